@@ -1,0 +1,6 @@
+namespace Sorvani.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

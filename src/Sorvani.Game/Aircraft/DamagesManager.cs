@@ -1,0 +1,5 @@
+namespace Sorvani.Aircrafts;
+
+public class DamagesManager : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.Challenges;
+
+public class ChallengerBase
+{
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.Cockpit;
+
+public class GUIMessage : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.Cockpit;
+
+public class GUI_Alarm_Manager : UpdateEveryBase
+{
+}

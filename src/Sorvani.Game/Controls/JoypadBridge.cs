@@ -1,0 +1,5 @@
+namespace Sorvani.Controls;
+
+public static class JoypadBridge
+{
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.Core;
+
+public static class Master
+{
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.Flight;
+
+public class LevelStep
+{
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.Map;
+
+public class MapInGame : Component
+{
+}

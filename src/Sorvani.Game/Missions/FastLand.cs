@@ -1,0 +1,5 @@
+namespace Sorvani.Missions;
+
+public class FastLand
+{
+}

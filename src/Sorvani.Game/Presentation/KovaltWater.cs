@@ -1,0 +1,5 @@
+namespace Sorvani.Presentation;
+
+public class KovaltWater : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.Services;
+
+public class iAD : Component
+{
+}

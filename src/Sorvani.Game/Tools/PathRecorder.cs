@@ -1,0 +1,5 @@
+namespace Sorvani.Tools;
+
+public class PathRecorder : Component
+{
+}

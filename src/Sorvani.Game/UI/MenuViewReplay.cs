@@ -1,0 +1,5 @@
+namespace Sorvani.UI;
+
+public class MenuViewReplay : MenuView
+{
+}

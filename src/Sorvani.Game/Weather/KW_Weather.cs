@@ -1,0 +1,5 @@
+namespace Sorvani.Weather;
+
+public class KW_Weather
+{
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.World;
+
+public static class KW_Main
+{
+}

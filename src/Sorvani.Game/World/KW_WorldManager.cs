@@ -1,0 +1,5 @@
+namespace Sorvani.World;
+
+public class KW_WorldManager : Component
+{
+}

@@ -1,0 +1,44 @@
+namespace Sorvani.Platform.Graphics;
+
+/// <summary>What the platform asks of a renderer besides drawing each frame.</summary>
+public interface IRenderDevice
+{
+    string Name { get; }
+
+    /// <summary>Draws one camera into its target texture now.</summary>
+    void Render(Camera camera);
+
+    Texture Read(RenderTexture texture);
+
+    /// <summary>Draws all cameras and gives the picture, at the screen's size.</summary>
+    Texture Capture();
+}
+
+/// <summary>The surroundings that all cameras share. They last across scenes until set again.</summary>
+public static class Rendering
+{
+    /// <summary>Null without a window.</summary>
+    public static IRenderDevice? Device { get; set; }
+
+    /// <summary>The renderer's preset, from 0 (fastest, no edge smoothing) up.</summary>
+    public static int QualityLevel { get; set; } = 2;
+
+    /// <summary>The light from the sky, on surfaces that face up. Those that face down get about half.</summary>
+    public static Color Ambient { get; set; } = new(0.45f, 0.48f, 0.55f);
+
+    public static bool Fog { get; set; }
+
+    public static Color FogColor { get; set; } = new(0.72f, 0.8f, 0.9f);
+
+    /// <summary>Per metre: what is left of a colour at distance d is exp(-density x d).</summary>
+    public static float FogDensity { get; set; } = 4e-5f;
+
+    /// <summary>Drawn behind everything by cameras with a sky backdrop, on a dome whose vertex positions are view directions.</summary>
+    public static Material? Sky { get; set; }
+
+    /// <summary>Values for the uniforms that a material does not set itself.</summary>
+    public static ShaderValues Globals { get => field ??= new ShaderValues(); private set; }
+
+    /// <summary>Words, separated by spaces, that every shader sees as #defines.</summary>
+    public static string GlobalKeywords { get; set; } = "";
+}

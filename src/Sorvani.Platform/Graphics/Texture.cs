@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Sorvani.Platform.Graphics;
+
+public enum TextureFilter { Nearest, Linear, Mipmapped }
+
+public enum TextureWrap { Repeat, Clamp }
+
+/// <summary>A picture whose rows start at the bottom. Its bytes are exact, and alpha is not premultiplied.</summary>
+public class Texture : DeviceAsset
+{
+    Func<Rgba[]>? paint;
+    Rgba[]? pixels;
+
+    public Texture(int width, int height) => (Width, Height) = (width, height);
+
+    public Texture(int width, int height, Rgba[] pixels) : this(width, height) => this.pixels = pixels;
+
+    /// <summary>The pixels are made when first needed, which without a window is usually never.</summary>
+    public Texture(int width, int height, Func<Rgba[]> paint) : this(width, height) => this.paint = paint;
+
+    [field: ProcessCache]
+    public static Texture White { get; } = new(1, 1, [Rgba.White]) { Filter = TextureFilter.Nearest };
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public TextureFilter Filter { get; set; } = TextureFilter.Mipmapped;
+
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>Row by row from the bottom. Call <see cref="DeviceAsset.MarkChanged"/> after writing.</summary>
+    public Rgba[] Pixels
+    {
+        get
+        {
+            pixels ??= paint?.Invoke() ?? new Rgba[Width * Height];
+            paint = null;
+            return pixels;
+        }
+    }
+
+    public ref Rgba this[int x, int y] => ref Pixels[y * Width + x];
+
+    /// <summary>A texture from a colour for each pixel centre, given as 0..1 across and up. The function runs on several threads.</summary>
+    public static Texture Generate(int width, int height, Func<float, float, Color> colorAt) => new(width, height, () =>
+    {
+        var pixels = new Rgba[width * height];
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++)
+                pixels[y * width + x] = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
+        });
+        return pixels;
+    });
+
+    /// <summary>A texture drawn on a canvas, whose own origin is the top left.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> draw) => new(width, height, () =>
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        draw(surface.Canvas);
+        using var bitmap = new SKBitmap(Layout(width, height));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return Flipped(MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()), width);
+    });
+
+    /// <summary>Decodes a PNG or JPEG; null when the bytes are not a whole picture of a sane size.</summary>
+    public static Texture? Decode(byte[] bytes)
+    {
+        const int LongestSide = 16384;
+        using var data = SKData.CreateCopy(bytes);
+        using SKCodec? codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size)
+            return null;
+        using var bitmap = new SKBitmap(Layout(size.Width, size.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        return new Texture(size.Width, size.Height, Flipped(MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()), size.Width));
+    }
+
+    /// <summary>Reads only the size now, and the pixels when first needed.</summary>
+    public static Texture? FromFile(string file)
+    {
+        using SKCodec? codec = SKCodec.Create(file);
+        if (codec is null)
+            return null;
+        (int width, int height) = (codec.Info.Width, codec.Info.Height);
+        return new Texture(width, height, () => Decode(File.ReadAllBytes(file))?.Pixels ?? new Rgba[width * height])
+        {
+            Name = Path.GetFileNameWithoutExtension(file),
+        };
+    }
+
+    /// <summary>Writes a PNG, or a JPEG when the name ends in .jpg.</summary>
+    public void Save(string file, int jpegQuality = 88)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var image = SKImage.FromPixelCopy(Layout(Width, Height), MemoryMarshal.AsBytes(Flipped(Pixels, Width).AsSpan()));
+        using SKData data = image.Encode(file.EndsWith(".jpg") ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, jpegQuality);
+        File.WriteAllBytes(file, data.ToArray());
+    }
+
+    /// <summary>The pixel at whole coordinates, which wrap or clamp as the texture does.</summary>
+    public Color PixelAt(int x, int y) => this[Fold(x, Width), Fold(y, Height)];
+
+    /// <summary>The bilinear colour at 0..1 across and up.</summary>
+    public Color Sample(float u, float v)
+    {
+        float x = u * Width - 0.5f, y = v * Height - 0.5f;
+        int left = Scalar.FloorToInt(x), bottom = Scalar.FloorToInt(y);
+        return Color.Blend(
+            Color.Blend(PixelAt(left, bottom), PixelAt(left + 1, bottom), x - left),
+            Color.Blend(PixelAt(left, bottom + 1), PixelAt(left + 1, bottom + 1), x - left),
+            y - bottom);
+    }
+
+    int Fold(int index, int size) => Wrap == TextureWrap.Clamp ? Math.Clamp(index, 0, size - 1) : (index % size + size) % size;
+
+    static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    static Rgba[] Flipped(ReadOnlySpan<Rgba> rows, int width)
+    {
+        var flipped = new Rgba[rows.Length];
+        for (int start = 0; start < rows.Length; start += width)
+            rows.Slice(start, width).CopyTo(flipped.AsSpan(rows.Length - start - width));
+        return flipped;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Sorvani.Platform.Input;
+
+/// <summary>Which of a device's buttons are held, and in which frame each last changed.</summary>
+sealed class ButtonSet(int count)
+{
+    readonly bool[] held = new bool[count];
+    readonly int[] changedIn = [.. Enumerable.Repeat(-1, count)];
+
+    public int Count => count;
+
+    public bool IsHeld(int button) => (uint)button < count && held[button];
+
+    public bool WentDown(int button) => IsHeld(button) && changedIn[button] == Clock.Frame;
+
+    public bool WentUp(int button) => (uint)button < count && !held[button] && changedIn[button] == Clock.Frame;
+
+    /// <summary>False when the button has already changed in this frame, and the change must wait for the next.</summary>
+    public bool TrySet(int button, bool down)
+    {
+        if ((uint)button >= count || held[button] == down)
+            return true;
+        if (changedIn[button] == Clock.Frame)
+            return false;
+        (held[button], changedIn[button]) = (down, Clock.Frame);
+        return true;
+    }
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.Platform.Physics;
+
+public static class PhysicsWorld
+{
+}

@@ -1,0 +1,33 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+
+namespace Sorvani.Platform.Scenes;
+
+/// <summary>The running program and its machine.</summary>
+public static class App
+{
+    public static IHost Host { get => field ??= new HeadlessHost(); set; }
+
+    /// <summary>The host never runs faster than 60 frames a second, whatever is asked here.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool VerticalSync { get; set; } = true;
+
+    public static bool IsQuitting { get; private set; }
+
+    public static string DeviceModel => RuntimeInformation.OSDescription;
+
+    public static bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>Ends the program after this frame.</summary>
+    public static void Quit() => IsQuitting = true;
+
+    /// <summary>Opens an http or https address in the browser, and refuses anything else.</summary>
+    public static bool OpenLink(string? address)
+    {
+        if (!WebAddress.TryParse(address, out Uri? link))
+            return false;
+        Host.OpenLink(link);
+        return true;
+    }
+}

@@ -1,0 +1,5 @@
+namespace Sorvani.Platform.Widgets;
+
+public class Widget : Component
+{
+}

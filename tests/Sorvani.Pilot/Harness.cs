@@ -1,0 +1,111 @@
+using Sorvani.Content.Scenes;
+
+namespace Sorvani.Pilot;
+
+/// <summary>
+/// A fresh process state on a clock stepped by hand, with a pinned seed and calendar. A test class derives from it.
+/// An exception in any callback is thrown again from the frame in which it happened.
+/// </summary>
+public class Harness : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    static readonly DateTime calendarStart = new(2024, 6, 21, 12, 0, 0, DateTimeKind.Utc);
+
+    readonly List<string> exceptions = [];
+
+    public Harness() => Restart();
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    /// <summary>Every line logged as an error so far.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Runs after every frame. A window draws from here.</summary>
+    public Action? AfterFrame { get; set; }
+
+    /// <summary>Ends the game and starts from a new process's state. With a data folder, settings are loaded from it and saved to it.</summary>
+    public void Restart(string? dataFolder = null)
+    {
+        if (Host is not null)
+            Stage.Shutdown();
+        ProcessState.Reset();
+        App.Host = Host = new HeadlessHost();
+        Log.Sink = Record;
+        Clock.CalendarStart = calendarStart;
+        Dice.Pin(1);
+        if (dataFolder is not null)
+            UserFiles.Open(dataFolder);
+    }
+
+    /// <summary>Starts the game as the desktop program does, in English unless told otherwise, and runs its first frame.</summary>
+    public void Launch(string? play = null, string? aircraft = null, int seed = 1, string language = "english")
+    {
+        Launcher.Start(new LaunchOptions { Play = play, Aircraft = aircraft, Seed = seed, Language = language });
+        Frame();
+    }
+
+    public void Frame(float seconds = FrameTime)
+    {
+        Stage.Tick(seconds);
+        AfterFrame?.Invoke();
+        ThrowIfFaulted();
+    }
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Frame();
+    }
+
+    /// <summary>Runs frames for this many real seconds.</summary>
+    public void Run(float seconds) => Frames(Scalar.RoundToInt(seconds / FrameTime));
+
+    /// <summary>Runs frames until the condition holds, and throws when it has not after this many real seconds.</summary>
+    public void RunUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int left = Scalar.RoundToInt(seconds / FrameTime); !condition(); left--)
+        {
+            if (left <= 0)
+                throw new TimeoutException($"Still false after {seconds} s: {what}");
+            Frame();
+        }
+    }
+
+    public void Press(Key key)
+    {
+        InputQueue.Tap(key);
+        Frames(3);
+    }
+
+    /// <summary>Clicks at a pixel, counted from the bottom left.</summary>
+    public void Click(Vector2 position)
+    {
+        InputQueue.Click(position);
+        Frames(3);
+    }
+
+    public virtual void Dispose()
+    {
+        Stage.Shutdown();
+        GC.SuppressFinalize(this);
+        ThrowIfFaulted();
+    }
+
+    void Record(LogLevel level, string text)
+    {
+        if (level == LogLevel.Exception)
+            exceptions.Add(text);
+        else if (level == LogLevel.Error)
+            Errors.Add(text);
+    }
+
+    void ThrowIfFaulted()
+    {
+        if (exceptions.Count == 0)
+            return;
+        string first = exceptions[0];
+        exceptions.Clear();
+        throw new InvalidOperationException("A callback threw: " + first);
+    }
+}
