@@ -1,0 +1,6 @@
+namespace Sorvani.Missions;
+
+public class MissionTimer : UpdateEveryBase
+{
+    public float missionTime = 4;
+}

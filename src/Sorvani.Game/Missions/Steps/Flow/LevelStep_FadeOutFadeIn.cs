@@ -1,0 +1,6 @@
+namespace Sorvani.Missions;
+
+public sealed class LevelStep_FadeOutFadeIn : LevelStep
+{
+    public void end() { }
+}
