@@ -1,5 +1,40 @@
 namespace Sorvani.Controls;
 
+/// <summary>The game's one way to the controller mapping: actions by name, rumble, and the key that an action is on.</summary>
 public static class JoypadBridge
 {
+    const float LeftMotorShare = 0.25f;
+
+    static InputPlayer? first;
+
+    public static InputPlayer player => first ??= new InputPlayer("Player0", new ControlScheme());
+
+    public static float GetAxis(string action) => player.GetAxis(action);
+
+    public static bool GetButton(string action) => player.GetButton(action);
+
+    public static bool GetButtonDown(string action) => player.GetButtonDown(action);
+
+    public static bool GetButtonUp(string action) => player.GetButtonUp(action);
+
+    /// <summary>Sets the right motor of every joystick to <paramref name="va"/> and the left to a share of <paramref name="vf"/>.</summary>
+    public static void Vibrate(float va, float vf) => player.Vibrate(vf * LeftMotorShare, va);
+
+    /// <summary>The name of the action's first key with its modifiers, or an empty text when it has none.</summary>
+    public static string getKeyCodeOf(string actionName)
+    {
+        if (player.FindAction(actionName) is not { } action || player.KeyboardMap.BindingsOf(action.Id).FirstOrDefault() is not { } binding)
+            return "";
+        var modifiers = binding.Element.Modifiers.Each().Select(modifier => " + " + modifier);
+        return binding.Element.Key + string.Concat(modifiers);
+    }
+
+    /// <summary>Moves an action of the keyboard table to another key. A player made later finds the key in the table.</summary>
+    internal static void Rebind(string actionName, Key key)
+    {
+        if (first?.FindAction(actionName) is not { } action)
+            return;
+        first.KeyboardMap.RemoveAction(action.Id);
+        ControlScheme.BindTableKey(first.KeyboardMap, action.Id, key);
+    }
 }

@@ -1,0 +1,6 @@
+namespace Sorvani.Cockpit;
+
+public class GUI_AutopilotRotor : UpdateEveryBase
+{
+    public float minValue, maxValue = 30000, stepValue = 500;
+}

@@ -1,5 +1,0 @@
-namespace Sorvani.Cockpit;
-
-public class GUI_Alarm_Manager : UpdateEveryBase
-{
-}

@@ -1,0 +1,6 @@
+namespace Sorvani.Cockpit;
+
+public class GUI_CurrentWeather_Sprite : Component
+{
+    public void UpdateEvery() { }
+}

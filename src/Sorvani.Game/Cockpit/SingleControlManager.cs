@@ -1,5 +1,0 @@
-namespace Sorvani.Cockpit;
-
-public class SingleControlManager : Component
-{
-}

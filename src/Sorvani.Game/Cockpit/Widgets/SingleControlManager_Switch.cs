@@ -1,0 +1,6 @@
+namespace Sorvani.Cockpit;
+
+public class SingleControlManager_Switch : SingleControlManager
+{
+    public bool Checked { get; set; }
+}

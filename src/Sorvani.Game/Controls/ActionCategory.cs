@@ -1,0 +1,6 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Controls;
+
+/// <summary>The groups in which keys and controller actions are listed.</summary>
+public enum ActionCategory { Flying, View, Panels, Engines, GearLocks, Autopilot, Systems, Navigation, Menus }

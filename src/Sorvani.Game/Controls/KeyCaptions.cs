@@ -1,0 +1,17 @@
+namespace Sorvani.Controls;
+
+/// <summary>Key names as they are printed on the keys.</summary>
+public static class KeyCaptions
+{
+    public static string Short(string keyName) => keyName switch
+    {
+        nameof(Key.Plus) => "+",
+        nameof(Key.Minus) => "−",
+        nameof(Key.Equals) => "=",
+        nameof(Key.UpArrow) => "↑",
+        nameof(Key.DownArrow) => "↓",
+        nameof(Key.LeftArrow) => "←",
+        nameof(Key.RightArrow) => "→",
+        _ => keyName.Replace("Digit", "").Replace("Keypad", "Num "),
+    };
+}

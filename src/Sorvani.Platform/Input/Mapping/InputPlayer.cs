@@ -1,0 +1,216 @@
+namespace Sorvani.Platform.Input;
+
+/// <summary>One player's controllers and maps, and the state of every action as they give it in this frame.</summary>
+public sealed class InputPlayer
+{
+    /// <summary>An axis beyond this counts as a held button.</summary>
+    const float ButtonThreshold = 0.5f;
+
+    /// <summary>The longest time, in seconds, that a key's ramp advances by in one frame.</summary>
+    const float LongestRampStep = 0.1f;
+
+    sealed class State(InputAction action)
+    {
+        public readonly InputAction Action = action;
+        public float Digital, Ramped, Analog, Value;
+        public bool Held, WasHeld, OnAxis;
+    }
+
+    /// <summary>What an action that does not exist reads as.</summary>
+    readonly State unknown = new(new InputAction(-1, "", ActionType.Button, -1));
+
+    readonly IControlScheme scheme;
+    readonly State[] states;
+    readonly State?[] byId;
+    readonly Dictionary<string, State> byName;
+    readonly List<MappedJoystick> joysticks = [];
+    int nextJoystickId, updatedIn = -1;
+    bool anyHeld, anyWentDown;
+
+    public InputPlayer(string name, IControlScheme scheme)
+    {
+        (Name, this.scheme, Behavior) = (name, scheme, scheme.CreateBehavior());
+        states = [.. scheme.Actions.Select(action => new State(action))];
+        byName = states.ToDictionary(state => state.Action.Name);
+        byId = new State?[states.Max(state => state.Action.Id) + 1];
+        foreach (var state in states)
+            byId[state.Action.Id] = state;
+
+        scheme.BindKeyboard(KeyboardMap);
+        foreach (var device in Input.Joysticks.All)
+            Adopt(device);
+        Input.Joysticks.Connected += Adopt;
+        Input.Joysticks.Disconnected += Drop;
+    }
+
+    /// <summary>A joystick has been plugged in and has its default map.</summary>
+    public event Action<MappedJoystick>? JoystickConnected;
+
+    /// <summary>Raised just before and just after a joystick leaves <see cref="Joysticks"/>.</summary>
+    public event Action<MappedJoystick>? JoystickDisconnecting, JoystickDisconnected;
+
+    public string Name { get; }
+
+    public IReadOnlyList<InputAction> Actions => scheme.Actions;
+
+    public InputBehavior Behavior { get; }
+
+    public ControllerMap KeyboardMap { get; } = new(ControllerType.Keyboard);
+
+    /// <summary>Binds mouse buttons by their <see cref="MouseButton"/> number; empty by default.</summary>
+    public ControllerMap MouseMap { get; } = new(ControllerType.Mouse);
+
+    public IReadOnlyList<MappedJoystick> Joysticks => joysticks;
+
+    public bool AnyButtonIsHeld => Current().anyHeld;
+
+    public bool AnyButtonWentDown => Current().anyWentDown;
+
+    public InputAction? FindAction(string name) => byName.GetValueOrDefault(name)?.Action;
+
+    public float GetAxis(string action) => Read(action).Value;
+
+    public float GetAxis(int action) => Read(action).Value;
+
+    public bool GetButton(string action) => Read(action).Held;
+
+    public bool GetButton(int action) => Read(action).Held;
+
+    public bool GetButtonDown(string action) => Read(action) is { Held: true, WasHeld: false };
+
+    public bool GetButtonDown(int action) => Read(action) is { Held: true, WasHeld: false };
+
+    public bool GetButtonUp(string action) => Read(action) is { Held: false, WasHeld: true };
+
+    public bool GetButtonUp(int action) => Read(action) is { Held: false, WasHeld: true };
+
+    /// <summary>Whether anything feeds the action now. A lever that reads 0 may be fully back, or may not be there at all.</summary>
+    public bool IsConnected(string action) => Read(action) is { OnAxis: true } or { Value: not 0 };
+
+    public void Vibrate(float leftMotor, float rightMotor)
+    {
+        foreach (var joystick in joysticks)
+            joystick.Device.Rumble = (leftMotor, rightMotor);
+    }
+
+    /// <summary>Puts back the default maps of the keyboard and of every joystick. Calibrations stay.</summary>
+    public void LoadDefaultMaps()
+    {
+        KeyboardMap.Clear();
+        scheme.BindKeyboard(KeyboardMap);
+        foreach (var joystick in joysticks)
+        {
+            joystick.Map.Clear();
+            scheme.BindJoystick(joystick.Map, joystick.Device);
+        }
+    }
+
+    void Adopt(Joystick device)
+    {
+        var calibration = new CalibrationMap(Enumerable.Range(0, device.AxisCount).Select(axis => scheme.DeadZone(device, axis)));
+        var joystick = new MappedJoystick(nextJoystickId++, device, calibration);
+        scheme.BindJoystick(joystick.Map, device);
+        joysticks.Add(joystick);
+        JoystickConnected?.Invoke(joystick);
+    }
+
+    void Drop(Joystick device)
+    {
+        if (joysticks.Find(joystick => joystick.Device == device) is not { } leaving)
+            return;
+        JoystickDisconnecting?.Invoke(leaving);
+        joysticks.Remove(leaving);
+        JoystickDisconnected?.Invoke(leaving);
+    }
+
+    State Read(string action) => Current().byName.GetValueOrDefault(action, unknown);
+
+    State Read(int action) => Current().StateOf(action) ?? unknown;
+
+    State? StateOf(int action) => (uint)action < byId.Length ? byId[action] : null;
+
+    /// <summary>Actions are worked out when a frame first asks for one, so nobody sees the last frame's.</summary>
+    InputPlayer Current()
+    {
+        if (updatedIn == Clock.Frame)
+            return this;
+        updatedIn = Clock.Frame;
+        foreach (var state in states)
+            (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held) = (0, 0, false, state.Held, false);
+        ReadKeyboard();
+        foreach (var binding in MouseMap.Span)
+            FeedButton(binding, Mouse.IsHeld((MouseButton)binding.Element.Index));
+        foreach (var joystick in joysticks)
+            ReadJoystick(joystick);
+        Combine();
+        return this;
+    }
+
+    void ReadKeyboard()
+    {
+        foreach (var binding in KeyboardMap.Span)
+        {
+            if (Keyboard.IsHeld(binding.Element.Key))
+                FeedButton(binding, ModifiersSuit(binding.Element));
+        }
+    }
+
+    /// <summary>A plain key works whatever is held with it, unless that very combination has a binding of its own.</summary>
+    bool ModifiersSuit(ControllerElement element)
+    {
+        var combination = element with { Modifiers = Modifiers.Held };
+        if (element.Modifiers != ModifierKeys.None || combination == element)
+            return combination == element;
+        foreach (var other in KeyboardMap.Span)
+        {
+            if (other.Element == combination)
+                return false;
+        }
+        return true;
+    }
+
+    void ReadJoystick(MappedJoystick joystick)
+    {
+        foreach (var binding in joystick.Map.Span)
+        {
+            if (binding.Element.Type == ElementType.Button)
+                FeedButton(binding, joystick.Device.IsHeld(binding.Element.Index));
+            else if (StateOf(binding.ActionId) is { } state)
+                FeedAxis(state, binding, joystick.CalibratedAxis(binding.Element.Index));
+        }
+    }
+
+    void FeedButton(Binding binding, bool held)
+    {
+        if (!held || StateOf(binding.ActionId) is not { } state)
+            return;
+        state.Digital += binding.Contribution == Pole.Positive ? 1 : -1;
+        state.Held |= binding.Contribution == Pole.Positive || state.Action.Type == ActionType.Button;
+    }
+
+    static void FeedAxis(State state, Binding binding, float reading)
+    {
+        var value = binding.Invert ? -reading : reading;
+        if (!binding.IsFullAxis)
+            value = MathF.Max(0, binding.Element.Range == AxisRange.Positive ? reading : -reading) * (binding.Contribution == Pole.Positive ? 1 : -1);
+        else if (state.Action.Type == ActionType.Lever)
+            value = (value + 1) / 2;
+        state.Analog += value;
+        state.OnAxis = true;
+        state.Held |= value > ButtonThreshold && state.Action.Type == ActionType.Button;
+    }
+
+    void Combine()
+    {
+        var seconds = MathF.Min(Clock.RealDeltaTime, LongestRampStep);
+        anyHeld = anyWentDown = false;
+        foreach (var state in states)
+        {
+            if (state.Digital != 0 || state.Ramped != 0)
+                state.Ramped = state.Action.Type == ActionType.Button ? MathF.Sign(state.Digital) : Behavior.Ramp(state.Ramped, MathF.Sign(state.Digital), seconds);
+            state.Value = Scalar.Clamp(state.Ramped + state.Analog, state.Action.Type == ActionType.Lever ? 0 : -1, 1);
+            anyHeld |= state.Held;
+            anyWentDown |= state.Held && !state.WasHeld;
+        }
+    }
+}
