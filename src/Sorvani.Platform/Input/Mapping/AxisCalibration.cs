@@ -3,6 +3,8 @@ namespace Sorvani.Platform.Input;
 /// <summary>Turns the raw reading of one joystick axis into -1 to 1.</summary>
 public sealed class AxisCalibration(float defaultDeadZone)
 {
+    readonly float restingDeadZone = defaultDeadZone;
+
     public bool Enabled { get; set; } = true;
 
     /// <summary>The raw readings at rest and at the two ends of the travel.</summary>
@@ -17,7 +19,7 @@ public sealed class AxisCalibration(float defaultDeadZone)
 
     public bool Invert { get; set; }
 
-    public void Reset() => (Enabled, Zero, Min, Max, DeadZone, Invert) = (true, 0, -1, 1, defaultDeadZone, false);
+    public void Reset() => (Enabled, Zero, Min, Max, DeadZone, Invert) = (true, 0, -1, 1, restingDeadZone, false);
 
     public float Apply(float raw)
     {
