@@ -1,5 +1,3 @@
-using static Sorvani.Cockpit.FlightDeck;
-
 namespace Sorvani.Controls;
 
 /// <summary>The groups in which keys and controller actions are listed.</summary>
