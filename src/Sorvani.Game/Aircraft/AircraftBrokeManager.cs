@@ -2,4 +2,6 @@ namespace Sorvani.Aircrafts;
 
 public class AircraftBrokeManager : Component
 {
+    public static AircraftBrokeManager? instance { get => field.Live(); set; }
+    public void Reset() { }
 }

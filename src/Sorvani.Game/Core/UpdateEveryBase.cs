@@ -1,5 +1,17 @@
 namespace Sorvani.Core;
 
+/// <summary>A component that works periodically, on game time, while it is enabled.</summary>
 public class UpdateEveryBase : Component
 {
+    /// <summary>The period in seconds.</summary>
+    public float updateEvery = 0.2f;
+
+    public virtual void UpdateEvery()
+    {
+    }
+
+    // The random first delay spreads the instruments' work over several frames.
+    protected override void OnEnable() => Every(Dice.Range(0f, updateEvery / 4), updateEvery, UpdateEvery);
+
+    protected override void OnDisable() => CancelTimers(UpdateEvery);
 }

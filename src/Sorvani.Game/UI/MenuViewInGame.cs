@@ -2,4 +2,5 @@ namespace Sorvani.UI;
 
 public class MenuViewInGame : MenuView
 {
+    public void EnableSkip() { }
 }

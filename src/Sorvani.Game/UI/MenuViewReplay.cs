@@ -2,4 +2,6 @@ namespace Sorvani.UI;
 
 public class MenuViewReplay : MenuView
 {
+    public Label CameraTitle = null!;
+    public void RecStop() { }
 }

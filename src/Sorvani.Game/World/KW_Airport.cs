@@ -2,4 +2,5 @@ namespace Sorvani.World;
 
 public class KW_Airport : KW_Waypoint
 {
+    public string Ident = "", Name = "", Country = "";
 }

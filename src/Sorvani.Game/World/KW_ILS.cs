@@ -2,4 +2,5 @@ namespace Sorvani.World;
 
 public class KW_ILS : Component
 {
+    public int runwayOrder;
 }

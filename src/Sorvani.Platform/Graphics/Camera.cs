@@ -66,7 +66,10 @@ public class Camera : Component
         }
     }
 
-    public float Aspect => PixelRect is { IsEmpty: false } pixels ? pixels.Width / pixels.Height : 1;
+    /// <summary>When set, the picture has this ratio of width to height whatever the viewport's.</summary>
+    public float? FixedAspect { get; set; }
+
+    public float Aspect => FixedAspect ?? (PixelRect is { IsEmpty: false } pixels ? pixels.Width / pixels.Height : 1);
 
     /// <summary>Half the view's width and height: at 1 m in perspective, anywhere when orthographic.</summary>
     public Vector2 HalfExtent => new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Scalar.ToRadians));

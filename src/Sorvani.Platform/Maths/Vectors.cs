@@ -14,6 +14,9 @@ public static class Vectors
         public static Vector3 Forward => Vector3.UnitZ;
         public static Vector3 Back => -Vector3.UnitZ;
 
+        /// <summary>The level unit vector at a bearing in degrees, clockwise from north.</summary>
+        public static Vector3 AtBearing(float degrees) => new(Scalar.SinDegrees(degrees), 0, Scalar.CosDegrees(degrees));
+
         /// <summary>The direction at length 1, or zero for a vector too short to have one.</summary>
         public Vector3 Normalized => v.LengthSquared() > Tiny ? v / v.Length() : Vector3.Zero;
 

@@ -17,6 +17,18 @@ public static class App
 
     public static string DeviceModel => RuntimeInformation.OSDescription;
 
+    /// <summary>The user's language by its English name, as far as the environment tells it.</summary>
+    public static string SystemLanguage => Environment.GetEnvironmentVariable("LANG")?.Split('_', '.')[0] switch
+    {
+        "it" => "Italian",
+        "fr" => "French",
+        "de" => "German",
+        "es" => "Spanish",
+        "ru" => "Russian",
+        "zh" => "Chinese",
+        _ => "English",
+    };
+
     public static bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>Ends the program after this frame.</summary>

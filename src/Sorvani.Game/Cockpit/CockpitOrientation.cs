@@ -1,0 +1,6 @@
+namespace Sorvani.Cockpit;
+
+public class CockpitOrientation : Component
+{
+    public void Restart() => OnEnable();
+}

@@ -1,5 +1,0 @@
-namespace Sorvani.Core;
-
-public class InputManager : Component
-{
-}

@@ -1,0 +1,8 @@
+namespace Sorvani.Core;
+
+public enum QualityLevel
+{
+    LOW,
+    SD,
+    HIGH,
+}

@@ -1,5 +1,0 @@
-namespace Sorvani.Core;
-
-public static class QualitySet
-{
-}

@@ -1,0 +1,217 @@
+namespace Sorvani.Flight;
+
+// Building the flight: the start values, the aircraft, the weather and the wind.
+public partial class Level
+{
+    const string AircraftFolder = "aircrafts";
+    const string AircraftBundle = "scene6resources";
+
+    /// <summary>What the play's "CareerMissionFailed_" setting holds when its last try failed.</summary>
+    const int LastTryFailed = 5;
+
+    /// <summary>The start position in scene metres.</summary>
+    public float StartX, StartY, StartZ;
+
+    /// <summary>The start heading in degrees.</summary>
+    public float StartRotationY;
+
+    /// <summary>In m/s.</summary>
+    public float StartSpeed;
+
+    /// <summary>The throttle, 0 to 1.</summary>
+    public float StartPotenza;
+
+    public Engine.EngineState StartEngineState;
+    public float StartFlap;
+    public eGearState StartCarrello;
+
+    /// <summary>Fill ratios of the tanks, 1 for full.</summary>
+    public float leftFuelStartQuantity = 0.1f, rightFuelStartQuantity = 0.1f;
+
+    public float StartLatitude = 45.3957f, StartLongitude = 10.8885f;
+    public float MapStartLatitude = 45.3957f, MapStartLongitude = 10.8885f;
+
+    /// <summary>In m/s.</summary>
+    public float WindForce;
+
+    /// <summary>Where the wind blows to, in degrees.</summary>
+    public float WindWorldDirection;
+
+    /// <summary>In degrees Celsius.</summary>
+    public float TempAtSeaLevel = 30;
+
+    public Aircraft ActiveAircraft = null!;
+
+    /// <summary>Objects that the world places at their runways as it loads.</summary>
+    public readonly List<KW_AdditionalLevelObject> worldAdditionalObjects = [];
+
+    public static LevelCache? levelCache { get => field.Live(); set; }
+
+    public KovaltWater? Ocean { get => field.Live(); set; }
+
+    public virtual string AircraftModel => Master.Aircraft;
+
+    public virtual void LoadWeatherSet()
+    {
+        var weatherSet = KW_WeatherSet.instance!;
+        weatherSet.LoadWeather(Play.weather, true);
+        if (QualitySet.GlobalLevel <= 1 || QualitySet.MaterialsLevel <= 0)
+            return;
+
+        Stage.Find("CloudsSystem/Clouds1")?.Get<Particles>()?.Emit((int)(weatherSet.cloudDensity * 30));
+        Stage.Find("CloudsSystem/Clouds2")?.Get<Particles>()?.Emit((int)(weatherSet.cloudDensity * 20));
+    }
+
+    /// <summary>Sets a wind of that many m/s, blowing toward that direction in degrees, and the gusts that come with it.</summary>
+    public void UpdateWindSetting(float wind, float direction)
+    {
+        WindForce = wind;
+        WindWorldDirection = direction;
+        float gustShare = AircraftModel switch
+        {
+            "F18" => 0.5f,
+            "K71" => 0.125f,
+            _ => 1,
+        };
+        ActiveAircraft.wind = Vector3.AtBearing(direction) * wind;
+        ActiveAircraft.rafficaDuration = wind / 6 + 0.5f;
+        ActiveAircraft.rafficaStrength = Dice.Range(0.01f, 0.02f + wind / 200) * gustShare;
+    }
+
+    protected override void OnCreate()
+    {
+        Master.Paused = true;
+        Master.LastUserStat = Master.getUserStat();
+        Master.GameState = eGameState.INTRO;
+        Resources.ReleaseUnused();
+        ActiveLevel = this;
+        levelCache = Stage.Find("LevelCache")!.Get<LevelCache>();
+        if (Stage.Find("Manager") == null && Resources.Instantiate("Menu/Manager") == null)
+            Log.Error("Level 310, menumanager is null");
+
+        InputManager.ScreenSleepNever();
+        LoadWeatherSet();
+        TempAtSeaLevel = 30 - Math.Abs(StartLatitude * 0.35f);
+        iAD.HideBannerIfNeeded();
+        FindMainCameras();
+        BuildAircraft();
+        BuildCockpit();
+        AttachCameras();
+        ApplyStartState();
+        SetView(ChaseView);
+
+        Clock.Scale = 0;
+        KW_WorldManager.instance!.LoadWorld(StartLatitude, StartLongitude);
+    }
+
+    protected override void OnStart()
+    {
+        Master.MarkAircraftUsed(Master.Aircraft);
+        ReportStart();
+        BackgroundMusicManager.FadeToMusic(LoadingMusic);
+        SwitchOffLandingLightsIfTooCostly();
+        InputManager.ActiveInputManager.Potenza = StartPotenza;
+        ChaseCamera.Enabled = false;
+        Rendering.Fog = false;
+        setCameraRect(false);
+    }
+
+    protected static void SwitchOffLandingLightsIfTooCostly()
+    {
+        if (Rendering.QualityLevel != 0)
+            return;
+
+        foreach (var light in Stage.FindTagged("LandingLights").SelectMany(group => group.GetAllInChildren<Light>()))
+            light.Enabled = false;
+    }
+
+    static void ReportStart()
+    {
+        if (Play.isFastLand)
+        {
+            KAnalytics.DesignEvents("LANDNOW", "Start", Master.Aircraft, $"{Play.level}");
+        }
+        else if (Play.flightSimulator is { } flight)
+        {
+            KAnalytics.DesignEvents("FLIGHTSIM", "Start", "TotalStart");
+            KAnalytics.DesignEvents("FLIGHTSIM", "Start", "Airport", flight.airport.Ident);
+            KAnalytics.DesignEvents("FLIGHTSIM", "Start", $"{flight.type}", Master.Aircraft, $"{Play.subLevel}");
+        }
+        else
+        {
+            KAnalytics.DesignEvents("CAREER", "Start", Play.PlayID);
+            if (Play.isMission && SettingsStore.GetInt("CareerMissionFailed_" + Play.PlayID, 0) == LastTryFailed)
+                CountRetry();
+        }
+    }
+
+    static void CountRetry()
+    {
+        string key = "CareerMissionRetryNumb_" + Play.PlayID;
+        int retries = SettingsStore.GetInt(key, 0) + 1;
+        KAnalytics.DesignEvents("CAREER", "Retry", Play.PlayID, $"n. {retries}");
+        SettingsStore.SetInt(key, retries);
+    }
+
+    void BuildAircraft()
+    {
+        var model = InstantiateModel("_Aircraft")
+            ?? throw new InvalidOperationException($"level 417 {AircraftModel}_Aircraft{ModelVariant()} not loaded");
+        ActiveAircraft = model.Require<Aircraft>();
+        UpdateWindSetting(Play.weather.Wind, Play.weather.WindDirection);
+        ActiveAircraft.fuelManager.SetInitialQuantity(leftFuelStartQuantity, rightFuelStartQuantity);
+        ActiveAircraft.weatherManager.initFromWheaterTemplate(Play.weather.WeatherTemplate);
+        additionalCameras.AddRange(model.GetAllInChildren<AircraftCamera>());
+
+        Shadow = levelCache!.GetInstance("Shadow" + AircraftModel, $"{AircraftFolder}/{AircraftModel}_Shadow");
+        Shadow?.SetActive(true);
+    }
+
+    void BuildCockpit()
+    {
+        cockpit = InstantiateModel("_Cockpit") ?? throw new InvalidOperationException("cockpit res not laoded : level 436");
+        cockpit.Transform.SetParent(Gui.Transform);
+        InnerCockpitCamera = cockpit.Child("cockpitHolder/innercockpitcamera");
+        InnerCockpitCameraComponent = InnerCockpitCamera.Get<Camera>();
+        cockpitTouch = InnerCockpitCamera.Require<CameraCockpitTouch>();
+
+        // Off to the side, where only their own cameras see them.
+        var instruments = levelCache!.GetInstance(
+            "CockpitInstrument" + AircraftModel, $"{AircraftFolder}/{AircraftModel}_CockpitInstrument", new Vector3(-300, 0, 0));
+        instruments?.Transform.SetParent(Gui.Transform);
+        instruments?.SetActive(true);
+    }
+
+    SceneObject? InstantiateModel(string part)
+    {
+        var template = BundleCache.LoadFromResourcesOrBundle<Template>(AircraftFolder, AircraftModel + part + ModelVariant(), AircraftBundle);
+        var model = template?.Instantiate();
+        model?.SetActive(true);
+        return model;
+    }
+
+    string ModelVariant()
+    {
+        if (!AircraftsData.Aircraft[AircraftModel].isHD)
+            return "";
+
+        return QualitySet.AircraftLevel switch
+        {
+            QualityLevel.HIGH => "_HD",
+            QualityLevel.SD => "_SD",
+            _ => "_LOW",
+        };
+    }
+
+    void ApplyStartState()
+    {
+        var hub = InputManager.ActiveInputManager;
+        hub.OffsetPitch = SettingsStore.GetFloat("OffsetPitch", -55);
+        PlaceAircraft(new Vector3(StartX, StartY, StartZ), StartRotationY);
+        ActiveAircraft.ResetStartEulerAngles();
+        ActiveAircraft.Velocita = StartSpeed;
+        ActiveAircraft.Stato = eAereoState.INVOLO;
+        ActiveAircraft.LandingGearState = StartCarrello;
+        hub.InitializeInputGUI(StartCarrello, StartPotenza, StartEngineState, StartFlap);
+    }
+}

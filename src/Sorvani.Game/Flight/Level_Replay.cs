@@ -1,5 +1,0 @@
-namespace Sorvani.Flight;
-
-public class Level_Replay : Level
-{
-}

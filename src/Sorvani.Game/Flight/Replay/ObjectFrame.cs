@@ -1,0 +1,11 @@
+namespace Sorvani.Flight;
+
+/// <summary>What a replay remembers of one object at one moment. Each recorded kind adds its own fields.</summary>
+public class ObjectFrame
+{
+    public Vector3 Position;
+    public Vector3 EulerAngles;
+
+    /// <summary>What happened to the object since the previous frame, joined by ";".</summary>
+    public string Events = "";
+}

@@ -1,0 +1,103 @@
+namespace Sorvani.Flight;
+
+/// <summary>
+/// One step of a flight's script: a message, a highlighted control, a test of completion and advice while it waits.
+/// A plain step is done when its message has been shown. Times are seconds of game time.
+/// </summary>
+public class LevelStep
+{
+    /// <summary>How long a message stays after the player has clicked it away.</summary>
+    const float SkippedMessageTime = 0.5f;
+
+    public int levelPhaseID;
+    public float delayFromStart = 0.25f;
+
+    /// <summary>A clip under "Audio/" that plays after the start delay.</summary>
+    public string? audioClipName;
+
+    /// <summary>From the clip to the message and the highlight.</summary>
+    public float delayFromAudioClip;
+
+    public TextMessageEntity? message;
+
+    /// <summary>The key of the control to highlight, such as "0_Throttle".</summary>
+    public string? tutorialControlName = "";
+
+    public string? tutorialVerb = "";
+    public TextMessagePool? solicitMessagesPool;
+
+    /// <summary>When the delays and the message are over.</summary>
+    public float soundAndTextFinishTime;
+
+    public float initTime = float.MaxValue;
+
+    SingleControlManager? tutorialControl;
+
+    public LevelStep()
+    {
+    }
+
+    public LevelStep(TextMessageEntity? message) => this.message = message;
+
+    public LevelStep(TextMessageEntity? message, string? tutorialControlName, string? tutorialVerb, TextMessagePool? pool = null)
+    {
+        this.message = message;
+        this.tutorialControlName = tutorialControlName;
+        this.tutorialVerb = tutorialVerb;
+        solicitMessagesPool = pool;
+    }
+
+    public LevelStep(TextMessageEntity? message, TextMessagePool? pool, string? tutorialControlName, string? tutorialVerb)
+        : this(message, tutorialControlName, tutorialVerb, pool)
+    {
+    }
+
+    public virtual void Init()
+    {
+        initTime = Clock.Time;
+        soundAndTextFinishTime = initTime + delayFromStart + delayFromAudioClip + (message?.duration ?? 0);
+    }
+
+    /// <summary>Runs every physics step while this is the current step.</summary>
+    public virtual void Update()
+    {
+        if (isAccomplished())
+        {
+            Stop();
+            Level.ActiveLevel!.NextStep();
+            return;
+        }
+
+        if (Clock.Time <= soundAndTextFinishTime)
+            return;
+
+        if (solicitMessagesPool is { } pool && Clock.Time > soundAndTextFinishTime + pool.minSecondsBetweenMessage)
+            pool.ShowIfCan();
+        chechForOtherSolicitMessage();
+    }
+
+    /// <summary>A chance to give advice beyond the pool's, once the step's own message is over.</summary>
+    public virtual void chechForOtherSolicitMessage()
+    {
+    }
+
+    public virtual void Stop() => StopTutorial();
+
+    public virtual void StopTutorial()
+    {
+        if (!string.IsNullOrEmpty(tutorialVerb))
+            getTutorialControl()?.StopEvidence();
+    }
+
+    public virtual void DisplayStartMessage() =>
+        Level.ActiveLevel!.StartDisplayCurrentstepMessage(delayFromStart, audioClipName, delayFromAudioClip, message, getTutorialControl(), tutorialVerb);
+
+    public virtual void skipIfCan() => soundAndTextFinishTime = initTime + delayFromStart + delayFromAudioClip + SkippedMessageTime;
+
+    public virtual bool isAccomplished() => Clock.Time > soundAndTextFinishTime;
+
+    public virtual SingleControlManager? retriveTutorialControl() =>
+        string.IsNullOrEmpty(tutorialControlName) ? null : Manager.getControl(tutorialControlName);
+
+    public SingleControlManager? getTutorialControl() => tutorialControl ??= retriveTutorialControl();
+}

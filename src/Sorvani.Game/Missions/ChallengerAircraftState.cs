@@ -1,5 +1,0 @@
-namespace Sorvani.Missions;
-
-public class ChallengerAircraftState
-{
-}

@@ -1,5 +1,0 @@
-namespace Sorvani.Presentation;
-
-public class AudioRadio : Component
-{
-}

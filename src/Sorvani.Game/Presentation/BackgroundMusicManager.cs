@@ -1,5 +1,0 @@
-namespace Sorvani.Presentation;
-
-public class BackgroundMusicManager : Component
-{
-}

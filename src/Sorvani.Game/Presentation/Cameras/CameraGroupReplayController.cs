@@ -1,0 +1,55 @@
+namespace Sorvani.Presentation;
+
+public class ObjectFrameCameraGroup : ObjectFrame
+{
+    /// <summary>The point that a look around turns about.</summary>
+    public Vector3 RotationCenter;
+}
+
+/// <summary>Records the chase camera, and lets the player look around the aircraft while the replay puts the camera back.</summary>
+public class CameraGroupReplayController : ReplayObject
+{
+    /// <summary>The player's pan, -1 to 1.</summary>
+    public float AngleX, AngleY;
+
+    /// <summary>Seconds that the view takes to come home after a look around.</summary>
+    public float TimeBack = 3;
+
+    CameraSwing swing = new();
+    float lastUpdateTime;
+
+    static Level Level => Level.ActiveLevel!;
+
+    public void SetPanAngle(Vector2 PanAngle) => (AngleX, AngleY) = (PanAngle.X, PanAngle.Y);
+
+    public override ObjectFrame RecordReplayFrame()
+    {
+        var aircraft = Level.ActiveAircraft;
+        return WithPoseAndEvents(new ObjectFrameCameraGroup { RotationCenter = aircraft.Transform.Position + aircraft.Velocity * Clock.Step });
+    }
+
+    public override void InitReplay(ObjectFrame frame)
+    {
+        TakePose(frame);
+        Level.OrbitCamera.Enabled = false;
+        Level.ChaseCamera.Enabled = false;
+        lastUpdateTime = Clock.Time;
+    }
+
+    public override void SetReplayFrame(ObjectFrame frame)
+    {
+        TakePose(frame);
+        float elapsed = Clock.Time - lastUpdateTime;
+        lastUpdateTime = Clock.Time;
+
+        // A replay camera that has borrowed the main camera aims it by itself.
+        var camera = Level.MainCamera.Transform;
+        if (camera.Parent != Transform)
+            return;
+
+        var centre = ((ObjectFrameCameraGroup)frame).RotationCenter;
+        swing.Update(camera, new Vector2(AngleX, AngleY), centre, Level.ActiveAircraft.Transform.Right, Transform.Up, TimeBack, elapsed);
+        if (Physics.Raycast(camera.Position + Vector3.Up * 100, Vector3.Down, out var ground, 200, Layers.GroundMask))
+            camera.Position = camera.Position with { Y = Math.Max(camera.Position.Y, ground.Point.Y + 0.2f) };
+    }
+}

@@ -1,0 +1,6 @@
+namespace Sorvani.Presentation;
+
+public class ShadowFollow : Component
+{
+    public void SetLowShadow(bool LowShadowEnabled) { }
+}
