@@ -24,6 +24,8 @@ public class GameGlobalInstantiator : Component
 
     static bool lastingObjectsExist;
 
+    protected override int Order => int.MinValue;
+
     protected override void OnCreate()
     {
         Master.SetUp();

@@ -12,6 +12,10 @@ public static class Layers
     /// <summary>The terrain and the pavement on it.</summary>
     public const int Terrain = 15;
 
+    /// <summary>The 3D cockpit, which only its own camera draws.</summary>
+    public const int Cockpit = 10;
+
+    public const int OutsideMask = ~(1 << Cockpit);
     public const int TerrainMask = 1 << Terrain;
     public const int GroundMask = 1 << Obstacles | 1 << Terrain;
 }

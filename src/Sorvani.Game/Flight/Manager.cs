@@ -1,6 +1,6 @@
 namespace Sorvani.Flight;
 
-/// <summary>Starts the flight scene: turns the chosen play into a level. Every other singleton of the scene must exist before it.</summary>
+/// <summary>Starts the flight scene: turns the chosen play into a level. It is created last, since the level needs all the rest.</summary>
 public class Manager : Component
 {
     /// <summary>A play for a flight scene that was opened without one.</summary>
@@ -33,6 +33,8 @@ public class Manager : Component
     /// <summary>The flight scene's manager. Only that scene has one.</summary>
     public static Manager instance { get => field.Live()!; set; } = null!;
 
+    protected override int Order => int.MaxValue;
+
     /// <summary>The cockpit control registered under a key such as "0_Throttle".</summary>
     public static SingleControlManager? getControl(string name)
     {
@@ -56,7 +58,7 @@ public class Manager : Component
     {
         Master.currentPlayBox ??= testCases[testCaseIndex].ToPlay();
         instance = this;
-        Dice.Seed(unchecked((int)DateClock.Time.Ticks));
+        Dice.Seed(unchecked((int)Clock.Now.Ticks));
         Master.GameState = eGameState.INTRO;
 
         string path = "Levels/" + Master.currentPlayBox.SelectedLevelName;

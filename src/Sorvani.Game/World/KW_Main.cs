@@ -3,6 +3,7 @@ namespace Sorvani.World;
 public static class KW_Main
 {
     public static void Init() { }
+    public static KW_FlightPlan FlightPlan = new();
     public static List<KW_Airport> LoadAirports() => [];
 }
 

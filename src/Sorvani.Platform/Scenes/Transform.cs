@@ -151,6 +151,9 @@ public sealed class Transform : IDestructible
         Rotation = rotation;
     }
 
+    /// <summary>Sits at the parent's origin, facing the way it faces.</summary>
+    public void ResetLocalPose() => (LocalPosition, LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+
     /// <summary>Moves along this transform's own axes.</summary>
     public void Move(Vector3 local) => Position += Rotation * local;
 

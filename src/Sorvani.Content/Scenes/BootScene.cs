@@ -1,0 +1,10 @@
+namespace Sorvani.Content.Scenes;
+
+/// <summary>The first scene of the process, which hands over to the intro.</summary>
+static class BootScene
+{
+    public static void Build(SceneObject scene)
+    {
+        Stage.LoadScene(GameScenes.Intro);
+    }
+}

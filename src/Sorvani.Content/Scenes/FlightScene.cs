@@ -1,0 +1,38 @@
+namespace Sorvani.Content.Scenes;
+
+/// <summary>Everything that a flight needs before its level exists. The manager then builds the level of the chosen play.</summary>
+static class FlightScene
+{
+    public static void Build(SceneObject scene)
+    {
+        var manager = AddManager(scene);
+        FlightCameras.Build(scene);
+        ReplayCameras.Build(scene);
+        AddWorld(scene);
+        AddInterface(scene, manager);
+    }
+
+    static Manager AddManager(SceneObject scene)
+    {
+        scene.AddChild("LevelCache").Add<LevelCache>();
+        var root = scene.AddChild("Manager");
+        root.Add<InputManager>();
+        root.Add<StateManager>();
+        return root.Add(new Manager { testCases = [new() { name = "Fast land", testType = PlayBox.PlayBoxType.FastLand }] });
+    }
+
+    /// <summary>The terrain, navigation, the sky and the weather.</summary>
+    static void AddWorld(SceneObject scene)
+    {
+        scene.AddChild("Terrains");
+    }
+
+    /// <summary>The screens and the cockpit's overlay, which give the manager its controls root, radio box and challenge display.</summary>
+    static void AddInterface(SceneObject scene, Manager manager)
+    {
+        var gui = scene.AddChild("GUI");
+        var radio = gui.AddChild("AudioRadio");
+        radio.Add<SoundSource>();
+        radio.Add<AudioRadio>();
+    }
+}

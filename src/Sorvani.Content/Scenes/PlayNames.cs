@@ -1,0 +1,53 @@
+using System.Globalization;
+using static Sorvani.Missions.FlightSimulator;
+
+namespace Sorvani.Content.Scenes;
+
+/// <summary>Plays as the command line names them: mission:0203, challenge:0100, fastland:LEVEL, land:IDENT and takeoff:IDENT.</summary>
+public static class PlayNames
+{
+    const int HighestFastLandLevel = 6;
+
+    /// <summary>Makes it the current play, leaving everything as the menus would have.</summary>
+    /// <exception cref="ArgumentException">There is no such play.</exception>
+    public static void Choose(string name)
+    {
+        var play = name.Split(':') switch
+        {
+            ["mission", var id] => Mission(id),
+            ["challenge", var id] => Challenge(id),
+            ["fastland", var level] => Number(level) is >= 0 and <= HighestFastLandLevel and var failures ? PlayBox.GetFastLand(failures) : null,
+            ["land", var ident] => FreeFlight(FlightSimulatorType.Land, ident),
+            ["takeoff", var ident] => FreeFlight(FlightSimulatorType.TakeOff, ident),
+            _ => null,
+        };
+
+        Master.currentPlayBox = play ?? throw new ArgumentException(
+            $"There is no play \"{name}\". Plays are named like mission:0203, challenge:0100, fastland:0, land:LIPX or takeoff:LIPX.");
+        Master.SimulationMode = play.isFlightSimulator;
+        Master.ActiveMenu = play.isFlightSimulator ? "FlightSimulator" : play.isFastLand ? "Home" : "Campaign";
+    }
+
+    static PlayBox? Mission(string id) =>
+        MissionSummary.getAllMissions().Find(mission => $"{mission.scenarioIndex:00}{mission.missionIndex:00}" == id) is { } found
+            ? PlayBox.GetMission(found.scenarioIndex, found.missionIndex)
+            : null;
+
+    static PlayBox? Challenge(string id) =>
+        ChallengerBase.getAllChallengers().Exists(challenge => challenge.challengerID == id)
+            ? PlayBox.GetChallenger(Number(id[..2]), Number(id[2..]))
+            : null;
+
+    /// <summary>The flight plan becomes that one airport for this run; the stored plan stays.</summary>
+    static PlayBox? FreeFlight(FlightSimulatorType type, string ident)
+    {
+        if (KW_Main.LoadAirports().Find(airport => airport.Ident.Equals(ident, StringComparison.OrdinalIgnoreCase)) is not { } found)
+            return null;
+
+        KW_Main.FlightPlan.Reset();
+        KW_Main.FlightPlan.AddTarget(found);
+        return PlayBox.GetFlightSimulator(type, reverse: false);
+    }
+
+    static int Number(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : -1;
+}
