@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Sorvani.Platform.Widgets;
+
+/// <summary>A typeface from the resource tree, opened on first use. Characters that it lacks come from the text face.</summary>
+[ProcessCache]
+public sealed class Font
+{
+    const float MeasuringSize = 256;
+
+    public static readonly Font TextBold = new("NotoSansSC-Bold.ttf");
+    public static readonly Font Text = new("NotoSansSC-Regular.ttf", TextBold);
+    public static readonly Font InstrumentBold = new("B612-Bold.otf", fallback: TextBold);
+    public static readonly Font Instrument = new("B612-Regular.otf", InstrumentBold, Text);
+    public static readonly Font InstrumentMono = new("B612Mono-Regular.otf", fallback: Text);
+
+    readonly string fileName;
+    readonly Font? fallback;
+    readonly Dictionary<char, Glyph> glyphs = [];
+    SKFont? face;
+
+    Font(string fileName, Font? bold = null, Font? fallback = null)
+    {
+        this.fileName = fileName;
+        this.fallback = fallback;
+        Bold = bold ?? this;
+    }
+
+    /// <summary>The face that <c>[b]</c> markup switches to.</summary>
+    public Font Bold { get; }
+
+    SKFont Face => face ??= Open();
+
+    internal Glyph GlyphOf(char character)
+    {
+        if (!glyphs.TryGetValue(character, out var glyph))
+            glyphs[character] = glyph = Measure(character);
+        return glyph;
+    }
+
+    /// <summary>The outline of a character at a size in pixels, y down from its baseline; null for a blank.</summary>
+    internal SKPath? Outline(char character, float size)
+    {
+        var outline = Face.GetGlyphPath(Face.GetGlyph(character));
+        outline?.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize));
+        return outline;
+    }
+
+    Glyph Measure(char character)
+    {
+        var index = Face.GetGlyph(character);
+        if (index == 0 && fallback != null)
+            return fallback.GlyphOf(character);
+        return new Glyph(this, character, Face.MeasureText([index]) / MeasuringSize);
+    }
+
+    SKFont Open()
+    {
+        var path = Path.Combine(Resources.Folder, "fonts", fileName);
+        var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing or damaged.", path);
+        return new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    }
+}
+
+/// <summary>One character of one face, with its advance as a fraction of the font size.</summary>
+sealed class Glyph(Font font, char character, float advance)
+{
+    public Font Font { get; } = font;
+    public char Character { get; } = character;
+    public float Advance { get; } = advance;
+}

@@ -1,0 +1,66 @@
+namespace Sorvani.Platform.Widgets;
+
+public enum TweenStyle { Once, Loop, PingPong }
+
+/// <summary>Moves a value from one end to the other while the component is enabled. A tween played once disables itself at its end.</summary>
+public abstract class Tween : Component
+{
+    float elapsed;
+    bool forward = true;
+
+    public float Duration { get; set; } = 0.25f;
+
+    public TweenStyle Style { get; set; }
+
+    /// <summary>Starts and stops gently instead of at a constant rate.</summary>
+    public bool Eased { get; set; } = true;
+
+    /// <summary>Keeps moving while the game is paused.</summary>
+    public bool RealTime { get; set; } = true;
+
+    public Action? Finished { get; set; }
+
+    public void Play(bool forwards = true)
+    {
+        forward = forwards;
+        Enabled = true;
+    }
+
+    /// <summary>Rewinds, so that the tween plays again when its object is next active.</summary>
+    public void ResetToBeginning()
+    {
+        elapsed = 0;
+        Play();
+        Sample();
+    }
+
+    /// <summary>Shows the state at a fraction of the way.</summary>
+    protected abstract void Apply(float factor);
+
+    protected override void OnEnable() => Sample();
+
+    protected override void OnFrame()
+    {
+        elapsed += (RealTime ? Clock.RealDeltaTime : Clock.DeltaTime) * (forward ? 1 : -1);
+        var ended = Style == TweenStyle.Once && (forward ? elapsed >= Duration : elapsed <= 0);
+        if (ended)
+            elapsed = forward ? Duration : 0;
+        Sample();
+        if (!ended)
+            return;
+        Enabled = false;
+        Finished?.Invoke();
+    }
+
+    void Sample()
+    {
+        var t = Duration > 0 ? MathF.Abs(elapsed) / Duration : 1;
+        t = Style switch
+        {
+            TweenStyle.Loop => t % 1,
+            TweenStyle.PingPong => 1 - MathF.Abs(t % 2 - 1),
+            _ => MathF.Min(t, 1),
+        };
+        Apply(Eased ? t * t * (3 - 2 * t) : t);
+    }
+}
