@@ -1,6 +1,45 @@
+using Sorvani.Content.Scenes;
+
 namespace Sorvani.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const int BadOption = 2, CannotRun = 1;
+
+    static int Main(string[] arguments)
+    {
+        Log.Sink = Print;
+        GameWindow window;
+        try
+        {
+            CommandLine options = CommandLine.Parse(arguments);
+            UserFiles.Open(options.DataFolder);
+            window = new GameWindow(options.Window.Width, options.Window.Height);
+            Launcher.Start(options.Launch);
+        }
+        catch (Exception problem) when (problem is ArgumentException or NoDisplayException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return problem is ArgumentException ? BadOption : CannotRun;
+        }
+
+        using (window)
+        {
+            try
+            {
+                window.Run();
+            }
+            finally
+            {
+                Stage.Shutdown();
+            }
+        }
+        return 0;
+    }
+
+    static void Print(LogLevel level, string text)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {text}");
+    }
 }

@@ -1,4 +1,5 @@
 using Sorvani.Content.Scenes;
+using Sorvani.Desktop;
 
 namespace Sorvani.Pilot;
 
@@ -21,8 +22,24 @@ public class Harness : IDisposable
     /// <summary>Every line logged as an error so far.</summary>
     public List<string> Errors { get; } = [];
 
-    /// <summary>Runs after every frame. A window draws from here.</summary>
+    /// <summary>Runs after every frame.</summary>
     public Action? AfterFrame { get; set; }
+
+    /// <summary>Null until <see cref="OpenWindow"/>.</summary>
+    public GameWindow? Window { get; private set; }
+
+    /// <summary>With a window: shows every frame, where otherwise only snapshots are drawn.</summary>
+    public bool ShowsEveryFrame { get; set; }
+
+    /// <summary>Moves the game into a real window, which needs a display. The clock is still stepped by hand.</summary>
+    public void OpenWindow(int width = GameWindow.DefaultWidth, int height = GameWindow.DefaultHeight) => Window = new GameWindow(width, height);
+
+    /// <summary>Draws the window's picture and saves it as a PNG, or as a JPEG when the name ends in .jpg.</summary>
+    public void Snapshot(string file)
+    {
+        Rendering.Device!.Capture().Save(file);
+        ThrowIfFaulted();
+    }
 
     /// <summary>Ends the game and starts from a new process's state. With a data folder, settings are loaded from it and saved to it.</summary>
     public void Restart(string? dataFolder = null)
@@ -31,6 +48,7 @@ public class Harness : IDisposable
             Stage.Shutdown();
         ProcessState.Reset();
         App.Host = Host = new HeadlessHost();
+        Window?.BecomeHost();
         Log.Sink = Record;
         Clock.CalendarStart = calendarStart;
         Dice.Pin(1);
@@ -47,7 +65,13 @@ public class Harness : IDisposable
 
     public void Frame(float seconds = FrameTime)
     {
+        if (ShowsEveryFrame)
+            Window?.PumpEvents();
         Stage.Tick(seconds);
+        if (ShowsEveryFrame)
+            Window?.Present();
+        else if (Window is not null)
+            Stage.Draw(static () => { });
         AfterFrame?.Invoke();
         ThrowIfFaulted();
     }
@@ -88,6 +112,7 @@ public class Harness : IDisposable
     public virtual void Dispose()
     {
         Stage.Shutdown();
+        Window?.Dispose();
         GC.SuppressFinalize(this);
         ThrowIfFaulted();
     }

@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+using Texture = Sorvani.Platform.Graphics.Texture;
+
+namespace Sorvani.Desktop.Drawing;
+
+/// <summary>Draws one camera into the bound framebuffer: solid meshes, the sky, blended meshes, then the overlay.</summary>
+sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
+{
+    /// <summary>A span of distances with a projection and a share of the depth buffer of its own.</summary>
+    readonly record struct DepthRange(float Near, float Far, float BufferFrom, float BufferTo);
+
+    /// <summary>Beyond this ratio of far to near, 24 bits of depth no longer keep distant surfaces apart.</summary>
+    const float LongestSingleRange = 4000;
+
+    /// <summary>The two ranges overlap by this factor, so that no crack opens between them.</summary>
+    const float RangeOverlap = 1.0005f;
+
+    readonly DrawQueue queue = new();
+    readonly DrawList overlay = new();
+    readonly CameraValues values = new();
+    readonly VertexBuffers overlayBuffers = VertexBuffers.ForOverlays(gl);
+    readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
+    readonly Mesh skyDome = new(dome => dome.Surface(48, 40, DomePoint));
+
+    public void Paint(Camera camera)
+    {
+        Rect area = camera.PixelRect;
+        if (area.IsEmpty)
+            return;
+        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        Scissor(area);
+        values.Take(camera);
+        if (camera.Backdrop == Backdrop.Color || camera.Backdrop == Backdrop.Sky && Rendering.Sky is null)
+        {
+            gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, camera.Background.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        if (camera.LayerMask != 0)
+            PaintScene(camera);
+        if (camera.Overlay is not null)
+            PaintOverlay(camera.Overlay, area);
+    }
+
+    /// <summary>The rings crowd around the horizon, where the sky's colour changes fastest.</summary>
+    static Vector3 DomePoint(float u, float v)
+    {
+        float fromHorizon = 2 * v - 1;
+        return Quaternion.FromAngles(-90 * fromHorizon * MathF.Abs(fromHorizon), 360 * u, 0) * Vector3.Forward;
+    }
+
+    void PaintScene(Camera camera)
+    {
+        queue.Collect(camera);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        float split = MathF.Sqrt(camera.Near * camera.Far);
+        ReadOnlySpan<DepthRange> ranges = camera.Orthographic || camera.Far < camera.Near * LongestSingleRange
+            ? [new(camera.Near, camera.Far, 0, 1)]
+            : [new(camera.Near, split * RangeOverlap, 0, 0.5f), new(split, camera.Far, 0.5f, 1)];
+        foreach (DepthRange range in ranges)
+            PaintItems(camera, range, blended: false);
+        if (camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
+            PaintSky(camera, sky);
+        for (int i = ranges.Length - 1; i >= 0 && camera.ReplacementMaterial is null; i--)
+            PaintItems(camera, ranges[i], blended: true);
+        queue.Clear();
+    }
+
+    void PaintItems(Camera camera, DepthRange range, bool blended)
+    {
+        gl.DepthRange(range.BufferFrom, range.BufferTo);
+        Matrix4x4 viewProjection = ViewProjection(camera, range.Near, range.Far);
+        Material? bound = null;
+        ShaderProgram program = null!;
+        foreach (ref readonly DrawQueue.Item item in queue.Items)
+        {
+            if (DrawQueue.IsBlended(item.Queue) != blended || item.FarthestDepth < range.Near || item.NearestDepth > range.Far)
+                continue;
+            Material material = camera.ReplacementMaterial ?? item.Material;
+            if (material != bound)
+            {
+                program = binder.Bind(bound = material, values, values.Surroundings);
+                program.SetViewProjection(viewProjection);
+            }
+            program.SetModel(item.Matrix);
+            gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            copies.Draw(item.Mesh);
+        }
+    }
+
+    void PaintSky(Camera camera, Material sky)
+    {
+        gl.DepthRange(1f, 1f);
+        gl.FrontFace(FrontFaceDirection.CW);
+        binder.Bind(sky, values, values.Surroundings).SetViewProjection(ViewProjection(camera, 0.01f, 10));
+        copies.Draw(skyDome);
+    }
+
+    void PaintOverlay(IOverlay source, Rect area)
+    {
+        overlay.Begin(area.Size);
+        source.Draw(overlay);
+        if (overlay.Batches.IsEmpty)
+            return;
+        gl.Disable(EnableCap.DepthTest);
+        overlayBuffers.Upload(overlay.Corners, overlay.Indices, changesOften: true);
+        foreach (DrawList.Batch batch in overlay.Batches)
+        {
+            Rect clip = (batch.Clip with { X = batch.Clip.X + area.X, Y = batch.Clip.Y + area.Y }).Intersect(area);
+            if (clip.IsEmpty)
+                continue;
+            Scissor(clip);
+            overlayMaterial.Texture = batch.Texture == Texture.White ? null : batch.Texture;
+            binder.Bind(overlayMaterial, values, ShaderFeatures.None);
+            overlayBuffers.Draw(batch.FirstIndex, batch.IndexCount);
+        }
+    }
+
+    void Scissor(Rect area)
+    {
+        Vector2 min = Vector2.Round(area.Min), size = Vector2.Round(area.Max) - min;
+        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    /// <summary>From camera-relative world axes to clip space. This is where the left-handed world meets OpenGL.</summary>
+    static Matrix4x4 ViewProjection(Camera camera, float near, float far)
+    {
+        Vector2 half = camera.HalfExtent;
+        var projection = new Matrix4x4 { M11 = 1 / half.X, M22 = 1 / half.Y };
+        if (camera.Orthographic)
+            (projection.M33, projection.M43, projection.M44) = (2 / (far - near), -(far + near) / (far - near), 1);
+        else
+            (projection.M33, projection.M43, projection.M34) = ((far + near) / (far - near), -2 * far * near / (far - near), 1);
+        return Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation.Inverted) * projection;
+    }
+}

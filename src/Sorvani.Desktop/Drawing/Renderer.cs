@@ -1,0 +1,160 @@
+using Silk.NET.OpenGL;
+using Texture = Sorvani.Platform.Graphics.Texture;
+
+namespace Sorvani.Desktop.Drawing;
+
+/// <summary>Draws all cameras with OpenGL 3.3. A graphics card multisamples the frame; a software renderer smooths the world's edges afterwards.</summary>
+sealed unsafe class Renderer : IRenderDevice
+{
+    readonly GL gl;
+    readonly bool software;
+    readonly DeviceCopies copies;
+    readonly MaterialBinder binder;
+    readonly CameraPainter painter;
+    readonly Action drawCameras;
+    readonly List<Camera> cameras = [];
+    readonly Material smoothing = new("smooth") { TwoSided = true };
+    readonly Mesh wholeScreen = new(mesh => mesh.Triangle(new Vector3(-1, -1, 0), new Vector3(-1, 3, 0), new Vector3(3, -1, 0)));
+    Framebuffer? multisampled;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        Name = gl.GetStringS(StringName.Renderer);
+        software = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
+        copies = new DeviceCopies(gl, software);
+        binder = new MaterialBinder(gl, copies);
+        painter = new CameraPainter(gl, copies, binder);
+        drawCameras = DrawCameras;
+        gl.Enable(EnableCap.ScissorTest);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Draws the frame into the window's back buffer.</summary>
+    public void DrawFrame()
+    {
+        Stage.Draw(drawCameras);
+        copies.EndFrame();
+    }
+
+    public void Render(Camera camera)
+    {
+        if (camera.Target is null)
+            return;
+        copies.FramebufferOf(camera.Target).Bind();
+        painter.Paint(camera);
+    }
+
+    public Texture Read(RenderTexture texture)
+    {
+        copies.FramebufferOf(texture).Bind();
+        return ReadBound(texture.Width, texture.Height);
+    }
+
+    public Texture Capture()
+    {
+        DrawFrame();
+        Texture picture = ReadBound(Screen.Width, Screen.Height);
+        foreach (ref Rgba pixel in picture.Pixels.AsSpan())
+            pixel.A = byte.MaxValue;
+        return picture;
+    }
+
+    void DrawCameras()
+    {
+        SortCameras();
+        foreach (Camera camera in cameras)
+            Render(camera);
+        cameras.RemoveAll(static camera => camera.Target is not null);
+
+        if (Rendering.QualityLevel == 0)
+            PaintAll(framebuffer: 0);
+        else if (software)
+            PaintSmoothed();
+        else
+            PaintMultisampled();
+        cameras.Clear();
+    }
+
+    void SortCameras()
+    {
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > Camera.All[i].Depth)
+                place--;
+            cameras.Insert(place, Camera.All[i]);
+        }
+    }
+
+    void PaintAll(uint framebuffer)
+    {
+        Begin(framebuffer);
+        PaintCameras(0, cameras.Count);
+    }
+
+    /// <summary>Only the cameras under the first overlay are smoothed, which keeps text sharp.</summary>
+    void PaintSmoothed()
+    {
+        int worldCameras = cameras.FindIndex(static camera => camera.Overlay is not null) is var first and >= 0 ? first : cameras.Count;
+        if (worldCameras == 0)
+        {
+            PaintAll(framebuffer: 0);
+            return;
+        }
+        if (smoothing.Texture is not RenderTexture world || (world.Width, world.Height) != App.Host.ScreenSize)
+            smoothing.Texture = world = new RenderTexture(Screen.Width, Screen.Height);
+        Begin(copies.FramebufferOf(world).Handle);
+        PaintCameras(0, worldCameras);
+
+        Cover(framebuffer: 0);
+        gl.Disable(EnableCap.DepthTest);
+        binder.Bind(smoothing, smoothing, ShaderFeatures.None);
+        copies.Draw(wholeScreen);
+        PaintCameras(worldCameras, cameras.Count);
+    }
+
+    void PaintMultisampled()
+    {
+        (int width, int height) = App.Host.ScreenSize;
+        if (multisampled is null || multisampled.Size != (width, height))
+        {
+            multisampled?.Dispose();
+            multisampled = Framebuffer.Multisampled(gl, width, height);
+        }
+        PaintAll(multisampled.Handle);
+        Cover(framebuffer: 0);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled.Handle);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    void PaintCameras(int from, int to)
+    {
+        for (int i = from; i < to; i++)
+            painter.Paint(cameras[i]);
+    }
+
+    void Begin(uint framebuffer)
+    {
+        Cover(framebuffer);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void Cover(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        gl.Scissor(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+    }
+
+    Texture ReadBound(int width, int height)
+    {
+        var picture = new Texture(width, height) { Wrap = TextureWrap.Clamp };
+        fixed (Rgba* pixels = picture.Pixels)
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return picture;
+    }
+}

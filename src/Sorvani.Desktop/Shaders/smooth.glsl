@@ -1,0 +1,35 @@
+// Copies the picture, blending across the stair steps of contrasting edges. Multisampling is too slow without a graphics card.
+#ifdef VERTEX
+
+void main() {
+    gl_Position = vec4(Position.xy, 0.0, 1.0);
+}
+
+#else
+
+vec3 at(ivec2 pixel) { return texelFetch(MainTexture, pixel, 0).rgb; }
+
+float brightness(vec3 color) { return dot(color, vec3(0.3, 0.59, 0.11)); }
+
+void main() {
+    ivec2 size = textureSize(MainTexture, 0);
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    ivec2 low = max(pixel - 1, 0), high = min(pixel + 1, size - 1);
+    vec3 middle = at(pixel);
+    float southWest = brightness(at(low)), northEast = brightness(at(high)), here = brightness(middle);
+    float northWest = brightness(at(ivec2(low.x, high.y))), southEast = brightness(at(ivec2(high.x, low.y)));
+    float brightest = max(max(max(southWest, northEast), max(northWest, southEast)), here);
+    float darkest = min(min(min(southWest, northEast), min(northWest, southEast)), here);
+
+    if (brightest - darkest > 0.09) {
+        vec2 along = vec2(southWest + southEast - northWest - northEast, northEast + southEast - northWest - southWest);
+        along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -5.0, 5.0) / vec2(size);
+        vec2 uv = gl_FragCoord.xy / vec2(size);
+        vec3 near = (textureLod(MainTexture, uv + along * 0.17, 0.0).rgb + textureLod(MainTexture, uv - along * 0.17, 0.0).rgb) * 0.5;
+        vec3 far = (textureLod(MainTexture, uv + along * 0.5, 0.0).rgb + textureLod(MainTexture, uv - along * 0.5, 0.0).rgb) * 0.25 + near * 0.5;
+        middle = brightness(far) < darkest || brightness(far) > brightest ? near : far;
+    }
+    Pixel = vec4(middle, 1.0);
+}
+
+#endif
