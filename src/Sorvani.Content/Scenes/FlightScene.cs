@@ -12,6 +12,13 @@ static class FlightScene
         AddInterface(scene, manager);
     }
 
+    /// <summary>Black over everything, for a mission's fade.</summary>
+    public static void Curtain(SceneObject root)
+    {
+        WidgetRoot.AddTo(root, cameraDepth: 200);
+        root.AddBox("Black", 0, 0, Color.Black with { A = 0 }, radius: 0).Stretched(margin: -5);
+    }
+
     static Manager AddManager(SceneObject scene)
     {
         scene.AddChild("LevelCache").Add<LevelCache>();

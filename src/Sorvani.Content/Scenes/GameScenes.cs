@@ -17,6 +17,7 @@ public sealed class GameScenes : IContentSet
         Resources.RegisterTemplate("GameGlobal", LastingObjects.GameGlobal);
         Resources.RegisterTemplate("JoystickControl", LastingObjects.JoystickControl);
         Resources.RegisterTemplate("Menu/Manager", MenuScene.Manager);
+        Resources.RegisterTemplate("Scene/Curtain", FlightScene.Curtain);
     }
 
     static void RegisterScene(string name, Action<SceneObject> build) => Stage.RegisterScene(name, scene =>

@@ -16,6 +16,21 @@ static class ReplayCameras
         Add(runway, "4 Tower", new Vector3(-170, 38, 650), new ReplayCameraLookAt { InitialFieldOfView = 70 });
         Add(runway, "5 Threshold", new Vector3(55, 5, 120), new ReplayCameraLookAt { InitialFieldOfView = 70 });
         Add(runway, "6 Approach", new Vector3(0, 3, 450), new ReplayCameraZoom(), new Vector3(-3.5f, 180, 0));
+        AddGuide(scene.AddChild("GUICameraGuide"));
+    }
+
+    /// <summary>The cross hairs of the approach camera, under the screens.</summary>
+    static void AddGuide(SceneObject guide)
+    {
+        WidgetRoot.AddTo(guide, cameraDepth: 19);
+        var ink = new Color(1, 1, 1, 0.55f);
+        foreach (int side in (int[])[-1, 1])
+        {
+            guide.AddBox("Horizon", 260, 2, ink, radius: 0).At(side * 190, 0);
+            guide.AddBox("CentreLine", 2, 170, ink, radius: 0).At(0, side * 145);
+            for (int tick = 1; tick <= 3; tick++)
+                guide.AddBox("Tick", 2, 14, ink, radius: 0).At(side * (60 + tick * 65), 0);
+        }
     }
 
     static SceneObject Site(SceneObject scene, string name, ReplayCameraSite.SiteKind kind) =>
@@ -24,7 +39,7 @@ static class ReplayCameras
     static void Add(SceneObject site, string name, Vector3 position, ReplayCamera camera, Vector3 angles = default)
     {
         camera.Enabled = false;
-        camera.ReplayCameraName = name.Split(' ')[1];
+        camera.ReplayCameraName = Strings.Get("replay_camera_" + name.Split(' ')[1].ToLowerInvariant());
         site.AddChild(name, position, angles).Add(camera);
     }
 }

@@ -25,8 +25,8 @@ public abstract class FlightFixture : Harness
 
     protected void DiveIntoTheGround()
     {
-        InputQueue.SetKey(Key.Up, true);
+        InputQueue.SetKey(Key.UpArrow, true);
         RunUntil(() => Plane.Stato == eAereoState.ESPLOSO, 120);
-        InputQueue.SetKey(Key.Up, false);
+        InputQueue.SetKey(Key.UpArrow, false);
     }
 }

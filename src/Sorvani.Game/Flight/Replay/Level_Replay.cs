@@ -103,7 +103,7 @@ public class Level_Replay : Level
             MountMainCamera(CameraGroup.Transform);
             SetOutsideFieldOfView(60);
             SplitDepthRange(farCameraStart: 90);
-            ShowCameraTitle("FOLLOW");
+            ShowCameraTitle(Strings.Get("FOLLOW"));
         }
 
         if (QualitySet.RealtimeShadows)
