@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Sorvani.Content.Airframes;
+
+/// <summary>
+/// The shape and livery of one aircraft type, read from resources/aircrafts. It is measured in metres, like a drawing of the
+/// parked aircraft: a station is the distance behind the nose, a height is above the ground and an offset is right of the
+/// centre line. Only the right side is described.
+/// </summary>
+public sealed record AirframeRecord
+{
+    static readonly ConcurrentDictionary<string, AirframeRecord> loaded = new();
+
+    static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
+    {
+        Converters = { new JsonStringEnumConverter() },
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public required FuselageRecord Fuselage { get; init; }
+    public required FlightDeckRecord FlightDeck { get; init; }
+    public required SurfaceRecord Wing { get; init; }
+    public required SurfaceRecord[] Fins { get; init; }
+    public required LiveryRecord Livery { get; init; }
+
+    /// <summary>None on a delta, whose inner elevons stand in for the elevators.</summary>
+    public SurfaceRecord? Tailplane { get; init; }
+
+    /// <summary>Fixed surfaces: fences, end plates and leading-edge extensions.</summary>
+    public SurfaceRecord[] Strakes { get; init; } = [];
+
+    public CabinRecord[] Cabins { get; init; } = [];
+    public PodRecord[] Pods { get; init; } = [];
+
+    /// <summary>From the inside outwards.</summary>
+    public required EngineRecord[] Engines { get; init; }
+
+    public ReverserKind Reverser { get; init; }
+    public required GearRecord NoseGear { get; init; }
+    public required GearRecord MainGear { get; init; }
+    public GearRecord? CentreGear { get; init; }
+    public NoseDoorRecord? NoseDoor { get; init; }
+
+    /// <summary>The stations between which the underside is a loading ramp.</summary>
+    public float[]? Ramp { get; init; }
+
+    /// <summary>The station ahead of which the nose droops for landing.</summary>
+    public float? DroopStation { get; init; }
+
+    public bool HasHook { get; init; }
+    public bool HasAfterburners { get; init; }
+
+    public static AirframeRecord Of(string id) => loaded.GetOrAdd(id, static id => Read<AirframeRecord>(id + ".airframe"));
+
+    internal static T Read<T>(string name) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(Resources.Root, "aircrafts", name + ".json")), format)
+        ?? throw new InvalidDataException($"The aircraft record {name} is empty.");
+}
+
+/// <summary>A row of windows with its doors. Window is the width and height of one.</summary>
+public sealed record CabinRecord(float Height, float First, float Last, float Pitch, float[] Window, float[] Doors, float DoorHeight = 1.9f);
+
+/// <summary>The skin ahead of Station and above the height Floor swings up to load cargo.</summary>
+public sealed record NoseDoorRecord(float Station, float Floor);
+
+/// <summary>One leg, hinged at the height Top. Twin legs have two tyres on each axle.</summary>
+public sealed record GearRecord(float Station, float Top, float TyreRadius, int Axles, float Offset = 0, bool Twin = true);
+
+/// <summary>A fairing, canopy or tank. Each section is station, top, bottom and half width; an intake is open at the front.</summary>
+public sealed record PodRecord(Finish Finish, float[][] Sections, float Offset = 0, float Squareness = 2, bool Intake = false);
