@@ -57,7 +57,7 @@ static class Brush
     {
         const float Size = 100;
         const float CapHeight = 0.73f * Size;
-        using var font = new SKFont(LiveryPainter.Typeface, Size, scaleX: 1.22f, skewX: -0.16f) { Embolden = true };
+        using var font = new SKFont(LiveryPainter.Typeface, Size, scaleX: 1.22f, skewX: -0.16f);
         using var paint = new SKPaint { Color = colour, IsAntialias = true };
         using SKPath letters = font.GetTextPath(text);
         letters.Transform(SKMatrix.CreateScale(1 / CapHeight, 1 / CapHeight));

@@ -21,6 +21,8 @@ public static class LiveryAtlas
     public const int Width = 2048;
     public const int Height = 1024;
 
+    public static readonly AtlasArea Whole = new(0, 0, Width, Height);
+
     /// <summary>Nose at the left; from the keel up the left side and down the right.</summary>
     public static readonly AtlasArea Fuselage = new(4, 4, 2040, 568);
 

@@ -59,7 +59,6 @@ public sealed partial class LiveryPainter
                 canvas.Circle(default, 84, Accent);
                 for (int bar = 0; bar < 4; bar++)
                     canvas.Fill(SKRect.Create(-90, 6 + bar * 21, 180, 5 + bar * 2.5f), Primary);
-                canvas.Path("M-56 -30 Q-26 -46 -4 -18 Q22 -58 62 -52 Q20 -44 -2 -2 Q-24 -32 -56 -30 Z", Primary);
                 break;
         }
     }

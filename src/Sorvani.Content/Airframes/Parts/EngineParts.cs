@@ -93,7 +93,7 @@ sealed class EngineParts
         lathe.Turn(engine.Skin, Finish.Chrome, (-0.065f, 0), (-0.05f, 0.17f), (0, 0.36f), (0.08f, 0.46f));
         for (int i = 0; i < PropellerBlades; i++)
             propeller.Skin.Add(Blade(), hub, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Tau * i / PropellerBlades));
-        (lathe with { Scale = new Vector2(record.Length, 1) }).Disc(blur.Skin, 0.02f, PropellerRadius, LiveryAtlas.BlurredFan);
+        (lathe with { Scale = new Vector2(record.Length, 1) }).Disc(blur.Skin, 0.02f, PropellerRadius, LiveryAtlas.Whole);
     }
 
     static Sheet Blade()

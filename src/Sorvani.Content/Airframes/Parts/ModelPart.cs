@@ -32,6 +32,10 @@ public sealed class ModelPart(string name, PartRole role = PartRole.Fixed)
 
     public IEnumerable<ModelPart> SelfAndDescendants => Children.SelectMany(child => child.SelfAndDescendants).Prepend(this);
 
+    public Mesh Mesh => field ??= Skin.ToMesh(Position, Rotation);
+
+    public Vector3 ToLocal(Vector3 drawn) => Rotation.Inverted * (drawn - Position);
+
     public ModelPart Add(ModelPart child)
     {
         Children.Add(child);

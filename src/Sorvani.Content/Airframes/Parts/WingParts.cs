@@ -74,7 +74,7 @@ static class WingParts
     {
         (Vector3 min, Vector3 max) = model.FinExtent;
         var cutter = new Cutter(fin, model.Detail.ChordSteps, (_, _, _, point) =>
-            LiveryAtlas.Fin.Uv((max.Z - point.Z) / (max.Z - min.Z), (max.Y - point.Y) / (max.Y - min.Y)));
+            LiveryAtlas.Fin.Uv((max.Z - point.Z) / (max.Z - min.Z), Scalar.InverseLerp(max.Y, min.Y, point.Y)));
         float[] span = record.Controls[0];
         if (record.Sections[0][0] != 0)
         {

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Sorvani.Content.Airframes;
 
@@ -12,12 +10,6 @@ namespace Sorvani.Content.Airframes;
 public sealed record AirframeRecord
 {
     static readonly ConcurrentDictionary<string, AirframeRecord> loaded = new();
-
-    static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
-    {
-        Converters = { new JsonStringEnumConverter() },
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
 
     public required FuselageRecord Fuselage { get; init; }
     public required FlightDeckRecord FlightDeck { get; init; }
@@ -54,9 +46,8 @@ public sealed record AirframeRecord
 
     public static AirframeRecord Of(string id) => loaded.GetOrAdd(id, static id => Read<AirframeRecord>(id + ".airframe"));
 
-    internal static T Read<T>(string name) =>
-        JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(Resources.Root, "aircrafts", name + ".json")), format)
-        ?? throw new InvalidDataException($"The aircraft record {name} is empty.");
+    internal static T Read<T>(string name) where T : class =>
+        Resources.ReadJson<T>("aircrafts/" + name) ?? throw new FileNotFoundException($"There is no aircraft record {name}.");
 }
 
 /// <summary>A row of windows with its doors. Window is the width and height of one.</summary>

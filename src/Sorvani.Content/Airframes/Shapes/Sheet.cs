@@ -107,9 +107,19 @@ public sealed class Sheet
         return pieces;
     }
 
+    /// <summary>The mesh for an object that stands at this place and rotation in the sheet's space.</summary>
+    public Mesh ToMesh(Vector3 origin, Quaternion rotation) => new(builder =>
+    {
+        Quaternion inverse = rotation.Inverted;
+        for (int i = 0; i < Positions.Count; i++)
+            builder.Vertex(inverse * (Positions[i] - origin), inverse * Normals[i], Uvs[i]);
+        for (int i = 0; i < Indices.Count; i += 3)
+            builder.Triangle(Indices[i], Indices[i + 1], Indices[i + 2]);
+    });
+
     public (Vector3 Min, Vector3 Max) Extent() => (Positions.Aggregate(Vector3.Min), Positions.Aggregate(Vector3.Max));
 
-    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
+    int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {
         Positions.Add(position);
         Normals.Add(normal);
