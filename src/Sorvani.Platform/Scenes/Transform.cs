@@ -176,6 +176,12 @@ public sealed class Transform : IDestructible
     }
 
     /// <summary>True for the ancestor itself too.</summary>
+    public void DestroyChildren()
+    {
+        foreach (Transform child in Children)
+            child.Object.Destroy();
+    }
+
     public bool IsUnder(Transform ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 
     /// <summary>Keeps the world position, rotation and scale, or else the local ones.</summary>

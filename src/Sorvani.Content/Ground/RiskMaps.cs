@@ -1,0 +1,33 @@
+namespace Sorvani.Content.Ground;
+
+/// <summary>The microburst maps. The runway's marker is in the middle, and the approach comes up from the bottom.</summary>
+public sealed class RiskMaps : IContentSet
+{
+    /// <summary>A storm cell, in metres right of and beyond the marker. The strength at its core runs up to 1.</summary>
+    readonly record struct Cell(float Right, float Ahead, float Radius, float Strength);
+
+    static readonly Cell[][] Maps =
+    [
+        [new(300, -4500, 3200, 0.95f), new(-3500, -9500, 3800, 0.75f), new(5500, -1000, 3000, 0.7f), new(-2000, 7000, 4200, 0.8f)],
+        [
+            new(-400, -3200, 2600, 0.8f), new(700, -7500, 3400, 1), new(-5500, -5500, 3600, 0.9f),
+            new(6000, -10500, 4000, 0.8f), new(500, 6500, 3600, 1), new(-7000, 4000, 3400, 0.7f), new(7500, 2500, 3800, 0.85f),
+        ],
+    ];
+
+    public void Register()
+    {
+        foreach (var (index, cells) in Maps.Index())
+        {
+            Resources.RegisterAsset($"WeatherTemplate/WeatherTemplate{index + 1:00}", () => Texture.Generate(
+                WeatherManager.MapPixels, WeatherManager.MapPixels, (u, v) => Color.White.WithAlpha(Strength(cells, u, v))));
+        }
+    }
+
+    static float Strength(Cell[] cells, float u, float v)
+    {
+        Vector2 point = new Vector2(u - 0.5f, v - 0.5f) * WeatherManager.MapSize;
+        float ragged = 0.6f + 0.8f * Noise.Layered(u * 18, v * 18, octaves: 3, seed: cells.Length);
+        return cells.Max(cell => cell.Strength * (1.1f - ragged * Vector2.Distance(point, new Vector2(cell.Right, cell.Ahead)) / cell.Radius));
+    }
+}

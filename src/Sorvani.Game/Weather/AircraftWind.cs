@@ -1,0 +1,21 @@
+namespace Sorvani.Weather;
+
+/// <summary>Gives the wind zone on its object the level's wind.</summary>
+public class AircraftWind : UpdateEveryBase
+{
+    WindZone wind = null!;
+
+    public override void UpdateEvery()
+    {
+        wind.Strength = Level.ActiveLevel?.WindForce ?? 0;
+        wind.Turbulence = wind.Strength / 2;
+    }
+
+    protected override void OnCreate() => wind = Require<WindZone>();
+
+    protected override void OnFrame()
+    {
+        if (Level.ActiveLevel is { WindForce: > 0 } level)
+            Transform.Angles = new Vector3(0, -level.WindWorldDirection, 0);
+    }
+}

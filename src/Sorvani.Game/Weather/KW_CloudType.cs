@@ -1,0 +1,3 @@
+namespace Sorvani.Weather;
+
+public enum KW_CloudType { None, Few, Scattered, Broken, Overcast }

@@ -1,0 +1,3 @@
+namespace Sorvani.Weather;
+
+public enum KW_WeatherType { Clear, Fog, Rain, Storm, Snow }

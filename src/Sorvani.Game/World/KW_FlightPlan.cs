@@ -1,7 +1,0 @@
-namespace Sorvani.World;
-
-public class KW_FlightPlan
-{
-    public void Reset() { }
-    public void AddTarget(KW_Waypoint target) { }
-}

@@ -1,6 +1,0 @@
-namespace Sorvani.World;
-
-public class KW_ILS : Component
-{
-    public int runwayOrder;
-}

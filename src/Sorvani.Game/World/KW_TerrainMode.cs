@@ -1,0 +1,3 @@
+namespace Sorvani.World;
+
+public enum KW_TerrainMode { None, Standard, Polar, HD }

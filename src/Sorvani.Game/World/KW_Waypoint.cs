@@ -1,5 +1,0 @@
-namespace Sorvani.World;
-
-public class KW_Waypoint : KW_Coordinate
-{
-}

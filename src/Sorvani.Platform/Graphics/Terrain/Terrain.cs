@@ -1,0 +1,161 @@
+namespace Sorvani.Platform.Graphics;
+
+/// <summary>
+/// Draws a height field, unrotated, with its south-west corner at the object, and shapes the object's height-field collider if it has one.
+/// No triangle or texture is made until a camera needs it.
+/// </summary>
+public sealed class Terrain : Drawable
+{
+    /// <summary>The renderer's shader for the ground.</summary>
+    public const string Shader = "terrain";
+
+    /// <summary>Drawn after everything that stands on it, which then hides it before it is shaded.</summary>
+    const int Queue = Material.OpaqueQueue + 100;
+
+    static readonly string[] KindNames = Enum.GetNames<GroundKind>();
+
+    Terrain? west, north, east, south;
+    TerrainChunk? chunks;
+    Material? painted, paintedFrom;
+    int shapeVersion, paintVersion;
+
+    public required TerrainData Data { get; init; }
+
+    /// <summary>Shared by terrains of one look; each adds its own layers to a copy. Without one the ground is drawn plainly.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>Beyond this many metres each layer is drawn as its mean colour.</summary>
+    public float BasemapDistance { get; set; } = 50000;
+
+    /// <summary>Adds a terrain that can be stood on.</summary>
+    public static Terrain AddSolid(SceneObject owner, TerrainData data, Material? material = null)
+    {
+        owner.Add<HeightFieldCollider>();
+        return owner.Add(new Terrain { Data = data, Material = material });
+    }
+
+    /// <summary>Makes neighbours of those equally large terrains that touch.</summary>
+    public static void JoinNeighbors(IReadOnlyList<Terrain> terrains)
+    {
+        Dictionary<(int, int), Terrain> cells = [];
+        foreach (Terrain terrain in terrains)
+        {
+            Vector3 cell = (terrain.Transform.Position - terrains[0].Transform.Position) / terrain.Data.Size;
+            cells[(Scalar.RoundToInt(cell.X), Scalar.RoundToInt(cell.Z))] = terrain;
+        }
+        foreach (var ((x, z), terrain) in cells)
+            terrain.SetNeighbors(At(x - 1, z), At(x, z + 1), At(x + 1, z), At(x, z - 1));
+
+        Terrain? At(int x, int z) => cells.GetValueOrDefault((x, z));
+    }
+
+    /// <summary>Lets shading and weights run on across the edges.</summary>
+    public void SetNeighbors(Terrain? left, Terrain? top, Terrain? right, Terrain? bottom)
+    {
+        // An edge that only loses its neighbour may keep the look it has.
+        if ((left ?? west, top ?? north, right ?? east, bottom ?? south) != (west, north, east, south))
+            (chunks, painted) = (null, null);
+        (west, north, east, south) = (left, top, right, bottom);
+    }
+
+    /// <summary>The scene height of the ground over or under a scene position.</summary>
+    public float HeightAt(Vector3 position) => Transform.Position.Y + Data.HeightAt(Fraction(position).X, Fraction(position).Z);
+
+    /// <summary>A layer's weight over or under a scene position.</summary>
+    public float WeightAt(Vector3 position, int layer)
+    {
+        Vector3 cell = Fraction(position) * (Data.WeightResolution - 1);
+        return Data.Weight((int)cell.X, (int)cell.Z, layer);
+    }
+
+    /// <summary>Metres above the foot at a point in 0..1 east and north, which may lie a little way into a neighbour.</summary>
+    internal float HeightAround(float u, float v) =>
+        u < 0 && west != null ? west.Data.HeightAt(u + 1, v)
+        : u > 1 && east != null ? east.Data.HeightAt(u - 1, v)
+        : v < 0 && south != null ? south.Data.HeightAt(u, v + 1)
+        : v > 1 && north != null ? north.Data.HeightAt(u, v - 1)
+        : Data.HeightAt(u, v);
+
+    protected override void OnCreate()
+    {
+        Data.Reshaped += ShapeCollider;
+        ShapeCollider();
+    }
+
+    protected override void OnDestroy() => Data.Reshaped -= ShapeCollider;
+
+    protected internal override void Submit(DrawQueue queue)
+    {
+        if (Data.Layers.Length == 0 || !queue.Sees(new Bounds(Transform.Position, Transform.Position + Data.Size)))
+            return;
+        if (chunks == null || shapeVersion != Data.ShapeVersion)
+            (chunks, shapeVersion) = (new TerrainChunk(this), Data.ShapeVersion);
+        if (painted == null || paintedFrom != Material || paintVersion != Data.PaintVersion)
+            (painted, paintedFrom, paintVersion) = (Paint(), Material, Data.PaintVersion);
+        painted.Set("BasemapDistance", BasemapDistance);
+        chunks.Submit(queue, painted);
+    }
+
+    Vector3 Fraction(Vector3 position) => Vector3.Clamp((position - Transform.Position) / Data.Size, Vector3.Zero, Vector3.One);
+
+    void ShapeCollider() => Get<HeightFieldCollider>()?.SetHeights(Data.Heights, Data.Resolution, Data.Size);
+
+    Material Paint()
+    {
+        Material material = Material?.Copy() ?? new Material(Shader) { Keywords = "PLAIN" };
+        material.Queue = Queue;
+        material.IsGround = true;
+
+        Texture cover = CoverTexture();
+        material.Set("Cover", cover);
+        material.Set("CoverTiling", new Vector2((cover.Width - 1f) / cover.Width, 0.5f / cover.Width));
+        material.Set("Corner", new Vector3(Data.PatternOffset.X, Transform.Position.Y, Data.PatternOffset.Y));
+        material.Set("SnowLine", Data.SnowLine);
+
+        for (int kind = 0; kind < KindNames.Length; kind++)
+        {
+            SplatLayer layer = Data.Layers.FirstOrDefault(each => (int)each.Kind == kind, Data.Layers[0]);
+            Texture texture = layer.Texture ?? Texture.White;
+            material.Set(KindNames[kind], texture);
+            material.Set(KindNames[kind] + "Layer", new Vector4(MeanColour(texture), 1 / layer.TileSize));
+        }
+        return material;
+    }
+
+    /// <summary>The weights by <see cref="GroundKind"/>, one kind a channel, from corner to corner. What is left over is fields.</summary>
+    Texture CoverTexture()
+    {
+        int side = Data.WeightResolution | 1;
+        var pixels = new Rgba[side * side];
+        for (int row = 0; row < side; row++)
+        {
+            for (int column = 0; column < side; column++)
+                pixels[row * side + column] = CoverAt(column, row);
+        }
+        return new Texture(side, side, pixels) { Wrap = TextureWrap.Clamp, Filter = TextureFilter.Linear };
+    }
+
+    Color CoverAt(int column, int row)
+    {
+        int last = Data.WeightResolution - 1;
+        if (column > last)
+            return east?.CoverAt(0, row) ?? CoverAt(last, row);
+        if (row > last)
+            return north?.CoverAt(column, 0) ?? CoverAt(column, last);
+
+        Span<float> kinds = stackalloc float[KindNames.Length];
+        for (int layer = 0; layer < Data.Layers.Length; layer++)
+            kinds[(int)Data.Layers[layer].Kind] += Data.Weight(column, row, layer);
+        return new Color(kinds[0], kinds[1], kinds[2], kinds[3]);
+    }
+
+    static Vector3 MeanColour(Texture texture)
+    {
+        const int Samples = 1024;
+        const int PrimeStride = 104729;
+        Vector4 sum = default;
+        for (int i = 0; i < Samples; i++)
+            sum += (Color)texture.Pixels[i * PrimeStride % texture.Pixels.Length];
+        return sum.AsVector3() / Samples;
+    }
+}
