@@ -6,7 +6,12 @@ static class GroundMaterials
     /// <summary>The streamed terrain has only a coarse relief, which the shader adds ridges to, and its towns are mixed with fields.</summary>
     public static Material Streamed(bool fine) => Create(fine, ridges: 1, townCover: 0.52f);
 
-    public static Material Zone() => Create(QualitySet.OceanLevelHD == QualityLevel.HIGH, ridges: 0.45f, townCover: 0.95f);
+    public static Material Zone()
+    {
+        Material material = Create(fine: true, ridges: 0.45f, townCover: 0.95f);
+        material.Set("Rim", 1 / KW_TerrainManagerHD.Reach);
+        return material;
+    }
 
     static Material Create(bool fine, float ridges, float townCover)
     {

@@ -32,7 +32,7 @@ public static class GroundPiece
     /// <summary>Solid ground from <see cref="Data"/>, which pieces may share.</summary>
     public static SceneObject Create(string name, Vector2 southWest, float side, TerrainData data, float latitude, SceneObject? parent = null)
     {
-        var piece = new SceneObject(name, parent) { Layer = KW_WorldManager.TerrainLayer };
+        var piece = new SceneObject(name, parent) { Layer = Layers.Terrain };
         piece.Transform.LocalPosition = new Vector3(southWest.X, -TerrainTile.SeaLevel, southWest.Y);
         data.SnowLine = GroundTextures.SnowLine(latitude);
         Terrain.AddSolid(piece, data, GroundMaterials.Zone());

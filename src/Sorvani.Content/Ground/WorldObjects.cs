@@ -62,7 +62,7 @@ public static class WorldObjects
         {
             SceneObject cell = owner.AddChild($"Terrain{number}");
             TTile tile = newTile();
-            tile.PartGOSD = cell.AddChild("Terrain").SetLayerDeep(KW_WorldManager.TerrainLayer).SetActive(false);
+            tile.PartGOSD = cell.AddChild("Terrain").SetLayerDeep(Layers.Terrain).SetActive(false);
             tile.CloudsTransform = cell.AddChild("Clouds").Transform;
             tile.Elements = cell.AddChild("Elements").Transform;
             Terrain.AddSolid(tile.PartGOSD, new TerrainData(TerrainTile.Samples, TerrainTile.Cells), material);

@@ -1,3 +1,5 @@
+using Sorvani.Content.Ground;
+
 namespace Sorvani.Content.Scenes;
 
 /// <summary>Everything that a flight needs before its level exists. The manager then builds the level of the chosen play.</summary>
@@ -31,7 +33,7 @@ static class FlightScene
     /// <summary>The terrain, navigation, the sky and the weather.</summary>
     static void AddWorld(SceneObject scene)
     {
-        scene.AddChild("Terrains");
+        WorldObjects.Build(scene.AddChild("Terrains"));
     }
 
     /// <summary>The screens and the cockpit's overlay, which give the manager its controls root, radio box and challenge display.</summary>

@@ -2,6 +2,7 @@ namespace Sorvani.Aircrafts;
 
 public class AircraftBase : ReplayObject
 {
+    public float StallSpeed, StableFlight;
     public eAereoState Stato;
     public eGearState LandingGearState, WingsState;
     public float Velocita, Altitude, FuelLeft, AirBrake, GearBrake, RudderValue, FuelMoveValue, HeightFromTerrainAtStart;

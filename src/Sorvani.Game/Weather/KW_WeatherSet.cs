@@ -2,7 +2,13 @@ namespace Sorvani.Weather;
 
 public class KW_WeatherSet : Component
 {
+    public Sky sky = null!;
     public float cloudDensity;
     public static KW_WeatherSet? instance { get => field.Live(); set; }
+    public float CloudsDensity => cloudDensity;
     public void LoadWeather(KW_Weather weather, bool immediate) { }
 }
+
+public class Sky : Component { public float Latitude, Longitude, SunZenith; }
+public class SkyCloudAnimation : Component { public void SetOffset2(Vector3 pos) { } }
+public class KW_SkyDome : Component { public static KW_SkyDome? instance { get => field.Live(); set; } public void refreshSkyboxCube() { } }

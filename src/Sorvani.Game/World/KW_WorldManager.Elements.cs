@@ -8,17 +8,17 @@ public partial class KW_WorldManager
     public static bool isOverSea(Vector3 position)
     {
         bool inZone = instance?.TerrainMode == KW_TerrainMode.HD;
-        int layers = 1 << TerrainLayer | (inZone ? 1 << WaterLayer : 0);
+        int layers = Layers.TerrainMask | (inZone ? 1 << Layers.Water : 0);
         if (!Physics.Raycast(position + Vector3.Up * 100, -Vector3.Up, out RayHit hit, 200, layers, hitTriggers: inZone))
             return false;
         if (inZone)
-            return hit.Collider.Object.Layer == WaterLayer;
+            return hit.Collider.Object.Layer == Layers.Water;
         return hit.Collider.Get<Terrain>() is { Data.Layers.Length: 5 } terrain && terrain.WeightAt(position, layer: 4) > SeaWeight;
     }
 
     /// <summary>The height of the terrain or pavement at a scene position, when any is loaded there.</summary>
     public static float? GroundHeight(Vector3 position) =>
-        Physics.Raycast(position with { Y = 10000 }, -Vector3.Up, out RayHit hit, 20000, 1 << TerrainLayer) ? hit.Point.Y : null;
+        Physics.Raycast(position with { Y = 10000 }, -Vector3.Up, out RayHit hit, 20000, Layers.TerrainMask) ? hit.Point.Y : null;
 
     /// <summary>Puts a tagged object at a waypoint, <paramref name="altitude"/> metres above the ground.</summary>
     public void AddAirElement(KW_Waypoint element, string resourceName, bool isVisibleInRadar, float altitude)

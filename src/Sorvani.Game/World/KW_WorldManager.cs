@@ -8,9 +8,6 @@ namespace Sorvani.World;
 /// </summary>
 public partial class KW_WorldManager : Component
 {
-    public const int WaterLayer = 4;
-    public const int TerrainLayer = 15;
-
     /// <summary>The side of <see cref="World"/> in pixels.</summary>
     public const int BlockSize = 2 * QuadrantSize;
 

@@ -14,9 +14,10 @@ public class SpringJoint : Component { public RigidBody? ConnectedBody; public V
 
 public static class Physics
 {
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance, int layerMask = -1)
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance, int layerMask = -1, bool hitTriggers = false)
     {
         hit = default;
         return false;
     }
 }
+public class HeightFieldCollider : Collider { public void SetHeights(float[] heights01, int resolution, Vector3 size) { } }

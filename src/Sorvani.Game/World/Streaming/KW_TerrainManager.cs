@@ -11,6 +11,8 @@ public class KW_TerrainManager : TileStreamer<KW_TerrainPart>
     /// <summary>The land beyond the tiles, where the scene has one.</summary>
     public DistantTerrain? Distance;
 
+    internal override float Visibility => LatitudeHeight * (Distance == null ? 1 : DistantTerrain.Reach);
+
     protected override float ShiftMargin => 500;
 
     /// <summary>The world pixel at the scene's origin.</summary>

@@ -3,8 +3,8 @@ namespace Sorvani.World;
 /// <summary>Loads a high-detail zone, one piece a frame. The scene's origin stays at the zone's centre.</summary>
 public class KW_TerrainManagerHD : TerrainStreamer
 {
-    /// <summary>Clouds are spread this many metres to either side of the centre.</summary>
-    const float CloudReach = 62500;
+    /// <summary>A zone's ground and clouds reach this many metres to either side of its centre.</summary>
+    public const float Reach = 62500;
 
     public Transform HDTerrain = null!;
     public Transform HDElements = null!;
@@ -15,6 +15,8 @@ public class KW_TerrainManagerHD : TerrainStreamer
     public float m_per_deg_lat, m_per_deg_lon;
 
     readonly List<SceneObject> HDTerrains = [];
+
+    internal override float Visibility => 1.3f * Reach;
 
     public void Unload()
     {
@@ -51,7 +53,7 @@ public class KW_TerrainManagerHD : TerrainStreamer
 
         Terrain.JoinNeighbors([.. HDTerrains.SelectMany(piece => piece.GetAllInChildren<Terrain>())]);
         LoadElements();
-        Clouds.Scatter(CloudsTransform, fewest: 100, most: 200, new Vector3(-CloudReach, 0, -CloudReach), 2 * CloudReach);
+        Clouds.Scatter(CloudsTransform, fewest: 100, most: 200, new Vector3(-Reach, 0, -Reach), 2 * Reach);
         CompleteLoad();
     }
 

@@ -13,6 +13,8 @@ public class KW_TerrainManagerPolar : TileStreamer<KW_TerrainPartPolar>
     /// <summary>The meridian that runs along the scene's z axis.</summary>
     float polarStartLongitude;
 
+    internal override float Visibility => LatitudeHeight;
+
     protected override float ShiftMargin => 0;
 
     /// <summary>1 in the north, -1 in the south.</summary>

@@ -12,6 +12,9 @@ public abstract class TerrainStreamer : Component
     IUpdateProgress? updateProgress;
     int index;
 
+    /// <summary>The distance in metres at which the land must have melted into the horizon.</summary>
+    internal abstract float Visibility { get; }
+
     protected static KW_WorldManager World => KW_WorldManager.instance!;
 
     /// <summary>Starts to load around the world manager's current coordinate.</summary>
@@ -51,6 +54,8 @@ public abstract class TerrainStreamer : Component
         if (Loaded && !Master.Replay && Level.ActiveLevel?.ActiveAircraft is { } aircraft)
             Track(aircraft.Transform);
     }
+
+    protected override void OnBeforeDraw() => Rendering.Globals.Set("WorldEdge", 1 / Visibility);
 
     protected void ReportProgress(float fraction) => updateProgress?.UpdateProgress(fraction);
 

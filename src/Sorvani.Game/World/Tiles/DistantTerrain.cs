@@ -7,7 +7,7 @@ namespace Sorvani.World;
 public class DistantTerrain : Component
 {
     /// <summary>Tiles from the middle one to the rim.</summary>
-    const int Reach = 3;
+    public const int Reach = 3;
 
     const int Side = 2 * Reach + 1;
     const int Samples = 33;

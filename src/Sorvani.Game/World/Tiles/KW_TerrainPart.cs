@@ -34,7 +34,7 @@ public partial class KW_TerrainPart : TerrainTile
 
     protected override float TileSize => TerrainManager.LatitudeHeight;
 
-    SplatLayer[] Layers => HasWater ? splatsw : splats;
+    SplatLayer[] Splats => HasWater ? splatsw : splats;
 
     public void Init(KW_TerrainManager manager)
     {
@@ -98,7 +98,7 @@ public partial class KW_TerrainPart : TerrainTile
         if (IsHD && PartTerrainData != null)
             ShowHighDetailTerrain(PartTerrainData);
         else
-            ShowTerrain(Layers);
+            ShowTerrain(Splats);
     }
 
     public override void LoadTerrainStep3(int offsetx, int offsety)
@@ -111,7 +111,7 @@ public partial class KW_TerrainPart : TerrainTile
             HasWater = true;
             Log.Info("Custom Splat:" + terrainName(offsetx, offsety, 1));
         }
-        PartTerrainDataSD.Layers = Layers;
+        PartTerrainDataSD.Layers = Splats;
 
         for (int row = 0; row < Cells; row++)
         {
@@ -131,7 +131,7 @@ public partial class KW_TerrainPart : TerrainTile
     {
         Init();
         AlignTextures(PartTerrainDataSD);
-        PartTerrainDataSD.Layers = Layers;
+        PartTerrainDataSD.Layers = Splats;
         PartTerrain = PartTerrainSD;
     }
 
@@ -167,7 +167,7 @@ public partial class KW_TerrainPart : TerrainTile
         AlignTextures(data);
 
         PartGOHD?.Destroy();
-        PartGOHD = new SceneObject("Terrain", Object) { Layer = KW_WorldManager.TerrainLayer };
+        PartGOHD = new SceneObject("Terrain", Object) { Layer = Layers.Terrain };
         PartTerrain = Terrain.AddSolid(PartGOHD, data, PartTerrainSD.Material);
         PartTerrain.BasemapDistance = HighDetailBasemapDistance;
         ValidData = true;
@@ -189,7 +189,7 @@ public partial class KW_TerrainPart : TerrainTile
 
     void SetWeights(int column, int row, float fields, float forest, float peak, float city, float water)
     {
-        if (Layers[1].Kind == GroundKind.Water)
+        if (Splats[1].Kind == GroundKind.Water)
             PartTerrainDataSD.SetWeights(column, row, fields + forest, water, peak, city);
         else
             PartTerrainDataSD.SetWeights(column, row, fields, forest, peak, city, water);
