@@ -1,35 +1,119 @@
 namespace Sorvani.Aircrafts;
 
-public class AircraftBase : ReplayObject
+/// <summary>
+/// What every aircraft type has apart from the flight model: its tunables, the parts of its model and its systems.
+/// Units are metres, seconds, kilograms and degrees. This file holds the state that the rest of the game reads and writes.
+/// </summary>
+public partial class AircraftBase : ReplayObject
 {
-    public float StallSpeed, StableFlight;
-    public eAereoState Stato;
-    public eGearState LandingGearState, WingsState;
-    public float Velocita, Altitude, FuelLeft, AirBrake, GearBrake, RudderValue, FuelMoveValue, HeightFromTerrainAtStart;
-    public float warningSpeed, limitSpeed, groundWarningSpeed, groundLimitSpeed;
-    public float CameraDistance, CameraHeight, CameraHeightDumping, CameraVelocityHeightDumping, CameraForwardDumping;
-    public Vector3 CameraRotationDistance, Velocity;
-    public bool Vertical, isOverSea, DefuelLeft, DefuelRight, ApuOn, AsmOn, AntiIceOn, OptionA, OptionB;
-    public string CollisionDescription = "";
-    public RigidBody RigidBody = null!;
-    public RigidBody? crashLookTarget;
     public EnginesManager goEngineManager = null!;
     public FuelManager fuelManager = null!;
     public WeatherManager weatherManager = null!;
-    public DamagesManager damageManager = new();
+    public RigidBody RigidBody = null!;
     public AircraftAutopilot AutoPilot = new();
+    public DamagesManager damageManager = new();
     public ReplayCameraDynamicTarget replayCameraDynamicTarget = new();
-    public void SetInversori(float value) { }
-    public void SetFlaps(float value) { }
-    public void SetLandingGearDown() { }
-    public void SetLandingGearUp() { }
-    public void AnimWingsDown() { }
-    public void AnimWingsUp() { }
-    public void SetVertical(bool vertical) { }
-    public void setPotenza(float engine1, float engine2, float engine3, float engine4) { }
-    public bool isControlPanelCustomized(int index) => false;
-    public void StopAudio() { }
-}
 
-public enum eAereoState { INVOLO, ATTERRAGGIO, AMMARAGGIO, DECOLLO, ATERRA, INMARE, ATTERRATOBASE, ATTERRATOHANGAR, ESPLOSO, AMMARATO }
-public enum eGearState { UP, TODOWN, DOWN, TOUP, UNLOCK }
+    /// <summary>The pedals and the fuel cross-feed selector, -1 to 1.</summary>
+    public float RudderValue, FuelMoveValue;
+
+    /// <summary>Spoilers, wheel brakes and reversers, 0 to 1.</summary>
+    public float AirBrake, GearBrake, inversori;
+
+    public bool DefuelLeft, DefuelRight, ApuOn;
+
+    /// <summary>The stability system, which takes the wander out of the controls.</summary>
+    public bool AsmOn = true;
+
+    /// <summary>The commands for a type's own equipment, such as cargo doors.</summary>
+    public bool OptionA, OptionB;
+
+    /// <summary>How far that equipment has moved, 0 to 1.</summary>
+    public float OptionAState, OptionBState;
+
+    /// <summary>The pilot's stick is ignored.</summary>
+    public bool ControlsDisabled;
+
+    public eAereoState Stato;
+
+    /// <summary>The motion through the scene, wind drift included, and its smoothed change.</summary>
+    public Vector3 Velocity, Accel;
+
+    /// <summary>The speed along the nose: through the air in flight, over the ground otherwise.</summary>
+    public float Velocita;
+
+    /// <summary>The height above the ground or the sea.</summary>
+    public float Altitude;
+
+    public bool isOverSea;
+
+    /// <summary>The stick as the flight model uses it: positive rolls right and pushes the nose down.</summary>
+    public float AsseH, AsseV;
+
+    /// <summary>The stick as the pilot holds it.</summary>
+    public float inputHorizontal, inputVertical;
+
+    public bool Stallo;
+    public float stalloTime;
+
+    /// <summary>Lift and forward acceleration in m/s², drag in newtons.</summary>
+    public float Portanza, Accelerazione, Resistenza;
+
+    /// <summary>Wheel contacts counted in the current window, and the seconds left of it. A window without any is a lift-off.</summary>
+    public int wheelTouches;
+    public float wheelTouchesTimeLeft = TouchWindow;
+
+    /// <summary>The hook has caught the wire <see cref="WireNumber"/>.</summary>
+    public bool Agganciato;
+    public int WireNumber;
+
+    /// <summary>The fuselage has scraped the runway.</summary>
+    public bool fuseSkidding;
+
+    /// <summary>The ident of the airport of the last touchdown, or empty.</summary>
+    public string AtterratoIn = "";
+
+    public float FuelLeft;
+
+    protected const float TouchWindow = 0.3f;
+
+    protected float altitudeTimeLeft;
+    protected Vector3 lastPosition;
+
+    protected override void OnCreate()
+    {
+        RigidBody = Object.Require<RigidBody>();
+        FindWheels();
+        wingDxTrailRenderer = goWingDxTrailRenderer.Require<Trail>();
+        wingSxTrailRenderer = goWingSxTrailRenderer.Require<Trail>();
+        Master.PausedChanged += OnPausedChanged;
+    }
+
+    protected override void OnDestroy() => Master.PausedChanged -= OnPausedChanged;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (ForceInputMobile)
+        {
+            Master.IsMobile = true;
+            Master.InputKeyboard = false;
+        }
+
+        Master.Replay = false;
+        FuelLeft = InitialFuel;
+        lastPosition = Transform.Position;
+        RigidBody.CenterOfMass = fuelManager.centerOfMass.LocalPosition;
+        goModelDestroyed.SetActive(false);
+        HookEnabled = false;
+        if (LandingGearState != eGearState.UNLOCK)
+            PoseGear(LandingGearState is eGearState.TODOWN or eGearState.DOWN, showJammedLeg: false);
+    }
+
+    /// <summary>The type brings its own version of this cockpit panel.</summary>
+    public bool isControlPanelCustomized(int i) => customControlPanels.Contains($"{i}");
+
+    public virtual void SetVertical(bool Vertical)
+    {
+    }
+}

@@ -19,6 +19,9 @@ public sealed class Transform : IDestructible
         Siblings.Add(this);
     }
 
+    /// <summary>Raised at the first move, of this transform or an ancestor, since <see cref="LocalToWorld"/> was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; }
 
     public string Name => Object.Name;
@@ -220,6 +223,7 @@ public sealed class Transform : IDestructible
         if (stale)
             return;
         stale = true;
+        Moved?.Invoke();
         foreach (Transform child in Children)
             child.MarkStale();
     }

@@ -1,0 +1,170 @@
+namespace Sorvani.Aircrafts;
+
+// From the pilot's hand, the gusts and the autopilot to the two stick axes.
+public partial class Aircraft
+{
+    /// <summary>The share of the stick that the heading and altitude laws use.</summary>
+    const float AutopilotAuthority = 0.35f;
+
+    const float AutopilotBank = 30;
+    const float AutopilotPitch = 5;
+
+    /// <summary>The longest gust in seconds, and the strongest in stick units.</summary>
+    public float rafficaDuration = 0.5f, rafficaStrength = 0.03f;
+
+    /// <summary>The gusts' shake for the cameras.</summary>
+    public float effettoRafficaX, effettoRafficaY;
+
+    /// <summary>What is left of a roll to the right under the turn failure.</summary>
+    public float turnDamageFactor = 0.15f;
+
+    /// <summary>The present gust, in stick units.</summary>
+    public float deltaX, deltaY;
+
+    /// <summary>The gusts summed since they were last cleared, in degrees of tilt.</summary>
+    float deltaXX, deltaYY;
+
+    /// <summary>Seconds left of the gust, and until the sums are cleared.</summary>
+    float raffica, resetTime;
+
+    void TakeControls()
+    {
+        if (Master.InputKeyboard)
+            ReadStick();
+        else
+            ReadTilt();
+
+        if (Stato == eAereoState.INVOLO)
+        {
+            float crosswind = Transform.Right.Along(windCurrent).Length();
+            (effettoRafficaX, effettoRafficaY) = (deltaXX * crosswind, deltaYY * crosswind);
+            RunAutopilot();
+        }
+        else
+        {
+            effettoRafficaX = effettoRafficaY = 0;
+            DisengageAutopilot();
+        }
+
+        WeakenFailedControls();
+        SetTail();
+    }
+
+    void ReadStick()
+    {
+        inputHorizontal = JoypadBridge.GetAxis("Horizontal");
+        inputVertical = JoypadBridge.GetAxis("Vertical");
+        AsseH = inputHorizontal + deltaX;
+        AsseV = inputVertical + deltaY;
+    }
+
+    void ReadTilt()
+    {
+        IphoneAccFiltered = Hub.PitchYaw;
+        float pitchShare = 1 - MathF.Abs(IphoneAccFiltered.Z) / 90;
+        inputHorizontal = -IphoneAccFiltered.Z / 90;
+        inputVertical = pitchShare * IphoneAccFiltered.X / 90;
+        TempRot.Z = deltaXX + IphoneAccFiltered.Z;
+        TempRot.X = (IphoneAccFiltered.X + deltaYY) * pitchShare;
+        AsseH = -TempRot.Z / 90;
+        AsseV = TempRot.X / 90;
+    }
+
+    void WeakenFailedControls()
+    {
+        if (damageManager.turn.isCurrentyDamaged && AsseH > 0)
+            AsseH *= turnDamageFactor;
+
+        if (damageManager.control.isCurrentyDamaged)
+        {
+            AsseH *= 0.1f;
+            AsseV *= 0.1f;
+        }
+    }
+
+    void BlowGusts(float dt)
+    {
+        if (raffica > 0)
+        {
+            raffica -= dt;
+        }
+        else
+        {
+            raffica = Dice.Range(0f, 1f) * rafficaDuration;
+            deltaX = Dice.Range(-1f, 1f) * rafficaStrength;
+            deltaY = Dice.Range(-1f, 1f) * rafficaStrength;
+        }
+
+        (deltaXX, deltaYY, resetTime) = resetTime <= 0 ? (0, 0, 5) : (deltaXX + deltaX, deltaYY + deltaY, resetTime - dt);
+    }
+
+    static void DisengageAutopilot()
+    {
+        Hub.setAutoPilot_ALT_On(false);
+        Hub.setAutoPilot_HDG_On(false);
+        Hub.setAutoPilot_SPD_On(false);
+        Hub.setAutoPilot_VS_On(false);
+    }
+
+    void RunAutopilot()
+    {
+        StateManager snapshot = StateManager.ActiveStateManager;
+        if (AutoPilot.hdgOn)
+            HoldHeading(snapshot);
+
+        if (AutoPilot.altOn)
+            HoldAltitude(snapshot);
+        else if (AutoPilot.vsOn)
+            HoldVerticalSpeed(snapshot);
+
+        if (AutoPilot.spdOn)
+            HoldSpeed(snapshot);
+    }
+
+    void HoldHeading(StateManager snapshot)
+    {
+        Vector3 attitude = Transform.Angles;
+        if (MathF.Abs(Scalar.DeltaAngle(0, attitude.X)) > 50)
+            AutoPilot.hdgOn = false;
+
+        float bank = -Scalar.Clamp(Scalar.DeltaAngle(snapshot.AircraftEulerAngles.Y, AutoPilot.hdgTarget), -AutopilotBank, AutopilotBank);
+        AsseH = deltaX - Unit(Scalar.DeltaAngle(attitude.Z, bank)) * AutopilotAuthority;
+    }
+
+    void HoldAltitude(StateManager snapshot)
+    {
+        if (damageManager.altitudeSensor.isCurrentyDamaged)
+        {
+            Hub.setAutoPilot_ALT_On(false);
+            return;
+        }
+
+        // A climb is paid for with speed, so it is flattened on the way down to the stall.
+        float error = AutoPilot.altTarget - snapshot.Altitude;
+        float steepest = AutopilotPitch * (error < 0 ? 1 : Scalar.Clamp01((snapshot.Speed - 1.2f * StallSpeed) / 50));
+        float pitch = -Unit(error / 500) * steepest;
+        AsseV = Unit(Scalar.DeltaAngle(Transform.Angles.X, pitch) / 10) * AutopilotAuthority + deltaY;
+    }
+
+    void HoldVerticalSpeed(StateManager snapshot)
+    {
+        if (damageManager.altitudeSensor.isCurrentyDamaged)
+            Hub.setAutoPilot_VS_On(false);
+        else
+            AsseV = -Unit((AutoPilot.vsTarget - snapshot.VerticalSpeed) * 0.2f);
+    }
+
+    void HoldSpeed(StateManager snapshot)
+    {
+        if (damageManager.speedSensor.isCurrentyDamaged)
+        {
+            Hub.setAutoPilot_SPD_On(false);
+            return;
+        }
+
+        float speedIn30Seconds = snapshot.Speed + snapshot.DeltaSpeed * 30;
+        Hub.Potenza = Scalar.Clamp01(Hub.Potenza + 0.05f * Unit((AutoPilot.spdTarget - speedIn30Seconds) / 20));
+    }
+
+    static float Unit(float value) => Scalar.Clamp(value, -1, 1);
+}

@@ -1,6 +1,0 @@
-namespace Sorvani.Aircrafts;
-
-public class FuelManager : Component
-{
-    public void SetInitialQuantity(float left, float right) { }
-}

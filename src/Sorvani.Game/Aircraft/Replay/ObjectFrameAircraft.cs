@@ -1,0 +1,17 @@
+namespace Sorvani.Aircrafts;
+
+/// <summary>The player's aircraft in one replay frame.</summary>
+public class ObjectFrameAircraft : ObjectFrame
+{
+    public eAereoState StatoAereo;
+    public float AsseH, AsseV, Potenza, Airbrake;
+    public Vector3 CameraGroupPosition, CameraGroupEulerAngles;
+    public eGearState GearState;
+    public float Flaps, inversori, rudder;
+    public bool brokenRudder;
+    public Vector3 Velocity;
+    public bool GearBroken;
+    public bool OptionA, OptionB;
+    public float OptionAState, OptionBState;
+    public bool defuelLeft, defuelRight;
+}

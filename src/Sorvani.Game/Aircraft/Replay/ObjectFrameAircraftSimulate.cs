@@ -1,0 +1,8 @@
+namespace Sorvani.Aircrafts;
+
+/// <summary>A scripted aircraft in one replay frame.</summary>
+public class ObjectFrameAircraftSimulate : ObjectFrame
+{
+    /// <summary>It is smoking.</summary>
+    public bool fumo;
+}

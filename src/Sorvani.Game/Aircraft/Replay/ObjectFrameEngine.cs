@@ -1,0 +1,15 @@
+namespace Sorvani.Aircrafts;
+
+/// <summary>An engine in one replay frame.</summary>
+public class ObjectFrameEngine : ObjectFrame
+{
+    public Engine.EngineState state;
+    public float efficency;
+
+    /// <summary>The fire or puff since the frame before, if any.</summary>
+    public string? effectName;
+
+    public EngineNoiseData noise;
+    public float currentRotation;
+    public bool GearBroken;
+}

@@ -1,0 +1,15 @@
+namespace Sorvani.Aircrafts;
+
+/// <summary>A wheel in one replay frame. The position is its mesh's local one, and the angles are its tyre's.</summary>
+public class WheelObjectFrame : ObjectFrame
+{
+    public Vector3 aircraftVelocity;
+
+    /// <summary>It has come off.</summary>
+    public bool broken;
+
+    /// <summary>The sizes of its skid smoke, dust and flat-tyre smoke.</summary>
+    public float skidVelocity, lastTerrainVelocity, deflateVelocity;
+
+    public float terrainVolume;
+}
