@@ -222,10 +222,8 @@ public partial class AircraftBase
 
     static void ShowMeshes(SceneObject part, bool shown)
     {
-        if (shown)
-            MeshHelper.ShowMesh(part);
-        else
-            MeshHelper.HideMesh(part);
+        foreach (MeshView mesh in part.GetAllInChildren<MeshView>(includeInactive: true))
+            mesh.Enabled = shown;
     }
 
     /// <summary>The centre leg has no clip for being jammed.</summary>

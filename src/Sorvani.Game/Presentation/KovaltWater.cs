@@ -2,4 +2,5 @@ namespace Sorvani.Presentation;
 
 public class KovaltWater : Component
 {
+    public void ReplayUpdate(Vector3 velocity, float deltaTime) { }
 }

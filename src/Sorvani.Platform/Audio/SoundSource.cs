@@ -59,6 +59,9 @@ public sealed class SoundSource : Component
     /// <summary>For music and menus, which go on while the listener is paused.</summary>
     public bool IgnoresPause { get; set; }
 
+    /// <summary>How much of the true pitch shift is heard as a positional source comes and goes.</summary>
+    public float Doppler { get; set; }
+
     public bool IsPlaying
     {
         get

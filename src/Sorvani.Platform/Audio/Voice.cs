@@ -5,7 +5,7 @@ sealed class Voice(SoundSource source, SoundClip clip, float from, float volume,
 {
     double frame = from * clip.SampleRate;
     Vector2 gains, wantedGains;
-    float pitch;
+    float pitch, lastDistance, parting;
     bool looping, waiting = true, heard;
     volatile bool stopping;
 
@@ -20,7 +20,7 @@ sealed class Voice(SoundSource source, SoundClip clip, float from, float volume,
             return;
         waiting = source.IsSilencedByPause || source.IsHeld && !oneShot;
         wantedGains = source.Gains() * volume;
-        pitch = MathF.Abs(source.Pitch);
+        pitch = MathF.Abs(source.Pitch) * DopplerShift();
         looping = source.Loop && !oneShot;
     }
 
@@ -50,6 +50,20 @@ sealed class Voice(SoundSource source, SoundClip clip, float from, float volume,
             stereo[i + 1] += SampleAt(samples, clip.Channels - 1) * gains.Y;
         }
         gains = target;
+    }
+
+    float DopplerShift()
+    {
+        const float SpeedOfSound = 340, FastestHeard = 200, Smoothing = 4;
+        if (source.Doppler == 0 || SoundListener.Ears is not { } ears || Clock.DeltaTime <= 0)
+            return 1;
+        float distance = Vector3.Distance(source.Transform.Position, ears.Position);
+        float speed = (distance - lastDistance) / Clock.DeltaTime;
+        lastDistance = distance;
+        // Anything faster is a cut to another camera.
+        if (MathF.Abs(speed) < 4 * FastestHeard)
+            parting = Scalar.Lerp(parting, speed, Smoothing * Clock.DeltaTime);
+        return SpeedOfSound / (SpeedOfSound + Scalar.Clamp(parting * source.Doppler, -FastestHeard, FastestHeard));
     }
 
     float SampleAt(short[] samples, int channel)

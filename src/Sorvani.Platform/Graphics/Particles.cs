@@ -20,6 +20,8 @@ public sealed class Particles : Drawable
     bool playing;
 
     /// <summary>See <see cref="Billboards.Material"/>.</summary>
+    (float Speed, float Size)? burstLook;
+
     public Material? Material { get; set; }
 
     public bool PlayOnEnable { get; set; } = true;
@@ -97,6 +99,13 @@ public sealed class Particles : Drawable
 
     public void Emit(int count) => requested = Math.Min(requested + count, MaxCount);
 
+    /// <summary>Emits a burst with a speed and a size of its own.</summary>
+    public void Emit(int count, float speed, float size)
+    {
+        Emit(count);
+        burstLook = (speed, size);
+    }
+
     public void Clear()
     {
         particles.Clear();
@@ -171,18 +180,20 @@ public sealed class Particles : Drawable
     {
         owed += IsEmitting ? Rate * dt : 0;
         int count = (int)owed + requested;
-        (owed, requested) = (owed % 1, 0);
+        ((float Min, float Max) speed, (float Min, float Max) size) =
+            burstLook is { } look ? ((look.Speed / 2, look.Speed), (look.Size / 2, look.Size)) : (Speed, Size);
+        (owed, requested, burstLook) = (owed % 1, 0, null);
         Vector3 inherited = dt > 0 ? stride / dt * InheritedSpeed : Vector3.Zero;
         for (int i = 0; i < count && particles.Count < MaxCount; i++)
         {
             float earlier = 1 - (i + 1f) / count;
             Vector3 position = random.InsideSphere() * Volume;
             Quaternion aside = Quaternion.Around(Vector3.Forward, random.Range(0f, 360f)) * Quaternion.Around(Vector3.Up, Spread * MathF.Sqrt(random.Next()));
-            Vector3 velocity = aside * Vector3.Forward * random.Range(Speed.Min, Speed.Max);
+            Vector3 velocity = aside * Vector3.Forward * random.Range(speed.Min, speed.Max);
             if (WorldSpace)
                 (position, velocity) = (Transform.PointToWorld(position) - stride * earlier, Transform.DirectionToWorld(velocity) + inherited);
             particles.Add(new Particle(position + velocity * (dt * earlier), velocity, 0, random.Range(Life.Min, Life.Max),
-                random.Range(Size.Min, Size.Max), Spin > 0 ? random.Range(0f, 360f) : 0, random.Range(-Spin, Spin)));
+                random.Range(size.Min, size.Max), Spin > 0 ? random.Range(0f, 360f) : 0, random.Range(-Spin, Spin)));
         }
     }
 

@@ -119,17 +119,11 @@ public partial class Engine
         SmokeEffect.Transform.Children[0].Object.SetActive(smoking);
     }
 
-    void EmitSmokePuff() => Puff(speed: 30, size: 7);
+    void EmitSmokePuff() => smokeParticles.Emit(PuffParticles, speed: 30, size: 7);
 
     void EmitBottlePuff()
     {
-        Puff(speed: 45, size: 20);
+        smokeParticles.Emit(PuffParticles, speed: 45, size: 20);
         SmokeEffect.Get<SoundSource>()?.Play();
-    }
-
-    void Puff(float speed, float size)
-    {
-        smokeParticles.SetSize(size);
-        smokeParticles.Emit(PuffParticles, speed, size);
     }
 }
