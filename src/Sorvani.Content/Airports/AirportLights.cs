@@ -1,0 +1,109 @@
+using Sorvani.Content.Scenery;
+
+namespace Sorvani.Content.Airports;
+
+/// <summary>An airport's lights. Those of the runways always burn; taxiways and apron are lit at night.</summary>
+static class AirportLights
+{
+    const float ApproachLength = 720;
+    const float ApproachPitch = 30;
+    const float EdgePitch = 50;
+
+    static readonly Color White = Color.Hex(0xfff2d8);
+    static readonly Color Green = Color.Hex(0x38ff70);
+    static readonly Color Red = Color.Hex(0xff3828);
+    static readonly Color Blue = Color.Hex(0x3c64ff);
+    static readonly Color Sodium = Color.Hex(0xffc070);
+
+    public static void Add(SceneObject node, AirportPlan plan, List<Strip> taxiways, bool edgeLights)
+    {
+        bool hasRoom = plan is { TaxiwayShare: 1, Kind: not AirportKind.DesertStrip };
+        foreach (RunwayPlan runway in plan.Runways)
+        {
+            SceneObject Landing(int end) => Halos.Add(node, "Landing_" + runway.Designator(end), mesh => AddLanding(mesh, runway.Facing(end), hasRoom));
+            AirportBuilder.Place(node, "Direction", runway.Pavement).Add(new DirectionalHalo { forwardGroup = Landing(0), backwardGroup = Landing(1) });
+        }
+
+        // A tile lights the edges of paved runways only.
+        if (edgeLights || plan.Kind == AirportKind.DesertStrip)
+            Halos.Add(node, "Runway_Light", mesh => AddEdges(mesh, plan));
+        if (hasRoom)
+        {
+            AddFlasher(node, plan.Runways[0].Facing(0));
+            AddFlasher(node, plan.Runways[0].Facing(1));
+        }
+
+        SceneObject night = node.AddChild("Night");
+        night.Add(new LightsGroup { LightQualityLevel = 0 });
+        Halos.Add(night, "Ground", mesh => AddNightLights(mesh, plan, taxiways));
+    }
+
+    /// <summary>What a pilot landing one way sees: the approach lights, a green threshold and a red end.</summary>
+    static void AddLanding(MeshBuilder mesh, Strip runway, bool withApproach)
+    {
+        Strip threshold = runway.Part(0, -runway.Length / 2, 0, 0);
+        Bar(mesh, threshold, 0, runway.Width + 8, Green);
+        Bar(mesh, threshold, runway.Length, runway.Width, Red);
+        for (float before = 3 * ApproachPitch; withApproach && before <= ApproachLength; before += ApproachPitch)
+            Bar(mesh, threshold, -before, before % 300 == 0 ? 33 : before % 150 == 0 ? 18 : 3, White);
+    }
+
+    static void Bar(MeshBuilder mesh, Strip threshold, float along, float width, Color colour)
+    {
+        int gaps = (int)MathF.Ceiling(width / 3.5f);
+        for (int light = 0; light <= gaps; light++)
+            mesh.Halo(threshold.Point(width * ((float)light / gaps - 0.5f), along).At(0.7f), 0.9f, colour);
+    }
+
+    static void AddEdges(MeshBuilder mesh, AirportPlan plan)
+    {
+        foreach (RunwayPlan runway in plan.Runways)
+        {
+            foreach (Vector2 light in Sides(runway.Pavement.Grown(0, AirportBuilder.Shoulder - 2), EdgePitch))
+            {
+                if (plan.Runways.All(other => other.Pavement.DistanceTo(light) > 0))
+                    mesh.Halo(light.At(0.7f), 1, White);
+            }
+        }
+    }
+
+    /// <summary>A flash that runs down the approach lights towards the threshold. It shines the way its object faces.</summary>
+    static void AddFlasher(SceneObject node, Strip runway)
+    {
+        SceneObject flasher = AirportBuilder.Place(node, "Flasher", runway.Part(0, -runway.Length / 2, 0, 0).Reversed);
+        flasher.Add(new FlashingHalo
+        {
+            updateEvery = 0.1f,
+            from = new Vector3(0, 1, ApproachLength),
+            to = new Vector3(0, 1, 300),
+            numberOfStep = 8,
+            RenderTarget = Halos.Add(flasher, "Flash", mesh => mesh.Halo(Vector3.Zero, 3.5f, Color.White)),
+        });
+    }
+
+    static void AddNightLights(MeshBuilder mesh, AirportPlan plan, List<Strip> taxiways)
+    {
+        Strip[] paved = [.. taxiways, .. plan.Pads, plan.Apron, .. plan.Runways.Select(runway => runway.Paved.Grown(0, 15))];
+        foreach (Vector2 light in taxiways.SelectMany(taxiway => Sides(taxiway.Grown(0, 2), 60)))
+        {
+            if (paved.All(strip => strip.DistanceTo(light) > 0))
+                mesh.Halo(light.At(0.5f), 0.6f, Blue);
+        }
+
+        foreach (RunwayPlan runway in plan.Runways.Where(_ => plan.Kind != AirportKind.DesertStrip))
+        {
+            for (float along = -runway.Pavement.Length / 2 + 30; along < runway.Pavement.Length / 2; along += 30)
+                mesh.Halo(runway.Pavement.Point(0, along).At(0.3f), 0.35f, White.Shaded(0.7f));
+        }
+
+        foreach (float stand in AirportGround.Stands(plan.Apron))
+            mesh.Halo(plan.Apron.Point(plan.Apron.Width / 2, stand + AirportGround.StandWidth / 2).At(AirportBuildings.MastHeight), 4, Sodium);
+    }
+
+    static IEnumerable<Vector2> Sides(Strip strip, float pitch)
+    {
+        int gaps = Math.Max(1, (int)(strip.Length / pitch));
+        return Enumerable.Range(0, gaps + 1)
+            .SelectMany(light => new[] { -0.5f, 0.5f }, (light, side) => strip.Point(side * strip.Width, strip.Length * ((float)light / gaps - 0.5f)));
+    }
+}

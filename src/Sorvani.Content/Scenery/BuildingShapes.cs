@@ -1,0 +1,80 @@
+namespace Sorvani.Content.Scenery;
+
+/// <summary>The parts that buildings and trees are made of, for the <see cref="Facades"/> material. A foot is the middle of a shape's base.</summary>
+static class BuildingShapes
+{
+    /// <summary>Adds shapes that have no windows.</summary>
+    public static MeshBuilder Plain(this MeshBuilder mesh, Color colour, Action<MeshBuilder> add)
+    {
+        int first = mesh.VertexCount;
+        add(mesh.Tint(colour));
+        foreach (ref Vertex vertex in mesh.Vertices[first..])
+            vertex.Uv = Facades.Plain;
+        return mesh;
+    }
+
+    public static MeshBuilder Solid(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size) =>
+        mesh.Plain(colour, plain => plain.Box(foot + Vector3.Up * size.Y / 2, size));
+
+    /// <summary>Four walls of windows, each so many metres wide and tall, under a flat roof.</summary>
+    public static MeshBuilder Block(this MeshBuilder mesh, Color walls, Color roof, Vector3 foot, Vector3 size, float window = 3.4f) => mesh
+        .Walls(walls, foot, size, window)
+        .Plain(roof, plain => plain.Panel(foot + Vector3.Up * size.Y, Vector3.Right * size.X / 2, Vector3.Forward * size.Z / 2));
+
+    public static MeshBuilder Walls(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size, float window)
+    {
+        float Windows(float metres) => MathF.Max(1, MathF.Round(metres / window)) / Facades.Cells;
+        float start = (float)(mesh.VertexCount / 4 * 7 % Facades.Cells) / Facades.Cells;
+        Vector3 middle = foot + Vector3.Up * size.Y / 2;
+        Vector3 x = Vector3.Right * size.X / 2, y = Vector3.Up * size.Y / 2, z = Vector3.Forward * size.Z / 2;
+        var front = new Rect(start, start * 3, Windows(size.X), Windows(size.Y));
+        var side = new Rect(start * 5, start, Windows(size.Z), Windows(size.Y));
+        return mesh.Tint(colour).Panel(middle - z, x, y, front).Panel(middle + z, -x, y, front).Panel(middle + x, z, y, side).Panel(middle - x, -z, y, side);
+    }
+
+    /// <summary>A hipped roof whose ridge runs along z.</summary>
+    public static MeshBuilder Roof(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size) => mesh.Plain(colour, plain =>
+    {
+        Vector3 x = Vector3.Right * size.X / 2, z = Vector3.Forward * size.Z / 2;
+        Vector3 top = foot + Vector3.Up * size.Y, ridge = Vector3.Forward * MathF.Max(0, size.Z - size.X * 0.7f) / 2;
+        plain.Quad(foot + x - z, top - ridge, top + ridge, foot + x + z).Quad(foot - x + z, top + ridge, top - ridge, foot - x - z);
+        plain.Triangle(foot - x - z, top - ridge, foot + x - z).Triangle(foot + x + z, top + ridge, foot - x + z);
+    });
+
+    /// <summary>A barrel roof that arches across z, closed at both ends.</summary>
+    public static MeshBuilder Vault(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size) => mesh.Plain(colour, plain =>
+    {
+        const int Facets = 8;
+        Vector3 Point(float u, float v) => foot + new Vector3((0.5f - u) * size.X, 4 * v * (1 - v) * size.Y, (0.5f - v) * size.Z);
+        plain.Surface(1, Facets, Point);
+        for (int facet = 1; facet < Facets; facet++)
+        {
+            (float from, float to) = ((float)facet / Facets, (facet + 1f) / Facets);
+            plain.Triangle(Point(0, 0), Point(0, to), Point(0, from)).Triangle(Point(1, 0), Point(1, from), Point(1, to));
+        }
+    });
+
+    /// <summary>A round crown, or a pointed one, as a double cone that is darker underneath.</summary>
+    public static void Tree(this MeshBuilder mesh, Color colour, Vector3 foot, float height, bool pointed, float turn)
+    {
+        const int Sides = 5;
+        float radius = height * (pointed ? 0.27f : 0.55f);
+        int Corner(Vector3 offset, Vector3 normal, float shade) =>
+            mesh.Vertex(new Vertex(foot + offset, normal, Facades.Plain, colour.Shaded(shade)));
+        int top = Corner(Vector3.Up * height, Vector3.Up, 1.2f);
+        for (int side = 0; side < Sides; side++)
+        {
+            (float sin, float cos) = MathF.SinCos(turn + side * MathF.Tau / Sides);
+            var spoke = new Vector3(sin, 0, cos);
+            Corner(spoke * radius * (pointed ? 1 : 0.75f) - Vector3.Up, spoke, 0.55f);
+            Corner(spoke * radius * (pointed ? 0.55f : 1) + Vector3.Up * height * (pointed ? 0.45f : 0.66f), (spoke + Vector3.Up).Normalized, 1);
+        }
+
+        for (int side = 0; side < Sides; side++)
+        {
+            int here = top + 1 + 2 * side, next = top + 1 + 2 * ((side + 1) % Sides);
+            mesh.Triangle(here + 1, next + 1, top);
+            mesh.Quad(here, next, next + 1, here + 1);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Sorvani.Content.Scenery;
+
+/// <summary>Meshes of point lights, drawn like the runway lights that the terrain tiles make.</summary>
+static class Halos
+{
+    public static SceneObject Add(SceneObject parent, string name, Action<MeshBuilder> addLights)
+    {
+        SceneObject lights = parent.AddChild(name);
+        lights.AddMesh(new Mesh(addLights), Material);
+        return lights;
+    }
+
+    public static Material Material { get; } = Billboards.Material(Billboards.Glow, BlendMode.Additive);
+
+    public static void Halo(this MeshBuilder mesh, Vector3 position, float radius, Color colour) => mesh.Billboard(position, 2 * radius, colour);
+}

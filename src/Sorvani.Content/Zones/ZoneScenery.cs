@@ -1,0 +1,47 @@
+using Sorvani.Content.Scenery;
+
+namespace Sorvani.Content.Zones;
+
+/// <summary>Draws the buildings and trees of the squares around the camera. They are made a few at a time and forgotten when left behind.</summary>
+sealed class ZoneScenery : Drawable
+{
+    /// <summary>Metres within which they are drawn, by the renderer's quality level.</summary>
+    static readonly float[] Ranges = [1200, 2200, 3200];
+
+    const int BuildsPerPicture = 2;
+    const int MostKept = 200;
+
+    readonly Dictionary<(int Column, int Row), Mesh> built = [];
+
+    public SceneryCells Cells { get; init; } = null!;
+
+    protected override void Submit(DrawQueue queue)
+    {
+        float range = Ranges[Math.Clamp(Rendering.QualityLevel, 0, Ranges.Length - 1)];
+        Vector2 eye = queue.Eye.XZ / SceneryCells.Side;
+        int reach = Scalar.CeilToInt(range / SceneryCells.Side);
+        int builds = built.Count == 0 ? int.MaxValue : BuildsPerPicture;
+        for (int row = Scalar.FloorToInt(eye.Y) - reach; row <= eye.Y + reach; row++)
+        {
+            for (int column = Scalar.FloorToInt(eye.X) - reach; column <= eye.X + reach; column++)
+            {
+                if (!built.TryGetValue((column, row), out Mesh? mesh) && builds-- > 0)
+                    built[(column, row)] = mesh = Cells.Build(column, row);
+                if (mesh is not null)
+                    queue.Add(mesh, Facades.Material, Transform.LocalToWorld, range);
+            }
+        }
+
+        if (built.Count > MostKept)
+            Forget(eye, reach + 1);
+    }
+
+    void Forget(Vector2 eye, int beyond)
+    {
+        foreach (var (column, row) in built.Keys)
+        {
+            if (MathF.Abs(column - eye.X) > beyond || MathF.Abs(row - eye.Y) > beyond)
+                built.Remove((column, row));
+        }
+    }
+}
