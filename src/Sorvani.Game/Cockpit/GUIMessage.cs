@@ -1,10 +1,130 @@
 namespace Sorvani.Cockpit;
 
+/// <summary>The radio box: types out what the crew and the tower say, over radio noise, on game time.</summary>
 public class GUIMessage : Component
 {
-    float timeEnd = float.MinValue;
-    public void DisplayMessage(string messageText, float duration) => DisplayMessage(messageText, duration, "co_normal", true);
-    public void DisplayMessage(string messageText, float duration, string expression, bool hideAtEnd) => timeEnd = Clock.Time + duration;
+    const string DefaultExpression = "co_normal";
+    const float WrappingHeight = 240, LabelHeight = 120;
+    const float ChineseTypingRate = 0.65f;
+
+    /// <summary>In seconds: a message without a duration, one that was skipped, and an emptied box waiting for the next.</summary>
+    const float EndlessSeconds = 2000, SkippedSeconds = 0.5f, EmptySeconds = 1;
+
+    public Label? Label;
+    public Widget? Background, Bar;
+    public SingleControlManager? PositionManager;
+    public Sprite? Face;
+    public float CharsPerSecond = 25;
+
+    /// <summary>The pause after a full stop; a comma takes half of it.</summary>
+    public float secondsForDots = 1;
+
+    /// <summary>Seconds of noise before the first character and after the last.</summary>
+    public float radioEffectTimeMarginBefore = 0.15f, radioEffectTimeMarginAfter = 0.5f;
+
+    string? messageText;
+    int lastCharsShowed;
+    bool hideAtEnd;
+    float timeEnd = float.MinValue, timeHide, timeForNextChar, radioEffectTimeActivateTo;
+
+    SingleControlManager_Hider autoHider => field ??= Require<SingleControlManager_Hider>();
+
+    SoundSource noise => field ??= Require<SoundSource>();
+
+    public void DisplayMessage(string messageText, float duration) => DisplayMessage(messageText, duration, DefaultExpression, true);
+
+    public void DisplayMessage(string messageText, float duration, string expression, bool hideAtEnd)
+    {
+        Object.SetActive(true);
+        Face?.SpriteName = expression;
+        this.messageText = Wrap(messageText);
+        this.hideAtEnd = hideAtEnd;
+        autoHider.isHide = false;
+
+        var seconds = duration > 0 ? duration : EndlessSeconds;
+        lastCharsShowed = 0;
+        timeEnd = radioEffectTimeActivateTo = Clock.Time + seconds;
+        timeHide = Clock.Time + 3 * seconds;
+        timeForNextChar = Clock.Time + 1 / CharsPerSecond + radioEffectTimeMarginBefore;
+    }
+
     public bool isProcessingAMessage() => Clock.Time <= timeEnd;
-    public void Stop() { }
+
+    /// <summary>Wipes the message, typed or not. The box leaves unless another message follows.</summary>
+    public void Stop()
+    {
+        Label?.Text = "";
+        lastCharsShowed = messageText?.Length ?? 0;
+        radioEffectTimeActivateTo = Clock.Time;
+        (hideAtEnd, timeHide) = (true, Clock.Time + EmptySeconds);
+    }
+
+    public void skipMessage()
+    {
+        if (lastCharsShowed < messageText?.Length)
+            Reveal(messageText.Length);
+        timeEnd = Clock.Time + SkippedSeconds;
+        Level.ActiveLevel?.ifCanSkipCurrentMessage();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Strings.IsLanguage("chinese"))
+            CharsPerSecond = (int)(CharsPerSecond * ChineseTypingRate);
+    }
+
+    protected override void OnFrame()
+    {
+        if (messageText == null)
+            return;
+        if (hideAtEnd && Clock.Time > timeHide)
+            autoHider.isHide = true;
+        while (lastCharsShowed < messageText.Length && Clock.Time > timeForNextChar)
+        {
+            var pause = PauseAfter(messageText[lastCharsShowed]);
+            timeForNextChar += 1 / CharsPerSecond + pause;
+            timeEnd += pause;
+            Reveal(lastCharsShowed + 1);
+        }
+        KeepNoise(Clock.Time < radioEffectTimeActivateTo);
+    }
+
+    string Wrap(string text)
+    {
+        if (Label == null)
+            return text;
+        Label.Text = "";
+        Label.Height = WrappingHeight;
+        Label.WholeText = Label.Wrap(text);
+        Label.Height = LabelHeight;
+        return Label.WholeText;
+    }
+
+    void Reveal(int characters)
+    {
+        lastCharsShowed = characters;
+        Label?.Text = messageText![..characters];
+        if (characters == messageText!.Length)
+            radioEffectTimeActivateTo = Clock.Time + radioEffectTimeMarginAfter;
+    }
+
+    float PauseAfter(char character) => character switch
+    {
+        '.' or '!' or '?' => secondsForDots,
+        ',' or ':' or ';' => secondsForDots / 2,
+        _ => 0,
+    };
+
+    void KeepNoise(bool wanted)
+    {
+        if (wanted == noise.IsPlaying || noise.Clip == null)
+            return;
+        if (!wanted)
+        {
+            noise.Stop();
+            return;
+        }
+        noise.Play();
+        this.FindPart<SoundSource>("radio-onoff")?.Play();
+    }
 }

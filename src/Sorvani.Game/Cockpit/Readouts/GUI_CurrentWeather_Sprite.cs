@@ -1,6 +1,9 @@
 namespace Sorvani.Cockpit;
 
-public class GUI_CurrentWeather_Sprite : Component
+/// <summary>The icon of the present weather.</summary>
+public class GUI_CurrentWeather_Sprite : GUI_UpdateEvery
 {
-    public void UpdateEvery() { }
+    Sprite sprite => field ??= Require<Sprite>();
+
+    public override void UpdateEvery() => sprite.SpriteName = KW_WeatherSet.instance?.currentWeather?.getCurrentMeteoIcon() ?? "";
 }

@@ -1,6 +1,47 @@
 namespace Sorvani.Cockpit;
 
+/// <summary>An on/off switch that sends "OnSwitch" with its new state.</summary>
 public class SingleControlManager_Switch : SingleControlManager
 {
-    public bool Checked { get; set; }
+    const float SecondsBetweenClicks = 0.25f;
+
+    public bool startChecked;
+
+    float lastClick = float.MinValue;
+
+    Widget backgroundWidget => field ??= this.Part<Widget>("Background");
+
+    Widget checkmarkWidget => field ??= this.Part<Widget>("Checkmark");
+
+    /// <summary>Setting it changes the picture and tells nobody.</summary>
+    public bool Checked
+    {
+        get;
+        set
+        {
+            field = value;
+            backgroundWidget.Enabled = !value;
+            checkmarkWidget.Enabled = value;
+        }
+    } = true;
+
+    public void OnClick()
+    {
+        if (Clock.Time - lastClick <= SecondsBetweenClicks)
+            return;
+        PlayClick();
+        Checked = !Checked;
+        Object.Send("OnSwitch", Checked);
+        lastClick = Clock.Time;
+    }
+
+    public void OnDragEnd() => OnClick();
+
+    protected override void OnCreate()
+    {
+        Checked = startChecked;
+        base.OnCreate();
+    }
+
+    protected override void setAlpha(float alpha) => backgroundWidget.Color = checkmarkWidget.Color = White(alpha);
 }

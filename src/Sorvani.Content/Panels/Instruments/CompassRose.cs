@@ -1,0 +1,44 @@
+using static Sorvani.Content.Panels.Palette;
+
+namespace Sorvani.Content.Panels;
+
+/// <summary>The round compass: a turning card, the magenta needle to the target and the line of its runway.</summary>
+static class CompassRose
+{
+    public const float Size = 140;
+
+    public static SingleControlManager Radar(SceneObject parent, string name)
+    {
+        const float Radius = Size / 2 - 2;
+        var radar = parent.Node(name);
+        radar.Figure("Background", size: new Vector2(Size)).Disc(Vector2.Zero, Radius, Glass with { A = 0.85f }).Ring(Vector2.Zero, Radius, 2.5f, Metal);
+        Card(radar, Radius - 3, 11, 10);
+        radar.Figure("TargetOrientation").Line(new Vector2(-4, -24), new Vector2(-4, 20), 1.3f, Cyan).Line(new Vector2(4, -24), new Vector2(4, 20), 1.3f, Cyan)
+            .Arrowhead(new Vector2(0, 30), 0, 10, 15, Cyan).Object.Add<GUI_Compass_Target_Heading>();
+
+        // This needle goes all the way round.
+        var pivot = radar.Node("targetPivot").Add(new GUI_Compass_Target { compassLimitLow = 180, compassLimitHigh = 180 }).Object;
+        pivot.Figure("PointTo").Line(Vector2.Zero, new Vector2(0, 42), 4, Magenta).Arrowhead(new Vector2(0, 58), 0, 19, 17, Magenta);
+        radar.Figure("Fixed").Window(Vector2.Zero, new Vector2(38, 19), Faint).Arrowhead(new Vector2(0, Radius - 8), 180, 10, 12, Amber)
+            .Rounded(new Vector2(0, -22), new Vector2(54, 14), 3, Glass with { A = 0.8f });
+        radar.Reading<GUI_CurrentHeading_Label>(0, 0, 14, Ink);
+        radar.Reading<GUI_Target_Distance_Mission_Label>(0, -22, 10, Magenta);
+        return radar.Control<SingleControlManager_Radar>(Size);
+    }
+
+    public static void Card(SceneObject parent, float radius, float textSize, int degreesPerTick)
+    {
+        var card = parent.Figure("Card");
+        for (var degrees = 0; degrees < 360; degrees += degreesPerTick)
+            card.Tick(degrees, radius - (degrees % 30 == 0 ? 8 : degrees % 10 == 0 ? 5 : 3), radius, 1.3f, Ink);
+        for (var degrees = 0; degrees < 360; degrees += 30)
+        {
+            var place = Shape.OnCircle(radius - 10 - textSize / 2, degrees);
+            card.Object.Legend(Mark(degrees), place.X, place.Y, textSize, degrees % 90 == 0 ? Ink : Faint).Transform.TurnTo(-degrees);
+        }
+        card.Object.Add<GUI_Compass>();
+    }
+
+    /// <summary>A cardinal point's letter, or the heading in tens of degrees.</summary>
+    public static string Mark(int degrees) => degrees % 90 == 0 ? "NESW".Substring(degrees / 90, 1) : (degrees / 10).ToString();
+}

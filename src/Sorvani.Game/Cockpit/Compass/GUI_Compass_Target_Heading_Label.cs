@@ -1,0 +1,14 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>The heading of the target runway.</summary>
+public class GUI_Compass_Target_Heading_Label : GUI_UpdateEvery_Label
+{
+    public override void UpdateEvery()
+    {
+        label.Alpha = Navigation.isILSAvailable ? 1 : 0;
+        if (Navigation.isILSAvailable)
+            label.Text = ((int)Navigation.Orientation.Y).ToString("000", Master.SysCulture);
+    }
+}

@@ -1,0 +1,10 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>Feet above or below the approach path.</summary>
+public class GUI_ILS_DeltaLabel_Alt : GUI_ILS_DeltaLabel
+{
+    protected override int getDeltaValue() =>
+        Failures.altitudeSensor.isCurrentyDamaged ? 0 : (int)Feet(Snapshot.Altitude - Navigation.targetAltitude);
+}

@@ -1,0 +1,11 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>The speed tape, in knots.</summary>
+public class GUI_Ruler_Speed : GUI_Ruler
+{
+    protected override float getValue() => Failures.speedSensor.isCurrentyDamaged ? 0 : Knots(Snapshot.Speed);
+
+    protected override float getTargetValue() => Failures.speedSensor.isCurrentyDamaged ? 0 : Knots(Navigation.targetSpeed);
+}

@@ -1,0 +1,39 @@
+namespace Sorvani.Cockpit;
+
+/// <summary>What the controls and instruments of the running flight read and command, and the units they show it in.</summary>
+static class FlightDeck
+{
+    public const float MetresPerFoot = 0.3048f;
+    public const float MetresPerSecondPerKnot = 0.514444f;
+    public const float MetresPerNauticalMile = 1852;
+
+    public static InputManager Hub => InputManager.ActiveInputManager!;
+
+    public static StateManager Snapshot => StateManager.ActiveStateManager!;
+
+    public static Aircraft OwnAircraft => Level.ActiveLevel!.ActiveAircraft!;
+
+    public static DamagesManager Failures => OwnAircraft.damageManager;
+
+    public static FuelManager Fuel => OwnAircraft.fuelManager;
+
+    public static KW_NavigationState Navigation => KW_NavigationManager.instance!.NavigationState;
+
+    public static float Heading => Snapshot.AircraftEulerAngles.Y;
+
+    /// <summary>False while the flight loads, is paused, is replayed or is over.</summary>
+    public static bool PilotHasControl => Master.GameState == eGameState.PLAYING && !Master.Paused && !Master.Replay;
+
+    /// <summary>The cockpit's common blink: lit in the second half of every second.</summary>
+    public static bool BlinkIsLit => Clock.Time % 1 > 0.5f;
+
+    public static Engine EngineAt(int index) => OwnAircraft.goEngineManager.engines[index];
+
+    public static float Feet(float metres) => metres / MetresPerFoot;
+
+    public static float Knots(float metresPerSecond) => metresPerSecond / MetresPerSecondPerKnot;
+
+    public static float FeetPerMinute(float metresPerSecond) => Feet(metresPerSecond) * 60;
+
+    public static float NauticalMiles(float metres) => metres / MetresPerNauticalMile;
+}

@@ -1,0 +1,9 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>The engine pressure arc.</summary>
+public class GUI_Engine_PSI_Display : GUI_Engine_Display
+{
+    protected override float getTargetValue() => EngineAt(engineIndex).getCurrentPSI();
+}

@@ -1,0 +1,9 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>The engine pressure.</summary>
+public class GUI_Engine_PSI_Label : GUI_Engine_Label
+{
+    protected override float getTargetValue01() => EngineAt(engineIndex).getCurrentPSI();
+}

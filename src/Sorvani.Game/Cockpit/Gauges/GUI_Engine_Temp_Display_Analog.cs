@@ -1,0 +1,9 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>The temperature needle.</summary>
+public class GUI_Engine_Temp_Display_Analog : GUI_Engine_Display_Analog
+{
+    protected override float getTargetValue() => EngineAt(engineIndex).getCurrentTempFactor();
+}

@@ -1,0 +1,59 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>Works the landing gear from a switch, and keeps the switch showing what the gear was last told.</summary>
+public abstract class GearLever : Component
+{
+    /// <summary>The gear cannot be lowered at this speed or above, in m/s.</summary>
+    public const float SpeedLimit = 150;
+
+    eGearState? shownState;
+
+    protected abstract bool IsDown { get; set; }
+
+    /// <summary>Raises or lowers the gear; false when it cannot move now.</summary>
+    public static bool TryCycleGear()
+    {
+        if (Hub.StatoAereo != eAereoState.INVOLO)
+            return false;
+        switch (Hub.StatoLandingGear)
+        {
+            case eGearState.DOWN:
+                Hub.AnimLandingGearUp();
+                return true;
+            case eGearState.UP when Snapshot.Speed < SpeedLimit:
+                Hub.AnimLandingGearDown();
+                return true;
+            case eGearState.UP:
+                Level.ActiveLevel!.showGenericInfoEvidence("GearLimit");
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    public void OnSwitch()
+    {
+        if (TryCycleGear())
+            return;
+        IsDown = !IsDown;
+        this.FindPart<SoundSource>("GearFailAudio")?.Play();
+    }
+
+    protected override void OnEnable() => ShowGear();
+
+    protected override void OnStart() => ShowGear();
+
+    protected override void OnFrame()
+    {
+        if (Hub.StatoLandingGear != shownState)
+            ShowGear();
+    }
+
+    void ShowGear()
+    {
+        shownState = Hub.StatoLandingGear;
+        IsDown = shownState is not (eGearState.UP or eGearState.TOUP);
+    }
+}

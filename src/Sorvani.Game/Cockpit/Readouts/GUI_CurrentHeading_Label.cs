@@ -1,0 +1,9 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>The heading in whole degrees.</summary>
+public class GUI_CurrentHeading_Label : GUI_UpdateEvery_Label
+{
+    public override void UpdateEvery() => Show((int)(Heading + 0.5f));
+}

@@ -1,0 +1,19 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>The vertical speed in feet per minute.</summary>
+public class GUI_CurrentVerticalSpeed_Label : GUI_UpdateEvery_Label
+{
+    const int Limit = 6000;
+
+    public string ErrorString = DefaultErrorString;
+
+    public override void UpdateEvery()
+    {
+        if (ShowsFailure(Failures.altitudeSensor, ErrorString))
+            return;
+        var rate = Math.Clamp((int)FeetPerMinute(Snapshot.VerticalSpeed), -Limit, Limit);
+        label.WriteIfChanged($"{(rate <= 0 ? "- " : "")} {Math.Abs(rate)}");
+    }
+}

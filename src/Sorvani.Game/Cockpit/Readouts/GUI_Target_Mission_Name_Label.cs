@@ -1,0 +1,9 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>The ident of the mission's target.</summary>
+public class GUI_Target_Mission_Name_Label : GUI_UpdateEvery_Label
+{
+    public override void UpdateEvery() => label.Text = Snapshot.MissionTarget?.Ident ?? "";
+}

@@ -1,0 +1,9 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Cockpit;
+
+/// <summary>The wind speed in knots.</summary>
+public class GUI_Wind_Amount : GUI_UpdateEvery
+{
+    public override void UpdateEvery() => Require<Label>().Text = $"{(int)Knots(Level.ActiveLevel!.WindForce)} KNOTS";
+}

@@ -1,0 +1,29 @@
+namespace Sorvani.Cockpit;
+
+/// <summary>The window on the map panel through which the flight cameras show the outside.</summary>
+public class GUI_ExternalCamera : Component
+{
+    protected override void OnEnable()
+    {
+        WidgetRoot.Resized += FrameCameras;
+        FrameCameras();
+        Level.ActiveLevel?.SetCamerasOverWidgets();
+    }
+
+    protected override void OnDisable()
+    {
+        WidgetRoot.Resized -= FrameCameras;
+        Level.ActiveLevel?.SetCamerasUnderWidgets();
+    }
+
+    void FrameCameras()
+    {
+        if (Level.ActiveLevel is not { } level)
+            return;
+        var window = Require<Widget>().Area;
+        var screen = Screen.Size;
+        var (min, max) = (WidgetRoot.ToScreen(Transform, window.Min) / screen, WidgetRoot.ToScreen(Transform, window.Max) / screen);
+        level.cameraMapLcdRect = new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        level.setCameraRect(forPause: Master.Paused && Master.GameState == eGameState.PLAYING);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Sorvani.Cockpit;
+
+/// <summary>A rotary switch that steps through its positions and sends "OnSwitch" with the new one.</summary>
+public class SingleControlManager_RotatingSwitch : SingleControlManager
+{
+    const float SecondsBetweenClicks = 0.15f;
+
+    /// <summary>The turn of each position, in degrees.</summary>
+    public List<float> Angles = [];
+
+    public Transform RotorPivot = null!;
+
+    float nextEnableClick = float.MinValue;
+
+    public int CurrentIndex
+    {
+        get;
+        set
+        {
+            field = value < Angles.Count ? value : 0;
+            RotorPivot.TurnTo(Angles[field]);
+        }
+    }
+
+    public void OnClick()
+    {
+        if (Clock.Time <= nextEnableClick)
+            return;
+        PlayClick();
+        CurrentIndex++;
+        Object.Send("OnSwitch", CurrentIndex);
+        nextEnableClick = Clock.Time + SecondsBetweenClicks;
+    }
+
+    public void OnDragEnd() => OnClick();
+
+    protected override void OnCreate()
+    {
+        CurrentIndex = 0;
+        base.OnCreate();
+    }
+}

@@ -1,0 +1,73 @@
+using static Sorvani.Cockpit.FlightDeck;
+
+namespace Sorvani.Controls;
+
+/// <summary>Works one panel from the keyboard and a controller's buttons, and labels its controls with their keys on request.</summary>
+public class KeyBinder : Component
+{
+    public List<KeyMapping> keyMapping = [];
+
+    /// <summary>Builds one help label under the given object.</summary>
+    public Func<SceneObject, Label> HelpLabelReference = null!;
+
+    public SceneObject HelpObjects = null!;
+
+    /// <summary>How far from a lever's middle its help labels stand; twice as far on a horizontal one.</summary>
+    public float sliderHelpShift = 128;
+
+    protected override void OnCreate()
+    {
+        foreach (var mapping in keyMapping)
+            mapping.FindParts();
+        HelpObjects.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var mapping in keyMapping)
+            mapping.Reset();
+    }
+
+    protected override void OnFrame()
+    {
+        var player = JoypadBridge.player;
+        var listening = PilotHasControl && (player.AnyButtonIsHeld || player.AnyButtonWentDown);
+        foreach (var mapping in keyMapping)
+            mapping.Run(listening && player.GetButton(mapping.KeyCodeString), listening && player.GetButtonDown(mapping.KeyCodeString));
+
+        var helping = listening && player.GetButton("KeyHelp");
+        if (helping == HelpObjects.ActiveSelf)
+            return;
+        if (helping)
+            BuildHelpLabels();
+        HelpObjects.SetActive(helping);
+    }
+
+    /// <summary>Built afresh each time, since controls come and go and move with the window.</summary>
+    void BuildHelpLabels()
+    {
+        for (var i = 0; i < HelpObjects.Transform.ChildCount; i++)
+            HelpObjects.Transform.Children[i].Object.Destroy();
+        foreach (var mapping in keyMapping)
+        {
+            if (mapping.target is not { IsActive: true } target || mapping.keyCode == "")
+                continue;
+            var label = HelpLabelReference(HelpObjects);
+            label.Text = KeyCaptions.Short(mapping.keyCode);
+            label.Transform.Parent!.Position = target.Transform.PointToWorld(new Vector3(HelpOffset(mapping, target), 0));
+        }
+    }
+
+    Vector2 HelpOffset(KeyMapping mapping, SceneObject target) => mapping.MapType switch
+    {
+        KeyMapping.KeyMappingType.Slider => MathF.CopySign(sliderHelpShift, mapping.value) * mapping.slider!.Direction switch
+        {
+            Direction.BottomToTop => Vector2.UnitY,
+            Direction.TopToBottom => -Vector2.UnitY,
+            Direction.LeftToRight => 2 * Vector2.UnitX,
+            _ => -2 * Vector2.UnitX,
+        },
+        KeyMapping.KeyMappingType.Rotor => mapping.value == 0 ? new Vector2(0, -30) : new Vector2(MathF.CopySign(45, mapping.value), 30),
+        _ => target.Get<TouchArea>()?.Area.Center ?? Vector2.Zero,
+    };
+}
