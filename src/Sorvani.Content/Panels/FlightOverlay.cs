@@ -10,9 +10,13 @@ public static class FlightOverlay
     const float Margin = Mounting.Margin;
     const int AbovePanels = 20;
 
-    /// <summary>Fills the root of the cockpit's controls, and gives the radio box.</summary>
-    public static GUIMessage Build(SceneObject controls)
+    /// <summary>Over the cockpit's cameras and under the screens.</summary>
+    const float CameraDepth = 40;
+
+    /// <summary>Gives the manager the root of the cockpit's controls and the radio box.</summary>
+    public static void Build(SceneObject gui, Manager manager)
     {
+        var controls = manager.AirplaneControls = WidgetRoot.AddTo(gui.Node("Cockpit"), CameraDepth).Object.Node("AirplaneControls");
         HeadUpDisplay.Build(controls);
         PanelSelectors.Build(controls);
         Timer(controls.Node("MissionTimer"));
@@ -22,7 +26,7 @@ public static class FlightOverlay
 
         // Missions ask for the target's bearing on every panel, also those that show no compass.
         controls.Node("Bearing").Add<GUI_Compass_Target>();
-        return RadioBox(controls.Node("GUIMessage"));
+        manager.GUIMessage = RadioBox(controls.Node("GUIMessage"));
     }
 
     /// <summary>The master caution, which belongs to the in-flight view and leaves with its buttons.</summary>

@@ -1,4 +1,5 @@
 using Sorvani.Content.Ground;
+using Sorvani.Content.Panels;
 
 namespace Sorvani.Content.Scenes;
 
@@ -43,5 +44,6 @@ static class FlightScene
         var radio = gui.AddChild("AudioRadio");
         radio.Add<SoundSource>();
         radio.Add<AudioRadio>();
+        FlightOverlay.Build(gui, manager);
     }
 }

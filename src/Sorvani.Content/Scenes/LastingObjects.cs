@@ -26,5 +26,6 @@ static class LastingObjects
     public static void JoystickControl(SceneObject root)
     {
         root.Add<DontDestroy>();
+        root.Add<JoyVibration>();
     }
 }

@@ -4,12 +4,13 @@ public class KW_WeatherSet : Component
 {
     public Sky sky = null!;
     public float cloudDensity;
+    public KW_Weather? currentWeather;
     public static KW_WeatherSet? instance { get => field.Live(); set; }
     public float CloudsDensity => cloudDensity;
     public void LoadWeather(KW_Weather weather, bool immediate) { }
 }
 
-public class Sky : Component { public float Latitude, Longitude, SunZenith; }
+public class Sky : Component { public float Latitude, Longitude, SunZenith; public DateTime DateTime; }
 public class SkyCloudAnimation : Component { public void SetOffset2(Vector3 pos) { } }
 public class KW_SkyDome : Component { public static KW_SkyDome? instance { get => field.Live(); set; } public void refreshSkyboxCube() { } }
 public class LightsGroup : Component { public int LightQualityLevel = 2; }

@@ -3,7 +3,7 @@ using static Sorvani.Cockpit.FlightDeck;
 namespace Sorvani.Cockpit;
 
 /// <summary>The flight-path marker: sits where the cockpit camera sees the point that the aircraft is moving toward.</summary>
-public class hudfpm : Component
+public class @hudfpm : Component
 {
     const float AimDistance = 30000;
     const float LeastSpeed = 1;
