@@ -146,9 +146,7 @@ public partial class Level : Component
         Manager.instance.GUIMessage.Stop();
         Master.GameState = eGameState.GAMEOVER;
         EndMessage = message;
-
-        // A wreck that has never been shown is not where the aircraft is.
-        OrbitCamera.target = ActiveAircraft.Stato == eAereoState.ESPLOSO ? ActiveAircraft.crashLookTarget?.Transform : null;
+        OrbitCamera.target = ActiveAircraft.crashLookTarget?.Transform;
         StartOrbit();
         Shadow?.SetActive(false);
         ShowGameOverSummary();
