@@ -85,6 +85,7 @@ public partial class Level
         Master.GameState = eGameState.INTRO;
         Resources.ReleaseUnused();
         ActiveLevel = this;
+        StopZoneDetector.Forget();
         levelCache = Stage.Find("LevelCache")!.Get<LevelCache>();
         if (Stage.Find("Manager") == null && Resources.Instantiate("Menu/Manager") == null)
             Log.Error("Level 310, menumanager is null");

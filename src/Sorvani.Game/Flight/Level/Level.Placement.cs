@@ -78,6 +78,16 @@ public partial class Level
             PlaceAircraft(StandOnGround(point, probeFrom: 20000, heightWithoutGround: 9000), heading);
     }
 
+    /// <summary>Targets the scenario's runway, puts the aircraft at its start and turns the play's wind to blow relative to that runway.</summary>
+    /// <returns>The runway reference, which points out along the approach.</returns>
+    protected Transform PlaceAtRunway(KW_Airport airport, ChallengerScenario scenario, KW_Weather weather, bool showFlightPath = false)
+    {
+        var ils = InstantiateNavigationManager(airport, scenario.reverse, showFlightPath);
+        setChallengerPosition(ils, scenario);
+        UpdateWindSetting(weather.Wind, weather.WindDirection + 180 + ils.Angles.Y);
+        return ils;
+    }
+
     /// <summary>Stands the aircraft at the start of an airport's first runway.</summary>
     public void setOverTakeoffTag(string airportName)
     {

@@ -73,14 +73,25 @@ public class ChallengerAircraftState
     /// <summary>After the level's creation: each engine's switch, state and wear.</summary>
     public void ApplyEngines(Aircraft aircraft)
     {
+        ApplyEngineStates(aircraft);
+        ApplyEngineWear(aircraft);
+    }
+
+    public void ApplyEngineStates(Aircraft aircraft)
+    {
         var states = StartEngineStates;
-        float[] efficiencies = EngineEfficencies;
         for (int i = 0; i < aircraft.goEngineManager.engines.Length; i++)
         {
             InputManager.ActiveInputManager.setEngineSwitch(i, states[i] == EngineState.Started);
             aircraft.goEngineManager[i].state = states[i];
-            aircraft.goEngineManager[i].BrokeEngine(1 - efficiencies[i]);
         }
+    }
+
+    public void ApplyEngineWear(Aircraft aircraft)
+    {
+        float[] efficiencies = EngineEfficencies;
+        for (int i = 0; i < aircraft.goEngineManager.engines.Length; i++)
+            aircraft.goEngineManager[i].BrokeEngine(1 - efficiencies[i]);
     }
 
     /// <summary>After the level's creation: the failures, as a copy, so that this flight's repairs and failures do not reach the next.</summary>

@@ -1,6 +1,23 @@
 namespace Sorvani.Missions;
 
-public sealed class LevelStep_FadeOutFadeIn : LevelStep
+/// <summary>Fades the screen to black and back, which takes six times <paramref name="fadeTime"/> seconds in all.</summary>
+public sealed class LevelStep_FadeOutFadeIn(TextMessageEntity? message, float fadeTime) : LevelStep(message)
 {
-    public void end() { }
+    bool ended;
+
+    public override void Init()
+    {
+        ended = false;
+        base.Init();
+
+        var fader = new SceneObject("FADER").Add<FadeOutFadeInStepSupport>();
+        fader.timeToFade = fadeTime;
+        fader.timeToStart = 2 * fadeTime;
+        fader.timeBlacked = 2 * fadeTime;
+        fader.caller = this;
+    }
+
+    public void end() => ended = true;
+
+    public override bool isAccomplished() => ended;
 }

@@ -1,5 +1,6 @@
 namespace Sorvani.Missions;
 
+/// <summary>Waits until the aircraft has flown through one <see cref="Gate"/> of the scene.</summary>
 public sealed class LevelStep_Gate : LevelStep
 {
     public SceneObject? TargetGO;
@@ -7,4 +8,6 @@ public sealed class LevelStep_Gate : LevelStep
     public bool Accomplished { get; private set; }
 
     public void Pass() => Accomplished = true;
+
+    public override bool isAccomplished() => Accomplished;
 }

@@ -1,0 +1,110 @@
+using static Sorvani.Missions.Crew;
+
+namespace Sorvani.Missions;
+
+/// <summary>A Rough Engine: engine 3 stops twice on the way to St Maarten, and burns if it is pushed.</summary>
+public sealed class SV_Mission0002 : Level_BaseMission
+{
+    enum Phases { MOTORE, ALLINEAMENTO, ATTERRAGGIO, STOPPING, FINISH, FIRE }
+
+    const int RoughEngine = 2;
+
+    readonly LevelPhase motore = new(0), allineamento = new(1), atterragio = new(2), stopping = new(3), finish = new(4), fire = new(5);
+
+    // Both count as part of the alignment, so that the rules which start them do not fire again.
+    readonly LevelPhase engineLost = new(1), goAround = new(1);
+
+    readonly LevelStep stepMotoreRotto = new LevelStep_EngineBroked(RoughEngine);
+    LevelStep stepAllineamento = null!, stepAtterraggio = null!, stepFire = null!;
+
+    protected override void OnCreate()
+    {
+        DescribePhases<Phases>();
+        PrepareK340(speed: 200, throttle: 0.4f);
+        airport = SetupForAirport("Tutorial 3", "TNCM", 160, "18.241001, -63.3089");
+        (MapStartLatitude, MapStartLongitude) = (18.041f, -63.1089f);
+        base.OnCreate();
+    }
+
+    public override void InstantiateControls()
+    {
+        base.InstantiateControls();
+        Manager.showPanelSelector(false, true);
+    }
+
+    public override void StartMission()
+    {
+        InstantiateNavigationManager(airport, reverse: false, showFlightPath: true);
+        WriteScript();
+        base.StartMission();
+    }
+
+    void WriteScript()
+    {
+        Script(motore,
+            "msg_mss_02_welcome",
+            StopEngine(RoughEngine),
+            "msg_mss_02_damage",
+            AskForPanel(1, "msg_mss_02_panel1"),
+            "msg_mss_02_engineprob",
+            new LevelStep_EngineOneStart(Says("msg_mss_02_enginetryon"), RoughEngine),
+            "msg_mss_02_engine_ok1",
+            StopEngine(RoughEngine, damage: 0.01f),
+            "msg_mss_02_damag1",
+            new LevelStep_EngineOneStart(Says("msg_mss_02_enginetryon1"), RoughEngine),
+            new LevelStep_EngineDown(Says("msg_mss_02_engine_ok2"), RoughEngine, 0.3f, "1_Engine3", "down",
+                Reminds(15, "msg_mss_02_engine_ok2_sola", "msg_mss_02_engine_ok2_solb")),
+            "msg_mss_02_lowpow",
+            "msg_mss_02_prepland");
+        Script(allineamento,
+            AskForPanel(5, "msg_mss_02_panel2"),
+            stepAllineamento = new LevelStep_SVAlignForLanding(Says("msg_mss_02_align"), "5_02_ND_MaskAndInfo", "Evidence",
+                Reminds(24, "msg_mss_02_align_sol_a", "msg_mss_02_align_sol_b")));
+        Script(atterragio,
+            AskForPanel(2, "msg_mss_02_align_ok"),
+            new LevelStep_GearDown(Says("msg_mss_02_prepare")),
+            stepAtterraggio = TouchDown("msg_mss_02_pfd"));
+        Script(stopping, LandAndStop("msg_mss_02_landed"));
+        Script(finish, Success("msg_mss_02_finish"));
+
+        Branch(fire,
+            "msg_mss_02_fire",
+            AskForPanel(1, "msg_mss_02_fire_panel1"),
+            stepFire = new LevelStep_EngineFire(Says("msg_mss_02_fire_fireoff"), RoughEngine));
+        Branch(engineLost, "msg_mss_02_brokeengine");
+        Branch(goAround, new LevelStep_TakeOff(Says("msg_mss_02_takeoff"), 2000));
+    }
+
+    protected override void ApplyRules()
+    {
+        if (!stepFire.isAccomplished())
+        {
+            if (!IsIn(fire))
+                ApproachAgain(fire);
+        }
+        else if (IsIn(motore) && !stepMotoreRotto.isAccomplished())
+        {
+            ApproachAgain(engineLost);
+        }
+        else
+        {
+            WatchApproach();
+        }
+    }
+
+    void WatchApproach()
+    {
+        if (IsIn(atterragio) && !stepAllineamento.isAccomplished())
+        {
+            stepAllineamento.message = Says("msg_mss_02_align_new");
+            ApproachAgain();
+        }
+
+        if (IsIn(stopping) && !stepAtterraggio.isAccomplished())
+            ApproachAgain(goAround);
+        if (CurrentPhase <= atterragio.levelPhaseID && stepAtterraggio.isAccomplished())
+            Restart(stopping, finish);
+    }
+
+    void ApproachAgain(params ReadOnlySpan<LevelPhase> first) => Restart([.. first, allineamento, atterragio, stopping, finish]);
+}

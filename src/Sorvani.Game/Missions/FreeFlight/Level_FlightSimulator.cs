@@ -1,0 +1,64 @@
+namespace Sorvani.Missions;
+
+/// <summary>Flies a <see cref="FlightSimulator"/> in the selected aircraft, with the fuel and load of its set-up screen.</summary>
+public sealed class Level_FlightSimulator : Level_Replay
+{
+    /// <summary>In kilograms.</summary>
+    const int PassengerMass = 70;
+
+    /// <summary>The sliding buttons of the clock and weather editors.</summary>
+    public SingleControlManager_Hider? TimeHider, MeteoHider;
+
+    FlightSimulator flightSimulator = null!;
+    KW_Airport airport = null!;
+
+    protected override void OnCreate()
+    {
+        flightSimulator = Play.flightSimulator!;
+        flightSimulator.AereoState.ApplyStartValues(this);
+        leftFuelStartQuantity = rightFuelStartQuantity = SettingsStore.GetFloat("AircraftSetup_StartFuel" + Master.Aircraft, 0.5f);
+        airport = SetupForAirport(flightSimulator.airport.Name, flightSimulator.airport.Ident);
+        base.OnCreate();
+        LoadPayload();
+        flightSimulator.AereoState.ApplyEngineStates(ActiveAircraft);
+    }
+
+    public override void LoadWeatherSet()
+    {
+        if (Master.WeatherEngine == "random")
+            flightSimulator.weatherCondition = KW_Weather.GetRandom();
+        base.LoadWeatherSet();
+    }
+
+    public override void StartMission()
+    {
+        PlaceAtRunway(airport, flightSimulator.scenario, flightSimulator.weatherCondition);
+        Steps.Add(new LevelStep_FlightSimulator(flightSimulator.type));
+        base.StartMission();
+    }
+
+    public override void InstantiateControls()
+    {
+        base.InstantiateControls();
+        TimeHider = OfferEditor("TimeButton");
+        MeteoHider = OfferEditor("MeteoButton");
+    }
+
+    /// <summary>Slides an editor's button into view, unless the weather is the real one and so not the player's to change.</summary>
+    static SingleControlManager_Hider? OfferEditor(string button)
+    {
+        var hider = Manager.instance.AirplaneControls.FindChild(button)?.Get<SingleControlManager_Hider>();
+        if (hider != null && Master.WeatherEngine != "real")
+            hider.isHide = false;
+        return hider;
+    }
+
+    void LoadPayload()
+    {
+        var type = AircraftsData.Aircraft[Master.Aircraft];
+        var passengers = SettingsStore.GetFloat("AircraftSetup_Passenger" + Master.Aircraft) * (type.maxPax * PassengerMass);
+        var cargo = SettingsStore.GetFloat("AircraftSetup_Load" + Master.Aircraft) * type.maxKgLoad;
+        ActiveAircraft.fuelManager.extraMass = passengers + cargo;
+        Log.Info($"Aircraft extra mass:{passengers + cargo} (passengers {passengers}, cargo {cargo})");
+    }
+}

@@ -1,0 +1,9 @@
+using static Sorvani.Missions.StepReadings;
+
+namespace Sorvani.Missions;
+
+/// <summary>Waits until no engine runs.</summary>
+public sealed class LevelStep_EnginesNoStart(TextMessageEntity? message) : LevelStep(message)
+{
+    public override bool isAccomplished() => CountEngines(Engine.EngineState.Started) == 0;
+}

@@ -1,0 +1,13 @@
+using static Sorvani.Missions.StepReadings;
+
+namespace Sorvani.Missions;
+
+/// <summary>Waits until the aircraft is slow enough to lower its gear.</summary>
+public sealed class LevelStep_Speed(TextMessageEntity? message, string? control, string? verb, TextMessagePool? pool = null)
+    : LevelStep(message, control, verb, pool)
+{
+    /// <summary>In m/s.</summary>
+    public const float GearLimitSpeed = 150;
+
+    public override bool isAccomplished() => Snapshot.Speed < GearLimitSpeed;
+}

@@ -1,0 +1,34 @@
+namespace Sorvani.Missions;
+
+/// <summary>What the step kinds read of the running flight.</summary>
+static class StepReadings
+{
+    public static Level ActiveLevel => Level.ActiveLevel!;
+
+    public static Aircraft ActiveAircraft => ActiveLevel.ActiveAircraft;
+
+    public static Engine[] Engines => ActiveAircraft.goEngineManager.engines;
+
+    public static InputManager Hub => InputManager.ActiveInputManager;
+
+    public static StateManager Snapshot => StateManager.ActiveStateManager;
+
+    public static KW_NavigationState Navigation => KW_NavigationManager.instance.NavigationState;
+
+    public static bool IsAlarmOn(string alarm) => GUI_Alarm_Manager.instance?.isInAlarm(alarm) == true;
+
+    public static bool IsStoppedAt(string ident) =>
+        ActiveAircraft.Stato is eAereoState.ATTERRATOBASE or eAereoState.ATTERRATOHANGAR && ActiveAircraft.AtterratoIn == ident;
+
+    public static int CountEngines(Engine.EngineState state)
+    {
+        var count = 0;
+        foreach (var engine in Engines)
+        {
+            if (engine.CurrentEngineState == state)
+                count++;
+        }
+
+        return count;
+    }
+}

@@ -1,0 +1,11 @@
+using static Sorvani.Missions.Crew;
+using static Sorvani.Missions.StepReadings;
+
+namespace Sorvani.Missions;
+
+/// <summary>Waits until the gear is up.</summary>
+public sealed class LevelStep_GearUp(TextMessageEntity? message)
+    : LevelStep(message, "2_GearSwitch", "click0", Reminds(20, "msg_mss_01_gear_sol_a", "msg_mss_01_gear_sol_b"))
+{
+    public override bool isAccomplished() => ActiveAircraft.LandingGearState == eGearState.UP;
+}
