@@ -40,7 +40,7 @@ public partial class Level : Component
 
     public static Level? ActiveLevel { get => field.Live(); set; }
 
-    static PlayBox Play => Master.currentPlayBox;
+    protected static PlayBox Play => Master.currentPlayBox;
 
     public virtual bool CanAutoPilot() => Play.isFlightSimulator;
 
