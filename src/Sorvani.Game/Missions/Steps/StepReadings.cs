@@ -13,7 +13,7 @@ static class StepReadings
 
     public static StateManager Snapshot => StateManager.ActiveStateManager;
 
-    public static KW_NavigationState Navigation => KW_NavigationManager.instance.NavigationState;
+    public static KW_NavigationState Navigation => KW_NavigationManager.instance!.NavigationState;
 
     public static bool IsAlarmOn(string alarm) => GUI_Alarm_Manager.instance?.isInAlarm(alarm) == true;
 

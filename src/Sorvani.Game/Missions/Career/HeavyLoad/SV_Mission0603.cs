@@ -57,7 +57,7 @@ public sealed class SV_Mission0603 : Level_BaseSummaryMission
         var airliner = Resources.Require<Template>("Elements/Buildings/K340Landing")
             .Instantiate(runway.Position + Vector3.Up * 1000, Quaternion.Identity);
         airliner.Require<AircraftSimulate>().parentReference = runway;
-        airliner.Transform.SetParent(KW_WorldManager.instance.Airs);
+        airliner.Transform.SetParent(KW_WorldManager.instance!.Airs);
     }
 
     void ReleaseControls()

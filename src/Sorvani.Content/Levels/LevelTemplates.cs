@@ -1,0 +1,56 @@
+namespace Sorvani.Content.Levels;
+
+/// <summary>The levels of the career, fast land and free flight, with the start values that their scripts do not set.</summary>
+public sealed class LevelTemplates : IContentSet
+{
+    const string ScriptPrefix = "SV_Mission";
+
+    public void Register()
+    {
+        Resources.RegisterTemplate("Levels/SV_FastLand", root => root.Add<Level_FastLand>());
+        Resources.RegisterTemplate("Levels/SV_FlightSimulator", root => root.Add<Level_FlightSimulator>());
+
+        var scripts = typeof(Level_BaseMission).Assembly.GetTypes().Where(type => type.Name.StartsWith(ScriptPrefix, StringComparison.Ordinal));
+        foreach (var script in scripts)
+            Resources.RegisterTemplate("Levels/" + script.Name, root => root.Add(CreateMission(script)));
+    }
+
+    static Level CreateMission(Type script)
+    {
+        var level = (Level)Activator.CreateInstance(script)!;
+        level.StartEngineState = Engine.EngineState.Started;
+        level.leftFuelStartQuantity = level.rightFuelStartQuantity = 0.25f;
+        switch (level)
+        {
+            case SV_Mission0001:
+                OnTheRunway(level, flaps: 0);
+                break;
+            case SV_Mission0004:
+                OnTheRunway(level, flaps: 15);
+                level.leftFuelStartQuantity = level.rightFuelStartQuantity = 0.7f;
+                break;
+            case SV_Mission0101:
+                OnTheRunway(level, flaps: 15);
+                break;
+            case SV_Mission0002:
+                // North-west of St Maarten, far enough out that the engine trouble is over before the turn onto final.
+                (level.StartX, level.StartY, level.StartZ) = (-26000, 1700, 20000);
+                break;
+            case SV_Mission0003 or SV_Mission0005 or SV_Mission0100:
+                level.StartY = 1400;
+                level.StartFlap = 15;
+                break;
+            case SV_Mission0102:
+                level.StartFlap = 15;
+                break;
+        }
+
+        return level;
+    }
+
+    static void OnTheRunway(Level level, float flaps)
+    {
+        level.StartCarrello = eGearState.DOWN;
+        level.StartFlap = flaps;
+    }
+}

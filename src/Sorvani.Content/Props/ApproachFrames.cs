@@ -1,0 +1,49 @@
+namespace Sorvani.Content.Props;
+
+/// <summary>The tunnel of frames that marks the glide path in the training missions. It runs along its parent's forward axis.</summary>
+static class ApproachFrames
+{
+    // In metres.
+    const float Nearest = 500, Farthest = 17000, FirstGap = 350;
+
+    /// <summary>The frames grow and spread out with distance, as the room for error does.</summary>
+    const float GapGrowth = 1.09f;
+
+    static readonly Mesh Frames = new(mesh =>
+    {
+        for (float distance = Nearest, gap = FirstGap; distance < Farthest; distance += gap, gap *= GapGrowth)
+            AddFrame(mesh, new Vector3(0, 0, distance), halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f);
+    });
+
+    static readonly Material Glow = new("unlit")
+    {
+        Color = MissionProps.Amber.WithAlpha(0.85f),
+        Blend = BlendMode.Alpha,
+        TwoSided = true,
+        Fogged = false,
+    };
+
+    public static void Build(SceneObject root) => root.AddMesh(Frames, Glow);
+
+    /// <summary>A rectangle with rounded corners.</summary>
+    static void AddFrame(MeshBuilder mesh, Vector3 centre, float halfWidth, float halfHeight)
+    {
+        const int CornerPoints = 6;
+        var radius = halfHeight * 0.35f;
+        var thickness = halfHeight * 0.09f;
+        var first = mesh.VertexCount;
+        foreach (var edge in (ReadOnlySpan<float>)[radius, radius + thickness])
+        {
+            for (var i = 0; i <= 4 * CornerPoints; i++)
+            {
+                var corner = i / CornerPoints % 4;
+                var angle = 90 * (corner + i % CornerPoints / (CornerPoints - 1f));
+                var x = (corner is 0 or 3 ? 1 : -1) * (halfWidth - radius) + edge * Scalar.CosDegrees(angle);
+                var y = (corner < 2 ? 1 : -1) * (halfHeight - radius) + edge * Scalar.SinDegrees(angle);
+                mesh.Vertex(centre + new Vector3(x, y, 0), Vector3.Forward);
+            }
+        }
+
+        mesh.Grid(first, 4 * CornerPoints, 1);
+    }
+}
