@@ -27,9 +27,15 @@ uniform sampler2D Grain;        // brightness of grass, tree crowns and stone fr
 uniform sampler2D Fields, Forest, Rock, Town, TownLights;
 uniform vec4 FieldsLayer, ForestLayer, RockLayer, TownLayer, WaterLayer;    // mean colour, repeats per metre
 uniform float SnowLine, BasemapDistance;
-uniform float Ridges;           // how much relief to add to what the mesh has
-uniform float TownCover;        // how much of fully urban ground is built on
-uniform float Rim;              // 1 / the distance from the origin at which the ground ends, or 0
+
+// Ridges: how much relief to add to the mesh's. TownCover: how much of fully urban ground is built on.
+#ifdef ZONE
+uniform float Rim;              // 1 / the distance from the origin at which the ground ends
+const float Ridges = 0.4, TownCover = 0.98;
+#else
+const float Ridges = 1.0, TownCover = 0.56;
+const float TreeLine = 2000.0;
+#endif
 
 const float LandscapeSize = 30000.0;
 const float GrainSize = 100.0;
@@ -67,8 +73,18 @@ void main() {
 
     vec2 slope = -normal.xz / normal.y;
     float steep = length(slope);
-    float rugged = saturate(3.0 * steep + 0.3 * cover.r + 0.7 * cover.g) * Ridges;
-    slope += land.rg * (0.1 + 2.0 * rugged) * (1.0 - cover.b);
+#ifdef ZONE
+    float rugged = saturate(3.0 * steep);
+    float stony = 0.7 * cover.g - 0.5;
+    float beach = saturate((2.5 - place.y) * 0.6);
+#else
+    // The weights come in hard bands of altitude, which the altitude itself softens.
+    float rugged = saturate(2.5 * steep + max(place.y - 700.0, 0.0) / 2200.0);
+    float stony = 0.06 * cover.g + clamp((place.y - TreeLine) / 2400.0, -0.6, 0.5) - 0.2;
+    float beach = 0.0;
+#endif
+    rugged *= Ridges * (1.0 - cover.b);
+    slope += land.rg * (0.07 + 1.9 * rugged);
     vec3 n = normalize(vec3(-slope.x, 1.0, -slope.y));
     float cliff = 1.0 - n.y;
 
@@ -76,16 +92,16 @@ void main() {
     float wet = cover.a * (1.0 + land.b + land.a);
     float sea = border(wet - Shore, 0.002);
     float dry = 1.0 - sea;
-    float snow = dry * border((place.y - SnowLine) / 1200.0 + land.b - 1.5 * max(cliff - 0.12, 0.0), 0.12) * saturate(3.6 - 9.0 * cliff);
+    float snow = dry * border((place.y - SnowLine) / 1800.0 - land.b * Ridges - cliff, 0.05) * saturate(4.0 - 8.0 * cliff);
     float town = border(cover.b * TownCover + land.a - 0.58 - 2.0 * cliff, 0.015) * saturate(cover.b * 8.0);
-    float bare = cover.g * saturate(1.0 - 12.0 * cover.a);
-    float rock = border(0.6 * bare + 1.5 * cliff - 0.5 * land.b - 0.42, 0.2);
-#ifdef FINE
-    float woods = 0.42 * cover.r + 0.5 * min(steep, 0.4) - 0.2 * cover.b + land.b - 0.14;
+    float bare = stony - land.b * Ridges;
+    float rock = border(bare + 1.3 * cliff, 0.1);
+#ifdef WOODS
+    float woods = 0.35 * cover.r + 0.3 * rugged - 0.12 * cover.b + land.b - 0.6 * land.a - 0.17;
 #else
     float woods = cover.r + land.b - 0.5;
 #endif
-    float forest = border(woods, 0.012) * (1.0 - saturate(2.0 * bare));
+    float forest = border(min(woods, -0.17 - bare), 0.012);
 
     float left = dry - snow;
     left -= town *= left;
@@ -105,17 +121,17 @@ void main() {
     if (fetch.w) townColor = texture(Town, place.xz * TownLayer.w, sharpen).rgb;
 
     // Hillsides and high ground are pasture, not ploughed.
-    fieldsColor = mix(fieldsColor, FieldsLayer.rgb, saturate(2.5 * steep + cover.r + bare));
+    fieldsColor = mix(fieldsColor, FieldsLayer.rgb, saturate(2.0 * steep + 1.5 * rugged + cover.r - 0.2));
     fieldsColor *= 1.0 + land.a * vec3(0.3, 0.14, 0.1);
     vec3 ground = fields * fieldsColor + forest * forestColor + rock * rockColor + town * townColor + snow * Snow;
-    float beach = max(saturate((wet - Shore) * 70.0 + 1.6), saturate((2.5 - place.y) * 0.6) * sign(Rim));
+    beach = max(beach, saturate((wet - Shore) * 70.0 + 1.6));
     ground = mix(ground, Sand * dry, beach * (1.0 - snow) * (1.0 - 0.8 * town));
 
-    vec2 ripples = land.rg * 0.03;
+    vec2 ripples = land.rg * 0.04;
 #ifndef PLAIN
     if (range < GrainRange) {
         vec3 grain = (texture(Grain, place.xz / GrainSize, sharpen).rgb - 0.5) * saturate(2.0 - 2.0 * range / GrainRange);
-        ground *= 1.0 + dot(grain, vec3(0.55 * fields + 0.3 * town, 1.3 * forest, rock + 0.15 * snow));
+        ground *= 1.0 + dot(grain, vec3(0.75 * fields + 0.3 * town, 1.3 * forest, rock + 0.15 * snow));
         ripples += grain.rb * 0.25;
     }
     if (Night > 0.0 && fetch.w)
@@ -123,10 +139,13 @@ void main() {
 #endif
 
     vec3 color = ground * lighting(n, point) + glow;
-    if (sea > 0.0) color += sea * water(saturate((wet - Shore) * 4.0), ripples, view);
+    if (sea > 0.0) color += sea * water(saturate((wet - Shore) * 4.0), ripples, view) * (1.0 + 0.25 * land.a);
 
+    float hidden = fogAmount(point);
+#ifdef ZONE
     vec2 outward = abs(Eye.xz + point.xz) * Rim;
-    float hidden = max(fogAmount(point), smoothstep(0.82, 1.0, max(outward.x, outward.y)));
+    hidden = max(hidden, smoothstep(0.82, 1.0, max(outward.x, outward.y)));
+#endif
     Pixel = vec4(mix(color, haze(view), hidden), 1.0);
 }
 

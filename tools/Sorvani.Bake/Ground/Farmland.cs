@@ -33,13 +33,13 @@ sealed record Farmland(int Seed, float FieldSize, float Hedges, Vector3[] Crops,
         float toBorder = MathF.Min(MathF.Min(across, width - across), MathF.Min(along, length - along));
         Vector3 colour = Crop(point, field, Hash(field, 8) < 0.7f ? across : along);
         colour = Blend(colour, meanCrop * 0.82f, 0.6f * Step(3.5f, 1, toBorder));
-        if (Hash(field, 9) < 0.09f)
+        if (Hash(field, 9) < 0.06f)
             colour = Farm(colour, new Vector2(across, along) - new Vector2(26), field);
 
         float clumps = Noise(point, 420, Seed + 1);
         bool hedged = Hash(estate.Id, 10) < Hedges;
         float reach = 2.5f + 4 * clumps + 7 * Noise(point, 40, Seed + 2) - (hedged ? 0 : 6);
-        float wooded = Hash(field, 11) < 0.05f ? 1 : Step(reach + 1.5f, reach - 1.5f, MathF.Min(toBorder, MathF.Abs(toLane - 7)));
+        float wooded = Hash(field, 11) < 0.03f ? 1 : Step(reach + 1.5f, reach - 1.5f, MathF.Min(toBorder, MathF.Abs(toLane - 7)));
         colour = Blend(colour, Trees * (1 + 0.35f * Noise(point, 610, Seed + 3)), wooded);
         return Blend(colour, Lane, 0.75f * Step(3.4f, 1.2f, toLane));
     }
@@ -48,7 +48,7 @@ sealed record Farmland(int Seed, float FieldSize, float Hedges, Vector3[] Crops,
     {
         float rows = MathF.Sin(acrossRows * MathF.Tau / (9 + 9 * Hash(field, 12))) * 0.04f * Hash(field, 13);
         float soil = 0.055f * Fractal(point, 36, 5, Seed + 4, 0.7f);
-        return Blend(Pick(Crops, field), meanCrop, 0.2f) * (0.93f + 0.14f * Hash(field, 14) + rows + soil);
+        return Blend(Pick(Crops, field), meanCrop, 0.3f) * (0.93f + 0.14f * Hash(field, 14) + rows + soil);
     }
 
     Vector3 Farm(Vector3 field, Vector2 fromYard, int id)
@@ -57,7 +57,7 @@ sealed record Farmland(int Seed, float FieldSize, float Hedges, Vector3[] Crops,
         if (house.X < 5 && house.Y < 7)
             return Roof;
         if (barn.X < 5 && barn.Y < 8 + 6 * Hash(id, 15))
-            return Rgb(0xb4b4b0);
+            return Rgb(0x989890);
         return Blend(field, Lane * 0.8f, 0.7f * Step(22, 14, fromYard.Length()));
     }
 }

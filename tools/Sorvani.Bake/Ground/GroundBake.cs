@@ -44,7 +44,8 @@ sealed class GroundBake : IRecipe
         Picture("peak", 1024, Wilderness.Rock);
         Picture("water", 256, Wilderness.Water);
         Save(Path.Combine(folder, "grain.png"), 512, 1, point => new Vector4(Wilderness.Grain(point), 1));
-        Save(Path.Combine(folder, "landscape.png"), 1024, 1, Wilderness.Landscape);
+        var land = new ErodedLand();
+        Save(Path.Combine(folder, "landscape.png"), ErodedLand.Size, 1, point => Wilderness.Landscape(point, land));
 
         void Picture(string name, int size, Func<Vector2, Vector3> colourAt) =>
             Save(Path.Combine(folder, name + ".jpg"), size, 2, point => new Vector4(colourAt(point), 1));

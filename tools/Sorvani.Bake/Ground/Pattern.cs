@@ -53,11 +53,11 @@ static class Pattern
     public static float Ridges(Vector2 point, int period, int octaves, int seed)
     {
         float sum = 0, strength = 0.5f, carry = 1;
-        for (int octave = 0; octave < octaves; octave++, strength *= 0.5f)
+        for (int octave = 0; octave < octaves; octave++, strength /= 2)
         {
             float crest = 1 - MathF.Min(1, MathF.Abs(Noise(point + new Vector2(0.213f, 0.077f) * octave, period << octave, seed + octave)));
             sum += strength * carry * crest * crest;
-            carry = Math.Clamp(0.35f + crest, 0, 1);
+            carry = 0.3f + 0.7f * crest;
         }
         return sum;
     }

@@ -45,28 +45,23 @@ static class Wilderness
     public static Vector3 Rock(Vector2 point)
     {
         Vector2 bent = Bend(point, 10, 0.012f, 60);
-        Vector3 colour = Blend(Rgb(0x77716a), Rgb(0x9b9488), 0.5f + 0.5f * Fractal(bent, 8, 7, 61, 0.78f));
-        colour *= 0.72f + 0.5f * Ridges(bent, 18, 5, 62) + 0.08f * Fractal(point, 200, 2, 63, 0.9f);
-        return Blend(colour, Rgb(0x6f7250), 0.5f * Step(0.2f, 0.7f, Fractal(point, 14, 6, 64, 0.75f)));
+        Vector3 colour = Blend(Rgb(0x77756f), Rgb(0x94908a), 0.5f + 0.5f * Fractal(bent, 8, 7, 61, 0.85f));
+        Cell crag = Cells(Bend(point, 60, 0.004f, 62), 70, 62);
+        colour *= 0.95f + 0.12f * Hash(crag.Id, 3) + 0.12f * crag.FromCentre.X + 0.07f * Fractal(point, 200, 2, 63, 0.9f);
+        return Blend(colour, Rgb(0x74765a), 0.35f * Step(0.2f, 0.7f, Fractal(point, 14, 6, 64, 0.75f)));
     }
 
     public static Vector3 Water(Vector2 point) => Blend(Rgb(0x17425e), Rgb(0x1d526c), 0.5f + 0.5f * Fractal(point, 4, 5, 70, 0.65f));
 
     /// <summary>
     /// What the ground shader lays over tens of kilometres so that no texture is seen to repeat: the slope of small ridges and gullies
-    /// (red east, green north), where woods grow (blue) and where towns stand (alpha).
+    /// (red east, green north), the hollows where woods grow (blue) and where towns stand (alpha).
     /// </summary>
-    public static Vector4 Landscape(Vector2 point)
+    public static Vector4 Landscape(Vector2 point, ErodedLand land)
     {
-        const float Reach = 1f / 2048;
-        const float SlopeScale = 0.011f / (2 * Reach);
-        float east = Height(point + new Vector2(Reach, 0)) - Height(point - new Vector2(Reach, 0));
-        float north = Height(point + new Vector2(0, Reach)) - Height(point - new Vector2(0, Reach));
-        float woods = 0.22f * Fractal(point, 11, 6, 82, 0.68f) + 0.25f * (0.5f - Height(point));
-        float towns = 0.24f * Fractal(point, 8, 6, 83, 0.58f);
-        return new Vector4(0.5f) + new Vector4(east * SlopeScale, north * SlopeScale, woods, towns);
-
-        static float Height(Vector2 at) => Ridges(Bend(at, 14, 0.008f, 80), 9, 6, 81);
+        float hollows = 0.08f * Fractal(point, 14, 6, 82, 0.72f) - 0.14f * land.Height(point);
+        float towns = 0.24f * Fractal(point, 8, 6, 83, 0.62f);
+        return new Vector4(0.5f) + new Vector4(0.36f * land.Slope(point), hollows, towns);
     }
 
     /// <summary>Brightness variations seen from close by: grass and soil (red), tree crowns (green) and stone (blue).</summary>

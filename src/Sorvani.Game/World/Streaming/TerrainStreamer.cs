@@ -45,8 +45,10 @@ public abstract class TerrainStreamer : Component
 
     protected override void OnFrame()
     {
-        if (IsLoading && !Loaded)
-            LoadStep(index++);
+        if (!IsLoading || Loaded)
+            return;
+        LoadStep(index++);
+        QualitySet.ReleaseMemoryIfAsked();
     }
 
     protected override void OnPhysicsStep()
@@ -62,6 +64,7 @@ public abstract class TerrainStreamer : Component
     protected void CompleteLoad()
     {
         (Loaded, IsLoading) = (true, false);
+        Resources.ReleaseUnused();
         World.EnterLoadedWorld();
         updateProgress?.Completed();
     }

@@ -38,8 +38,8 @@ public sealed class GroundTextures
     public static float SnowLine(float latitude) => MathF.Abs(latitude) switch
     {
         < 30 => 5400,
-        < 46 and var degrees => float.Lerp(5400, 2700, (degrees - 30) / 16),
-        var degrees => float.Lerp(2700, 0, (degrees - 46) / 30),
+        < 46 and var degrees => float.Lerp(5400, 2500, (degrees - 30) / 16),
+        var degrees => float.Lerp(2500, 0, (degrees - 46) / 30),
     };
 
     static SplatLayer Layer(GroundKind kind, string name, float tileSize) =>
