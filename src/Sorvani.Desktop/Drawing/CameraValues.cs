@@ -23,7 +23,7 @@ sealed class CameraValues : ShaderValues
         Set("SunColor", sun?.Color.Shaded(sun.Intensity) ?? Color.Black);
 
         Surroundings = Rendering.Fog && camera.Fogged ? ShaderFeatures.Fogged : ShaderFeatures.None;
-        if (Light.For(camera, LightKind.Spot) is { } spot && Rendering.Globals.GetFloat("Night") > 0)
+        if (camera.SeesSpotLights && Light.For(camera, LightKind.Spot) is { } spot && Rendering.Globals.GetFloat("Night") > 0)
             TakeSpot(spot, eye);
         if (Projector.Current is { Texture: not null } projector && projector.Texture != camera.Target)
             TakeShadow(projector, eye);

@@ -50,6 +50,8 @@ public class Camera : Component
 
     public bool Fogged { get; set; } = true;
 
+    public bool SeesSpotLights { get; set; } = true;
+
     /// <summary>When set, every solid mesh is drawn with this material, and blended ones are left out.</summary>
     public Material? ReplacementMaterial { get; set; }
 

@@ -40,5 +40,24 @@ public static class Rendering
     public static ShaderValues Globals { get => field ??= new ShaderValues(); private set; }
 
     /// <summary>Words, separated by spaces, that every shader sees as #defines.</summary>
-    public static string GlobalKeywords { get; set; } = "";
+    public static string GlobalKeywords { get; private set; } = "";
+
+    public static bool HasKeyword(string keyword)
+    {
+        ReadOnlySpan<char> words = GlobalKeywords;
+        foreach (Range word in words.Split(' '))
+        {
+            if (words[word].SequenceEqual(keyword))
+                return true;
+        }
+        return false;
+    }
+
+    public static void SetKeyword(string keyword, bool on)
+    {
+        if (on == HasKeyword(keyword))
+            return;
+        string[] words = GlobalKeywords.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        GlobalKeywords = string.Join(' ', (on ? words.Append(keyword) : words.Except([keyword])).Order(StringComparer.Ordinal));
+    }
 }
