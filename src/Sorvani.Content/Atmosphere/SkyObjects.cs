@@ -1,15 +1,9 @@
 namespace Sorvani.Content.Atmosphere;
 
-/// <summary>The flight scene's sky and weather, and the resources that the terrain asks them for.</summary>
+/// <summary>The flight scene's sky and weather, and the clouds that the terrain scatters.</summary>
 public sealed class SkyObjects : IContentSet
 {
-    public static Material Halo { get; } = new("halo") { Blend = BlendMode.Additive, TwoSided = true };
-
-    public void Register()
-    {
-        Resources.RegisterAsset("Materials/Halo", () => Halo);
-        Resources.RegisterTemplate(QualitySet.cloudResource, CloudHeaps.Build);
-    }
+    public void Register() => Resources.RegisterTemplate(QualitySet.cloudResource, CloudHeaps.Build);
 
     public static KW_WeatherSet Build(SceneObject parent)
     {

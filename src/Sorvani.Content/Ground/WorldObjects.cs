@@ -13,7 +13,7 @@ public static class WorldObjects
         {
             settings = Resources.Load<Texture>("kworld/settings"),
             Airs = root.AddChild("Airs").Transform,
-            HaloMaterial = Resources.Load<Material>("Materials/Halo") ?? new Material("billboard") { Blend = BlendMode.Additive },
+            HaloMaterial = Scenery.Halos.Material,
             TerrainManager = Standard(root, noise),
             TerrainManagerPolar = Streamer<KW_TerrainManagerPolar, KW_TerrainPartPolar>(root, "TerrainPolar", noise, () => new()),
             TerrainManagerHD = Zones(root.AddChild("TerrainHD").SetActive(false)),

@@ -10,7 +10,7 @@ static class Halos
         return lights;
     }
 
-    public static Material Material { get; } = Billboards.Material(Billboards.Glow, BlendMode.Additive);
+    public static Material Material { get; } = new("halo") { Blend = BlendMode.Additive, TwoSided = true };
 
     public static void Halo(this MeshBuilder mesh, Vector3 position, float radius, Color colour) => mesh.Billboard(position, 2 * radius, colour);
 }

@@ -34,7 +34,9 @@ static class FlightScene
     /// <summary>The terrain, navigation, the sky and the weather.</summary>
     static void AddWorld(SceneObject scene)
     {
-        WorldObjects.Build(scene.AddChild("Terrains"));
+        var terrains = scene.AddChild("Terrains");
+        Atmosphere.SkyObjects.Build(terrains);
+        WorldObjects.Build(terrains);
     }
 
     /// <summary>The screens and the cockpit's overlay, which give the manager its controls root, radio box and challenge display.</summary>

@@ -45,6 +45,7 @@ sealed class ZoneBuilder(KW_ZoneHD zone)
         const float Depth = 20;
         ocean.Layer = Layers.Water;
         ocean.Add(new BoxCollider { Center = Vector3.Down * Depth / 2, Size = new Vector3(2 * ZoneGround.HalfSide, Depth, 2 * ZoneGround.HalfSide) });
+        Atmosphere.Sea.Create(ocean);
     }
 
     IEnumerable<(T Place, Vector2 Position)> Within<T>(IEnumerable<T> places, float range) where T : KW_Coordinate =>

@@ -17,6 +17,9 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Null on a machine without sound, where the game runs silently.</summary>
     public static Speaker? Open()
     {
+        // Without a sound card the last-resort driver on Linux fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };

@@ -71,7 +71,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
     void PaintItems(Camera camera, DepthRange range, bool blended)
     {
         gl.DepthRange(range.BufferFrom, range.BufferTo);
-        Matrix4x4 viewProjection = ViewProjection(camera, range.Near, range.Far);
+        Matrix4x4 viewProjection = ViewProjection(camera, range.Near, range.Far, camera.ClipPlane);
         Material? bound = null;
         ShaderProgram program = null!;
         foreach (ref readonly DrawQueue.Item item in queue.Items)
@@ -125,7 +125,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
     }
 
     /// <summary>From camera-relative world axes to clip space. This is where the left-handed world meets OpenGL.</summary>
-    static Matrix4x4 ViewProjection(Camera camera, float near, float far)
+    static Matrix4x4 ViewProjection(Camera camera, float near, float far, Plane? clip = null)
     {
         Vector2 half = camera.HalfExtent;
         var projection = new Matrix4x4 { M11 = 1 / half.X, M22 = 1 / half.Y };
@@ -133,6 +133,17 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
             (projection.M33, projection.M43, projection.M44) = (2 / (far - near), -(far + near) / (far - near), 1);
         else
             (projection.M33, projection.M43, projection.M34) = ((far + near) / (far - near), -2 * far * near / (far - near), 1);
+        if (clip is { } plane)
+            TiltNearPlane(ref projection, new Vector4(camera.Transform.DirectionToLocal(plane.Normal), Plane.DotCoordinate(plane, camera.Transform.Position)));
         return Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation.Inverted) * projection;
+    }
+
+    /// <summary>Makes a plane in view space the near plane, and leans the far one to pass through the view's farthest corner.</summary>
+    static void TiltNearPlane(ref Matrix4x4 projection, Vector4 plane)
+    {
+        Matrix4x4.Invert(projection, out Matrix4x4 inverse);
+        Vector4 corner = Vector4.Transform(new Vector4(MathF.Sign(plane.X), MathF.Sign(plane.Y), 1, 1), inverse);
+        Vector4 c = plane * (2 / Vector4.Dot(plane, corner));
+        (projection.M13, projection.M23, projection.M33, projection.M43) = (c.X, c.Y, c.Z - projection.M34, c.W - projection.M44);
     }
 }

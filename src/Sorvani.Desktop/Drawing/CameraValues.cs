@@ -16,7 +16,7 @@ sealed class CameraValues : ShaderValues
         Set("Time", Clock.Time);
         Set("Ambient", Rendering.Ambient);
         Set("FogColor", Rendering.FogColor);
-        Set("FogDensity", Rendering.FogDensity);
+        Set("FogDensity", Rendering.FogDensity * (Sky.Current?.FogFactor ?? 1));
 
         Light? sun = Light.For(camera, LightKind.Sun);
         Set("SunDirection", -sun?.Transform.Forward ?? Vector3.Up);

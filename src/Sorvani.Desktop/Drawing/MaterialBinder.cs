@@ -23,6 +23,7 @@ enum ShaderFeatures
 sealed class MaterialBinder(GL gl, DeviceCopies copies)
 {
     readonly Dictionary<(string Shader, string Keywords, string GlobalKeywords, ShaderFeatures Features), ShaderProgram> programs = [];
+    readonly Dictionary<string, ShaderProgram> programsBySource = [];
 
     /// <summary><paramref name="surroundings"/> tells whether the camera has fog, a shadow and a spot light at all.</summary>
     public ShaderProgram Bind(Material material, ShaderValues camera, ShaderFeatures surroundings)
@@ -50,15 +51,18 @@ sealed class MaterialBinder(GL gl, DeviceCopies copies)
             | When(material.Blend == BlendMode.Additive, ShaderFeatures.Additive)
             | When(material.Fogged, surroundings & ShaderFeatures.Fogged)
             | When(material.IsGround, surroundings & (ShaderFeatures.Shadowed | ShaderFeatures.Spotlit))
-            | When(Rendering.QualityLevel == 0, ShaderFeatures.LowQuality);
+            | When(Rendering.IsLowQuality, ShaderFeatures.LowQuality);
     }
 
     ShaderProgram ProgramFor(Material material, ShaderFeatures features)
     {
         var key = (material.Shader, material.Keywords, Rendering.GlobalKeywords, features);
-        if (!programs.TryGetValue(key, out ShaderProgram? program))
-            programs[key] = program = new ShaderProgram(gl, material.Shader, Defines(material, features));
-        return program;
+        if (programs.TryGetValue(key, out ShaderProgram? program))
+            return program;
+        string source = ShaderProgram.Compose(material.Shader, Defines(material, features));
+        if (!programsBySource.TryGetValue(source, out program))
+            programsBySource[source] = program = new ShaderProgram(gl, material.Shader, source);
+        return programs[key] = program;
     }
 
     static IEnumerable<string> Defines(Material material, ShaderFeatures features) => Enum.GetValues<ShaderFeatures>()

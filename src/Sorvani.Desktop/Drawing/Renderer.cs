@@ -68,7 +68,7 @@ sealed unsafe class Renderer : IRenderDevice
             Render(camera);
         cameras.RemoveAll(static camera => camera.Target is not null);
 
-        if (Rendering.QualityLevel == 0)
+        if (Rendering.IsLowQuality)
             PaintAll(framebuffer: 0);
         else if (software)
             PaintSmoothed();

@@ -20,10 +20,9 @@ sealed unsafe class ShaderProgram
     readonly List<string> samplers = [];
     readonly int model, viewProjection;
 
-    public ShaderProgram(GL gl, string name, IEnumerable<string> defines)
+    public ShaderProgram(GL gl, string name, string source)
     {
         this.gl = gl;
-        string source = string.Concat(defines.Select(word => $"#define {word}\n")) + Source("common") + "#line 1\n" + Source(name);
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, "#define VERTEX\n" + source, name);
         Attach(ShaderType.FragmentShader, source, name);
@@ -33,6 +32,13 @@ sealed unsafe class ShaderProgram
         model = gl.GetUniformLocation(handle, "Model");
         viewProjection = gl.GetUniformLocation(handle, "ViewProjection");
         ListUniforms();
+    }
+
+    /// <summary>The text of a variant. Defines that the shader never mentions are left out, so that equal variants have equal texts.</summary>
+    public static string Compose(string name, IEnumerable<string> defines)
+    {
+        string body = Source("common") + "#line 1\n" + Source(name);
+        return string.Concat(defines.Where(body.Contains).Select(word => $"#define {word}\n")) + body;
     }
 
     /// <summary>Makes this the current program. Each uniform takes the material's value, or else the camera's, or else the global one.</summary>

@@ -1,4 +1,4 @@
-// Quads that face the camera. Extra is the corner's offset from the centre, in metres.
+// Quads that face the camera. Extra is the corner's offset from the centre, in metres; for STREAKS, Normal is the streak.
 VARYING vec2 uv;
 VARYING vec4 color;
 
@@ -16,7 +16,12 @@ void main() {
 
     // A quad that would fill the screen fades away instead.
     color.a *= saturate(length(center) / length(offset) - 0.7);
-    vec3 point = center + (CameraRight * offset.x + CameraUp * offset.y) * step(0.004, color.a);
+#ifdef STREAKS
+    vec3 corner = normalize(cross(Normal, center)) * offset.x + Normal * (0.5 * sign(offset.y));
+#else
+    vec3 corner = CameraRight * offset.x + CameraUp * offset.y;
+#endif
+    vec3 point = center + corner * step(0.004, color.a);
     gl_Position = ViewProjection * vec4(point, 1.0);
 }
 

@@ -1,5 +1,6 @@
 // The ground. Cover says what grows where; Landscape, 30 km across, frays those borders, scatters woods and adds ridges.
 // Texture fetches are what costs, so a pixel reads only the layers that it shows.
+#include water
 
 VARYING vec3 point;
 VARYING vec3 normal;
@@ -26,6 +27,8 @@ uniform sampler2D Landscape;    // slope east, slope north, woods, towns
 uniform sampler2D Grain;        // brightness of grass, tree crowns and stone from close by
 uniform sampler2D Fields, Forest, Rock, Town, TownLights;
 uniform vec4 FieldsLayer, ForestLayer, RockLayer, TownLayer, WaterLayer;    // mean colour, repeats per metre
+uniform sampler2D _WaterBumpMap;
+uniform vec4 _WaveOffset;
 uniform float SnowLine, BasemapDistance;
 
 // Ridges: how much relief to add to the mesh's. TownCover: how much of fully urban ground is built on.
@@ -40,6 +43,8 @@ const float TreeLine = 2000.0;
 const float LandscapeSize = 30000.0;
 const float GrainSize = 100.0;
 const float GrainRange = 1400.0;
+const float WaveSize = 250.0;
+const float WaveRange = 9000.0;
 const float Shore = 0.15;
 const vec3 Snow = vec3(0.9, 0.92, 0.96);
 const vec3 Sand = vec3(0.78, 0.72, 0.56);
@@ -52,13 +57,7 @@ float border(float value, float softness) { return saturate(0.5 + value / (softn
 bool shows(float weight) { return weight + fwidth(weight) > 0.0; }
 
 vec3 water(float depth, vec2 ripples, vec3 view) {
-    vec3 mirrored = reflect(view, normalize(vec3(ripples.x, 1.0, ripples.y)));
-    mirrored.y = abs(mirrored.y);
-    float grazing = 1.0 - abs(view.y);
-    grazing *= grazing;
-    vec3 body = mix(Shallows, WaterLayer.rgb, depth) * (Ambient + SunColor * max(SunDirection.y, 0.0));
-    return mix(body, skyReflection(mirrored), 0.05 + 0.6 * grazing * grazing)
-        + SunColor * (0.7 * pow(max(dot(mirrored, SunDirection), 0.0), 90.0));
+    return waterColor(mix(Shallows, WaterLayer.rgb, depth), skyReflection(vec3(view.x, abs(view.y) + 0.1, view.z)), point, ripples);
 }
 
 void main() {
@@ -132,8 +131,9 @@ void main() {
     if (range < GrainRange) {
         vec3 grain = (texture(Grain, place.xz / GrainSize, sharpen).rgb - 0.5) * saturate(2.0 - 2.0 * range / GrainRange);
         ground *= 1.0 + dot(grain, vec3(0.75 * fields + 0.3 * town, 1.3 * forest, rock + 0.15 * snow));
-        ripples += grain.rb * 0.25;
     }
+    if (range < WaveRange && shows(sea))
+        ripples += (texture(_WaterBumpMap, place.xz / WaveSize + _WaveOffset.xy).rg - 0.5) * (0.4 * saturate(2.0 - 2.0 * range / WaveRange));
     if (Night > 0.0 && fetch.w)
         glow = texture(TownLights, place.xz * TownLayer.w, sharpen).rgb * (town * Night * (1.1 + min(range / 5000.0, 1.4)));
 #endif

@@ -41,7 +41,7 @@ public class KW_WeatherSet : Component
     static float AircraftAltitude => Level.ActiveLevel?.ActiveAircraft.Live()?.Altitude ?? 0;
 
     /// <summary>Missions and challenges keep their scripted weather, whatever was chosen for free flight.</summary>
-    static bool FollowsStations => Master.WeatherEngine == "real" && Master.currentPlayBox?.type == PlayBox.PlayBoxType.FlightSimulator;
+    static bool FollowsStations => Master.WeatherEngine == "real" && Master.currentPlayBox?.playBoxType == PlayBox.PlayBoxType.FlightSimulator;
 
     public bool isRaining() => isUnder && currentWeather?.WeatherType is KW_WeatherType.Rain or KW_WeatherType.Storm;
 

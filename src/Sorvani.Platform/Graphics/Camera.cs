@@ -71,6 +71,9 @@ public class Camera : Component
     /// <summary>When set, the picture has this ratio of width to height whatever the viewport's.</summary>
     public float? FixedAspect { get; set; }
 
+    /// <summary>For mirrors: a world plane that takes the place of the near one. What lies behind its normal is cut away.</summary>
+    public Plane? ClipPlane { get; set; }
+
     public float Aspect => FixedAspect ?? (PixelRect is { IsEmpty: false } pixels ? pixels.Width / pixels.Height : 1);
 
     /// <summary>Half the view's width and height: at 1 m in perspective, anywhere when orthographic.</summary>

@@ -67,6 +67,9 @@ public sealed class Particles : Drawable
     /// <summary>The fastest turning, in degrees a second.</summary>
     public float Spin { get; set; } = 20;
 
+    /// <summary>For a material with the keyword STREAKS: a particle is as long as it travels in this many seconds.</summary>
+    public float Streak { get; set; }
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Multiplies the colour from birth (0) to death (1). Without one, particles fade out.</summary>
@@ -205,6 +208,8 @@ public sealed class Particles : Drawable
             float age = particle.Age / particle.Life;
             Color color = Color * (ColorOverLife?.At(age) ?? Color.White.WithAlpha(1 - age));
             builder.Billboard(particle.Position, particle.Size * Scalar.Lerp(1, Growth, age), color, particle.Angle);
+            foreach (ref Vertex corner in builder.Vertices[^4..])
+                corner.Normal = particle.Velocity * Streak;
         }
         builder.CopyTo(mesh ??= new Mesh());
         mesh.Bounds = mesh.Bounds.Grown(Size.Max * MathF.Max(Growth, 1));

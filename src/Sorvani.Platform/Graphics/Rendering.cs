@@ -20,8 +20,11 @@ public static class Rendering
     /// <summary>Null without a window.</summary>
     public static IRenderDevice? Device { get; set; }
 
-    /// <summary>The renderer's preset, from 0 (fastest, no edge smoothing) up.</summary>
-    public static int QualityLevel { get; set; } = 2;
+    /// <summary>The renderer's preset, 0 to 3.</summary>
+    public static int QualityLevel { get; set; } = 3;
+
+    /// <summary>The two lowest presets smooth no edges, and their shaders see LOW_QUALITY.</summary>
+    public static bool IsLowQuality => QualityLevel <= 1;
 
     /// <summary>The light from the sky, on surfaces that face up. Those that face down get about half.</summary>
     public static Color Ambient { get; set; } = new(0.45f, 0.48f, 0.55f);

@@ -70,7 +70,7 @@ public partial class KW_TerrainPart
         KovaltHaloDef[] lights = [.. airportNode.Children.ToArray()
             .Where(child => child.Name == "over_runway")
             .SelectMany(box => RunwayLights(box, airportNode))];
-        SceneObject halos = new KovaltHaloGenerator().CreateHaloGameObject(lights, World.HaloMaterial);
+        SceneObject halos = new KovaltHaloGenerator().CreateHaloObject(lights, World.HaloMaterial);
         halos.Name = "Runway_Light";
         halos.Transform.Place(airportNode.Position, airportNode.Rotation);
         halos.Transform.SetParent(ground);

@@ -63,9 +63,6 @@ public sealed class Sky : Component
     /// <summary>One cloud layer and no stars.</summary>
     public bool Fastest { get; set; }
 
-    /// <summary>The distance in metres at which the land has melted into the horizon.</summary>
-    public float Horizon { get; set; } = 62000;
-
     public Color CloudColor => Palette.CloudLit;
 
     /// <summary>Multiplies the scene's fog density: clear air shows far hills, and thick weather closes in.</summary>
@@ -136,7 +133,6 @@ public sealed class Sky : Component
         globals.Set("CloudLit", palette.CloudLit);
         globals.Set("CloudShade", palette.CloudShade);
         globals.Set("Night", palette.Night);
-        globals.Set("WorldEdge", 1 / Horizon);
         if (Probe is not { IsRunning: true })
             globals.Set("ZenithColor", palette.Zenith);
 
