@@ -1,6 +1,6 @@
 namespace Sorvani.Challenges;
 
-public class ChallengerBase
+public partial class ChallengerBase
 {
     public enum ChallengerType
     {
@@ -12,9 +12,10 @@ public class ChallengerBase
     public bool isOnline;
     public KW_Weather weatherCondition = null!;
     public KW_Airport airport = null!;
-    public int starsAcquired => 0;
-    public bool triedAlmostOne => false;
-    public bool hasGold() => false;
+    public int index;
+    public ChallengerTargets targets = null!;
+    public static List<ChallengerBase> getChallengers(int scenarioIndex) =>
+        getAllChallengers().FindAll(challenge => challenge.challengerID.StartsWith($"{scenarioIndex:00}", StringComparison.Ordinal));
     public static List<ChallengerBase> getAllChallengers() => [];
     public static ChallengerBase getChallenger(int scenarioIndex, int challengerIndex) =>
         getAllChallengers().First(challenge => challenge.challengerID == $"{scenarioIndex:00}{challengerIndex:00}");

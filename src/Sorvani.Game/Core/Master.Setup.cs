@@ -25,6 +25,7 @@ public static partial class Master
         Log.Info($"Tablet: {IsTablet}, width {Screen.Width}, {Screen.Dpi} dpi");
         Log.Info($"Native resolution: {Screen.Width}x{Screen.Height}");
         Dice.Seed(Environment.TickCount);
+        LabelTranslationLayer.Install();
         SwitchLanguage(StartLanguage);
         MigrateSettings();
         AppCulture = CultureOf(App.SystemLanguage);

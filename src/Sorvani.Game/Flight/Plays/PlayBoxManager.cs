@@ -39,16 +39,8 @@ public class PlayBoxManager : Component
 
     public void OnClick()
     {
-        if (playBox == null || locked)
-            return;
-
-        Master.currentPlayBox = playBox;
-        Master.AutoStartNext = false;
-        Master.SelectedSceneName = "level1";
-        Master.ActiveMenu = "Campaign";
-        var briefing = MenuMaster.instance!.Loading!;
-        briefing.SetActive(true);
-        briefing.Send("FadeIn");
+        if (playBox != null && !locked)
+            MenuMaster.OpenPreFlight(playBox, "Campaign");
     }
 
     static Color White(float alpha) => new(1, 1, 1, alpha);

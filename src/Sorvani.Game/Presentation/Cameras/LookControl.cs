@@ -36,10 +36,10 @@ public abstract class LookControl : Component
     /// <summary>Pan a second for a look key held down.</summary>
     protected abstract Vector2 KeyRate { get; }
 
-    Vector2 PanInForce => LimitPan(TargetPan + TargetPanDelta);
-    float ZoomInForce => Math.Clamp(TargetZoom + TargetZoomDelta, -1, 1);
+    protected Vector2 PanInForce => LimitPan(TargetPan + TargetPanDelta);
+    protected float ZoomInForce => Math.Clamp(TargetZoom + TargetZoomDelta, -1, 1);
 
-    public void Reset()
+    public virtual void Reset()
     {
         Centre();
         EndGesture();
@@ -59,6 +59,12 @@ public abstract class LookControl : Component
 
     protected void FollowPlayer()
     {
+        ReadPlayer();
+        EaseHubToward(PanInForce, ZoomInForce);
+    }
+
+    protected void ReadPlayer()
+    {
         if (InteractionEnabled && Master.InputKeyboard)
         {
             ReadKeys();
@@ -68,8 +74,6 @@ public abstract class LookControl : Component
         {
             ReadTouches();
         }
-
-        EaseHubToward(PanInForce, ZoomInForce);
     }
 
     protected virtual void ReadKeys()

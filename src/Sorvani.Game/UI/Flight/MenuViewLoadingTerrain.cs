@@ -1,0 +1,33 @@
+namespace Sorvani.UI;
+
+/// <summary>Covers the flight while the world loads, and then starts or resumes it.</summary>
+public class MenuViewLoadingTerrain : MenuView, IUpdateProgress
+{
+    public const float BarWidth = 800, BarHeight = 11;
+
+    public Picture Background = null!;
+    public Widget ProgressBar = null!;
+
+    public override void InitView()
+    {
+        base.InitView();
+        Level.ActiveLevel?.Gui.GetInChildren<AudioRadio>()?.audioSource.Stop();
+        iAD.LoadBannerIfNeeded(iAD.BANNER_LOAD_LEVEL);
+        Master.Paused = true;
+    }
+
+    public virtual void UpdateProgress(float complete) => ProgressBar.Size = new Vector2(MathF.Floor(complete * BarWidth), BarHeight);
+
+    public virtual void Completed()
+    {
+        var level = Level.ActiveLevel!;
+        if (level.Started)
+        {
+            level.SetResumed();
+            return;
+        }
+
+        MenuMaster.instance!.LoadViewImmediate("InGame");
+        level.StartMission();
+    }
+}

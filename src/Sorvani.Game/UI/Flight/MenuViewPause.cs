@@ -1,0 +1,126 @@
+namespace Sorvani.UI;
+
+/// <summary>The pause screen: a reminder of the play, and the ways to go on or leave.</summary>
+public class MenuViewPause : MenuView
+{
+    public Picture Background = null!;
+    public MenuMapManager menuMapManager = null!;
+    public MenuWeatherManager menuWeatherManager = null!;
+    public SceneObject challengerInfoBox = null!, missionInfoBox = null!, ButtonsMobile = null!;
+    public SceneObject? ButtonsStandAlone;
+    public ChallengerResultManager challengerResultManager = null!;
+    public UILabelWriter challengerTitle = null!, challengerText = null!;
+
+    public override void InitView()
+    {
+        base.InitView();
+        var play = Master.currentPlayBox;
+        if (play.isMission)
+            initFromMission(play.levelTitle, play.mission!, animated: false);
+        else if (play.isChallenge)
+            initFromChallenger(play.levelTitle, play.challenge!, animated: false);
+        else if (play.isFastLand)
+            initFromFastLand("", play.fastland!, animated: false);
+        else if (play.isFlightSimulator)
+            initFromFlightSimulator(play.levelTitle, play.flightSimulator!, animated: false);
+    }
+
+    public void initFromMission(string scenario, MissionSummary mission, bool animated)
+    {
+        ShowPlace(scenario, mission.airport, isChallenge: false, animated);
+        menuWeatherManager.initFromMission(mission, animated);
+    }
+
+    public void initFromChallenger(string scenario, ChallengerBase challenger, bool animated)
+    {
+        ShowPlace(scenario, challenger.airport, isChallenge: true, animated);
+        challengerText.setText(Strings.Get("CHALLENGER_DESCR_" + challenger.challengerType), animated);
+        challengerTitle.setText(Strings.Get("CHALLENGER_TITLE_" + challenger.challengerType), animated);
+        challengerResultManager.initFromChallenger(challenger, animated);
+        menuWeatherManager.initFromChallenger(challenger, animated);
+    }
+
+    public void initFromFastLand(string scenario, FastLand fastLand, bool animated)
+    {
+        ShowPlace(scenario, fastLand.airport, isChallenge: false, animated);
+        menuWeatherManager.initFromFastLand(fastLand, animated);
+    }
+
+    public void initFromFlightSimulator(string scenario, FlightSimulator flightSimulator, bool animated)
+    {
+        ShowPlace(scenario, flightSimulator.airport, isChallenge: false, animated);
+        menuWeatherManager.initFromFlightSimulator(flightSimulator, animated);
+    }
+
+    public void Resume()
+    {
+        Report("Resume");
+        InputManager.ActiveInputManager.SetResumed();
+    }
+
+    public void Calibrate()
+    {
+        Report("Calibrate");
+        InputManager.ActiveInputManager.SetCalibration();
+        Resume();
+    }
+
+    public void Restart()
+    {
+        Report("Restart");
+        InputManager.ActiveInputManager.SetCalibration();
+        AbandonFlight();
+        FlightExits.Reload();
+    }
+
+    public void Home()
+    {
+        Report("Exit");
+        AbandonFlight();
+        FlightExits.ToMenu();
+    }
+
+    public void Exit()
+    {
+        Report("Exit");
+        Master.Paused = false;
+        Clock.Scale = 1;
+        SoundListener.Paused = false;
+        Level.ActiveLevel!.GameOver();
+    }
+
+    public void Map() { }
+
+    public void endblur() => Master.LoadingTexture = Background.Texture;
+
+    protected override void OnEnable()
+    {
+        ButtonsStandAlone?.SetActive(false);
+        ButtonsMobile.SetActive(true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (JoypadBridge.GetButtonUp("KeyRestart"))
+            Restart();
+        else if (JoypadBridge.GetButtonUp("KeyPause"))
+            Resume();
+    }
+
+    void ShowPlace(string scenario, KW_Airport airport, bool isChallenge, bool animated)
+    {
+        menuMapManager.initFromAirport(scenario, airport, animated);
+        challengerInfoBox.SetActive(isChallenge);
+        missionInfoBox.SetActive(!isChallenge);
+    }
+
+    /// <summary>The play does not end this way, so the level never adds its time to the pilot's hours.</summary>
+    static void AbandonFlight()
+    {
+        Level.ActiveLevel!.StoreFlightTime();
+        MenuMaster.instance!.LoadViewImmediate("Loading");
+        SoundListener.Paused = false;
+    }
+
+    static void Report(string action) => KAnalytics.DesignEvents("GAMEPAUSE", "Pause", action, $"{Master.currentPlayBox.PlayID}_{action}");
+}

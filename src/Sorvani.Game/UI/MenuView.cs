@@ -1,5 +1,0 @@
-namespace Sorvani.UI;
-
-public class MenuView : Component
-{
-}

@@ -1,6 +1,0 @@
-namespace Sorvani.UI;
-
-public class MenuViewInGame : MenuView
-{
-    public void EnableSkip() { }
-}

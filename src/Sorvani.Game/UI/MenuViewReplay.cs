@@ -1,7 +1,0 @@
-namespace Sorvani.UI;
-
-public class MenuViewReplay : MenuView
-{
-    public Label CameraTitle = null!;
-    public void RecStop() { }
-}

@@ -1,0 +1,62 @@
+namespace Sorvani.UI;
+
+/// <summary>The menu scene's switcher, which puts things back in order each time the player returns from a flight.</summary>
+public class MenuMasterMenu : MenuMaster
+{
+    const float RatePromptDelay = 2;
+    const float DownloadTimeout = 30;
+
+    static int lastMusic = -1;
+
+    /// <summary>Fetches the house advertisement list, unless one is stored.</summary>
+    public IEnumerator<Wait> DownloadHouseAds()
+    {
+        if (SettingsStore.Has("KovaltAds") || !App.IsOnline)
+            return Enumerable.Empty<Wait>().GetEnumerator();
+        return Fetch($"ads_{Master.Market.ToString().ToLowerInvariant()}.txt", text =>
+        {
+            var firstLine = text.Split('\n')[0];
+            if (firstLine == SettingsStore.GetText("KovaltAdsId", ""))
+                return;
+            SettingsStore.SetText("KovaltAdsId", firstLine);
+            SettingsStore.SetText("KovaltAds", text);
+        });
+    }
+
+    public IEnumerator<Wait> DownloadMeteo() => Fetch("meteo.txt", text => SettingsStore.SetText("Meteo", text));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        QualitySet.Init();
+    }
+
+    protected override void OnStart()
+    {
+        InputManager.ScreenSleepSystem();
+        Clock.Scale = 1;
+        Resources.ReleaseUnused();
+        iAD.HideBannerIfNeeded();
+        if (Stage.Find("Manager") == null)
+            Resources.Instantiate("Menu/Manager");
+
+        LoadView(string.IsNullOrEmpty(Master.ActiveMenu) ? StartView : Master.ActiveMenu);
+
+        Master.IntroMusicPlayed = true;
+        lastMusic = lastMusic == 0 ? 2 : 0;
+        BackgroundMusicManager.FadeToMusic(lastMusic);
+        After(RatePromptDelay, () => RatePromptScript.Prompt?.Ask());
+    }
+
+    static IEnumerator<Wait> Fetch(string file, Action<string> store)
+    {
+        using var request = ContentServer.Get(file);
+        var deadline = Clock.Time + DownloadTimeout;
+        while (!request.IsDone && Clock.Time < deadline)
+            yield return Wait.NextFrame;
+        if (request.Succeeded)
+            store(request.Text);
+        else
+            Log.Info($"Could not fetch {file}: {request.Error ?? "timed out"}");
+    }
+}
