@@ -5,6 +5,9 @@ public class MenuViewWin : MenuViewResult
 {
     public Button nextButton = null!;
 
+    /// <summary>Takes the focus when there is no next play.</summary>
+    public SceneObject homeButton = null!;
+
     /// <summary>All three start hidden, and stay so for a free flight.</summary>
     public SceneObject MissionResult = null!, ChallengeResult = null!, FastLandResult = null!;
 
@@ -33,6 +36,7 @@ public class MenuViewWin : MenuViewResult
         RecordOutcome(won: true);
         Play.loadDataForNextPlay();
         nextButton.Interactable = Play.hasNextLevel;
+        FocusOn(Play.hasNextLevel ? nextButton.Object : homeButton);
     }
 
     public void Next()
@@ -40,7 +44,7 @@ public class MenuViewWin : MenuViewResult
         if (Play.goToMenu)
         {
             Master.ActiveMenu = "Campaign";
-            Master.CampaignScenario = Play.nextScenarioID;
+            Master.CampaignScenario = Play.nextScenarioID!;
             SettingsStore.SetInt(ScenarioMenuCampaign.TabKey(Master.CampaignScenario), Play.nextTabIndex);
             Master.AutoStartNext = true;
             Home();

@@ -1,0 +1,75 @@
+using static Sorvani.Content.Screens.Layout;
+
+namespace Sorvani.Content.Screens;
+
+/// <summary>The screens of the flight scene.</summary>
+public static class FlightScreens
+{
+    /// <summary>The side of the buttons in the top right corner, and the distance between their middles.</summary>
+    public const float CornerButton = 44, CornerPitch = 52;
+
+    /// <summary>Builds the interface and returns its switcher, whose object is the parent of all screens. No view opens by itself.</summary>
+    public static MenuMaster Build(SceneObject gui)
+    {
+        var screens = gui.AddScreens(out MenuMaster switcher);
+        AddInGame(screens);
+        AddLoadingTerrain(screens);
+        AddStart(screens);
+        AddLeaving(screens);
+        PauseScreen.Add(screens);
+        ResultScreens.AddWin(screens);
+        ResultScreens.AddEnd(screens);
+        BriefingScreen.AddNextPlay(screens);
+        ReplayScreen.Add(screens);
+        switcher.CollectViews();
+        return switcher;
+    }
+
+    /// <summary>The n-th button from the right in the top right corner.</summary>
+    public static Button AddCornerButton(SceneObject parent, string name, string icon, Action? clicked, int place) =>
+        parent.AddIconButton(name, icon, clicked, CornerButton).PointerOnly().Anchored(Pivot.TopRight, -32 - place * CornerPitch, -32);
+
+    static void AddInGame(SceneObject screens)
+    {
+        var view = screens.AddPanel("InGame").Hidden().Object.Add<MenuViewInGame>();
+        AddCornerButton(view.Object, "Pause", "icon_pause", view.Pause, place: 0);
+        view.BtnView = AddCornerButton(view.Object, "View", "icon_camera", null, place: 1).Require<Widget>();
+        view.BtnView.Object.Add(new EventForward { target = view.Object, onPress = true, onPressForward = nameof(view.OnViewPress) });
+
+        var skip = view.Object.AddAction("Skip", "ui_continue", "icon_skip", view.Skip, style: ButtonStyle.Primary);
+        view.SkipButton = skip.AsDefault().Anchored(Pivot.TopRight, -132, -44).Hidden().Object;
+    }
+
+    static void AddLoadingTerrain(SceneObject screens)
+    {
+        const float BarWidth = MenuViewLoadingTerrain.BarWidth, BarHeight = MenuViewLoadingTerrain.BarHeight, BarY = -256;
+        var view = screens.AddView<MenuViewLoadingTerrain>("LoadingTerrain");
+        view.Require<Panel>().Depth = ScreenParts.PreFlightDepth;
+        view.Background = view.Object.AddBackdrop("loading");
+        view.Background.Object.Add<TouchArea>();
+        view.Object.AddShade(Pivot.Bottom, 400, 0.95f);
+
+        var main = view.Main!;
+        main.AddText("ui_loading_world", Theme.HeadingSize, BarWidth).Bold().At(-BarWidth / 2, BarY + 36);
+        main.AddBox("Track", BarWidth, BarHeight, Theme.Track).At(0, BarY);
+        view.ProgressBar = main.AddBox("ProgressBar", 0, BarHeight, Theme.Accent, pivot: Pivot.Left).At(-BarWidth / 2, BarY);
+        main.AddText("ui_loading_hint", 17, BarWidth, Pivot.TopLeft, 48).Tinted(Theme.DimText).At(-BarWidth / 2, BarY - 28);
+    }
+
+    static void AddStart(SceneObject screens)
+    {
+        var view = screens.AddView<MenuViewStart>("StartDelayed");
+        var blur = new ScreenBlurInGame { Enabled = false, AtEndTargetObject = view.Object, AtEndTargetMessage = nameof(view.endblur) };
+        view.Background = view.Object.AddBlur(blur).Require<Picture>();
+        view.Main!.AddText("ui_ready", Theme.TitleSize, Width, Pivot.Center).Bold().At(0, 56);
+        view.FirstControlFocus = view.Main!.AddAction("Start", "ui_fly", "icon_takeoff", view.StartLevel, 280, ButtonStyle.Primary).At(0, -24).Object;
+    }
+
+    /// <summary>Covers the flight while the pause screen leaves it.</summary>
+    static void AddLeaving(SceneObject screens)
+    {
+        var view = screens.AddView<MenuView>("Loading");
+        view.Object.AddVeil(1);
+        view.Main!.AddText("ui_loading", Theme.HeadingSize, 600, Pivot.Center);
+    }
+}

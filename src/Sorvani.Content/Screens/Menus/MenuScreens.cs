@@ -1,0 +1,24 @@
+namespace Sorvani.Content.Screens;
+
+/// <summary>The screens of the menu scene.</summary>
+public static class MenuScreens
+{
+    public static void Build(SceneObject root)
+    {
+        root.AddChild("Night").Add(new Camera { Depth = -10, LayerMask = 0, Backdrop = Backdrop.Color, Background = Theme.Night });
+        root.Add<RatePromptScript>();
+        var screens = root.AddScreens(out MenuMasterMenu switcher);
+        HomeScreen.Add(screens);
+        CareerScreen.Add(screens);
+        FreeFlightScreen.Add(screens);
+        WeatherScreen.Add(screens);
+        AircraftScreen.Add(screens);
+        SettingsScreen.Add(screens);
+        Dialogs.AddAll(screens);
+        Overlays.AddActivityIndicator(screens);
+        Overlays.AddInfoBox(screens);
+        switcher.Loading = BriefingScreen.AddPreFlight(screens);
+        switcher.StartView = "Home";
+        switcher.CollectViews();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Sorvani.UI;
+
+/// <summary>Shows in its label the key that an action is bound to.</summary>
+public class BoundKeyLabel : Component
+{
+    public string Action = "";
+
+    protected override void OnEnable() => Require<Label>().Text = JoypadBridge.getKeyCodeOf(Action);
+}
