@@ -1,5 +1,6 @@
 using Sorvani.Content.Ground;
 using Sorvani.Content.Panels;
+using Sorvani.Content.Screens;
 
 namespace Sorvani.Content.Scenes;
 
@@ -47,5 +48,6 @@ static class FlightScene
         radio.Add<SoundSource>();
         radio.Add<AudioRadio>();
         FlightOverlay.Build(gui, manager);
+        FlightScreens.Build(gui, manager);
     }
 }

@@ -1,3 +1,5 @@
+using Sorvani.Content.Screens;
+
 namespace Sorvani.Content.Scenes;
 
 /// <summary>Every screen outside a flight.</summary>
@@ -6,7 +8,7 @@ static class MenuScene
     public static void Build(SceneObject scene)
     {
         Manager(scene.AddChild("Manager"));
-        scene.AddChild("menu");
+        MenuScreens.Build(scene.AddChild("menu"));
     }
 
     /// <summary>The menus have a command hub of their own: one that lasted would carry switches from one flight into the next.</summary>

@@ -1,3 +1,4 @@
+using Sorvani.Content.Panels;
 using static Sorvani.Content.Screens.Layout;
 
 namespace Sorvani.Content.Screens;
@@ -6,13 +7,13 @@ namespace Sorvani.Content.Screens;
 public static class FlightScreens
 {
     /// <summary>The side of the buttons in the top right corner, and the distance between their middles.</summary>
-    public const float CornerButton = 44, CornerPitch = 52;
+    const float CornerButton = 44, CornerPitch = 52;
 
-    /// <summary>Builds the interface and returns its switcher, whose object is the parent of all screens. No view opens by itself.</summary>
-    public static MenuMaster Build(SceneObject gui)
+    /// <summary>No view opens by itself: the world's loading opens the first.</summary>
+    public static void Build(SceneObject gui, Manager manager)
     {
         var screens = gui.AddScreens(out MenuMaster switcher);
-        AddInGame(screens);
+        AddInGame(screens, manager.AirplaneControls);
         AddLoadingTerrain(screens);
         AddStart(screens);
         AddLeaving(screens);
@@ -22,22 +23,39 @@ public static class FlightScreens
         BriefingScreen.AddNextPlay(screens);
         ReplayScreen.Add(screens);
         switcher.CollectViews();
-        return switcher;
     }
 
     /// <summary>The n-th button from the right in the top right corner.</summary>
-    public static Button AddCornerButton(SceneObject parent, string name, string icon, Action? clicked, int place) =>
+    static Button AddCornerButton(SceneObject parent, string name, string icon, Action? clicked, int place) =>
         parent.AddIconButton(name, icon, clicked, CornerButton).PointerOnly().Anchored(Pivot.TopRight, -32 - place * CornerPitch, -32);
 
-    static void AddInGame(SceneObject screens)
+    static void AddInGame(SceneObject screens, SceneObject controls)
     {
         var view = screens.AddPanel("InGame").Hidden().Object.Add<MenuViewInGame>();
         AddCornerButton(view.Object, "Pause", "icon_pause", view.Pause, place: 0);
         view.BtnView = AddCornerButton(view.Object, "View", "icon_camera", null, place: 1).Require<Widget>();
         view.BtnView.Object.Add(new EventForward { target = view.Object, onPress = true, onPressForward = nameof(view.OnViewPress) });
+        view.TimeButton = AddEditorButton(controls, "TimeButton", "icon_clock", view.ShowTimeInterface, place: 2);
+        view.MeteoButton = AddEditorButton(controls, "MeteoButton", "day_clouds", view.ShowMeteoInterface, place: 3);
+        FlightOverlay.MasterCaution(view.Object);
 
         var skip = view.Object.AddAction("Skip", "ui_continue", "icon_skip", view.Skip, style: ButtonStyle.Primary);
         view.SkipButton = skip.AsDefault().Anchored(Pivot.TopRight, -132, -44).Hidden().Object;
+    }
+
+    /// <summary>Waits above the screen's edge until free flight slides it in.</summary>
+    static SceneObject AddEditorButton(SceneObject controls, string name, string icon, Action clicked, int place)
+    {
+        const float Travel = 96;
+        var slide = controls.AddChild(name);
+        AddCornerButton(slide, "Button", icon, clicked, place);
+        var gauge = slide.AddWidget<Widget>("Travel", Travel, Travel).Object.Add(new SingleControlManager
+        {
+            manageSizeAndPos = false,
+            phoneHeight = Travel / WidgetRoot.FrameHeight,
+            tabletHeight = Travel / WidgetRoot.FrameHeight,
+        });
+        return slide.Add(new SingleControlManager_Hider { target = gauge, hideDirection = SingleControlManager_Hider.HideDirection.Up }).Object;
     }
 
     static void AddLoadingTerrain(SceneObject screens)

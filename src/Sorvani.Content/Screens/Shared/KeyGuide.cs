@@ -5,11 +5,11 @@ static class KeyGuide
 {
     const float RowHeight = 52, CapHeight = 32, CapWidth = 40;
 
-    /// <summary>The text of each row, and its actions.</summary>
+    /// <summary>The text of each row, and its actions. The arrows stand for themselves.</summary>
     static readonly (string Key, string[] Actions)[] Rows =
     [
-        ("guide_pitch", ["KeyUp", "KeyDown"]),
-        ("guide_roll", ["KeyLeft", "KeyRight"]),
+        ("guide_pitch", ["↑", "↓"]),
+        ("guide_roll", ["←", "→"]),
         ("guide_throttle", ["KeyThrottleUp", "KeyThrottleDown"]),
         ("guide_rudder", ["KeyRudderLeft", "KeyRudderRight"]),
         ("guide_flaps", ["KeyFlapsDown", "KeyFlapsUp"]),
@@ -41,7 +41,9 @@ static class KeyGuide
     {
         var cap = row.AddBox(action, CapWidth, CapHeight, Theme.Sheet, radius: 6);
         cap.Object.AddBox("Edge", CapWidth, CapHeight, Theme.Track, radius: 6).Outline = 1;
-        cap.Object.AddLabel("Key", "", 15, CapWidth - 6, Pivot.Center).Bold().Object.Add(new BoundKeyLabel { Action = action });
+        var label = cap.Object.AddLabel("Key", action, 15, CapWidth - 6, Pivot.Center).Bold();
+        if (action.StartsWith("Key", StringComparison.Ordinal))
+            label.Object.Add(new BoundKeyLabel { Action = action });
         return cap;
     }
 }

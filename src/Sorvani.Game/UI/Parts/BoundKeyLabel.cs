@@ -5,5 +5,5 @@ public class BoundKeyLabel : Component
 {
     public string Action = "";
 
-    protected override void OnEnable() => Require<Label>().Text = JoypadBridge.getKeyCodeOf(Action);
+    protected override void OnEnable() => Require<Label>().Text = KeyCaptions.Short(JoypadBridge.getKeyCodeOf(Action));
 }
