@@ -4,4 +4,5 @@ public class AircraftBrokeManager : Component
 {
     public static AircraftBrokeManager? instance { get => field.Live(); set; }
     public void Reset() { }
+    public void OffRigidBody() { }
 }
