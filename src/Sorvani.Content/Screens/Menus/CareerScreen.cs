@@ -47,7 +47,10 @@ static class CareerScreen
         const float TextLeft = 76 - BoxWidth / 2, TextWidth = BoxWidth - 148;
         var entry = parent.AddChild($"Box{index + 1}")
             .At(Left + BoxWidth / 2 + index % Columns * (BoxWidth + Gap), FirstRowY - index / Columns * (BoxHeight + Gap));
-        var box = entry.AddSprite("Box", "box_mission", BoxWidth, BoxHeight).Clickable(null).Object.Add<PlayBoxManager>();
+        entry.AddBox("Ground", BoxWidth, BoxHeight, Theme.Card, radius: 6);
+        var box = entry.AddSprite("Box", "box_mission", BoxWidth, BoxHeight);
+        box.Clickable(null).Dimmed = box;
+        box.Object.Add<PlayBoxManager>();
         entry.AddLabel("Number", "", 30, 56, Pivot.Center).Bold().Tinted(Color.White.WithAlpha(0.5f)).At(38 - BoxWidth / 2, 28);
         entry.AddLabel("Title", "", 21, TextWidth + 48).Bold().At(TextLeft, 30);
         entry.AddLabel("Airport", "", 15, TextWidth).At(TextLeft, 2);

@@ -11,8 +11,6 @@ static class ScenarioCarousel
     public static T Add<T>(MenuViewWithScenarios view, string titleKey, out SceneObject header) where T : SlideScenario, new()
     {
         var pages = view.Object.AddChild("Pages");
-        view.Object.AddShade(Pivot.Top, 320, 0.6f);
-        view.Object.AddShade(Pivot.Bottom, 520);
         header = view.Object.AddFitted("Header");
         view.btnHome = header.AddHeader(titleKey, view.Home).Require<UIButtonKeysE>();
 
@@ -34,6 +32,8 @@ static class ScenarioCarousel
         var page = slide.PanelScenario.Object.AddChild(scenario);
         page.Add(new ScreenWidePage { Index = slide.pages++ });
         page.AddBackdrop(scenario);
+        page.AddShade(Pivot.Top, 360, 0.6f);
+        page.AddShade(Pivot.Bottom, 520);
         var title = page.AddChild("Title").Anchored(Pivot.Center, SliderTitle.RestOffset).Add<SliderTitle>().Object;
         var words = title.AddChild("Words").At(-SliderTitle.RestOffset, 0).Add<FitToScreen>().Object;
         words.AddText($"scenario_{scenario}", 56, 1000).Bold().At(Left, TitleY).Shadow = Theme.Night.WithAlpha(0.5f);

@@ -12,7 +12,7 @@ static class WeatherScreen
         view.Object.AddBackdrop("weather", brightness: 0.8f);
         view.Object.AddShade(Pivot.Top, 200, 0.6f);
         var main = view.Main!;
-        main.AddHeader("ui_weather", view.Home);
+        main.AddHeader("weather_title", view.Home);
 
         var source = main.AddCard("Source", CardWidth, 168).At(0, 164);
         (view.SldMode, view.LblMeteoEngine) = AddRow(source, "Mode", "icon_globe", 28, view.Mode, steps: 3);

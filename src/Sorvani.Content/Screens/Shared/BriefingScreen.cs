@@ -7,6 +7,9 @@ static class BriefingScreen
 {
     public const float PlaceWidth = 496, SideWidth = Width - PlaceWidth - Gap;
 
+    /// <summary>A tip's picture takes its size in pixels; drawn smaller, it stays sharp in a large window.</summary>
+    const float TipScale = 2f / 3;
+
     sealed record Briefing(StartPanelManager Manager, Transform Levels, Label LevelsText);
 
     public static SceneObject AddPreFlight(SceneObject screens)
@@ -71,7 +74,8 @@ static class BriefingScreen
     {
         var inner = PlayCards.InnerWidth(card);
         var picture = card.AddWidget<Picture>("Picture", 0, 0, Pivot.TopLeft).At(-inner / 2, 208);
-        var title = picture.Object.AddLabel("Title", "", 28, inner - 352, Pivot.Left, 160).Bold().Anchored(Pivot.Right);
+        picture.Transform.LocalScale = new Vector3(TipScale);
+        var title = picture.Object.AddLabel("Title", "", 28 / TipScale, (inner - 352) / TipScale, Pivot.Left, 180).Bold().Anchored(Pivot.Right);
         card.AddRule(inner).At(0, 4);
         card.AddCaption("ui_tip", inner).Tinted(Theme.Accent).At(-inner / 2, -24);
         return card.Add(new MenuSuggerimentoManager
