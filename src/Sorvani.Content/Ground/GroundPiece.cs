@@ -35,7 +35,7 @@ public static class GroundPiece
         var piece = new SceneObject(name, parent) { Layer = Layers.Terrain };
         piece.Transform.LocalPosition = new Vector3(southWest.X, -TerrainTile.SeaLevel, southWest.Y);
         data.SnowLine = GroundTextures.SnowLine(latitude);
-        Terrain.AddSolid(piece, data, GroundMaterials.Zone());
+        Terrain.AddSolid(piece, data, GroundMaterials.Zone()).HiddenBelow = -1;
         return piece;
     }
 }

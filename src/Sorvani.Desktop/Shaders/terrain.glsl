@@ -1,5 +1,5 @@
 // The ground. Cover says what grows where; Landscape, 30 km across, frays those borders, scatters woods and adds ridges.
-// Texture fetches are what costs, so a pixel reads only the layers that it shows.
+// Texture fetches are what costs, even in a branch not taken, so there are three, and one more each close by, by water and at night.
 #include water
 
 VARYING vec3 point;
@@ -25,11 +25,12 @@ void main() {
 uniform sampler2D Cover;        // forest, rock, town, water
 uniform sampler2D Landscape;    // slope east, slope north, woods, towns
 uniform sampler2D Grain;        // brightness of grass, tree crowns and stone from close by
-uniform sampler2D Fields, Forest, Rock, Town, TownLights;
-uniform vec4 FieldsLayer, ForestLayer, RockLayer, TownLayer, WaterLayer;    // mean colour, repeats per metre
+uniform sampler2D Atlas, TownLights;
+uniform vec3 FieldsColor, ForestColor, RockColor, TownColor, WaterColor;
+uniform vec4 FieldsPlace, ForestPlace, RockPlace, TownPlace;    // left, width and height in the atlas, repeats per metre
 uniform sampler2D _WaterBumpMap;
 uniform vec4 _WaveOffset;
-uniform float SnowLine, BasemapDistance;
+uniform float SnowLine, BasemapDistance, GrainRange;
 
 // Ridges: how much relief to add to the mesh's. TownCover: how much of fully urban ground is built on.
 #ifdef ZONE
@@ -42,7 +43,6 @@ const float TreeLine = 2000.0;
 
 const float LandscapeSize = 30000.0;
 const float GrainSize = 100.0;
-const float GrainRange = 1400.0;
 const float WaveSize = 250.0;
 const float WaveRange = 9000.0;
 const float Shore = 0.15;
@@ -53,11 +53,20 @@ const vec3 Shallows = vec3(0.13, 0.42, 0.47);
 // 0 below zero and 1 above, over at least a pixel so that it does not crawl.
 float border(float value, float softness) { return saturate(0.5 + value / (softness + 1.5 * fwidth(value))); }
 
-// Derivatives are unreliable where only some pixels of a quad fetch, so a layer is fetched by all four or by none.
-bool shows(float weight) { return weight + fwidth(weight) > 0.0; }
+// How a layer's texture differs from its mean colour. It fades out before the atlas's neighbours would blur into it.
+vec3 pattern(vec4 layer, vec3 mean, vec2 across, vec2 up) {
+    float footprint = sqrt(max(dot(across, across), dot(up, up))) * layer.w;
+    float margin = min(footprint + 0.0005, 0.5);
+    vec2 uv = clamp(fract(place.xz * layer.w), margin, 1.0 - margin);
+    vec2 scale = layer.yz * layer.w;
+    return (textureGrad(Atlas, vec2(layer.x, 0.0) + uv * layer.yz, across * scale, up * scale).rgb - mean) * saturate(2.0 - 20.0 * footprint);
+}
 
-vec3 water(float depth, vec2 ripples, vec3 view) {
-    return waterColor(mix(Shallows, WaterLayer.rgb, depth), skyReflection(vec3(view.x, abs(view.y) + 0.1, view.z)), point, ripples);
+vec3 water(float depth, vec4 land, vec3 view, float range) {
+    vec2 waves = texture(_WaterBumpMap, place.xz / WaveSize + _WaveOffset.xy).rg - 0.5;
+    vec2 ripples = land.rg * 0.015 + waves * (0.4 * saturate(2.0 - 2.0 * range / WaveRange));
+    vec3 body = mix(Shallows, WaterColor, depth) * (1.0 + 0.25 * land.a);
+    return waterColor(body, skyReflection(vec3(view.x, abs(view.y) + 0.1, view.z)), point, ripples);
 }
 
 void main() {
@@ -91,55 +100,54 @@ void main() {
     float wet = cover.a * (1.0 + land.b + land.a);
     float sea = border(wet - Shore, 0.002);
     float dry = 1.0 - sea;
-    float snow = dry * border((place.y - SnowLine) / 1800.0 - land.b * Ridges - cliff, 0.05) * saturate(4.0 - 8.0 * cliff);
+    float snow = dry * border((place.y - SnowLine) / 1800.0 - 1.2 * land.b * Ridges - 0.15 * cliff, 0.06) * saturate(3.0 - 2.0 * steep);
     float town = border(cover.b * TownCover + land.a - 0.58 - 2.0 * cliff, 0.015) * saturate(cover.b * 8.0);
     float bare = stony - land.b * Ridges;
-    float rock = border(bare + 1.3 * cliff, 0.1);
+    float rock = border(bare + 0.6 * cliff + 0.3 * steep, 0.1);
 #ifdef WOODS
     float woods = 0.35 * cover.r + 0.3 * rugged - 0.12 * cover.b + land.b - 0.6 * land.a - 0.17;
 #else
     float woods = cover.r + land.b - 0.5;
 #endif
-    float forest = border(min(woods, -0.17 - bare), 0.012);
+    float forest = border(min(woods, -0.15 - bare), 0.012);
 
     float left = dry - snow;
     left -= town *= left;
     left -= rock *= left;
     left -= forest *= left;
-    float fields = max(left - 0.001, 0.0);
+    float fields = left;
 
-    // Seen along the ground, one step sharper than the texture's own choice keeps fields from smearing.
-    float sharpen = -saturate(1.2 - 2.4 * abs(view.y));
-    bvec4 fetch = bvec4(shows(fields), shows(forest), shows(rock), shows(town));
-    if (range > BasemapDistance) fetch = bvec4(false);
-    vec3 fieldsColor = FieldsLayer.rgb, forestColor = ForestLayer.rgb, rockColor = RockLayer.rgb, townColor = TownLayer.rgb;
-    vec3 glow = vec3(0.0);
-    if (fetch.x) fieldsColor = texture(Fields, place.xz * FieldsLayer.w, sharpen).rgb;
-    if (fetch.y) forestColor = texture(Forest, place.xz * ForestLayer.w, sharpen).rgb;
-    if (fetch.z) rockColor = texture(Rock, place.xz * RockLayer.w, sharpen).rgb;
-    if (fetch.w) townColor = texture(Town, place.xz * TownLayer.w, sharpen).rgb;
+    // Only the strongest layer is textured; where layers meet, the others add their mean colours.
+    vec4 weights = vec4(fields, forest, rock, town);
+    float strongest = max(max(fields, forest), max(rock, town));
+    vec4 layer = town == strongest ? TownPlace : rock == strongest ? RockPlace : forest == strongest ? ForestPlace : FieldsPlace;
+    vec3 mean = town == strongest ? TownColor : rock == strongest ? RockColor : forest == strongest ? ForestColor : FieldsColor;
 
     // Hillsides and high ground are pasture, not ploughed.
-    fieldsColor = mix(fieldsColor, FieldsLayer.rgb, saturate(2.0 * steep + 1.5 * rugged + cover.r - 0.2));
-    fieldsColor *= 1.0 + land.a * vec3(0.3, 0.14, 0.1);
-    vec3 ground = fields * fieldsColor + forest * forestColor + rock * rockColor + town * townColor + snow * Snow;
+    float shown = fields == strongest ? saturate(1.2 - 2.0 * steep - 1.5 * rugged - cover.r) : 1.0;
+    shown *= strongest * saturate(4.0 - 4.0 * range / BasemapDistance);
+
+    // Seen along the ground, a step sharper than the filter's own choice keeps fields from smearing.
+    float sharpness = clamp(0.4 + 1.2 * abs(view.y), 0.5, 1.0);
+    vec2 across = dFdx(place.xz) * sharpness, up = dFdy(place.xz) * sharpness;
+    vec3 ground = mat4x3(FieldsColor, ForestColor, RockColor, TownColor) * weights + pattern(layer, mean, across, up) * shown;
+    ground = ground * (1.0 + fields * land.a * vec3(0.3, 0.14, 0.1)) + snow * Snow;
     beach = max(beach, saturate((wet - Shore) * 70.0 + 1.6));
     ground = mix(ground, Sand * dry, beach * (1.0 - snow) * (1.0 - 0.8 * town));
 
-    vec2 ripples = land.rg * 0.04;
-#ifndef PLAIN
-    if (range < GrainRange) {
-        vec3 grain = (texture(Grain, place.xz / GrainSize, sharpen).rgb - 0.5) * saturate(2.0 - 2.0 * range / GrainRange);
-        ground *= 1.0 + dot(grain, vec3(0.75 * fields + 0.3 * town, 1.3 * forest, rock + 0.15 * snow));
-    }
-    if (range < WaveRange && shows(sea))
-        ripples += (texture(_WaterBumpMap, place.xz / WaveSize + _WaveOffset.xy).rg - 0.5) * (0.4 * saturate(2.0 - 2.0 * range / WaveRange));
-    if (Night > 0.0 && fetch.w)
-        glow = texture(TownLights, place.xz * TownLayer.w, sharpen).rgb * (town * Night * (1.1 + min(range / 5000.0, 1.4)));
+    vec3 glow = vec3(0.0);
+#if defined(NEAR) && !defined(PLAIN)
+    vec3 grain = (texture(Grain, place.xz / GrainSize, -0.7).rgb - 0.5) * saturate(2.0 - 2.0 * range / GrainRange);
+    ground *= 1.0 + dot(grain, vec3(0.75 * fields + 0.3 * town, 1.3 * forest, rock + 0.15 * snow));
+#endif
+#if defined(NIGHT_ON) && !defined(PLAIN)
+    glow = texture(TownLights, place.xz * TownPlace.w, -0.7).rgb * (town * Night * (1.1 + min(range / 5000.0, 1.4)));
 #endif
 
     vec3 color = ground * lighting(n, point) + glow;
-    if (sea > 0.0) color += sea * water(saturate((wet - Shore) * 4.0), ripples, view) * (1.0 + 0.25 * land.a);
+#ifdef WET
+    color += sea * water(saturate((wet - Shore) * 4.0), land, view, range);
+#endif
 
     float hidden = fogAmount(point);
 #ifdef ZONE

@@ -43,5 +43,5 @@ public sealed class GroundTextures
     };
 
     static SplatLayer Layer(GroundKind kind, string name, float tileSize) =>
-        new(kind, BundleCache.LoadFromResourcesOrBundle<Texture>(Folder, name), tileSize);
+        new(kind, BundleCache.LoadFromResourcesOrBundle<Texture>(Folder, name) ?? Texture.White, tileSize);
 }

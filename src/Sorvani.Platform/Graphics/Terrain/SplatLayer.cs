@@ -4,4 +4,4 @@ namespace Sorvani.Platform.Graphics;
 public enum GroundKind { Forest, Rock, Town, Water, Fields }
 
 /// <summary>A ground texture that repeats every <paramref name="TileSize"/> metres.</summary>
-public readonly record struct SplatLayer(GroundKind Kind, Texture? Texture, float TileSize);
+public readonly record struct SplatLayer(GroundKind Kind, Texture Texture, float TileSize);

@@ -12,11 +12,15 @@ public sealed class Terrain : Drawable
     /// <summary>Drawn after everything that stands on it, which then hides it before it is shaded.</summary>
     const int Queue = Material.OpaqueQueue + 100;
 
+    /// <summary>Within this many metres of the camera the shader adds fine grain.</summary>
+    const float GrainRange = 1400;
+
     static readonly string[] KindNames = Enum.GetNames<GroundKind>();
 
     Terrain? west, north, east, south;
     TerrainChunk? chunks;
-    Material? painted, paintedFrom;
+    TerrainAtlas? atlas;
+    Material? painted, paintedNear, paintedFrom;
     int shapeVersion, paintVersion;
 
     public required TerrainData Data { get; init; }
@@ -26,6 +30,9 @@ public sealed class Terrain : Drawable
 
     /// <summary>Beyond this many metres each layer is drawn as its mean colour.</summary>
     public float BasemapDistance { get; set; } = 50000;
+
+    /// <summary>Ground wholly under this scene height lies under a sea and is not drawn.</summary>
+    public float HiddenBelow { get; set; } = float.MinValue;
 
     /// <summary>Adds a terrain that can be stood on.</summary>
     public static Terrain AddSolid(SceneObject owner, TerrainData data, Material? material = null)
@@ -76,6 +83,18 @@ public sealed class Terrain : Drawable
         : v > 1 && north != null ? north.Data.HeightAt(u, v - 1)
         : Data.HeightAt(u, v);
 
+    internal Material MaterialAt(float distance)
+    {
+        if (distance < GrainRange && paintedNear == null)
+        {
+            paintedNear = painted!.Copy();
+            paintedNear.Keywords += " NEAR";
+        }
+        Material material = distance < GrainRange ? paintedNear! : painted!;
+        material.Set("BasemapDistance", BasemapDistance);
+        return material;
+    }
+
     protected override void OnCreate()
     {
         Data.Reshaped += ShapeCollider;
@@ -91,9 +110,8 @@ public sealed class Terrain : Drawable
         if (chunks == null || shapeVersion != Data.ShapeVersion)
             (chunks, shapeVersion) = (new TerrainChunk(this), Data.ShapeVersion);
         if (painted == null || paintedFrom != Material || paintVersion != Data.PaintVersion)
-            (painted, paintedFrom, paintVersion) = (Paint(), Material, Data.PaintVersion);
-        painted.Set("BasemapDistance", BasemapDistance);
-        chunks.Submit(queue, painted);
+            (painted, paintedNear, paintedFrom, paintVersion) = (Paint(), null, Material, Data.PaintVersion);
+        chunks.Submit(queue);
     }
 
     Vector3 Fraction(Vector3 position) => Vector3.Clamp((position - Transform.Position) / Data.Size, Vector3.Zero, Vector3.One);
@@ -107,17 +125,21 @@ public sealed class Terrain : Drawable
         material.IsGround = true;
 
         Texture cover = CoverTexture();
+        if (Array.Exists(cover.Pixels, spot => spot.A > 0))
+            material.Keywords += " WET";
         material.Set("Cover", cover);
         material.Set("CoverTiling", new Vector2((cover.Width - 1f) / cover.Width, 0.5f / cover.Width));
         material.Set("Corner", new Vector3(Data.PatternOffset.X, Transform.Position.Y, Data.PatternOffset.Y));
         material.Set("SnowLine", Data.SnowLine);
+        material.Set("GrainRange", GrainRange);
 
+        atlas = TerrainAtlas.Of(Data.Layers.Where(layer => layer.Kind != GroundKind.Water).Select(layer => layer.Texture));
+        material.Set("Atlas", atlas.Texture);
         for (int kind = 0; kind < KindNames.Length; kind++)
         {
             SplatLayer layer = Data.Layers.FirstOrDefault(each => (int)each.Kind == kind, Data.Layers[0]);
-            Texture texture = layer.Texture ?? Texture.White;
-            material.Set(KindNames[kind], texture);
-            material.Set(KindNames[kind] + "Layer", new Vector4(MeanColour(texture), 1 / layer.TileSize));
+            material.Set(KindNames[kind] + "Color", MeanColour(layer.Texture));
+            material.Set(KindNames[kind] + "Place", new Vector4(atlas.PlaceOf(layer.Texture), 1 / layer.TileSize));
         }
         return material;
     }

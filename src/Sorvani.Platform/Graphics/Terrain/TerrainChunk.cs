@@ -10,10 +10,10 @@ sealed class TerrainChunk
     const int Side = Cells + 1;
 
     /// <summary>The error allowed in the ground's outline, as a share of half the view's height.</summary>
-    const float Tolerance = 0.006f;
+    const float Tolerance = 0.008f;
 
     /// <summary>Ground drawn too high would bury runways and shores, so it counts for more than ground drawn too low.</summary>
-    const float BulgePenalty = 2;
+    const float BulgePenalty = 1.5f;
 
     static readonly int[] Rim = [.. Enumerable.Range(0, 4 * Cells).Select(RimVertex)];
     static readonly int[] Triangles = Triangulate();
@@ -55,21 +55,22 @@ sealed class TerrainChunk
 
     TerrainData Data => terrain.Data;
 
-    public void Submit(DrawQueue queue, Material material)
+    public void Submit(DrawQueue queue)
     {
         Vector3 corner = terrain.Transform.Position;
         var world = new Bounds(bounds.Min + corner, bounds.Max + corner);
-        if (!queue.Sees(world))
+        if (world.Max.Y < terrain.HiddenBelow || !queue.Sees(world))
             return;
-        if (stride == 1 || error <= Tolerance * queue.Camera.HalfExtent.Y * world.DistanceTo(queue.Eye))
+        float distance = world.DistanceTo(queue.Eye);
+        if (stride == 1 || error <= Tolerance * queue.Camera.HalfExtent.Y * distance)
         {
-            queue.Add(mesh ??= BuildMesh(), material, Matrix4x4.CreateTranslation(corner));
+            queue.Add(mesh ??= BuildMesh(), terrain.MaterialAt(distance), Matrix4x4.CreateTranslation(corner));
             return;
         }
 
         quarters ??= [Quarter(0, 0), Quarter(1, 0), Quarter(0, 1), Quarter(1, 1)];
         foreach (TerrainChunk quarter in quarters)
-            quarter.Submit(queue, material);
+            quarter.Submit(queue);
     }
 
     /// <summary>The grid's edge vertices, once around against the clock as seen from above.</summary>
