@@ -1,0 +1,50 @@
+using Sorvani.Tests.Flight;
+
+namespace Sorvani.Tests.Cockpit;
+
+/// <summary>Works the cockpit of a running flight as a player does: by keys and the pointer.</summary>
+public abstract class CockpitFixture : FlightFixture
+{
+    protected static SceneObject Control(string key) => Flight.SingleControls[key].Object;
+
+    protected static Slider Lever(string key) => Control(key).GetInChildren<Slider>()!;
+
+    protected void FlyOn(int panel, string play = "land:LIPX", string aircraft = "K340")
+    {
+        Launch(play, aircraft);
+        RunUntil(() => Master.GameState == eGameState.PLAYING);
+        Run(0.5f);
+        ShowPanel(panel);
+    }
+
+    protected void ShowPanel(int panel)
+    {
+        Press(Key.Digit1 + panel);
+        Assert.Equal(panel, Flight.CurrentPanelIndex);
+    }
+
+    protected void Hold(Key key, float seconds)
+    {
+        InputQueue.SetKey(key, true);
+        Run(seconds);
+        InputQueue.SetKey(key, false);
+        Frame();
+    }
+
+    protected void Click(SceneObject control) => Click(control.Require<TouchArea>().ScreenCenter);
+
+    protected void Drag(params Vector2[] path)
+    {
+        InputQueue.MoveMouse(path[0]);
+        InputQueue.SetMouseButton(MouseButton.Left, true);
+        foreach (var point in path)
+        {
+            InputQueue.MoveMouse(point);
+            Frames(2);
+        }
+        InputQueue.SetMouseButton(MouseButton.Left, false);
+        Frames(2);
+    }
+
+    protected void DragLever(string key, float value) => Drag(Lever(key).ScreenPointAt(Lever(key).Value), Lever(key).ScreenPointAt(value));
+}

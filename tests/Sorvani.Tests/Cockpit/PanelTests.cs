@@ -1,0 +1,167 @@
+namespace Sorvani.Tests.Cockpit;
+
+public class PanelTests : CockpitFixture
+{
+    [Theory]
+    [InlineData("K340")]
+    [InlineData("K320")]
+    [InlineData("K600")]
+    [InlineData("KN123")]
+    [InlineData("KU145")]
+    public void EveryPanelAndViewRunsAndItsControlsStayApartOnScreen(string aircraft)
+    {
+        FlyOn(0, aircraft: aircraft);
+        for (var panel = 0; panel < Level.PanelCount; panel++)
+        {
+            ShowPanel(panel);
+            Press(Key.C);
+            Hold(Key.Space, 0.3f);
+            foreach (var size in new[] { (1920, 1080), (1024, 768), (1280, 1024) })
+            {
+                Host.ScreenSize = size;
+                Frames(2);
+                AssertApartOnScreen(Flight.ControlPanels[panel]);
+            }
+        }
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void SelectorsAnswerDragsAndCaptionsAndHiddenOnesTakeTheirKeysWithThem()
+    {
+        FlyOn(0);
+        var knob = Control("SwitchL").Require<TouchArea>().ScreenCenter;
+        Drag(knob, knob + new Vector2(0, -30));
+        Assert.Equal((5, SingleControlManager_Selector.NOSELECTION), (Flight.CurrentPanelIndex, Flight.SwitchR.SelectedIndex));
+        Click(WidgetRoot.ToScreen(Control("SwitchR").Child("Label1").Transform, Vector2.Zero));
+        Assert.Equal(1, Flight.CurrentPanelIndex);
+
+        Manager.showPanelSelector(left: false, right: true);
+        Press(Key.Digit5);
+        Assert.Equal(1, Flight.CurrentPanelIndex);
+    }
+
+    [Fact]
+    public void EnginesStartFromColdByKeysByPointerAndTheFireHandleNeedsTwoClicks()
+    {
+        FlyOn(1, "takeoff:LIPX");
+        Click(Control("1_EngineSwitch1"));
+        Hold(Key.H, 1);
+        Assert.Equal(Engine.EngineState.Off, Plane.goEngineManager.engines[0].state);
+        Hold(Key.H, 3);
+        Assert.Equal(Engine.EngineState.Started, Plane.goEngineManager.engines[0].state);
+
+        Click(Control("1_Fire1"));
+        Assert.False(Hub.getEngineFuel(0));
+        Press(Key.Digit7);
+        Assert.True(Hub.getEngineFuel(0));
+    }
+
+    [Fact]
+    public void KnobsReachExactTargetsAndAltitudeAndClimbExcludeEachOther()
+    {
+        FlyOn(3);
+        TurnTo("3_ALT", Key.I, Key.K, 5000);
+        Assert.Equal(1524, Plane.AutoPilot.altTarget, 0.01f);
+        TurnTo("3_VS", Key.O, Key.L, -700);
+        Run(0.3f);
+        Assert.Equal(("- 700", false), (Knob("3_VS").ValueLabel.Text, Knob("3_ALT").isOn));
+        TurnTo("3_HDG", Key.U, Key.J, 123);
+
+        var centre = Knob("3_HDG").Require<TouchArea>().ScreenCenter;
+        Drag([.. Enumerable.Range(0, 10).Select(step => centre + Shape.OnCircle(30, step * 10))]);
+        Assert.InRange(Knob("3_HDG").currentValue, 128, 130);
+        Click(centre);
+        Assert.False(Hub.isAutoPilot_HDG_On);
+    }
+
+    [Fact]
+    public void APauseEndsFastTimeAndFastTimeCannotEndAPause()
+    {
+        FlyOn(3);
+        Press(Key.T);
+        Assert.True(Clock.Scale > 1 && Hub.isAutoPilot_ALT_On && Hub.isAutoPilot_HDG_On);
+        Hub.SetPaused();
+        Flight.ControlPanels[3].GetInChildren<GUI_Timer_Controller>()!.OnAutoPilotClick();
+        Assert.Equal((0, false, false), (Clock.Scale, Hub.isAutoPilot_ALT_On, Hub.isAutoPilot_HDG_On));
+        Hub.SetResumed();
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void ACargoDoorRefusedInFlightThrowsItsSwitchBack()
+    {
+        FlyOn(4, aircraft: "KN123");
+        Press(Key.L);
+        Run(0.5f);
+        Assert.False(Hub.isAircraftOptionBOn || Control("4_Pedana").Require<SingleControlManager_Switch>().Checked);
+    }
+
+    [Fact]
+    public void TheMasterCautionNamesAnAlarmInTheLanguageAndLeadsToItsPanel()
+    {
+        FlyOn(0);
+        Run(GUI_Alarm_Manager.alarmFromSecond);
+        var caution = GUI_Alarm_Manager.instance!;
+        Plane.damageManager.IceCondition = true;
+        RunUntil(() => caution.label.Text == "ICE", 2);
+        Assert.True(caution.isAlarmOn && caution.isInAlarm(GUI_Alarm_Manager.ALR_ICE));
+        Click(caution.Object.Child("Box"));
+        Assert.Equal((false, 4), (caution.isAlarmOn, Flight.CurrentPanelIndex));
+    }
+
+    [Fact]
+    public void TheRadioPausesAtPunctuationAndAStoppedMessageStaysGone()
+    {
+        FlyOn(0);
+        var radio = Manager.instance.GUIMessage;
+        radio.DisplayMessage("Roger. Cleared to land", 2);
+        Run(1);
+        Assert.Equal("Roger.", radio.Label!.Text);
+        radio.Stop();
+        Run(1.8f);
+        Assert.Equal(("", true), (radio.Label.Text, radio.isProcessingAMessage()));
+        Run(0.4f);
+        Assert.False(radio.isProcessingAMessage());
+    }
+
+    [Fact]
+    public void ReadoutsShowPilotsUnitsAndBlinkWhenTheirSensorFails()
+    {
+        FlyOn(5);
+        Flight.WindForce = 10;
+        Run(1);
+        var panel = Flight.ControlPanels[5];
+        Assert.Equal("19 KNOTS", panel.GetInChildren<GUI_Wind_Amount>()!.Require<Label>().Text);
+        var speed = panel.GetInChildren<GUI_CurrentSpeed_Label>()!.label;
+        Assert.Equal(Plane.Velocita / 0.514444f, float.Parse(speed.Text), 3f);
+        Plane.damageManager.speedSensor.isCurrentyDamaged = true;
+        RunUntil(() => speed.Text == "ERR", 2);
+        RunUntil(() => speed.Text == "", 2);
+    }
+
+    static GUI_AutopilotRotor Knob(string key) => Control(key).GetInChildren<GUI_AutopilotRotor>()!;
+
+    void TurnTo(string key, Key up, Key down, float target)
+    {
+        for (var taps = 0; taps < 400 && !(Knob(key).isOn && Knob(key).currentValue == target); taps++)
+        {
+            Hold(Knob(key).currentValue < target ? up : down, 0.1f);
+            Run(0.25f);
+        }
+        Assert.Equal(target, Knob(key).currentValue);
+    }
+
+    static void AssertApartOnScreen(SceneObject panel)
+    {
+        var placed = new List<Rect>();
+        foreach (var control in panel.GetAllInChildren<SingleControlManager>().Where(control => control.manageSizeAndPos))
+        {
+            var bound = control.getBoundWidget();
+            var (min, max) = (WidgetRoot.ToScreen(bound.Transform, bound.Area.Min), WidgetRoot.ToScreen(bound.Transform, bound.Area.Max));
+            var rect = Rect.FromEdges(min.X, min.Y, max.X, max.Y);
+            Assert.True(Screen.SafeArea.Contains(min) && Screen.SafeArea.Contains(max) && !placed.Exists(rect.Overlaps), control.Object.Path);
+            placed.Add(rect);
+        }
+    }
+}
