@@ -14,6 +14,7 @@ public static class MenuScreens
         WeatherScreen.Add(screens);
         AircraftScreen.Add(screens);
         SettingsScreen.Add(screens);
+        KeysScreen.Add(screens);
         Dialogs.AddAll(screens);
         Overlays.AddActivityIndicator(screens);
         Overlays.AddInfoBox(screens);
