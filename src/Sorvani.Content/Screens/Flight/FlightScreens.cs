@@ -37,6 +37,8 @@ public static class FlightScreens
         view.BtnView.Object.Add(new EventForward { target = view.Object, onPress = true, onPressForward = nameof(view.OnViewPress) });
         view.TimeButton = AddEditorButton(controls, "TimeButton", "icon_clock", view.ShowTimeInterface, place: 2);
         view.MeteoButton = AddEditorButton(controls, "MeteoButton", "day_clouds", view.ShowMeteoInterface, place: 3);
+        view.MeteoEditor = Atmosphere.EditorPanels.Weather(view);
+        view.TimeEditor = Atmosphere.EditorPanels.Clock(view);
         FlightOverlay.MasterCaution(view.Object);
 
         var skip = view.Object.AddAction("Skip", "ui_continue", "icon_skip", view.Skip, style: ButtonStyle.Primary);

@@ -31,6 +31,9 @@ public sealed class Font
 
     SKFont Face => face ??= Open();
 
+    /// <summary>Whether this face or its fallback can draw the character.</summary>
+    public bool Covers(char character) => Face.GetGlyph(character) != 0 || fallback?.Covers(character) == true;
+
     internal Glyph GlyphOf(char character)
     {
         if (!glyphs.TryGetValue(character, out var glyph))

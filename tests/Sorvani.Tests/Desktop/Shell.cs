@@ -1,0 +1,19 @@
+using System.Diagnostics;
+
+namespace Sorvani.Tests.Desktop;
+
+/// <summary>Runs other programs: the real game, and xdotool for real clicks and keys.</summary>
+static class Shell
+{
+    public static string Game => Path.Combine(Resources.Folder, "..", "src", "Sorvani.Desktop", "bin", "Release", "Sorvani.Desktop.dll");
+
+    public static (int ExitCode, string Errors) Run(string program, params string[] arguments)
+    {
+        using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        string errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, errors);
+    }
+
+    public static void Xdotool(string command) => Assert.Equal((0, ""), Run("xdotool", command.Split(' ')));
+}
