@@ -28,12 +28,12 @@ static class AirframeClips
 
         if (airframe.Record.Ramp is not null)
         {
-            AddClosing(player, "nose", Movers(PartRole.NoseDoor));
-            AddClosing(player, "pedana", Movers(PartRole.Ramp));
+            AddClosing(player, Aircraft_KN123.noseAnimationName, Movers(PartRole.NoseDoor));
+            AddClosing(player, Aircraft_KN123.pedanaAnimationName, Movers(PartRole.Ramp));
         }
         else if (airframe.Record.NoseDoor is not null)
         {
-            Add(player, "muzzle", DoorSeconds, Movers(PartRole.NoseDoor), _ => [(0, 0), (1, 1)]);
+            Add(player, Aircraft_K600.noseAnimationName, DoorSeconds, Movers(PartRole.NoseDoor), _ => [(0, 0), (1, 1)]);
         }
     }
 

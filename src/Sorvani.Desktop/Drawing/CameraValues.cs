@@ -45,7 +45,7 @@ sealed class CameraValues : ShaderValues
         Surroundings |= ShaderFeatures.Shadowed;
         Set("ShadowTexture", projector.Texture);
         Set("ShadowStrength", projector.Strength);
-        Set("ShadowU", Plane(pose.Right, 2 * projector.Size, 0.5f));
+        Set("ShadowU", Plane(pose.Right, 2 * projector.Size * MathF.Max(projector.Aspect, 0.01f), 0.5f));
         Set("ShadowV", Plane(pose.Up, 2 * projector.Size, 0.5f));
         Set("ShadowDepth", Plane(pose.Forward, projector.Far, 0));
     }

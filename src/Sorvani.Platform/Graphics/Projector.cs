@@ -15,6 +15,9 @@ public sealed class Projector : Component
     /// <summary>Half the side of the shadow's square, in metres.</summary>
     public float Size { get; set; } = 40;
 
+    /// <summary>Its width over its length.</summary>
+    public float Aspect { get; set; } = 1;
+
     /// <summary>The shadow fades to nothing at this many metres from the projector.</summary>
     public float Far { get; set; } = 600;
 

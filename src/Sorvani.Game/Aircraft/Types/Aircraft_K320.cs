@@ -1,0 +1,4 @@
+namespace Sorvani.Aircrafts;
+
+/// <summary>A short narrow twin.</summary>
+public class Aircraft_K320 : AircraftType;

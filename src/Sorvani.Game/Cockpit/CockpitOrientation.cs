@@ -1,6 +1,0 @@
-namespace Sorvani.Cockpit;
-
-public class CockpitOrientation : Component
-{
-    public void Restart() => OnEnable();
-}

@@ -1,6 +1,0 @@
-namespace Sorvani.Presentation;
-
-public class ShadowFollow : Component
-{
-    public void SetLowShadow(bool LowShadowEnabled) { }
-}

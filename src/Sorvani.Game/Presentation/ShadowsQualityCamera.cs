@@ -1,7 +1,0 @@
-namespace Sorvani.Presentation;
-
-public class ShadowsQualityCamera : Component
-{
-    /// <summary>How far shadows reach while this camera draws, in metres.</summary>
-    public float value = 120;
-}
