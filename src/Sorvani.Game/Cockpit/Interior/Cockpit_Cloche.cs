@@ -6,7 +6,7 @@ public class Cockpit_Cloche : Component
     /// <summary>Degrees about each axis at full stick.</summary>
     public Vector3 horizontalMultiplier, verticalMultipler;
 
-    Vector3 angles;
+    Vector3 angles = Vector3.Zero;
 
     protected override void OnFrame()
     {

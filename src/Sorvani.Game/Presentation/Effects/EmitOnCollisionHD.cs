@@ -24,7 +24,7 @@ public class EmitOnCollisionHD : WreckPiece
 
     protected override void OnFrame()
     {
-        if (mesh is null || Clock.Frame % raycastPoolCount == raycastPoolIndex || KW_WorldManager.instance is not { IsHD: false })
+        if (mesh is null || Clock.Frame % raycastPoolCount == raycastPoolIndex || KW_WorldManager.instance is null or { TerrainMode: KW_TerrainMode.HD })
             return;
 
         float sink = KW_WorldManager.isOverSea(mesh.Position) ? SinkDepth + MathF.Cos(Clock.Time) : 0;

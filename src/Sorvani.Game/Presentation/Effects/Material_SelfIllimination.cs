@@ -14,7 +14,7 @@ public class Material_SelfIllimination : Component
 
     protected override void OnFrame()
     {
-        float target = KW_WeatherSet.instance is { isNight: true } ? 1 : 0;
+        float target = Sky.Current is { IsNight: true } ? 1 : 0;
         if (emission == target)
             return;
 
