@@ -141,7 +141,7 @@ void main() {
     ground *= 1.0 + dot(grain, vec3(0.75 * fields + 0.3 * town, 1.3 * forest, rock + 0.15 * snow));
 #endif
 #if defined(NIGHT_ON) && !defined(PLAIN)
-    glow = texture(TownLights, place.xz * TownPlace.w, -0.7).rgb * (town * Night * (1.1 + min(range / 5000.0, 1.4)));
+    glow = texture(TownLights, place.xz * TownPlace.w, -0.7).rgb * (town * Night * (1.3 + min(range / 3000.0, 2.5)));
 #endif
 
     vec3 color = ground * lighting(n, point) + glow;

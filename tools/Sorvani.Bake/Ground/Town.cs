@@ -52,10 +52,10 @@ sealed record Town(Vector3[] Roofs, Vector3 Garden, Vector3 Trees, float Leafine
         Address address = Locate(point);
         Cell lamp = Cells(point, 110, Seed + 5);
         float glow = Step(0.36f, 0.05f, lamp.FromCentre.Length());
-        float avenue = Step(HalfAvenue + 2, 1, address.ToAvenue) * (0.5f + 0.5f * glow);
-        float street = Step(HalfStreet + 3, 1, address.ToStreet) * (0.1f + 0.9f * glow) * (0.3f + 0.7f * Hash(address.Block, 1));
-        float window = Hash(lamp.Id, 3) < (address.Use == Use.Park ? 0.02f : 0.3f) ? Step(0.15f, 0.04f, lamp.FromCentre.Length()) : 0;
-        Vector3 streetColour = address.Use == Use.Houses ? Rgb(0xffc070) : Rgb(0xfff0d8);
+        float avenue = Step(HalfAvenue + 2, 1, address.ToAvenue) * (0.12f + 0.88f * glow) * Step(-0.5f, 0.4f, Noise(point, 7, Seed + 6));
+        float street = Step(HalfStreet + 3, 1, address.ToStreet) * (0.12f + 0.88f * glow) * (0.55f + 0.45f * Hash(address.Block, 1));
+        float window = Hash(lamp.Id, 3) < (address.Use == Use.Park ? 0.02f : 0.4f) ? Step(0.15f, 0.04f, lamp.FromCentre.Length()) : 0;
+        Vector3 streetColour = address.Use == Use.Houses ? Rgb(0xffb458) : Rgb(0xffe0a8);
         return Vector3.Max(Vector3.Max(Rgb(0xffa848) * avenue, streetColour * street), Rgb(0xe8f0ff) * window);
     }
 

@@ -1,0 +1,87 @@
+using static Sorvani.Weather.KW_CloudType;
+using static Sorvani.Weather.KW_WeatherType;
+
+namespace Sorvani.Tests.Weather;
+
+public class WeatherRecordTests : Harness
+{
+    [Theory]
+    [InlineData("CAVOK", Clear, None, 3000, "day")]
+    [InlineData("FEW020 BKN100", Clear, Broken, 3048, "day_clouds2")]
+    [InlineData("SCT050 OVC050", Clear, Scattered, 1524, "day_clouds")]
+    [InlineData("FEW000 OVC///", Clear, None, 3000, "day")]
+    [InlineData("AUTO TEMPO", Fog, None, 3000, "day_fog")]
+    [InlineData("BR -RA BKN010", Rain, Broken, 304.8, "day_rain")]
+    [InlineData("BR -RA OVC010", Storm, Overcast, 304.8, "day_storm")]
+    [InlineData("TSRA -SN", Storm, None, 3000, "day_storm")]
+    [InlineData("SN RA", Rain, None, 3000, "day_rain")]
+    [InlineData("RASN", Snow, None, 3000, "day_snow")]
+    public void A_report_gives_the_kind_and_the_highest_layer(string report, KW_WeatherType type, KW_CloudType cover, float cloudsBase, string icon)
+    {
+        // The station's ident holds the code of a thunderstorm, which must not count.
+        var weather = new KW_Weather(45, 0, "LGTS " + report);
+
+        Assert.Equal((type, cover, icon, " " + report), (weather.WeatherType, weather.CloudType, weather.getMeteoIcon(), weather.Metar));
+        Assert.Equal(cloudsBase, weather.CloudsBase, 0.01);
+    }
+
+    [Theory]
+    [InlineData("27010G25KT", 270, 5.144)]
+    [InlineData("09007MPS", 90, 7)]
+    [InlineData("27010KT 18004KT", 180, 2.058)]
+    [InlineData("2710KT", 0, 0)]
+    public void A_report_gives_the_wind_and_a_storm_doubles_its_gusts(string group, float direction, float speed)
+    {
+        var weather = new KW_Weather(45, 0, "LIPX " + group);
+
+        Assert.Equal(direction, weather.WindDirection);
+        Assert.Equal(speed, weather.Wind, 0.001);
+        Assert.Equal(2 * weather.WindDuration, new KW_Weather(45, 0, $"LIPX {group} TS").WindDuration);
+    }
+
+    [Theory]
+    [InlineData(6, 21, 12, 21.5)]
+    [InlineData(6, 21, 0, 111.6)]
+    [InlineData(5, 1, 16, 59)]
+    public void The_sun_stands_where_it_should(int month, int day, int hour, float zenith) =>
+        Assert.Equal(zenith, KW_SolarZenith.ComputeSolarZenith(45, 0, new DateTime(2015, month, day, hour, 0, 0)), 0.15);
+
+    [Fact]
+    public void An_airports_local_hour_becomes_utc_and_a_copy_drops_the_risk_map()
+    {
+        var weather = new KW_Weather(7.5f, Clear, Few, 3000, 6, 90, "KLAS", 2);
+        KW_Weather copy = weather.Clone();
+
+        Assert.Equal(new DateTime(2015, 5, 1, 14, 30, 0), weather.Date);
+        Assert.StartsWith("07:30\n", weather.getMeteoDescriptionWithLocalTime());
+        Assert.Equal((weather.initialSolarZenith, 0), (copy.initialSolarZenith, copy.WeatherTemplate));
+    }
+
+    [Fact]
+    public void The_sliders_give_the_weather_and_a_text_reads_as_the_default()
+    {
+        SettingsStore.SetText("weathertime", "day");
+        SettingsStore.SetFloat("weathertype", 1);
+        SettingsStore.SetFloat("weatherclouds", 0.125f);
+
+        var weather = KW_Weather.GetFromSettings();
+
+        Assert.Equal((12f, Snow, None, 6f), (weather.TimeUTC, weather.WeatherType, weather.CloudType, weather.Wind));
+    }
+
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(101, 0.02)]
+    [InlineData(102, 0.4)]
+    [InlineData(153, 0.6)]
+    [InlineData(255, 0.8)]
+    public void A_templates_alpha_is_the_risk_within_the_map(byte alpha, float risk)
+    {
+        Resources.RegisterAsset("WeatherTemplate/WeatherTemplate07", () => Texture.Generate(256, 256, (_, _) => new Rgba(0, 0, 0, alpha)));
+        var manager = new WeatherManager();
+
+        manager.initFromWheaterTemplate(7);
+
+        Assert.Equal((risk, 0f), (manager.RiskAt(new Vector3(16600, 0, 0)), manager.RiskAt(new Vector3(16700, 0, 0))));
+    }
+}

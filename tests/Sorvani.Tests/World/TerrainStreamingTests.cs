@@ -1,0 +1,126 @@
+namespace Sorvani.Tests.World;
+
+public class TerrainStreamingTests : WorldFixture
+{
+    /// <summary>The aircraft is pushed this many metres a frame, to cover countries in seconds of game time.</summary>
+    const float Stride = 40;
+
+    [Theory]
+    [InlineData(45.4, 10.9, 0, 700, "Standard")]
+    [InlineData(45.4, 10.9, 100, 700, "Standard")]
+    [InlineData(-17.5, 177.4, 80, 900, "Standard")]
+    [InlineData(-16.5, -177.5, 260, 900, "Standard")]
+    [InlineData(36.146, -6.2, 90, 140, "Standard HD Standard")]
+    public void A_flight_crosses_tiles_blocks_zones_and_the_date_line_without_a_jump(
+        float latitude, float longitude, float heading, float kilometres, string modes)
+    {
+        FlyAt(latitude, longitude, heading);
+        Assert.InRange(Here - new KW_Coordinate(longitude, latitude), 0, 0.01);
+        Texture firstBlock = Earth.World!;
+
+        Assert.Equal(modes, string.Join(' ', Travel(heading, kilometres)));
+
+        Assert.NotSame(firstBlock, Earth.World);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_flight_into_a_polar_cap_comes_out_east_of_where_it_went_in_after_flying_east(int hemisphere)
+    {
+        float poleward = hemisphere > 0 ? 0 : 180;
+        FlyAt(74.5f * hemisphere, 100, poleward);
+        Assert.Equal([KW_TerrainMode.Standard, KW_TerrainMode.Polar], Travel(poleward, 150));
+        Assert.Equal(100, Earth.CurrentLongitude, 0.2);
+
+        Travel(90, 100);
+        Assert.Equal([KW_TerrainMode.Polar, KW_TerrainMode.Standard], Travel(180 - poleward, 260));
+
+        Assert.InRange(Earth.CurrentLongitude, 102.5, 104);
+        Assert.Equal(0, Earth.PoleHeading);
+    }
+
+    [Fact]
+    public void Time_stands_still_while_a_zone_loads_and_the_replay_starts_afresh()
+    {
+        FlyAt(36.146f, -5.9f, 90);
+        RunUntil(() => Earth.TerrainMode == KW_TerrainMode.HD);
+        float time = Clock.Time;
+
+        RunUntil(() => !Earth.IsLoading);
+
+        Assert.Equal(time, Clock.Time, Clock.Step);
+        Assert.Empty(Flight.replayFrames);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void A_load_reports_ten_steps_and_a_shift_reports_nothing()
+    {
+        FlyAt(45.4f, 10.9f);
+        var progress = new Progress();
+        Earth.TerrainManager.LoadWorld(progress);
+        RunUntil(() => !Earth.IsLoading);
+        Clock.Scale = 1;
+
+        Travel(0, 40);
+
+        Assert.True(Earth.TerrainManager.pxoffsety > 0);
+        Assert.Equal("0 1 2 3 4 5 6 7 8 done 9", string.Join(' ', progress.Calls));
+    }
+
+    [Fact]
+    public void Both_sides_of_the_date_line_are_near_and_have_their_navaids()
+    {
+        FlyAt(-17, -179.9f);
+
+        Assert.Equal(-1, Earth.QuadroX);
+        Assert.Contains(Earth.Airports, airport => airport.Ident == "NFFN");
+        Assert.NotEmpty(Earth.WorldParts[0].GetWaypoints().Concat(Earth.WorldParts[1].GetWaypoints()));
+        Assert.Equal(-21000, Earth.WorldPositionFromCoords(-17, 179.9f).X - Earth.WorldPositionFromCoords(-17, -179.9f).X, 600f);
+    }
+
+    [Theory]
+    [InlineData(43.2, 9, true)]
+    [InlineData(45.2, 10.5, false)]
+    [InlineData(36.1, -5.2, true)]
+    [InlineData(36.151, -5.35, false)]
+    public void The_sea_is_told_from_the_land(float latitude, float longitude, bool sea)
+    {
+        FlyAt(latitude, longitude);
+        Vector3 place = Earth.WorldPositionFromCoords(latitude, longitude);
+
+        Assert.Equal(sea, KW_WorldManager.isOverSea(place with { Y = MathF.Max(0, KW_WorldManager.GroundHeight(place)!.Value) }));
+    }
+
+    /// <summary>Goes straight on, checking every frame that the place moves smoothly and has ground under it. Gives the modes met.</summary>
+    List<KW_TerrainMode> Travel(float heading, float kilometres)
+    {
+        List<KW_TerrainMode> modes = [Earth.TerrainMode];
+        for (float metres = 0; metres < kilometres * 1000; metres += Stride)
+        {
+            KW_Coordinate before = Here;
+            var course = Quaternion.FromAngles(0, heading, 0);
+            Plane.Transform.Place((Plane.Transform.Position + course * Vector3.Forward * Stride) with { Y = 7000 }, course);
+            Plane.Require<RigidBody>().Velocity = course * Vector3.Forward * 200;
+            Frame(Clock.Step);
+            RunUntil(() => Clock.Scale > 0);
+
+            Assert.InRange((Here - before) * 1000, 0, 2 * Stride);
+            Assert.NotNull(KW_WorldManager.GroundHeight(Plane.Transform.Position));
+            if (modes[^1] != Earth.TerrainMode)
+                modes.Add(Earth.TerrainMode);
+        }
+        Assert.Equal(eAereoState.INVOLO, Plane.Stato);
+        return modes;
+    }
+
+    sealed class Progress : IUpdateProgress
+    {
+        public List<string> Calls { get; } = [];
+
+        public void UpdateProgress(float complete) => Calls.Add($"{complete * 9:0.#}");
+
+        public void Completed() => Calls.Add("done");
+    }
+}
