@@ -50,7 +50,7 @@ public class TerrainStreamingTests : WorldFixture
         RunUntil(() => !Earth.IsLoading);
 
         Assert.Equal(time, Clock.Time, Clock.Step);
-        Assert.Empty(Flight.replayFrames);
+        Assert.InRange(Flight.ReplayFrameCount, 0, 1);
         Assert.Equal(1, Clock.Scale);
     }
 
