@@ -32,7 +32,7 @@ public class DistantTerrain : Component
             for (int east = -Reach; east <= Reach; east++)
             {
                 Tile tile = TileAt(east, north);
-                var place = new Place(Column(east), Row(north), World.World!, World.CurrentTextureSet);
+                var place = new Place(Column(east), Row(north), World.World!);
                 if (tile.Place != place)
                     Paint(tile.Terrain.Data, tile.Place = place, textures);
                 tile.Terrain.Material = streamer.Terrain5.PartTerrainSD.Material;
@@ -90,7 +90,7 @@ public class DistantTerrain : Component
         data.SetHeights(heights);
     }
 
-    readonly record struct Place(int Column, int Row, Texture World, int TextureSet);
+    readonly record struct Place(int Column, int Row, Texture World);
 
     sealed class Tile(Terrain terrain)
     {
