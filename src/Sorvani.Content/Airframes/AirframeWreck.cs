@@ -43,7 +43,7 @@ static class AirframeWreck
     {
         Hull hull = model.Fuselage;
         float radius = hull.HalfWidth(-model.Origin.Z);
-        string PieceAt(Vector3 point)
+        string PieceAt(Vector3 point, Vector2 _)
         {
             float wander = (Noise.Smooth(point.X + point.Z * 0.7f, point.Y * 1.3f) - 0.5f) * radius * 2 * Raggedness;
             float along = (wander - point.Z) / hull.End;

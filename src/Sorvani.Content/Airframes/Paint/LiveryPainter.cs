@@ -11,7 +11,7 @@ public sealed partial class LiveryPainter(AirframeModel model, SKCanvas canvas)
 
     readonly LiveryRecord livery = model.Record.Livery;
 
-    internal static SKTypeface Typeface { get; } = SKTypeface.FromFile(Resources.FileAt("fonts/NotoSansSC-Bold.ttf") ?? "") ?? SKTypeface.Default;
+    internal static SKTypeface Typeface { get; } = SKTypeface.FromFile(Path.Combine(Resources.Folder, "fonts", "NotoSansSC-Bold.ttf"));
 
     SKColor Primary => Colour(Finish.Primary);
     SKColor Accent => Colour(Finish.Accent);

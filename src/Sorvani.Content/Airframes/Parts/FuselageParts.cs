@@ -6,8 +6,8 @@ static class FuselageParts
     const float DroopAngle = 13;
     const float NoseDoorAngle = 78;
 
-    /// <summary>Half the width of the ramp as an angle round the fuselage.</summary>
-    const float RampHalfAngle = MathF.PI / 4;
+    /// <summary>Where the ramp begins, in degrees round the fuselage from the top.</summary>
+    const float RampEdge = 135;
 
     /// <summary>Half the width of a window post in degrees of bearing.</summary>
     const float HalfPost = 1.7f;
@@ -27,13 +27,15 @@ static class FuselageParts
     {
         AirframeRecord record = model.Record;
         Hull hull = model.Fuselage;
-        float? noseCut = record.NoseDoor?.Station ?? record.DroopStation;
-        float[] stations = hull.Stations(model.Detail.HullSteps, [.. record.Ramp ?? [], noseCut ?? hull.Start]);
+        float[] noseCuts = record.NoseDoor is { } cut ? [cut.From, cut.To] : [record.DroopStation ?? hull.Start];
+        float[] stations = hull.Stations(model.Detail.HullSteps, [.. record.Ramp ?? [], .. noseCuts]);
         var skin = new Sheet();
         hull.Loft(skin, stations, model.Detail.HullSegments, (station, angle) => LiveryAtlas.Fuselage.Uv(station / hull.End, angle / MathF.Tau + 0.5f));
         hull.Cap(skin, hull.End, model.Detail.HullSegments, -Vector3.UnitZ, Finish.Black);
 
-        foreach ((PartRole role, Sheet piece) in skin.Split(centre => RoleAt(model, centre)))
+        float crown = LiveryAtlas.Fuselage.Uv(0, 0.5f).Y;
+        float fullTurn = LiveryAtlas.Fuselage.Height / LiveryAtlas.Height;
+        foreach ((PartRole role, Sheet piece) in skin.Split((centre, uv) => RoleAt(record, -centre.Z, MathF.Abs(uv.Y - crown) / fullTurn * 360)))
         {
             Sheet target = role == PartRole.Fixed ? model.Root.Skin : model.Root.Add(MovingPiece(model, role)).Skin;
             target.Add(piece);
@@ -45,17 +47,14 @@ static class FuselageParts
             AddCargoFloor(model, door);
     }
 
-    static PartRole RoleAt(AirframeModel model, Vector3 point)
+    /// <param name="angle">Degrees from the top.</param>
+    static PartRole RoleAt(AirframeRecord record, float station, float angle)
     {
-        AirframeRecord record = model.Record;
-        Hull hull = model.Fuselage;
-        float station = -point.Z;
         if (station < record.DroopStation)
             return PartRole.DroopNose;
-        if (record.NoseDoor is { } door && station < door.Station && point.Y > door.Floor)
+        if (record.NoseDoor is { } door && station > door.From && station < door.To && angle < door.Arc)
             return PartRole.NoseDoor;
-        bool onRamp = record.Ramp is [var from, var to] && station > from && station < to && point.Y < hull.Point(station, MathF.PI - RampHalfAngle).Y;
-        return onRamp ? PartRole.Ramp : PartRole.Fixed;
+        return record.Ramp is [var from, var to] && station > from && station < to && angle > RampEdge ? PartRole.Ramp : PartRole.Fixed;
     }
 
     static ModelPart MovingPiece(AirframeModel model, PartRole role)
@@ -71,19 +70,18 @@ static class FuselageParts
 
         return role == PartRole.DroopNose
             ? new ModelPart("droop_nose", role) { Position = hull.Point(model.Record.DroopStation ?? 0, 0), Swing = new Vector3(DroopAngle, 0, 0) }
-            : new ModelPart("nose_door", role) { Position = hull.Point(model.Record.NoseDoor?.Station ?? 0, 0), Swing = new Vector3(-NoseDoorAngle, 0, 0) };
+            : new ModelPart("nose_door", role) { Position = hull.Point(model.Record.NoseDoor?.To ?? 0, 0), Swing = new Vector3(-NoseDoorAngle, 0, 0) };
     }
 
     static void AddCargoFloor(AirframeModel model, NoseDoorRecord door)
     {
         Hull hull = model.Fuselage;
-        float front = door.Floor > 0 ? model.Fuselage.StationReaching(door.Floor) + 0.3f : door.Station;
+        float front = door.From > 0 ? door.From + 0.1f : door.To;
         float back = model.Record.Ramp?[0] ?? hull.End * 0.7f;
-        float height = MathF.Max(door.Floor - 0.1f, hull.Bottom(door.Station) + 0.5f);
         Vector3 Edge(int row)
         {
             float station = float.Lerp(front, back, MathF.Pow(row / 11f, 3));
-            return hull.Point(station, hull.AngleAt(station, height)) * new Vector3(0.96f, 1, 1);
+            return hull.Point(station, hull.AngleAt(station, door.Floor)) * new Vector3(0.96f, 1, 1);
         }
 
         model.Root.Skin.Grid(12, 2, (row, side) => side == 0 ? Sheet.Mirror(Edge(row)) : Edge(row), (_, _) => LiveryAtlas.Uv(Finish.Structure));

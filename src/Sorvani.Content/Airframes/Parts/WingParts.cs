@@ -93,7 +93,7 @@ static class WingParts
     {
         var rudder = new ModelPart(whole.Name, whole.Role) { Position = whole.Position, Rotation = whole.Rotation };
         var half = new ModelPart("airbrake_right", PartRole.Spoiler) { Position = whole.Position, Rotation = whole.Rotation };
-        Sheet face = whole.Skin.Split(centre => centre.X > 0)[true];
+        Sheet face = whole.Skin.Split((centre, _) => centre.X > 0)[true];
         half.Skin.Add(face);
         half.Skin.AddInside(face, LiveryAtlas.Uv(Finish.Structure));
         rudder.AddPair(half);

@@ -71,7 +71,7 @@ public sealed class Aerofoil
 
         sheet.Grid(spans.Length, columns, At, Uv);
         if (panel.Back(panel.From) < 1)
-            sheet.Grid(spans.Length, 2, (row, side) => At(row, side == 0 ? columns - 1 : 0), (_, _) => LiveryAtlas.Uv(Finish.Structure));
+            sheet.Grid(spans.Length, 2, (row, side) => At(row, side == 0 ? columns - 1 : 0), (row, _) => Uv(row, 0));
 
         Vector3 outwards = At(1, 0) - At(0, 0);
         int lastRow = spans.Length - 1;

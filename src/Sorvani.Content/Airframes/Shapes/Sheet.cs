@@ -84,14 +84,15 @@ public sealed class Sheet
             Uvs[i] = uv;
     }
 
-    /// <summary>Shares the triangles out by a key chosen from each one's centre.</summary>
-    public Dictionary<TKey, Sheet> Split<TKey>(Func<Vector3, TKey> keyAt) where TKey : notnull
+    /// <summary>Shares the triangles out by a key chosen from the position and texture coordinate of each one's centre.</summary>
+    public Dictionary<TKey, Sheet> Split<TKey>(Func<Vector3, Vector2, TKey> keyAt) where TKey : notnull
     {
         var pieces = new Dictionary<TKey, Sheet>();
         var copies = new Dictionary<(TKey, int), int>();
         for (int i = 0; i < Indices.Count; i += 3)
         {
-            TKey key = keyAt((Positions[Indices[i]] + Positions[Indices[i + 1]] + Positions[Indices[i + 2]]) / 3);
+            (int a, int b, int c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            TKey key = keyAt((Positions[a] + Positions[b] + Positions[c]) / 3, (Uvs[a] + Uvs[b] + Uvs[c]) / 3);
             if (!pieces.TryGetValue(key, out Sheet? piece))
                 pieces[key] = piece = new Sheet();
 
