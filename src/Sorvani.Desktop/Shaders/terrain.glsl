@@ -88,7 +88,7 @@ void main() {
 #else
     // The weights come in hard bands of altitude, which the altitude itself softens.
     float rugged = saturate(2.5 * steep + max(place.y - 700.0, 0.0) / 2200.0);
-    float stony = 0.06 * cover.g + clamp((place.y - TreeLine) / 2400.0, -0.6, 0.5) - 0.2;
+    float stony = 0.06 * cover.g + clamp((place.y - min(TreeLine, SnowLine - 450.0)) / 2400.0, -0.6, 0.5) - 0.2;
     float beach = 0.0;
 #endif
     rugged *= Ridges * (1.0 - cover.b);
@@ -119,13 +119,14 @@ void main() {
 
     // Only the strongest layer is textured; where layers meet, the others add their mean colours.
     vec4 weights = vec4(fields, forest, rock, town);
-    float strongest = max(max(fields, forest), max(rock, town));
-    vec4 layer = town == strongest ? TownPlace : rock == strongest ? RockPlace : forest == strongest ? ForestPlace : FieldsPlace;
-    vec3 mean = town == strongest ? TownColor : rock == strongest ? RockColor : forest == strongest ? ForestColor : FieldsColor;
+    float stone = rock + snow;
+    float strongest = max(max(fields, forest), max(stone, town));
+    vec4 layer = town == strongest ? TownPlace : stone == strongest ? RockPlace : forest == strongest ? ForestPlace : FieldsPlace;
+    vec3 mean = town == strongest ? TownColor : stone == strongest ? RockColor : forest == strongest ? ForestColor : FieldsColor;
 
     // Hillsides and high ground are pasture, not ploughed.
     float shown = fields == strongest ? saturate(1.2 - 2.0 * steep - 1.5 * rugged - cover.r) : 1.0;
-    shown *= strongest * saturate(4.0 - 4.0 * range / BasemapDistance);
+    shown *= (strongest - 0.5 * snow) * saturate(4.0 - 4.0 * range / BasemapDistance);
 
     // Seen along the ground, a step sharper than the filter's own choice keeps fields from smearing.
     float sharpness = clamp(0.4 + 1.2 * abs(view.y), 0.5, 1.0);
@@ -138,7 +139,7 @@ void main() {
     vec3 glow = vec3(0.0);
 #if defined(NEAR) && !defined(PLAIN)
     vec3 grain = (texture(Grain, place.xz / GrainSize, -0.7).rgb - 0.5) * saturate(2.0 - 2.0 * range / GrainRange);
-    ground *= 1.0 + dot(grain, vec3(0.75 * fields + 0.3 * town, 1.3 * forest, rock + 0.15 * snow));
+    ground *= 1.0 + dot(grain, vec3(0.75 * fields + 0.3 * town, 1.3 * forest, rock + 0.2 * snow));
 #endif
 #if defined(NIGHT_ON) && !defined(PLAIN)
     glow = texture(TownLights, place.xz * TownPlace.w, -0.7).rgb * (town * Night * (1.3 + min(range / 3000.0, 2.5)));

@@ -3,7 +3,6 @@ namespace Sorvani.World;
 /// <summary>A tile of the standard terrain: 16 x 16 pixels of the world texture with their airports and buildings.</summary>
 public partial class KW_TerrainPart : TerrainTile
 {
-    const float SamplesPerPixel = (float)Cells / WorldPixels.TileSize;
     const float LowBasemapDistance = 5000;
     const float HighDetailBasemapDistance = 12000;
 
@@ -19,11 +18,6 @@ public partial class KW_TerrainPart : TerrainTile
     public Material? terrainMaterialHigh;
     public Material? terrainMaterialMedium;
 
-    /// <summary>The samples behind <see cref="TerrainTile.Data"/>.</summary>
-    public GroundSample[,] ColorData = new GroundSample[Samples, Samples];
-
-    public bool HasWater;
-
     /// <summary>The tile's column and row in the whole world.</summary>
     public int xx, yy;
 
@@ -33,6 +27,8 @@ public partial class KW_TerrainPart : TerrainTile
     int currentTerrainTexture = -2;
 
     protected override float TileSize => TerrainManager.LatitudeHeight;
+
+    protected override (int Column, int Row) WindowStart => (TerrainManager.PxStartX, TerrainManager.PxStartY);
 
     SplatLayer[] Splats => HasWater ? splatsw : splats;
 
@@ -62,22 +58,6 @@ public partial class KW_TerrainPart : TerrainTile
         var splatTextures = new GroundTextures(World.CurrentTextureSet);
         splats = splatTextures.Dry;
         splatsw = QualitySet.GlobalLevel >= 2 ? splatTextures.WithWater : splatTextures.LowWater;
-    }
-
-    public void CalculateData(float[] noiseData, int pxstartx, int pxstarty)
-    {
-        Texture world = World.World!;
-        HasWater = false;
-        for (int row = 0; row < Samples; row++)
-        {
-            for (int column = 0; column < Samples; column++)
-            {
-                var sample = GroundSample.At(world, pxstartx + column / SamplesPerPixel, pxstarty + row / SamplesPerPixel);
-                ColorData[row, column] = sample;
-                Data[row, column] = sample.Roughened(noiseData[row * Samples + column]);
-                HasWater |= sample.Water != 0;
-            }
-        }
     }
 
     public override void LoadTerrainStep1(int offsetx, int offsety)
@@ -135,23 +115,11 @@ public partial class KW_TerrainPart : TerrainTile
         PartTerrain = PartTerrainSD;
     }
 
-    /// <summary>The name of one of the two hand-painted weight images that a tile may have.</summary>
-    public string terrainName(int offsetx, int offsety, int splatNumber)
-    {
-        var (column, row) = WorldPixel(offsetx, offsety);
-        return $"terraindata_{column}_{row}_sp{splatNumber}";
-    }
-
     protected override void OnStart()
     {
         if (QualitySet.GlobalLevel >= 2)
             Every(1, 3, checkQuality);
     }
-
-    /// <summary>The south-west corner of a cell's window.</summary>
-    (int Column, int Row) WorldPixel(int offsetx, int offsety) => (
-        World.PxAbsQuadroStartX + TerrainManager.PxStartX + WorldPixels.TileSize * offsetx,
-        World.PxAbsQuadroStartY + TerrainManager.PxStartY + WorldPixels.TileSize * offsety);
 
     void AlignTextures(TerrainData data)
     {

@@ -10,6 +10,8 @@ public class KW_TerrainPartPolar : TerrainTile
 
     protected override float TileSize => TerrainManager.LatitudeHeight;
 
+    protected override (int Column, int Row) WindowStart => (TerrainManager.PxStartX, TerrainManager.PxStartY);
+
     public void Init(KW_TerrainManagerPolar manager)
     {
         TerrainManager = manager;

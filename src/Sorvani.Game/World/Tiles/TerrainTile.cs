@@ -21,6 +21,7 @@ public abstract class TerrainTile : Component
 
     protected const float BasemapDistance = 50000;
 
+    const float SamplesPerPixel = (float)Cells / WorldPixels.TileSize;
     const float StepPause = 0.1f;
 
     public SceneObject PartGOSD = null!;
@@ -39,6 +40,11 @@ public abstract class TerrainTile : Component
     /// <summary>Heights in 0..1 by row from the south and column from the west.</summary>
     public float[,] Data = new float[Samples, Samples];
 
+    /// <summary>The samples behind <see cref="Data"/>.</summary>
+    public GroundSample[,] ColorData = new GroundSample[Samples, Samples];
+
+    public bool HasWater;
+
     /// <summary>The tile stands, with its heights and layers.</summary>
     public bool ValidData;
 
@@ -46,6 +52,9 @@ public abstract class TerrainTile : Component
 
     /// <summary>Metres.</summary>
     protected abstract float TileSize { get; }
+
+    /// <summary>The world-texture pixel at the south-west corner of the streamer's grid.</summary>
+    protected abstract (int Column, int Row) WindowStart { get; }
 
     public virtual void Init()
     {
@@ -91,6 +100,30 @@ public abstract class TerrainTile : Component
     {
     }
 
+    /// <summary>Reads the heights from a window of the world texture.</summary>
+    public void CalculateData(float[] noiseData, int pxstartx, int pxstarty)
+    {
+        Texture world = World.World!;
+        HasWater = false;
+        for (int row = 0; row < Samples; row++)
+        {
+            for (int column = 0; column < Samples; column++)
+            {
+                var sample = GroundSample.At(world, pxstartx + column / SamplesPerPixel, pxstarty + row / SamplesPerPixel);
+                ColorData[row, column] = sample;
+                Data[row, column] = sample.Roughened(noiseData[row * Samples + column]);
+                HasWater |= sample.Water != 0;
+            }
+        }
+    }
+
+    /// <summary>The name of one of the two hand-painted weight images that a tile may have.</summary>
+    public string terrainName(int offsetx, int offsety, int splatNumber)
+    {
+        var (column, row) = WorldPixel(offsetx, offsety);
+        return $"terraindata_{column}_{row}_sp{splatNumber}";
+    }
+
     public void DestroyTerrainElements()
     {
         foreach (Transform element in Elements.Children)
@@ -103,6 +136,11 @@ public abstract class TerrainTile : Component
         DestroyTerrainElements();
         PartTerrainDataSD.Layers = [];
     }
+
+    /// <summary>The south-west corner of a cell's window.</summary>
+    protected (int Column, int Row) WorldPixel(int offsetx, int offsety) => (
+        World.PxAbsQuadroStartX + WindowStart.Column + WorldPixels.TileSize * offsetx,
+        World.PxAbsQuadroStartY + WindowStart.Row + WorldPixels.TileSize * offsety);
 
     protected void ShowTerrain(SplatLayer[] layers)
     {
