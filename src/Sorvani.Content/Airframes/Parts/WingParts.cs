@@ -8,9 +8,6 @@ static class WingParts
     const float SlatChord = 0.15f;
     const float SlatAngle = -20;
 
-    /// <summary>How far a moving surface's nose reaches into the part ahead of it, as a share of the chord.</summary>
-    const float Overlap = 0.035f;
-
     /// <summary>The clearance at each end of a moving surface, in metres.</summary>
     const float Gap = 0.02f;
 
@@ -42,7 +39,9 @@ static class WingParts
         {
             float chord = wing.Chord(record.Flaps[i][1]);
             var travel = new Vector3(0, -0.022f * chord, 0.075f * chord);
-            model.Root.AddPair(cutter.Trailing($"flap_right{i}", PartRole.Flap, record.Flaps[i], FlapChord, FlapAngle, travel));
+            ModelPart flap = cutter.Trailing($"flap_right{i}", PartRole.Flap, record.Flaps[i], FlapChord, FlapAngle, travel);
+            AddTrackFairings(model, flap, record.Flaps[i]);
+            model.Root.AddPair(flap);
             model.Root.AddPair(Spoiler($"spoiler_right{i}", wing, SpoilerPanel(wing, record.Flaps[i])));
         }
 
@@ -55,10 +54,21 @@ static class WingParts
         if (record.Slat is { } slat)
             model.Root.AddPair(cutter.Slat(slat));
 
-        Sheet skin = cutter.Remainder();
-        foreach (float offset in record.Fairings)
-            TrackFairing(wing, offset).Loft(skin, 1, model.Detail.TyreSegments - 2, Finish.Wing);
-        model.Root.Skin.AddBothSides(skin);
+        model.Root.Skin.AddBothSides(cutter.Remainder());
+    }
+
+    /// <summary>The front of each fairing stays on the wing, and its tail goes down with the flap.</summary>
+    static void AddTrackFairings(AirframeModel model, ModelPart flap, float[] spans)
+    {
+        int segments = model.Detail.TyreSegments - 2;
+        foreach (float offset in model.Record.Wing.Fairings.Where(offset => offset > spans[0] && offset < spans[1]))
+        {
+            float hinge = StraightHinge(model.Wing, spans, FlapChord)(offset);
+            var front = new Sheet();
+            TrackFairing(model.Wing, offset, (hinge - 0.3f, 0), (hinge - 0.18f, 0.7f), (hinge - 0.02f, 1.05f), (hinge + 0.06f, 0.9f)).Loft(front, 1, segments, Finish.Wing);
+            model.Root.Skin.AddBothSides(front);
+            TrackFairing(model.Wing, offset, (hinge - 0.08f, 0), (hinge, 1), (0.98f, 0.75f), (1.14f, 0.05f)).Loft(flap.Skin, 1, segments, Finish.Wing);
+        }
     }
 
     static void AddTailplane(AirframeModel model, SurfaceRecord record)
@@ -125,17 +135,16 @@ static class WingParts
         return spoiler;
     }
 
-    static Hull TrackFairing(Aerofoil wing, float offset)
+    static Hull TrackFairing(Aerofoil wing, float offset, params (float Share, float Girth)[] outline)
     {
         float size = MathF.Sqrt(wing.Chord(offset)) * 0.11f;
-        float[] Section(float share, float drop, float girth)
+        return new Hull([.. outline.Select(place =>
         {
-            Vector3 skin = wing.Point(offset, MathF.Min(share, 1), -1);
-            float station = -wing.Point(offset, 0, 0).Z + share * wing.Chord(offset);
-            return [station, skin.Y + (girth - drop) * size, skin.Y - (girth + drop) * size, girth * size * 0.72f];
-        }
-
-        return new Hull([Section(0.45f, 0, 0), Section(0.56f, 0.3f, 0.7f), Section(0.76f, 0.8f, 1.1f), Section(0.98f, 1.1f, 0.8f), Section(1.15f, 1.3f, 0.06f)], offset: offset);
+            float station = -wing.Point(offset, 0, 0).Z + place.Share * wing.Chord(offset);
+            float axis = wing.Point(offset, MathF.Min(place.Share, 1), -1).Y - size * 2.2f * (place.Share - 0.45f);
+            float radius = place.Girth * size;
+            return new[] { station, axis + radius, axis - radius, radius * 0.72f };
+        })], offset: offset);
     }
 
     static Aerofoil.SkinMap Unfolded(Aerofoil surface, AtlasArea area) =>
@@ -161,7 +170,7 @@ static class WingParts
         {
             Func<float, float> hinge = StraightHinge(surface, spans, share);
             trailingCuts.Add((spans, hinge));
-            return Hinged(name, role, new(spans[0] + Gap, spans[1] - Gap, span => hinge(span) - Overlap, _ => 1), hinge, angle, travel);
+            return Hinged(name, role, new(spans[0] + Gap, spans[1] - Gap, span => hinge(span) - Aerofoil.NoseLength, _ => 1), hinge, angle, travel);
         }
 
         public ModelPart Slat(float[] spans)
@@ -179,7 +188,7 @@ static class WingParts
             {
                 float middle = (breaks[i - 1] + breaks[i]) / 2;
                 bool Covers(float[] spans) => spans is [var from, var to] && middle > from && middle < to;
-                float front = Covers(slatSpans) ? SlatChord - 0.06f : 0;
+                float front = Covers(slatSpans) ? SlatChord - Aerofoil.NoseLength : 0;
                 Func<float, float> back = trailingCuts.Find(cut => Covers(cut.Spans)).Hinge ?? (_ => 1);
                 surface.Loft(sheet, new(breaks[i - 1], breaks[i], _ => front, back), chordSteps, uv);
             }

@@ -6,6 +6,9 @@ namespace Sorvani.Content.Airframes;
 /// </summary>
 public sealed class Aerofoil
 {
+    /// <summary>The rounded front of a cut panel, as a share of the chord.</summary>
+    public const float NoseLength = 0.025f;
+
     const float LongestPanel = 1.8f;
     const int WingletBendSteps = 5;
 
@@ -61,7 +64,7 @@ public sealed class Aerofoil
             float back = panel.Back(spans[row]);
             float t = MathF.Abs(column - chordSteps) / chordSteps;
             float share = float.Lerp(front, back, 1 - MathF.Cos(t * MathF.PI / 2));
-            float nose = front == 0 ? 1 : MathF.Min(1, (share - front) / 0.05f);
+            float nose = front == 0 ? 1 : MathF.Min(1, (share - front) / NoseLength);
             return (share, MathF.Sign(chordSteps - column) * MathF.Sqrt(MathF.Max(0, nose * (2 - nose))));
         }
 
