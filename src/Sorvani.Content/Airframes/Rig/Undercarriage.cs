@@ -1,0 +1,105 @@
+namespace Sorvani.Content.Airframes;
+
+/// <summary>The four wheels, and the four points of the airframe that scrape before anything else can hit the ground.</summary>
+static class Undercarriage
+{
+    /// <summary>Metres that the springs give under the empty aircraft. The rest of the travel takes the downforce of the take-off run.</summary>
+    const float Sag = 0.06f;
+
+    /// <summary>The share of critical damping.</summary>
+    const float Damping = 0.9f;
+
+    /// <summary>Degrees nose up at which the tail touches.</summary>
+    const float TailStrike = 11.5f;
+
+    const float SkidRadius = 0.2f;
+
+    /// <summary>Brakes are limited by their torque, not by the tyres: the stiffness that ice takes away is a tenth.</summary>
+    static readonly TyreFriction rolling = new(Grip: 20, Stiffness: 0.1f);
+
+    public static Vector3 NoseSkid(Airframe airframe) => new(0, airframe.BellyY, airframe.Front.Contact.Z);
+
+    public static Vector3 TailSkid(Airframe airframe) =>
+        new(0, airframe.BellyY, RearWheelsZ(airframe) - (airframe.BellyY - airframe.GroundY) / MathF.Tan(TailStrike * Scalar.ToRadians));
+
+    /// <summary>The nacelle or the wing tip on the right, whichever a bank brings down first.</summary>
+    public static Vector3 SideSkid(Airframe airframe) => airframe.Engines
+        .Where(engine => engine.Side > 0)
+        .Select(engine => engine.Position + Vector3.Down * engine.Radius)
+        .Append(airframe.WingTip)
+        .MinBy(point => (point.Y - airframe.GroundY) / point.X);
+
+    public static float RearWheelsZ(Airframe airframe) => MathF.Min(airframe.Right.Contact.Z, airframe.Back.Contact.Z);
+
+    public static void Fit(Aircraft aircraft, Airframe airframe, float mass)
+    {
+        SceneObject holder = airframe.Root.AddChild("Wheels");
+        float rearZ = (2 * airframe.Right.Contact.Z + airframe.Back.Contact.Z) / 3;
+        float noseLoad = mass * rearZ / (rearZ - airframe.Front.Contact.Z);
+        float mainLoad = (mass - noseLoad) / 3;
+
+        // A nose wheel that holds less than the main wheels keeps the aircraft from ever spinning round.
+        aircraft.goWheelFront = AddWheel(holder, "WheelFront", airframe.Front, noseLoad, new() { SidewaysFriction = new(0.55f), CorneringStiffness = 5 });
+        aircraft.goWheelLeft = AddWheel(holder, "WheelLeft", airframe.Left, mainLoad, MainWheel());
+        aircraft.goWheelRight = AddWheel(holder, "WheelRight", airframe.Right, mainLoad, MainWheel());
+        aircraft.goWheelBack = AddWheel(holder, "WheelBack", airframe.Back, mainLoad, MainWheel());
+
+        Vector3 side = SideSkid(airframe);
+        AddSkid(holder, "SkidNose", NoseSkid(airframe), mass / 8);
+        AddSkid(holder, "SkidTail", TailSkid(airframe), mass / 4);
+        AddSkid(holder, "SkidLeft", side.WithX(-side.X), mass / 4);
+        AddSkid(holder, "SkidRight", side, mass / 4);
+    }
+
+    /// <summary>It has a little play, in which a flat tyre makes it wander.</summary>
+    static WheelCollider MainWheel() => new() { SidewaysFriction = new(1.2f), CorneringStiffness = 14, SteerLimit = 0.6f };
+
+    static SuspensionSpring SpringFor(float load)
+    {
+        float spring = load * Physics.Gravity / Sag;
+        return new SuspensionSpring(spring, 2 * Damping * MathF.Sqrt(spring * load));
+    }
+
+    static SceneObject AddWheel(SceneObject holder, string name, GearLeg leg, float load, WheelCollider tyre)
+    {
+        tyre.ForwardFriction = rolling;
+        var wheel = new Wheel
+        {
+            WheelMesh = leg.Mesh.Transform,
+            WheelRMesh = leg.Axle.Transform,
+            WheelR2Mesh = leg.SecondAxle?.Transform,
+            WheelRadius = leg.TyreRadius,
+            enableGearMovementEffect = true,
+        };
+        return Mount(holder.AddChild(name, leg.Contact), wheel, tyre, load, "skid", "rolling");
+    }
+
+    static void AddSkid(SceneObject holder, string name, Vector3 point, float load)
+    {
+        SceneObject place = holder.AddChild(name, point);
+        var skid = new Wheel
+        {
+            WheelMesh = place.AddChild("Panel").Transform,
+            WheelRadius = SkidRadius,
+            simulateFuseSkid = true,
+            CambioRadiusAsperita = false,
+            healt = 4000,
+        };
+        var metal = new WheelCollider { RollingResistance = 0.35f, SidewaysFriction = new(0.35f), CorneringStiffness = 3 };
+        Mount(place, skid, metal, load, "scrape", "scraping");
+    }
+
+    /// <summary>Lifts the object from its contact point to the top of its suspension.</summary>
+    static SceneObject Mount(SceneObject place, Wheel wheel, WheelCollider collider, float load, string touchSound, string rollSound)
+    {
+        place.Transform.LocalPosition += Vector3.Up * (wheel.WheelRadius + Aircraft.SuspensionTravel - Sag);
+        (collider.Radius, collider.SuspensionDistance, collider.SuspensionSpring) = (wheel.WheelRadius, Aircraft.SuspensionTravel, SpringFor(load));
+        (wheel.BrokeCollider_Center, wheel.BrokeCollider_Size) = (Vector3.Zero, new Vector3(2 * wheel.WheelRadius));
+        AirframeEffects.AddWheelEffects(place);
+        AircraftSounds.Attach(place, touchSound).Volume = 0.6f;
+        AircraftSounds.Attach(place.Child("TerrianEffect"), rollSound, loop: true);
+        place.Add(collider);
+        place.Add(wheel);
+        return place;
+    }
+}
