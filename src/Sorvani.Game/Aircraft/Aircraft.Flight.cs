@@ -44,6 +44,9 @@ public partial class Aircraft
     public float ControlResponse => SensibilitaBase * (1 - SensibilitaProporzionaleVelocita
         + LowPassFilterFactorTarget * SensibilitaProporzionaleVelocita * (0.6f + 0.4f * Master.Sensitivity));
 
+    /// <summary>How fast the wind and a microburst carried the aircraft in its last step of flight.</summary>
+    public Vector3 AirMotion { get; private set; }
+
     bool IsStabilised => AsmOn && !damageManager.asm.isCurrentyDamaged;
 
     public virtual void UpdateVolo()
@@ -239,7 +242,8 @@ public partial class Aircraft
         windTo = Altitude <= 10 ? wind / 10 : wind;
         windCurrent = Vector3.Blend(windCurrent, windTo, dt);
         Vector3 slip = Transform.Right.Along(windCurrent) * windTo.Length() * 1.05f;
-        Transform.Position += (windCurrent + slip * RudderValue) * dt;
+        AirMotion = windCurrent + slip * RudderValue;
+        Transform.Position += AirMotion * dt;
     }
 
     void SinkInMicroburst(float dt)
@@ -254,7 +258,10 @@ public partial class Aircraft
         }
 
         currentWeatherEffect = Scalar.Lerp(currentWeatherEffect, sink, dt);
-        if (currentWeatherEffect > 0)
-            Transform.Position -= Vector3.Up * currentWeatherEffect * dt;
+        if (currentWeatherEffect <= 0)
+            return;
+
+        AirMotion += Vector3.Down * currentWeatherEffect;
+        Transform.Position += Vector3.Down * currentWeatherEffect * dt;
     }
 }

@@ -1,0 +1,162 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Sorvani.Content.Scenes;
+
+namespace Sorvani.Pilot;
+
+/// <summary>./dev fly: the game's state is process-wide, so plays are spread over worker processes that each fly one after another.</summary>
+static class FlyCommand
+{
+    const string WorkerFlag = "--worker";
+
+    /// <summary>A worker process pays for its start only with a few plays to fly.</summary>
+    const int FewestPlaysPerWorker = 2;
+
+    public static int Run(string[] arguments)
+    {
+        if (Options.Parse(arguments) is not { } options || (options.Plays.Count == 0 && !options.IsWorker))
+        {
+            Console.Error.WriteLine("./dev fly PLAY... [--aircraft ID] [--seed N] [--window] [--trace] [--jobs N]");
+            return 2;
+        }
+
+        using var game = new Harness();
+        if (options.IsWorker)
+            return Work(game, options);
+
+        string[] plays = Expand(options.Plays);
+        int workers = options.Window || options.Trace ? 1 : Math.Min(options.Jobs, plays.Length / FewestPlaysPerWorker);
+        if (options.Window)
+            OpenWindow(game);
+
+        int lost = workers > 1 ? Spread(plays, workers, options) : plays.Count(play => !Print(Fly(game, play, options)));
+        return lost == 0 ? 0 : 1;
+    }
+
+    static void OpenWindow(Harness game)
+    {
+        game.OpenWindow();
+        game.ShowsEveryFrame = true;
+    }
+
+    static string[] Expand(List<string> plays)
+    {
+        Launcher.RegisterContent();
+        Master.SetUp();
+        return [.. plays.SelectMany(play => play switch
+        {
+            "mission:all" => MissionSummary.getAllMissions().Select(mission => $"mission:{mission.scenarioIndex:00}{mission.missionIndex:00}"),
+            "challenge:all" => ChallengerBase.getAllChallengers().Select(challenge => $"challenge:{challenge.challengerID}"),
+            _ => [play],
+        })];
+    }
+
+    /// <summary>Prints a play's line and tells whether it was won or medalled.</summary>
+    static bool Print(string line)
+    {
+        Console.WriteLine(line);
+        return Enum.Parse<Outcome>(line.Split(' ')[^3], ignoreCase: true) <= Outcome.Bronze;
+    }
+
+    static string Line(string play, Outcome outcome, float gameSeconds, TimeSpan wallTime) =>
+        $"{play} {outcome.ToString().ToLowerInvariant()} {gameSeconds:0.0} {wallTime.TotalSeconds:0.00}";
+
+    static string Fly(Harness game, string play, Options options)
+    {
+        long start = Stopwatch.GetTimestamp();
+        try
+        {
+            game.Restart();
+            game.Launch(play, options.Aircraft, options.Seed);
+            var sortie = new Sortie(game) { Trace = options.Trace ? Console.Error.WriteLine : null };
+            return Line(play, sortie.Fly(), sortie.GameSeconds, Stopwatch.GetElapsedTime(start));
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{play}: {(exception is ArgumentException ? exception.Message : exception)}");
+            return Line(play, Outcome.Error, Level.ActiveLevel?.LevelTime ?? 0, Stopwatch.GetElapsedTime(start));
+        }
+    }
+
+    static int Work(Harness game, Options options)
+    {
+        while (Console.ReadLine() is { } play)
+            Console.WriteLine(Fly(game, play, options));
+
+        return 0;
+    }
+
+    static int Spread(string[] plays, int workers, Options options)
+    {
+        var waiting = new ConcurrentQueue<string>(plays);
+        return Enumerable.Range(0, workers)
+            .Select(_ => Task.Factory.StartNew(() => Feed(waiting, options), TaskCreationOptions.LongRunning))
+            .ToList()
+            .Sum(feeder => feeder.Result);
+    }
+
+    /// <summary>Hands plays to a worker until none is left, and counts those lost. A worker that dies costs only its play.</summary>
+    static int Feed(ConcurrentQueue<string> waiting, Options options)
+    {
+        int lost = 0;
+        while (!waiting.IsEmpty)
+        {
+            using Process worker = StartWorker(options);
+            for (bool alive = true; alive && waiting.TryDequeue(out string? play);)
+            {
+                worker.StandardInput.WriteLine(play);
+                string? line = worker.StandardOutput.ReadLine();
+                alive = line != null;
+                lost += Print(line ?? Line(play, Outcome.Error, 0, TimeSpan.Zero)) ? 0 : 1;
+            }
+
+            worker.StandardInput.Close();
+            worker.WaitForExit();
+        }
+
+        return lost;
+    }
+
+    static Process StartWorker(Options options)
+    {
+        string[] aircraft = options.Aircraft == null ? [] : ["--aircraft", options.Aircraft];
+        string[] arguments = [typeof(FlyCommand).Assembly.Location, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft];
+        return Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+    }
+
+    sealed class Options
+    {
+        public readonly List<string> Plays = [];
+        public string? Aircraft;
+        public int Seed = 1, Jobs = Environment.ProcessorCount;
+        public bool Window, Trace, IsWorker;
+
+        public static Options? Parse(string[] arguments)
+        {
+            var options = new Options();
+            for (var rest = new Queue<string>(arguments); rest.TryDequeue(out string? word);)
+            {
+                bool understood = word switch
+                {
+                    "--aircraft" => rest.TryDequeue(out options.Aircraft),
+                    "--seed" => rest.TryDequeue(out string? seed) && int.TryParse(seed, out options.Seed),
+                    "--jobs" => rest.TryDequeue(out string? jobs) && int.TryParse(jobs, out options.Jobs),
+                    "--window" => options.Window = true,
+                    "--trace" => options.Trace = true,
+                    WorkerFlag => options.IsWorker = true,
+                    _ => options.AddPlay(word),
+                };
+                if (!understood)
+                    return null;
+            }
+
+            return options;
+        }
+
+        bool AddPlay(string play)
+        {
+            Plays.Add(play);
+            return play.Contains(':') && !play.Any(char.IsWhiteSpace);
+        }
+    }
+}

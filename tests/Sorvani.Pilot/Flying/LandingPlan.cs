@@ -1,0 +1,11 @@
+namespace Sorvani.Pilot;
+
+/// <summary>Lands on the play's runway.</summary>
+public sealed class LandingPlan : IFlightPlan
+{
+    public void Fly(TestPilot pilot)
+    {
+        pilot.Land(Level.ActiveLevel!.MissionReferencePoint!);
+        _ = pilot.Controls.PutOutFires() && (!pilot.IsFlying || pilot.Controls.StartEngines()) && pilot.MindSystems();
+    }
+}
