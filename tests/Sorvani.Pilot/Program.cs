@@ -4,6 +4,7 @@ static class Program
 {
     static int Main(string[] arguments) => arguments switch
     {
+        ["fly", .. var rest] => FlyCommand.Run(rest),
         _ => Usage(),
     };
 

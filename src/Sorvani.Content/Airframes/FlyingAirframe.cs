@@ -19,6 +19,7 @@ static class FlyingAirframe
         AddAfterburners(aircraft, airframe);
         AirframeLights.AddTo(airframe);
         AirframeCameras.AddTo(airframe);
+        FlightRig.Fit(aircraft, airframe);
     }
 
     static AircraftType ClassOf(string id) =>

@@ -24,6 +24,7 @@ sealed class AircraftSounds
         aircraft.goAudioExplosion = Add("explosion");
         FuelPump = Add("fuel_pump", loop: true);
         FuelPump.Volume = 0;
+        AddDoors(aircraft);
         AddSonicBoom();
         AddCallouts();
     }
@@ -40,6 +41,15 @@ sealed class AircraftSounds
 
     (SoundSource Start, SoundSource Loop, SoundSource End) Motor(string name) =>
         (Add(name + "_start"), Add(name + "_loop", loop: true), Add(name + "_end"));
+
+    void AddDoors(Aircraft aircraft)
+    {
+        if (aircraft is Freighter freighter)
+            (freighter.goAudioNose_Start, freighter.goAudioNose_Loop, freighter.goAudioNose_End) = Motor("door");
+
+        if (aircraft is Aircraft_KN123 withRamp)
+            (withRamp.goAudioPedana_Start, withRamp.goAudioPedana_Loop, withRamp.goAudioPedana_End) = Motor("door");
+    }
 
     void AddSonicBoom()
     {
