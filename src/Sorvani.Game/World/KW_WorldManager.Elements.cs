@@ -49,6 +49,8 @@ public partial class KW_WorldManager
             Log.Warning("Loading Resources failed:" + path);
             return null;
         }
-        return position is { } at ? template.Instantiate(at, rotation ?? Quaternion.Identity, parent.Object) : template.Instantiate(parent.Object);
+        return position is { } at
+            ? template.Instantiate(at, rotation ?? Quaternion.Identity, parent.Object)
+            : template.Instantiate(parent.Object);
     }
 }

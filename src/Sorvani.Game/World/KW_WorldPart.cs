@@ -34,7 +34,8 @@ public class KW_WorldPart
     /// <summary>Loads the quadrant into the world manager's block.</summary>
     public KW_WorldPart(int qx, int qy) => LoadWorldPart(qx, qy);
 
-    public bool IsCurrent => KW_WorldManager.instance is { } world && QuadroCoords.Contains(new Vector2(world.CurrentLongitude, world.CurrentLatitude));
+    public bool IsCurrent =>
+        KW_WorldManager.instance is { } world && QuadroCoords.Contains(new Vector2(world.CurrentLongitude, world.CurrentLatitude));
 
     public static string GetWorldArea(int code) => WorldAreas.ElementAtOrDefault(code) ?? "";
 

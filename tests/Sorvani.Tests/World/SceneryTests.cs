@@ -8,6 +8,7 @@ public class SceneryTests : WorldFixture
     public void A_runway_layer_rises_as_the_camera_draws_away(float distance, float lift)
     {
         Fly();
+        Run(1);
         var airport = new SceneObject("Airport");
         airport.Transform.Position = Flight.getActiveCamera().Transform.Position + Vector3.Right * distance;
         airport.Add<AntiZFighting>();

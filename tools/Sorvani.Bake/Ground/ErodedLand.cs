@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Sorvani.Bake.Ground;
 
-/// <summary>A range of mountains that wraps around at its edges, carved by streams: the more land drains through a spot, the flatter it is.</summary>
+/// <summary>Mountains that wrap around at the edges, carved by streams: the more land drains through a spot, the flatter it is.</summary>
 sealed class ErodedLand
 {
     public const int Size = 1024;
@@ -108,5 +108,6 @@ sealed class ErodedLand
         return best.Step;
     }
 
-    void Smooth() => heights = [.. heights.Select((height, cell) => (2 * height + Enumerable.Range(0, 4).Sum(step => heights[Next(cell, step)])) / 6)];
+    void Smooth() =>
+        heights = [.. heights.Select((height, cell) => (2 * height + Enumerable.Range(0, 4).Sum(step => heights[Next(cell, step)])) / 6)];
 }

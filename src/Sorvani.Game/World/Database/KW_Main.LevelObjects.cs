@@ -7,7 +7,7 @@ public static partial class KW_Main
     {
         if (Level.ActiveLevel is not { } level)
             return;
-        foreach (KW_AdditionalLevelObject wanted in level.worldAdditionalObjects.Where(each => each.ident == ident && !IsAnchored(each)).ToList())
+        foreach (var wanted in level.worldAdditionalObjects.FindAll(each => each.ident == ident && !IsAnchored(each)))
         {
             KW_ILS? marker = airportNode.Object.GetAllInChildren<KW_ILS>()
                 .FirstOrDefault(each => each.runwayIndex == wanted.runway && each.runwayOrder % 2 != 0 == wanted.reverse);

@@ -54,7 +54,8 @@ public static partial class KW_Main
     public static List<KW_Building> LoadBuildings() => parsedBuildings ??= DataLine.ParseAll(DataFile("buildings") ?? "", KW_Building.Parse);
 
     public static List<KW_City> LoadCities() =>
-        DataFile("cities") == null ? [] : DataLine.ParseAll(File.ReadAllText(Path.Combine(Resources.StreamingFolder, "cities.txt")), KW_City.Parse);
+        DataFile("cities") == null ? []
+        : DataLine.ParseAll(File.ReadAllText(Path.Combine(Resources.StreamingFolder, "cities.txt")), KW_City.Parse);
 
     public static List<KW_Waypoint> LoadWaypoints(int qx, int qy) => DataLine.ParseAll(
         BundleCache.LoadText("kworld/waypoints", $"waypoint_{qx:00}_{qy:00}") ?? "",

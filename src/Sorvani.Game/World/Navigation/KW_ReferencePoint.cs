@@ -25,7 +25,8 @@ public class KW_ReferencePoint : UpdateEveryBase
         CreateLinkedToILS(AirportIdent, 0, reverse, offset, angleOffset, _scope);
 
     /// <summary>None unless both ends of the runway are loaded.</summary>
-    public static Transform? CreateLinkedToILS(string AirportIdent, int runwayIndex, bool reverse, Vector3 offset, Vector3 angleOffset, string _scope)
+    public static Transform? CreateLinkedToILS(
+        string AirportIdent, int runwayIndex, bool reverse, Vector3 offset, Vector3 angleOffset, string _scope)
     {
         List<KW_ILS> ends = [.. KW_ILS.AllILSs
             .Where(marker => marker.ILS_ID.StartsWith($"{AirportIdent}_{runwayIndex}", StringComparison.Ordinal))
@@ -37,7 +38,8 @@ public class KW_ReferencePoint : UpdateEveryBase
     }
 
     public static Transform? CreateLinkedToTargetTag(string Ident, Vector3 offset, string _scope) =>
-        TaggedObject(Ident) == null ? null : Create($"IDENT_{Ident}_{_scope}", anchor => (anchor.IdentTarget, anchor.Offset) = (Ident, offset));
+        TaggedObject(Ident) == null ? null
+        : Create($"IDENT_{Ident}_{_scope}", anchor => (anchor.IdentTarget, anchor.Offset) = (Ident, offset));
 
     public static Transform CreateLinkedToWorldPoint(float lat, float lon, float alt, float orientation, string _scope) =>
         Create($"Coord_{(int)lon}_{(int)lat}_{(int)alt}_{_scope}",

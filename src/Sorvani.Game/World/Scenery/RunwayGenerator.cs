@@ -78,7 +78,8 @@ public class RunwayGenerator : Component
         }
 
         var mesh = new Mesh();
-        mesh.Set([.. vertices.Select((point, i) => new Vertex(point, normals[i].Normalized, uv[i], Rgba.White))], CollectionsMarshal.AsSpan(triangles));
+        Vertex[] corners = [.. vertices.Select((point, i) => new Vertex(point, normals[i].Normalized, uv[i], Rgba.White))];
+        mesh.Set(corners, CollectionsMarshal.AsSpan(triangles));
         return mesh;
     }
 

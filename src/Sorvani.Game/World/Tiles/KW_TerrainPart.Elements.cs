@@ -11,7 +11,8 @@ public partial class KW_TerrainPart
     {
         var (column, row) = WorldPixel(offsetx, offsety);
         Rect area = WorldPixels.Area(column, row, WorldPixels.TileSize);
-        var centre = new KW_Coordinate(WorldPixels.Longitude(column + WorldPixels.TileSize / 2), WorldPixels.Latitude(row + WorldPixels.TileSize / 2));
+        var centre = new KW_Coordinate(
+            WorldPixels.Longitude(column + WorldPixels.TileSize / 2), WorldPixels.Latitude(row + WorldPixels.TileSize / 2));
 
         foreach (KW_Building building in World.Buildings.Where(each => area.Contains(each.Coordinate)))
             PlaceElement(building.ResourceName, building, centre);
