@@ -36,6 +36,7 @@ public static class Sea
         };
         material.Set("WaveSpeed", new Vector4(2.2f, 1, -3, -1.4f));
         material.Set("_WaveScale", 1000);
+        material.Set("_ReflectionTex", new Texture(1, 1));
 
         sea.Layer = Layers.Water;
         sea.AddMesh(disc, material);

@@ -24,7 +24,7 @@ readonly record struct SkyPalette(
         float gloom = MathF.Max(overcast, fogginess * fogginess);
         float brightness = Scalar.Lerp(0.5f, 1, MathF.Sqrt(cloudBrightness));
         Color clearHaze = haze.At(sunHeight), lit = cloudLit.At(sunHeight), sun = sunlight.At(sunHeight), sky = ambient.At(sunHeight);
-        Color grey = Greyed(clearHaze, 0.75f).Shaded(Scalar.Lerp(1.12f, 1, overcast) * brightness);
+        Color grey = Greyed(clearHaze, 0.6f).Shaded(Scalar.Lerp(1.12f, 1, overcast) * brightness);
 
         return new SkyPalette(
             Zenith: Color.Blend(zenith.At(sunHeight), grey.Shaded(0.88f), gloom * 0.95f),
