@@ -30,10 +30,12 @@ public sealed class ControlPanels : IContentSet
         ThrottleAtLeft(deck);
         FlapsBesideThrottle(deck);
         GearAndBrakeAtRight(deck);
-        CompassRose.Radar(deck.Root, "Radar").Dock(Side.Bottom, 0, Margin + CompassRose.Size / 2);
-        const float Spread = (CompassRose.Size + AirData.Width) / 2 + Margin;
-        AirData.Speed(deck.Root).Dock(Side.Bottom, -Spread, Margin + AirData.Height / 2);
-        AirData.Altitude(deck.Root).Dock(Side.Bottom, Spread, Margin + AirData.Height / 2);
+
+        // In the cockpit view the numbers flank its screens, and its navigation display takes the place of the compass.
+        const float Spread = (CompassRose.Size + AirData.Width) / 2 + Margin, CockpitSpread = 268, Y = Margin + AirData.Height / 2;
+        CompassRose.Radar(deck.Root, "Radar").Dock(Side.Bottom, 0, Margin + CompassRose.Size / 2).InCockpitView(0, -CompassRose.Size);
+        AirData.Speed(deck.Root).Dock(Side.Bottom, -Spread, Y).InCockpitView(-CockpitSpread, Y);
+        AirData.Altitude(deck.Root).Dock(Side.Bottom, Spread, Y).InCockpitView(CockpitSpread, Y);
     }
 
     static void Engines(Deck deck)

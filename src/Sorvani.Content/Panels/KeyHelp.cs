@@ -5,7 +5,7 @@ namespace Sorvani.Content.Panels;
 /// <summary>What holding the help key shows: a key cap on every control, and a card with the keys that have none.</summary>
 static class KeyHelp
 {
-    const float RowPitch = 34, CardWidth = 560;
+    const float RowPitch = 34, CardWidth = 600;
 
     static readonly (string Caption, string[] Actions)[] Rows =
     [
@@ -31,7 +31,7 @@ static class KeyHelp
         owner.Add<GUI_ShowHelp>();
         foreach (var (index, (caption, actions)) in Rows.Index())
         {
-            var row = card.Node("Row", index < perColumn ? 20 - CardWidth / 2 : -10, (perColumn / 2 - index % perColumn) * RowPitch);
+            var row = card.Node("Row", index < perColumn ? 20 - CardWidth / 2 : -6, (perColumn / 2 - index % perColumn) * RowPitch);
             var text = row.Caption(caption, 0, 0, 104, 14);
             (text.Pivot, text.Color) = (Pivot.Left, Ink);
             foreach (var (column, action) in actions.Index())

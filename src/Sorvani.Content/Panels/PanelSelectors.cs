@@ -7,7 +7,7 @@ namespace Sorvani.Content.Panels;
 static class PanelSelectors
 {
     const float KnobSize = 38, RowPitch = 25, Throw = 42;
-    const float PlateWidth = 148, CaptionWidth = 82;
+    const float PlateWidth = 152, CaptionWidth = 82;
 
     static readonly string[] Captions = ["panel_fly", "panel_engines", "panel_flight", "panel_autopilot", "panel_systems", "panel_nav"];
 
@@ -30,8 +30,8 @@ static class PanelSelectors
             Position(selector, plate, Captions[firstPanel + position], position, inward);
 
         var knob = owner.Figure("Background", size: new Vector2(KnobSize)).Knob(KnobSize / 2 - 2);
-        knob.Rounded(new Vector2(inward * 2, 0), new Vector2(36, 10), 4, Metal);
-        knob.Object.Block("LedOn", inward * 12, 0, new Vector2(12, 3), Color.White, 1);
+        knob.Rounded(Vector2.Zero, new Vector2(34, 11), 4, Metal.Shaded(0.8f)).Arrowhead(new Vector2(inward * 24, 0), inward * 90, 9, 11, Metal.Shaded(0.8f));
+        knob.Object.Figure("LedOn").Line(new Vector2(inward * 3, 0), new Vector2(inward * 18, 0), 3, Green);
         owner.Finger("finger");
         owner.Touchable(new Vector2(46, 84));
         owner.Sounding("selector");
@@ -41,16 +41,16 @@ static class PanelSelectors
 
     static void Position(SingleControlManager_Selector selector, SceneObject plate, string caption, int position, int inward)
     {
-        var (x, y) = (inward * 78, (1 - position) * RowPitch);
+        var (x, y) = (inward * 82, (1 - position) * RowPitch);
         var row = plate.Block("Row", x - inward * 4, y, new Vector2(CaptionWidth + 14, RowPitch - 2), Color.Clear, 4);
         row.Object.Add<TouchArea>();
         row.Object.Add(new Button { Clicked = () => selector.Choose(position), Sounds = false, Target = row, NormalColor = Color.Clear, HoverColor = Rim });
-        plate.Caption(caption, x, y, CaptionWidth);
-        plate.Figure("Socket", inward * 32, y).Disc(Vector2.Zero, 3, Unlit);
+        plate.Caption(caption, x, y, CaptionWidth).Align = Pivot.Left;
+        plate.Figure("Socket", inward * 31, y).Disc(Vector2.Zero, 3, Unlit);
 
         var owner = selector.Object;
-        owner.Caption(caption, x, y, CaptionWidth).Named("Label" + position);
-        owner.Figure("Led" + position, inward * 32, y).Disc(Vector2.Zero, 3.5f, Green);
+        owner.Caption(caption, x, y, CaptionWidth).Named("Label" + position).Align = Pivot.Left;
+        owner.Figure("Led" + position, inward * 31, y).Disc(Vector2.Zero, 3.5f, Green);
         owner.Frame("Tut" + position, x - inward * 4, y, new Vector2(CaptionWidth + 18, RowPitch));
     }
 }

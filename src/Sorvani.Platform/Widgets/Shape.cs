@@ -13,6 +13,9 @@ public class Shape : Widget
 
     Figure[] figures = [];
 
+    /// <summary>The colour of a thin edge around every figure, for shapes over the scenery; none while transparent.</summary>
+    public Color Halo { get; set; }
+
     public static Vector2 OnCircle(float radius, float angle)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
@@ -48,6 +51,8 @@ public class Shape : Widget
 
     protected internal override void Draw(Canvas canvas)
     {
+        foreach (var figure in Halo.A > 0 ? figures.AsSpan() : [])
+            canvas.Stroke(figure.Points, figure.Width + 2, figure.Closed, Halo);
         foreach (var figure in figures)
         {
             if (figure.Width > 0)

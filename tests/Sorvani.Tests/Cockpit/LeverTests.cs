@@ -87,10 +87,12 @@ public class LeverTests : CockpitFixture
     {
         FlyOn(2);
         var lever = Control("2_GearSwitch").Require<SingleControlManager_Switch>();
-        Hub.AnimLandingGearUp();
-        RunUntil(() => Hub.StatoLandingGear == eGearState.UP);
-        Frame();
-        Assert.False(lever.Checked);
+        foreach (var (move, end) in new (Action, eGearState)[] { (Hub.AnimLandingGearDown, eGearState.DOWN), (Hub.AnimLandingGearUp, eGearState.UP) })
+        {
+            move();
+            RunUntil(() => Hub.StatoLandingGear == end);
+            Assert.Equal(end == eGearState.DOWN, lever.Checked);
+        }
 
         Plane.RigidBody.Velocity = Plane.Transform.Forward * 200;
         Frames(3);

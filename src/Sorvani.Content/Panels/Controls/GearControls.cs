@@ -62,7 +62,6 @@ static class GearControls
     {
         var locks = deck.Root.Group("GearLocks", new Vector2(156, Mounting.Tall));
         locks.Object.Caption("panel_gearlocks", 0, 98, 140);
-        locks.Object.Figure("Outline").Aeroplane(new Vector2(0, -10), 140, Rim with { A = 0.55f });
         Lock(deck, locks.Object, DamagesManager.GearInvolved.Front, "NOSE", 0, 52);
         Lock(deck, locks.Object, DamagesManager.GearInvolved.Left, "LEFT", -42, -12);
         Lock(deck, locks.Object, DamagesManager.GearInvolved.Right, "RIGHT", 42, -12);
@@ -74,6 +73,7 @@ static class GearControls
     {
         var button = Switches.PushButton(parent.Node("Lock" + leg, x, y), new Vector2(56, 48), Amber);
         button.Legend(legend, 0, -10, 11, Ink);
+        button.Block("Socket", 0, 9, new Vector2(42, 17), Glass);
         Light(button.Block("Light", 0, 9, new Vector2(36, 11), Unlit).Object, leg);
         button.Add(new GUI_GearRepair { gearInvolved = leg });
         deck.Key("KeyGear" + leg, KeyType.Button, button);

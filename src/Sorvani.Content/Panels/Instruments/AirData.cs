@@ -44,7 +44,9 @@ static class AirData
 
     static void Deviates(SceneObject owner, GUI_ILS_DeltaLabel readout)
     {
-        owner.Legend("", -12, 0, 12, Ink, Pivot.Left).Named("DeltaValue").Shadow = Color.Black;
+        var value = owner.Legend("", -13, 0, 12, Ink, Pivot.Left).Named("DeltaValue");
+        value.Depth = 1;
+        value.Object.Block("Backing", 13, 0, new Vector2(62, 17), Glass with { A = 0.8f }).Depth = -1;
         owner.Figure("up").Arrowhead(new Vector2(-22, 5), 0, 10, 12, Color.White);
         owner.Figure("down").Arrowhead(new Vector2(-22, -5), 180, 10, 12, Color.White);
         readout.colorizing = Deviation;

@@ -39,7 +39,7 @@ static class NavigationDisplay
         var rings = rose.Figure("Rings").Line(new Vector2(0, 14), new Vector2(0, 3 * step), 1, Faint with { A = 0.5f });
         for (var ring = 1; ring <= 3; ring++)
             rings.Ring(Vector2.Zero, ring * step, 1, Faint with { A = 0.5f });
-        Label Range(int ring) => rings.Object.Legend("", -ring * step + 3, -8, 10, Cyan, Pivot.Left);
+        Label Range(int ring) => rings.Object.Legend("", -ring * step * 0.87f + 4, ring * step / 2 - 4, 10, Cyan, Pivot.Left);
         var pointer = layer.Figure("Direction", 0, centerY).Line(new Vector2(0, 16), new Vector2(0, 26), 3, Magenta).Arrowhead(new Vector2(0, 36), 0, 12, 11, Magenta);
         rose.Figure("Own").Aeroplane(Vector2.Zero, 22, Amber).Depth = 3;
 

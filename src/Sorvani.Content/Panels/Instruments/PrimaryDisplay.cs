@@ -92,8 +92,8 @@ static class PrimaryDisplay
         var localiser = ils.Figure("Localiser").Diamond(new Vector2(0, ScaleY), new Vector2(10, 7), Magenta);
         var glidePath = ils.Figure("GlidePath").Diamond(new Vector2(ScaleX, 0), new Vector2(7, 10), Magenta);
         var deviations = ils.Node("Deviations");
-        AirData.SpeedDeviation(deviations.Node("Speed", -54, -52));
-        AirData.AltitudeDeviation(deviations.Node("Altitude", 44, -52));
+        AirData.SpeedDeviation(deviations.Node("Speed", -52, -52));
+        AirData.AltitudeDeviation(deviations.Node("Altitude", 36, -52));
         var caption = ils.Legend("", 0, TopRow, 13, Green);
         ils.Sounding(volume: 0.4f);
         ils.Add(new GUI_PFD_ILS
@@ -119,7 +119,7 @@ static class PrimaryDisplay
         speed.Object.Control<SingleControlManager_Label>(speed.label.Height);
         var trend = info.Block("Trend", SpeedX + TapeWidth / 2 + 3, 0, new Vector2(3, 0), Green, 0);
         trend.Pivot = Pivot.Bottom;
-        trend.Object.Add(new GUI_CurrentSpeedDelta { maxLenght = 76, scale = 3 });
+        trend.Object.Add(new GUI_CurrentSpeedDelta { maxLenght = 76, scale = 4.75f });
     }
 
     static void AltitudeTape(SceneObject info)

@@ -36,6 +36,9 @@ static class Mounting
         return control.Dock(Side.BetweenOrizontal, 0, 0);
     }
 
+    public static void InCockpitView(this SingleControlManager control, float x, float y) =>
+        control.Object.Add(new GUI_CockpitViewPosition { inCockpit = new Vector2(x, y) });
+
     /// <summary>A control that only holds others: on a face plate, or on nothing.</summary>
     public static SingleControlManager Group(this SceneObject parent, string name, Vector2 size, bool plate = true)
     {
