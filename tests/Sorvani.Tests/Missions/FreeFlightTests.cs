@@ -1,0 +1,66 @@
+using Sorvani.Content.Scenes;
+using static Sorvani.Missions.FlightSimulator;
+
+namespace Sorvani.Tests.Missions;
+
+public class FreeFlightTests : MissionFixture
+{
+    static void Plan(params string[] idents)
+    {
+        Launcher.RegisterContent();
+        Master.SetUp();
+        KW_Main.FlightPlan.Reset();
+        foreach (var ident in idents)
+            KW_Main.FlightPlan.AddTarget(KW_Main.getAirport(ident));
+    }
+
+    [Fact]
+    public void TakeOffStartsColdAtTheFirstAirportAndApproachesEndAtTheLast()
+    {
+        Plan();
+        Assert.Null(GetFlightSimulator(FlightSimulatorType.TakeOff, false));
+
+        Plan("LIPX", "LICJ");
+        var takeOff = GetFlightSimulator(FlightSimulatorType.TakeOff, reverse: true)!;
+        Assert.Equal(("LIPX", true, false), (takeOff.airport.Ident, takeOff.scenario.reverse, takeOff.scenario.startFling));
+        Assert.Equal(Engine.EngineState.Off, takeOff.AereoState.startEngine1State);
+
+        var approach = GetFlightSimulator(FlightSimulatorType.Land, false)!;
+        Assert.Equal("LICJ", approach.airport.Ident);
+        Assert.InRange(approach.scenario.distance, 9000, 13000);
+        Assert.Equal(5000, GetFlightSimulator(FlightSimulatorType.FastLand, false)!.scenario.distance);
+    }
+
+    [Fact]
+    public void TheSetUpScreenDecidesFuelAndPayload()
+    {
+        SettingsStore.SetFloat("AircraftSetup_StartFuelK340", 0.8f);
+        SettingsStore.SetFloat("AircraftSetup_PassengerK340", 0.5f);
+        SettingsStore.SetFloat("AircraftSetup_LoadK340", 0.25f);
+        Launch("takeoff:LIPX", "K340");
+        RunUntil(() => Master.GameState == eGameState.PLAYING);
+
+        var type = AircraftsData.Aircraft["K340"];
+        Assert.Equal(type.maxPax * 35 + type.maxKgLoad * 0.25f, Plane.fuelManager.extraMass, 1f);
+        Assert.Equal(0.8f, Plane.fuelManager.getTankRatio(), 0.01f);
+    }
+
+    [Fact]
+    public void TheRouteAdvancesNearAPointButAnAirportNeedsALanding()
+    {
+        Fly("land:LIPX");
+        var here = StateManager.ActiveStateManager.getAircraftCoordinate();
+        var route = KW_Main.FlightPlan.Points;
+        route.InsertRange(0, [route[0], new KW_Waypoint("1", "NEAR", "F", new KW_Coordinate(here.Latitude + 0.02f, here.Longitude))]);
+        var step = new LevelStep_FlightSimulator(FlightSimulatorType.TakeOff);
+        Script(step);
+        Assert.Equal("NEAR", step.nextTarget!.Ident);
+
+        Run(5);
+        Assert.Equal("LIPX", StateManager.ActiveStateManager.MissionTarget!.Ident);
+        Assert.Same(step, Flight.CurrentStep);
+
+        ParkOnRunway();
+        RunUntil(() => Master.GameState == eGameState.WIN, 10);
+    }
+}
