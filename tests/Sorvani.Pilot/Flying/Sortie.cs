@@ -34,6 +34,7 @@ public sealed class Sortie
     public static IFlightPlan PlanFor(PlayBox play) => play switch
     {
         { flightSimulator.type: FlightSimulator.FlightSimulatorType.TakeOff } => new CircuitPlan(),
+        { mission: not null } => new MissionPlan(),
         _ => new LandingPlan(),
     };
 

@@ -1,0 +1,123 @@
+namespace Sorvani.Pilot;
+
+/// <summary>Flies a career mission by its steps: the next step that is about flying sets the course, and the current one is done by hand.</summary>
+public sealed class MissionPlan : IFlightPlan
+{
+    /// <summary>The power above which a worn engine wears further.</summary>
+    const float GentlePower = 0.65f;
+
+    /// <summary>Metres past the marker that clear a wreck on it.</summary>
+    const float BeyondWreck = 800;
+
+    /// <summary>In metres above the runway, and in m/s.</summary>
+    const float HoldingHeight = 900, HoldingSpeed = 140;
+
+    readonly Switchwork switchwork = new();
+    readonly Airfield airfield = new();
+    LevelStep? step, task;
+    bool hasFlown;
+
+    static Level Level => Level.ActiveLevel!;
+
+    public void Fly(TestPilot pilot)
+    {
+        if (step != Level.CurrentStep)
+            ReadAhead(pilot);
+
+        hasFlown |= pilot.IsFlying;
+        pilot.MaxThrottle = HasWornEngine(pilot.Aircraft) ? GentlePower : 1;
+        if (hasFlown)
+            Aviate(pilot);
+        else
+            Depart(pilot);
+
+        switchwork.Do(step, pilot);
+    }
+
+    static bool HasWornEngine(Aircraft aircraft) =>
+        Array.Exists(aircraft.goEngineManager.engines, engine => engine is { state: Engine.EngineState.Started, efficency: < 1 });
+
+    /// <summary>Steps that decide where the aircraft should be going while the crew talks.</summary>
+    static bool SetsCourse(LevelStep step) => step is LevelStep_TakeOff or LevelStep_FlyFrom or LevelStep_ReachSpeed or LevelStep_UseInversor
+        or LevelStep_FastBreak or LevelStep_UseGearBrake or LevelStep_SVLandingAirbaseTutorial or LevelStep_SVLandingStopTutorial
+        or LevelStep_InversoriTutorial or LevelStep_Defuel or LevelStep_ASY or LevelStep_EngineDown or LevelStep_EngineFire or LevelStep_ApuOn;
+
+    /// <summary>Leaves a lever alone while the script is yet to ask for it.</summary>
+    void ReadAhead(TestPilot pilot)
+    {
+        step = Level.CurrentStep;
+        var ahead = step == null ? [] : Level.Steps[Level.CurrentStepIndex..];
+        task = ahead.Find(SetsCourse);
+        pilot.WorksGear = !ahead.Exists(next => next is LevelStep_GearDown or LevelStep_GearUp);
+        pilot.WorksFlaps = !Level.AutoFlaps && !ahead.Exists(next => next is LevelStep_FlapsDown or LevelStep_FlapsUp);
+        pilot.Landing.AimPoint = airfield.HasWreck ? BeyondWreck : 0;
+    }
+
+    void Depart(TestPilot pilot)
+    {
+        if (step is LevelStep_ReachZone)
+            pilot.Taxi(airfield.ParkingSpot(pilot), speed: 8, stopThere: true);
+        else if (step is not (LevelStep_TakeOff or LevelStep_SVThrottleUp or LevelStep_ReachSpeed))
+            pilot.Stop();
+        else if (pilot.Controls.StartEngines() && airfield.LineUp(pilot))
+            pilot.TakeOff(airfield.DepartureEnd(pilot));
+    }
+
+    void Aviate(TestPilot pilot)
+    {
+        switch (task)
+        {
+            case LevelStep_TakeOff climb:
+                ClimbOut(pilot, climb.minAltitude);
+                break;
+            case LevelStep_FlyFrom:
+                Dash(pilot, TestPilot.Bearing(pilot.Position - airfield.Marker.Position), airfield.Marker.Position.Y + 300);
+                break;
+            case LevelStep_ReachSpeed when !pilot.IsFlying:
+                pilot.TakeOff(airfield.DepartureEnd(pilot));
+                break;
+            case LevelStep_ReachSpeed:
+            case LevelStep_UseInversor or LevelStep_FastBreak when task != step:
+                Dash(pilot, pilot.Heading, MathF.Max(pilot.Position.Y, 1100));
+                break;
+            case LevelStep_UseInversor:
+                pilot.HoldAttitude(0, 0);
+                pilot.Controls.Throttle = -1;
+                break;
+            case LevelStep_FastBreak:
+                pilot.HoldAttitude(pitch: 50, bank: 0);
+                (pilot.Controls.Throttle, pilot.Controls.Brake) = (-1, true);
+                break;
+            case LevelStep_Defuel or LevelStep_ASY or LevelStep_EngineFire or LevelStep_ApuOn:
+                Circle(pilot, HoldingHeight);
+                break;
+            case null when pilot.IsFlying:
+                pilot.Cruise(pilot.Heading, airfield.Marker.Position.Y + HoldingHeight, HoldingSpeed);
+                break;
+            default:
+                pilot.Land(airfield.ArrivalEnd(pilot));
+                break;
+        }
+    }
+
+    /// <summary>A long climb is flown in circles, to stay within reach of the runway.</summary>
+    void ClimbOut(TestPilot pilot, float altitude)
+    {
+        if (altitude > 500 && pilot.Aircraft.Altitude > 200)
+            Circle(pilot, altitude + 150);
+        else
+            pilot.TakeOff(airfield.DepartureEnd(pilot));
+    }
+
+    static void Dash(TestPilot pilot, float heading, float height) => pilot.Cruise(heading, height, speed: 1000);
+
+    void Circle(TestPilot pilot, float height)
+    {
+        const float Radius = 3000;
+        var toRunway = (airfield.Marker.Position - pilot.Position).WithY(0);
+        var heading = TestPilot.Bearing(toRunway) + 90 * MathF.Min(Radius / toRunway.Length(), 1.5f);
+        pilot.Cruise(heading, MathF.Max(airfield.Marker.Position.Y + height, pilot.Position.Y - 20), HoldingSpeed);
+        if (pilot.WorksGear)
+            pilot.Controls.Gear(down: false);
+    }
+}
