@@ -23,6 +23,30 @@ public class NavigationTests : WorldFixture
         Assert.True(StateAt(before: -5000, above: 900) is { isInRange: true, isTo: false, isAlignedForLanding: false });
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_pilot_lands_by_the_marker_of_either_end(int end)
+    {
+        Fly();
+        Navigation.SetTarget(new KW_NavigationTarget("LIPX", end));
+        Transform marker = Navigation.CurrentILS!.Transform;
+        StateAt(before: 7000, right: 400);
+        Plane.Require<RigidBody>().Velocity = marker.Forward * Plane.Velocita;
+        Clock.Scale = 1;
+
+        Assert.True(new Sortie(this).FlyUntil(pilot =>
+        {
+            pilot.Land(marker);
+            return Plane.Stato != eAereoState.INVOLO;
+        }, 200));
+
+        Vector3 touchdown = marker.PointToLocal(Plane.Transform.Position);
+        Assert.True(Navigation.NavigationState.isAlignedForLanding);
+        Assert.InRange(touchdown.X, -10, 10);
+        Assert.InRange(touchdown.Z, -200, 500);
+    }
+
     [Fact]
     public void A_rebuilt_airport_keeps_its_runway_end_its_anchors_and_its_one_permanent_object()
     {
