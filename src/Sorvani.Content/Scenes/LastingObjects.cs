@@ -26,6 +26,7 @@ static class LastingObjects
     public static void JoystickControl(SceneObject root)
     {
         root.Add<DontDestroy>();
+        root.Add<JoypadPolling>();
         root.Add<JoyVibration>();
     }
 }

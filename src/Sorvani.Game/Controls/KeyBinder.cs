@@ -15,6 +15,8 @@ public class KeyBinder : Component
     /// <summary>How far from a lever's middle its help labels stand; twice as far on a horizontal one.</summary>
     public float sliderHelpShift = 128;
 
+    bool wasPaused;
+
     protected override void OnCreate()
     {
         foreach (var mapping in keyMapping)
@@ -31,7 +33,10 @@ public class KeyBinder : Component
     protected override void OnFrame()
     {
         var player = JoypadBridge.player;
-        var listening = PilotHasControl && (player.AnyButtonIsHeld || player.AnyButtonWentDown);
+
+        // The button that closed the pause screen in this frame is not also a command.
+        var listening = PilotHasControl && !wasPaused && player.AnyButtonIsHeld;
+        wasPaused = Master.Paused;
         foreach (var mapping in keyMapping)
             mapping.Run(listening && player.GetButton(mapping.KeyCodeString), listening && player.GetButtonDown(mapping.KeyCodeString));
 

@@ -14,7 +14,6 @@ public class PanelTests : CockpitFixture
         for (var panel = 0; panel < Level.PanelCount; panel++)
         {
             ShowPanel(panel);
-            Press(Key.C);
             Hold(Key.Space, 0.3f);
             foreach (var size in new[] { (1920, 1080), (1024, 768), (1280, 1024) })
             {
@@ -22,6 +21,7 @@ public class PanelTests : CockpitFixture
                 Frames(2);
                 AssertApartOnScreen(Flight.ControlPanels[panel]);
             }
+            Press(Key.C);
         }
         Assert.Empty(Errors);
     }

@@ -32,7 +32,7 @@ static class NavigationDisplay
         var step = (radius - 24) / 3;
         var symbol = layer.Art("Airport", "nd_runway", 0, centerY, 34);
         symbol.Depth = 2;
-        var cells = symbol.Object.Node("Weather").Add(new Picture { Color = Color.White with { A = 0.5f }, Depth = -2 });
+        var cells = layer.Node("Weather").Add(new Picture { Color = Color.White with { A = 0.5f }, Enabled = false });
 
         var rose = layer.Node("Rose", 0, centerY);
         CompassRose.Card(rose, radius, 13, 5);

@@ -35,7 +35,7 @@ public class GUI_ND_Airport : UpdateEveryBase
             return;
         if (Failures.radar.isCurrentyDamaged)
         {
-            foreach (var part in (ReadOnlySpan<Transform>)[direction, helper, label.Transform, Transform])
+            foreach (var part in (ReadOnlySpan<Transform>)[direction, helper, label.Transform, meteo.Transform, Transform])
                 part.Object.SetActive(false);
             return;
         }
@@ -44,11 +44,13 @@ public class GUI_ND_Airport : UpdateEveryBase
         widget.Enabled = Navigation.isILSAvailable;
         Transform.TurnTo(Heading - Navigation.Orientation.Y);
 
-        var offset = Navigation.Position - Snapshot.AircraftPosition;
-        var miles = NauticalMiles(new Vector2(offset.X, offset.Z).Length());
-        var milesPerRing = ((int)miles + 1) / Rings + 1;
-        Place(float.RadiansToDegrees(MathF.Atan2(offset.X, offset.Z)) - Heading, miles / milesPerRing * circleSize);
+        var target = MilesTo(Navigation.Position);
+        var milesPerRing = ((int)target.Length() + 1) / Rings + 1;
+        var unitsPerMile = circleSize / milesPerRing;
+        direction.TurnTo(-float.RadiansToDegrees(MathF.Atan2(target.X, target.Y)));
+        Transform.LocalPosition = label.Transform.LocalPosition = direction.LocalPosition + target * unitsPerMile;
         ShowRange(milesPerRing);
+        ShowWeather(unitsPerMile);
     }
 
     protected override void OnCreate()
@@ -59,10 +61,23 @@ public class GUI_ND_Airport : UpdateEveryBase
 
     protected override void OnStart() => meteo.Texture = OwnAircraft.Object.GetInChildren<WeatherManager>(includeInactive: true)?.meteoTexture;
 
-    void Place(float bearing, float radius)
+    /// <summary>Nautical miles to the right of the aircraft (x) and ahead of it (y).</summary>
+    static Vector3 MilesTo(Vector3 point)
     {
-        direction.TurnTo(-bearing);
-        Transform.LocalPosition = label.Transform.LocalPosition = direction.LocalPosition + new Vector3(Shape.OnCircle(radius, bearing), 0);
+        var offset = Quaternion.FromAngles(0, -Heading, 0) * (point - Snapshot.AircraftPosition);
+        return new Vector3(NauticalMiles(offset.X), NauticalMiles(offset.Z), 0);
+    }
+
+    /// <summary>The storm cells lie around the flight's own runway, whichever target is followed.</summary>
+    void ShowWeather(float unitsPerMile)
+    {
+        var origin = Level.ActiveLevel!.WeatherReferencePoint.Live();
+        meteo.Enabled = origin != null;
+        if (origin == null)
+            return;
+        meteo.Size = new Vector2((int)(WeatherCircleMiles * unitsPerMile));
+        meteo.Transform.LocalPosition = direction.LocalPosition + MilesTo(origin.Position) * unitsPerMile;
+        meteo.Transform.TurnTo(Heading - origin.Angles.Y);
     }
 
     void ShowRange(int milesPerRing)
@@ -72,6 +87,5 @@ public class GUI_ND_Airport : UpdateEveryBase
         Scale3.WriteIfChanged($"{Rings * milesPerRing}");
         var factor = ratio * MathF.Max(SmallestSymbol, 1 - ShrinkPerMile * (milesPerRing - 1));
         widget.Size = new Vector2((int)(baseX * factor), (int)(baseY * factor));
-        meteo.Size = new Vector2((int)(WeatherCircleMiles * circleSize / milesPerRing));
     }
 }

@@ -87,6 +87,9 @@ public sealed class InputPlayer
     /// <summary>Whether anything feeds the action now. A lever that reads 0 may be fully back, or may not be there at all.</summary>
     public bool IsConnected(string action) => Read(action) is { OnAxis: true } or { Value: not 0 };
 
+    /// <summary>Works out this frame's actions, if no query has yet.</summary>
+    public void Update() => Current();
+
     public void Vibrate(float leftMotor, float rightMotor)
     {
         foreach (var joystick in joysticks)
