@@ -5,6 +5,8 @@ static class Program
     static int Main(string[] arguments) => arguments switch
     {
         ["fly", .. var rest] => FlyCommand.Run(rest),
+        ["bench"] => BenchCommand.Run(),
+        [BenchCommand.ColdStart] => BenchCommand.RunColdStart(),
         _ => Usage(),
     };
 

@@ -11,6 +11,7 @@ public static class EditorPanels
     {
         SceneObject panel = AddPanel(view, "MeteoEditor", view.HideMeteoInterface, "editor_weather_hint");
         var editor = panel.Add(new InGameMeteoEditor { InGameView = view });
+        AddDisc(panel, "Backing", 248, Theme.Card);
         editor.MeteoZone = panel.AddWidget<Widget>("MeteoZone", 0, 0);
         editor.WindZone = panel.AddWidget<Widget>("WindZone", 0, 0);
         for (int index = 0; index < InGameMeteoEditor.Presets.Length; index++)
@@ -49,7 +50,7 @@ public static class EditorPanels
         Widget outside = panel.AddWidget<Widget>("EscZone", 4000, 4000);
         outside.Object.Add<TouchArea>();
         outside.Object.Add(new Button { Clicked = close });
-        panel.AddCard("Hint", 560, 40).At(0, -264).AddText(hint, Theme.BodySize, 528, Pivot.Center);
+        panel.AddCard("Hint", 560, 40).At(0, 280).AddText(hint, Theme.BodySize, 528, Pivot.Center);
         return panel;
     }
 
