@@ -47,6 +47,12 @@ public sealed class Landing(TestPilot pilot)
 
     float FinalSpeed => pilot.LeastSpeed + SpeedMargin;
 
+    /// <summary>Enough for full lift with the wind from any side.</summary>
+    float TurningSpeed => 1.35f * Aircraft.StallSpeed + Aircraft.wind.Length();
+
+    /// <summary>Metres that the wind can carry the aircraft during half a turn.</summary>
+    float WindAllowance => 25 * Aircraft.wind.Length();
+
     float SettledDistance => SettledTime * FinalSpeed;
 
     /// <summary>The steepest descent, as a gradient, on which the speed can still be brought down.</summary>
@@ -86,7 +92,8 @@ public sealed class Landing(TestPilot pilot)
         if (!IsOnFinal)
         {
             float room = SettledDistance + MathF.Max(0.8f * pilot.TurnRadius, place.Height / SteepestDescent - 2 * pilot.TurnRadius);
-            downwindSide = place.Before > room * (Aircraft.damageManager.turn.isCurrentyDamaged ? 2 : 1) ? 0 : downwindSide;
+            room += WindAllowance + (Aircraft.damageManager.turn.isCurrentyDamaged ? 1.5f * SettledDistance : 0);
+            downwindSide = place.Before > room ? 0 : downwindSide;
             return;
         }
 
@@ -130,7 +137,7 @@ public sealed class Landing(TestPilot pilot)
 
     void FlyDownwind(in Runway runway, in Place place)
     {
-        float width = 2.3f * pilot.TurnRadius;
+        float width = 2.3f * pilot.TurnRadius + WindAllowance;
         float offset = downwindSide * place.Right - width;
         float track = runway.Heading + 180 - downwindSide * pilot.InterceptAngle(MathF.Min(offset, 0));
 
@@ -144,7 +151,7 @@ public sealed class Landing(TestPilot pilot)
 
         float height = MathF.Max(300, Gradient * (place.Before + 2 * width));
         pilot.HoldHeight(MathF.Max(runway.Marker.Y + MathF.Min(height, MathF.Max(place.Height, 400)), pilot.SafeHeight()));
-        pilot.HoldSpeed(MathF.Max(FinalSpeed + 8, MathF.Min(CruiseSpeed, place.Before < -2000 ? CruiseSpeed : 1.45f * Aircraft.StallSpeed)));
+        pilot.HoldSpeed(place.Before < -2000 || place.Height > 1000 ? MathF.Max(CruiseSpeed, TurningSpeed) : TurningSpeed);
         pilot.KeepFlapsForSpeed();
     }
 
@@ -158,7 +165,7 @@ public sealed class Landing(TestPilot pilot)
             : place.Before;
         LineUp(runway, place);
         Descend(runway, place, toGo);
-        SlowDown(place, toGo);
+        SlowDown(runway, place, toGo);
     }
 
     void LineUp(in Runway runway, in Place place)
@@ -241,7 +248,7 @@ public sealed class Landing(TestPilot pilot)
         pilot.HoldVerticalSpeed(-MathF.Min(sink + 0.7f * above, hardest));
     }
 
-    void SlowDown(in Place place, float toGo)
+    void SlowDown(in Runway runway, in Place place, float toGo)
     {
         float braking = DirtyDrag + (HasAirbrake ? 0.08f * Aircraft.CoefficienteAerodinamicoFreni / Aircraft.RigidBody.Mass : 0);
         float steepness = place.Height / MathF.Max(toGo, 1);
@@ -264,6 +271,9 @@ public sealed class Landing(TestPilot pilot)
 
         bool gearToCome = configured && Aircraft.LandingGearState == eGearState.UP;
         float wanted = IsGliding ? MathF.Max(coasting, scheduled) : MathF.Min(scheduled, MathF.Max(CruiseSpeed, FinalSpeed));
+        if (!IsGliding && MathF.Abs(Scalar.DeltaAngle(pilot.Heading, runway.Heading)) > 80 && MathF.Abs(place.Right) < 4 * pilot.TurnRadius)
+            wanted = MathF.Min(wanted, TurningSpeed);
+
         pilot.HoldSpeed(gearToCome ? MathF.Min(wanted, 143) : wanted);
         if (place.Height < 1.5f)
             pilot.Controls.Throttle = 0;

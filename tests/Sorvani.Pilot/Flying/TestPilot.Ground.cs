@@ -18,10 +18,17 @@ public sealed partial class TestPilot
     {
         var runway = new Runway(marker);
         float height = Position.Y - marker.Position.Y;
+        float tailwind = MathF.Max(0, Vector3.Dot(Aircraft.wind, runway.Forward));
         if (IsFlying)
         {
             HoldHeading(runway.Heading, maxBank: Scalar.Clamp(height - 8, 2, MaxBank));
-            HoldVerticalSpeed(Speed);
+
+            // A tailwind begins ten metres up and takes the lift away: the speed for it is gathered underneath.
+            if (tailwind > 2 && height < 11 && Speed < SlowestFlight * Aircraft.StallSpeed + tailwind)
+                HoldHeight(marker.Position.Y + 8);
+            else
+                HoldVerticalSpeed(Speed);
+
             KeepFlapsForSpeed();
             if (WorksGear && height > GearUpHeight)
                 Controls.Gear(down: false);
@@ -32,7 +39,8 @@ public sealed partial class TestPilot
             if (WorksFlaps)
                 Controls.Flaps(3);
 
-            Controls.Pitch = Aircraft.Velocita > RotateAt * Aircraft.StallSpeed ? -1 : 0;
+            bool fastEnough = Aircraft.Velocita > RotateAt * Aircraft.StallSpeed + MathF.Min(tailwind, 0.12f * Aircraft.StallSpeed);
+            Controls.Pitch = fastEnough && (tailwind < 5 || Pitch < 1) ? -1 : 0;
         }
 
         Controls.Throttle = MaxThrottle;

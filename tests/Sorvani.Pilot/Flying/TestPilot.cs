@@ -225,7 +225,8 @@ public sealed partial class TestPilot
     /// <summary>The angle at which to close on a line from this far to its right: as steep as can still be turned out of.</summary>
     internal float InterceptAngle(float offset)
     {
-        float radius = 1.5f * TurnRadius * (Aircraft.damageManager.turn.isCurrentyDamaged ? 2.5f : 1);
+        float blown = 1 + Drift.Length() / MathF.Max(Speed, 30);
+        float radius = 1.4f * TurnRadius * blown * blown * (Aircraft.damageManager.turn.isCurrentyDamaged ? 2.5f : 1);
         float gain = Aircraft.damageManager.turn.isCurrentyDamaged ? 0.07f : 0.19f;
         float turningOut = MathF.Acos(MathF.Max(0, 1 - MathF.Abs(offset) / radius));
         return -MathF.CopySign(MathF.Min(turningOut, gain * MathF.Abs(offset) / MathF.Max(Speed, 30)), offset) * Scalar.ToDegrees;

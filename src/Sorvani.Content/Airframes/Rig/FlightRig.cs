@@ -21,7 +21,7 @@ public static class FlightRig
         RigidBody body = AddBody(airframe, tuning);
         AddFuel(aircraft, airframe, tuning, body, sounds);
         AddEngines(aircraft, airframe, tuning, body);
-        Undercarriage.Fit(aircraft, airframe, tuning.Mass);
+        Undercarriage.Fit(aircraft, airframe, tuning);
         CrashHull.Fit(airframe);
         aircraft.weatherManager = airframe.Root.Add<WeatherManager>();
     }

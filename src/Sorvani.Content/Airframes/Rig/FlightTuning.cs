@@ -16,6 +16,9 @@ sealed class FlightTuning
     /// <summary>Kilograms without fuel and payload.</summary>
     public float Mass => sheets.Last(sheet => sheet.Mass > 0).Mass;
 
+    /// <summary>The most braking force of a tyre for each newton of its load. It caps the brakes of a light aircraft, as anti-skid does.</summary>
+    public float BrakeGrip => sheets.Last(sheet => sheet.BrakeGrip > 0).BrakeGrip;
+
     /// <summary>Pairs of a speed in m/s and the share of the nose wheel's travel that is left at it.</summary>
     public float[][] Steering => sheets.Last(sheet => sheet.Steering.Length > 0).Steering;
 
@@ -42,6 +45,8 @@ sealed class FlightTuning
     sealed class Sheet
     {
         public float Mass { get; init; }
+
+        public float BrakeGrip { get; init; }
 
         public float[][] Steering { get; init; } = [];
 

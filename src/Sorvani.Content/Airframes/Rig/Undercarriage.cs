@@ -14,8 +14,8 @@ static class Undercarriage
 
     const float SkidRadius = 0.2f;
 
-    /// <summary>Brakes are limited by their torque, not by the tyres: the stiffness that ice takes away is a tenth.</summary>
-    static readonly TyreFriction rolling = new(Grip: 20, Stiffness: 0.1f);
+    /// <summary>What the aircraft sets a tyre's forward stiffness to when there is no ice.</summary>
+    const float DryStiffness = 0.1f;
 
     public static Vector3 NoseSkid(Airframe airframe) => new(0, airframe.BellyY, airframe.Front.Contact.Z);
 
@@ -31,18 +31,21 @@ static class Undercarriage
 
     public static float RearWheelsZ(Airframe airframe) => MathF.Min(airframe.Right.Contact.Z, airframe.Back.Contact.Z);
 
-    public static void Fit(Aircraft aircraft, Airframe airframe, float mass)
+    public static void Fit(Aircraft aircraft, Airframe airframe, FlightTuning tuning)
     {
+        float mass = tuning.Mass;
+        var grip = new TyreFriction(tuning.BrakeGrip / DryStiffness, DryStiffness);
         SceneObject holder = airframe.Root.AddChild("Wheels");
         float rearZ = (2 * airframe.Right.Contact.Z + airframe.Back.Contact.Z) / 3;
         float noseLoad = mass * rearZ / (rearZ - airframe.Front.Contact.Z);
         float mainLoad = (mass - noseLoad) / 3;
 
         // A nose wheel that holds less than the main wheels keeps the aircraft from ever spinning round.
-        aircraft.goWheelFront = AddWheel(holder, "WheelFront", airframe.Front, noseLoad, new() { SidewaysFriction = new(0.55f), CorneringStiffness = 5 });
-        aircraft.goWheelLeft = AddWheel(holder, "WheelLeft", airframe.Left, mainLoad, MainWheel());
-        aircraft.goWheelRight = AddWheel(holder, "WheelRight", airframe.Right, mainLoad, MainWheel());
-        aircraft.goWheelBack = AddWheel(holder, "WheelBack", airframe.Back, mainLoad, MainWheel());
+        var noseWheel = new WheelCollider { ForwardFriction = grip, SidewaysFriction = new(0.55f), CorneringStiffness = 5 };
+        aircraft.goWheelFront = AddWheel(holder, "WheelFront", airframe.Front, noseLoad, noseWheel);
+        aircraft.goWheelLeft = AddWheel(holder, "WheelLeft", airframe.Left, mainLoad, MainWheel(grip));
+        aircraft.goWheelRight = AddWheel(holder, "WheelRight", airframe.Right, mainLoad, MainWheel(grip));
+        aircraft.goWheelBack = AddWheel(holder, "WheelBack", airframe.Back, mainLoad, MainWheel(grip));
 
         Vector3 side = SideSkid(airframe);
         AddSkid(holder, "SkidNose", NoseSkid(airframe), mass / 8);
@@ -52,7 +55,8 @@ static class Undercarriage
     }
 
     /// <summary>It has a little play, in which a flat tyre makes it wander.</summary>
-    static WheelCollider MainWheel() => new() { SidewaysFriction = new(1.2f), CorneringStiffness = 14, SteerLimit = 0.6f };
+    static WheelCollider MainWheel(TyreFriction grip) =>
+        new() { ForwardFriction = grip, SidewaysFriction = new(1.2f), CorneringStiffness = 14, SteerLimit = 0.6f };
 
     static SuspensionSpring SpringFor(float load)
     {
@@ -62,7 +66,6 @@ static class Undercarriage
 
     static SceneObject AddWheel(SceneObject holder, string name, GearLeg leg, float load, WheelCollider tyre)
     {
-        tyre.ForwardFriction = rolling;
         var wheel = new Wheel
         {
             WheelMesh = leg.Mesh.Transform,
