@@ -6,7 +6,6 @@ public abstract class FlightFixture : Harness
     protected static Level_Replay Flight => (Level_Replay)Level.ActiveLevel!;
     protected static Aircraft Plane => Flight.ActiveAircraft;
     protected static InputManager Hub => InputManager.ActiveInputManager;
-    protected static string? OpenView => MenuMaster.instance?.ActiveMenuView?.Name;
 
     protected void Fly(string play = "land:LIPX", int seed = 1)
     {

@@ -1,0 +1,143 @@
+namespace Sorvani.Tests.Flight;
+
+public sealed class ReplayTests : FlightFixture
+{
+    static string CameraTitle => ((MenuViewReplay)MenuMaster.instance!.ActiveMenuView!).CameraTitle.Text;
+
+    [Fact]
+    public void AFlightReplaysFromEveryPositionThroughEveryKindOfCamera()
+    {
+        Fly("takeoff:LIPX");
+        Flight.setForFly(Flight.MissionReferencePoint, -2500, inverseDirection: true, altitude: 200);
+        Plane.RigidBody.Velocity = Plane.Transform.Forward * 130;
+        Run(12);
+        Flight.Win();
+        OpenReplay();
+
+        for (int position = 0; position < Level_Replay.StartPositions; position++)
+        {
+            var seen = WatchThroughEveryCamera(position);
+            Assert.Equal(5, seen.Distinct().Count());
+        }
+
+        RunUntil(() => Clock.Scale == 0);
+        Assert.Equal(30, Flight.replayIndex);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void AReplayNeverStartsInTheWreckAndCrashesAgain()
+    {
+        Fly();
+        DiveIntoTheGround();
+        Run(Flight.LevelTime);
+        Press(Key.P);
+        OpenReplay();
+
+        Flight.InitReplay(4);
+        Assert.Equal(Flight.ReplayFrameCount * 2 / 5, Flight.replayIndex);
+        Assert.NotEqual(eAereoState.ESPLOSO, Plane.Stato);
+
+        Flight.NextReplayCamera();
+        Flight.StartReplay();
+        RunUntil(() => Plane.Stato == eAereoState.ESPLOSO);
+        Run(1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void AFlightThatEndsJustAfterAnOriginShiftStillReplays(int framesAfterShift)
+    {
+        Fly("land:KDEN");
+        Run(2);
+        Plane.Transform.Position = new Vector3(KW_WorldManager.instance!.LongitudeWidth / 2 + 1000, 5000, 0);
+        RunUntil(() => Flight.ReplayFrameCount < 10);
+        if (framesAfterShift == 0)
+            Flight.ResetReplay();
+        RunUntil(() => Flight.ReplayFrameCount >= framesAfterShift);
+        var end = Plane.Transform.Position;
+        Flight.GameOver();
+        OpenReplay();
+
+        for (int position = 0; position < Level_Replay.StartPositions; position++)
+        {
+            WatchThroughEveryCamera(position);
+            Assert.True(Vector3.Distance(end, Plane.Transform.Position) < 300);
+            Assert.True(Vector3.Distance(end, Flight.MainCamera.Transform.Position) < 6500);
+        }
+    }
+
+    [Fact]
+    public void TheRecordingKeepsItsLastFrames()
+    {
+        var recording = new Recording();
+        var subject = new SceneObject("Subject").Add<ReplayObject>();
+        for (int i = 0; i < Recording.Capacity + 10; i++)
+        {
+            subject.Transform.Position = new Vector3(i, 0, 0);
+            recording.Record([subject]);
+        }
+
+        Assert.Equal((Recording.Capacity, 10f, 3609f), (recording.Count, recording[0][0]!.Position.X, recording[^1][0]!.Position.X));
+    }
+
+    [Fact]
+    public void TheNetStopsAnAircraftWithoutBrakesAndStretchesAgainInTheReplay()
+    {
+        Fly("takeoff:LIPX");
+        Run(3);
+        var runway = Flight.MissionReferencePoint!;
+        var net = Resources.Require<Template>("Elements/Buildings/Rete")
+            .Instantiate(runway.PointToWorld(new Vector3(0, 12.5f, 250)), runway.Rotation * Quaternion.FromAngles(270, 0, 0)).Require<Rete>();
+        Frame();
+        Plane.RigidBody.Velocity = Plane.Transform.Forward * 45;
+        Run(25);
+
+        float Stretch() => net.lineRender.vertices.Max(corner => Math.Abs(corner.Y));
+        Assert.NotEqual(eAereoState.ESPLOSO, Plane.Stato);
+        Assert.InRange(Plane.RigidBody.Velocity.Length(), 0, 1);
+        Assert.InRange(runway.PointToLocal(Plane.Transform.Position).Z, 180, 400);
+
+        Flight.Win();
+        OpenReplay();
+        Flight.InitReplay(1);
+        Assert.Equal(0, Stretch(), 0.1f);
+        Flight.StartReplay();
+        RunUntil(() => Stretch() > 2);
+    }
+
+    void OpenReplay()
+    {
+        MenuMaster.instance!.LoadViewImmediate("Replay");
+        Frame();
+        Assert.True(Master.Replay);
+    }
+
+    /// <summary>Plays a moment through each camera that is offered, until the follow camera comes round again, and gives their kinds.</summary>
+    List<Type> WatchThroughEveryCamera(int position)
+    {
+        List<Type> kinds = [];
+        do
+        {
+            Flight.InitReplay(position);
+            Flight.NextReplayCamera();
+            Flight.StartReplay();
+            var start = Plane.Transform.Position;
+            Frames(8);
+            if (Flight.ReplayFrameCount > 30)
+            {
+                Assert.NotEqual(start, Plane.Transform.Position);
+                var seenAt = Flight.MainCameraComponent.WorldToViewport(Plane.Transform.Position);
+                Assert.True(seenAt.Z > 0 && Rect.Unit.Contains(seenAt.XY), $"{CameraTitle} does not see the aircraft: {seenAt}");
+            }
+
+            if (Flight.ActiveReplayCamera is { } camera)
+                kinds.Add(camera.GetType());
+        }
+        while (Flight.ActiveReplayCamera != null);
+
+        return kinds;
+    }
+}
