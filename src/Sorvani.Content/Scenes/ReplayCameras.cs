@@ -13,8 +13,8 @@ static class ReplayCameras
 
         // In metres from the threshold, z down the runway.
         var runway = Site(scene, "RunwayCameras", ReplayCameraSite.SiteKind.Runway);
-        Add(runway, "4 Tower", new Vector3(-170, 38, 650), new ReplayCameraLookAt { InitialFieldOfView = 70 });
-        Add(runway, "5 Threshold", new Vector3(55, 5, 120), new ReplayCameraLookAt { InitialFieldOfView = 70 });
+        Add(runway, "4 Tower", new Vector3(-170, 38, 650), new ReplayCameraLookAt { InitialFieldOfView = 20, Zoom = false });
+        Add(runway, "5 Threshold", new Vector3(55, 5, 120), new ReplayCameraLookAt { InitialFieldOfView = 80 });
         Add(runway, "6 Approach", new Vector3(0, 3, 450), new ReplayCameraZoom(), new Vector3(-3.5f, 180, 0));
         AddGuide(scene.AddChild("GUICameraGuide"));
     }
@@ -23,7 +23,7 @@ static class ReplayCameras
     static void AddGuide(SceneObject guide)
     {
         WidgetRoot.AddTo(guide, cameraDepth: 19);
-        var ink = new Color(1, 1, 1, 0.55f);
+        var ink = new Color(1, 1, 1, 0.8f);
         foreach (int side in (int[])[-1, 1])
         {
             guide.AddBox("Horizon", 260, 2, ink, radius: 0).At(side * 190, 0);

@@ -25,7 +25,8 @@ public abstract class FlightFixture : Harness
     protected void DiveIntoTheGround()
     {
         InputQueue.SetKey(Key.UpArrow, true);
-        RunUntil(() => Plane.Stato == eAereoState.ESPLOSO, 120);
+        RunUntil(() => Plane.Transform.Forward.Y < -0.6f || Plane.Stato == eAereoState.ESPLOSO);
         InputQueue.SetKey(Key.UpArrow, false);
+        RunUntil(() => Plane.Stato == eAereoState.ESPLOSO, 120);
     }
 }

@@ -132,16 +132,18 @@ public sealed class LevelTests : FlightFixture
     public void NeitherFailuresNorSwitchesReachTheNextFlight()
     {
         Fly("fastland:0");
-        var start = Master.currentPlayBox.fastland!.aereoState;
+        var start = Master.currentPlayBox.fastland!.AereoState;
         start.damageStatus.radar.isCurrentyDamaged = true;
-        Reload();
+        RunUntil(() => Plane.damageManager.radar.isCurrentyDamaged);
         Plane.damageManager.radar.isCurrentyDamaged = false;
         Plane.damageManager.flaps.isCurrentyDamaged = true;
         Hub.setApu(true);
 
-        Reload();
+        Stage.LoadScene("level1");
+        Frame();
+        RunUntil(() => Plane.damageManager.radar.isCurrentyDamaged);
 
-        Assert.Equal((true, false, false), (Plane.damageManager.radar.isCurrentyDamaged, Plane.damageManager.flaps.isCurrentyDamaged, Hub.isApuOn));
+        Assert.Equal((false, false), (Plane.damageManager.flaps.isCurrentyDamaged, Hub.isApuOn));
     }
 
     [Fact]
@@ -167,13 +169,6 @@ public sealed class LevelTests : FlightFixture
         Run(3);
         var poses = Stage.FindAll<ReplayObject>().Select(part => part.Transform).Concat(Stage.FindAll<RigidBody>().Select(body => body.Transform));
         return $"{Flight.LevelTime:R} {Plane.FuelLeft:R} {Dice.Value:R} " + string.Join(' ', poses.Select(pose => $"{pose.Position:R}{pose.Rotation}"));
-    }
-
-    void Reload()
-    {
-        Stage.LoadScene("level1");
-        Frame();
-        RunUntil(() => Master.GameState == eGameState.PLAYING);
     }
 
     void AssertOrbits()

@@ -99,6 +99,12 @@ public class ReplayCameraDynamic : ReplayCamera
             Reset();
     }
 
+    protected override void OnBeforeDraw()
+    {
+        if (Subject.target is { } target)
+            CameraHolder.LookAt(target.Position);
+    }
+
     void Aim(Transform target)
     {
         Level.MainCamera.Transform.ResetLocalPose();

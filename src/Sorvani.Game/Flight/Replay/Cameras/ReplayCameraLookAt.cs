@@ -26,4 +26,7 @@ public class ReplayCameraLookAt : ReplayCamera
         if (Zoom)
             Lens.FieldOfView = 1 + currentFieldOfView * (1 - FocusAt(Vector3.Distance(Transform.Position, AircraftPosition), power: 4));
     }
+
+    // A long lens would magnify the gap between where the aircraft is and where it is drawn.
+    protected override void OnBeforeDraw() => Transform.LookAt(AircraftPosition);
 }
