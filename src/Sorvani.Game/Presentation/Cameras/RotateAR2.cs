@@ -1,3 +1,22 @@
+namespace Sorvani.Presentation;
+
+/// <summary>Circles the aircraft, or its wreck, once a flight has ended.</summary>
+public class RotateAR2 : Component
+{
+    /// <summary>An orbit that would pass lower than the first height above the ground is lifted to the second.</summary>
+    const float LowestHeight = 10, LiftedHeight = 30;
+
+    public float angle;
+    public Transform? target;
+
+    AircraftBase aircraft = null!;
+
+    protected override void OnEnable()
+    {
+        aircraft = Level.ActiveLevel!.ActiveAircraft;
+        angle = Dice.Range(0f, 360f);
+    }
+
     protected override void OnFrame()
     {
         angle += Clock.DeltaTime * aircraft.CameraRotationDistance.X;
