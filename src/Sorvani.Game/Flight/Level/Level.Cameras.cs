@@ -162,6 +162,8 @@ public partial class Level
         SplitDepthRange(farCameraStart: 110);
         MainCamera.Get<ShadowsQualityCamera>()?.value = Master.MultiCamera ? 2000 : 120;
         MainDetailCamera.Get<ShadowsQualityCamera>()?.value = 120;
+        if (Stage.Find("/Terrains/SkyDome/Light")?.Get<Light>() is { } sun)
+            sun.CastsShadows = sun.PerPixel = Master.MultiCamera;
     }
 
     void AttachCameras()

@@ -131,7 +131,7 @@ public partial class Level : Component
         StartOrbit();
     }
 
-    public virtual void ShowWinSummary() => MenuMaster.instance!.LoadViewImmediate("Win");
+    public virtual void ShowWinSummary() => ShowResult("Win");
 
     public void GameOver() => GameOver("");
 
@@ -152,7 +152,7 @@ public partial class Level : Component
         ShowGameOverSummary();
     }
 
-    public virtual void ShowGameOverSummary() => MenuMaster.instance!.LoadViewImmediate("End");
+    public virtual void ShowGameOverSummary() => ShowResult("End");
 
     /// <summary>Adds to the pilot's total the flight time that is not in it yet.</summary>
     public void StoreFlightTime()
@@ -213,6 +213,13 @@ public partial class Level : Component
             CurrentStep.Update();
         else
             CountDownToWin(dt);
+    }
+
+    /// <summary>The cockpit's controls leave for good: neither the result nor a replay shows them.</summary>
+    static void ShowResult(string view)
+    {
+        Manager.instance.AirplaneControls.SetActive(false);
+        MenuMaster.instance!.LoadViewImmediate(view);
     }
 
     void EndCrashIfSkipped()
