@@ -6,6 +6,7 @@ public abstract class FlightFixture : Harness
     protected static Level_Replay Flight => (Level_Replay)Level.ActiveLevel!;
     protected static Aircraft Plane => Flight.ActiveAircraft;
     protected static InputManager Hub => InputManager.ActiveInputManager;
+    protected static string OpenView => ScreenActions.OpenView;
 
     protected void Fly(string play = "land:LIPX", int seed = 1)
     {

@@ -1,5 +1,3 @@
-using static Sorvani.Pilot.ScreenActions;
-
 namespace Sorvani.Tests.Flight;
 
 public sealed class LevelTests : FlightFixture
