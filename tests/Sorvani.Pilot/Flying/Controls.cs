@@ -186,7 +186,7 @@ public sealed class Controls
     Key KeyOf(string action)
     {
         if (!keys.TryGetValue(action, out Key key))
-            keys[action] = key = (Key)InputKeys.getKeyCodeOf(action);
+            keys[action] = key = Enum.Parse<Key>(JoypadBridge.getKeyCodeOf(action));
 
         return key;
     }

@@ -112,7 +112,7 @@ public sealed class Landing(TestPilot pilot)
             return tooHigh;
 
         if (IsGliding)
-            return tooHigh && place.Height > 300;
+            return place.Height > 300 && (tooHigh || offHeading > 90);
 
         bool offLine = MathF.Abs(place.Right - WindOffset(runway, place).Offset) > 14 + MathF.Max(0, place.Before) * 0.3f;
         return tooHigh || offLine || offHeading > 45 || place.Before < -600 || (Aircraft.LandingGearState != eGearState.DOWN && place.Height < 12 && pilot.WorksGear);
@@ -151,7 +151,7 @@ public sealed class Landing(TestPilot pilot)
 
         float height = MathF.Max(300, Gradient * (place.Before + 2 * width));
         pilot.HoldHeight(MathF.Max(runway.Marker.Y + MathF.Min(height, MathF.Max(place.Height, 400)), pilot.SafeHeight()));
-        pilot.HoldSpeed(place.Before < -2000 || place.Height > 1000 ? MathF.Max(CruiseSpeed, TurningSpeed) : TurningSpeed);
+        pilot.HoldSpeed(place.Before < -2000 || place.Height > 1000 || IsGliding ? MathF.Max(CruiseSpeed, TurningSpeed) : TurningSpeed);
         pilot.KeepFlapsForSpeed();
     }
 

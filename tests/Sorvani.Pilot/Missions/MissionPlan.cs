@@ -12,6 +12,9 @@ public sealed class MissionPlan : IFlightPlan
     /// <summary>In metres above the runway, and in m/s.</summary>
     const float HoldingHeight = 900, HoldingSpeed = 140;
 
+    /// <summary>For coming down from right over the runway, in degrees and m/s.</summary>
+    const float EmergencyDive = 55, EmergencySpeed = 180;
+
     readonly Switchwork switchwork = new();
     readonly Airfield airfield = new();
     LevelStep? step, task;
@@ -51,6 +54,10 @@ public sealed class MissionPlan : IFlightPlan
         pilot.WorksGear = !ahead.Exists(next => next is LevelStep_GearDown or LevelStep_GearUp);
         pilot.WorksFlaps = !Level.AutoFlaps && !ahead.Exists(next => next is LevelStep_FlapsDown or LevelStep_FlapsUp);
         pilot.Landing.AimPoint = airfield.HasWreck ? BeyondWreck : 0;
+
+        var fromRunway = pilot.Position - airfield.Marker.Position;
+        if (task is LevelStep_SVLandingStopTutorial && fromRunway.Y > 2 * fromRunway.XZ.Length() + HoldingHeight)
+            (pilot.MaxDive, pilot.Landing.CruiseSpeed) = (EmergencyDive, EmergencySpeed);
     }
 
     void Depart(TestPilot pilot)
