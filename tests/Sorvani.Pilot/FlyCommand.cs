@@ -16,7 +16,7 @@ static class FlyCommand
     {
         if (Options.Parse(arguments) is not { } options || (options.Plays.Count == 0 && !options.IsWorker))
         {
-            Console.Error.WriteLine("./dev fly PLAY... [--aircraft ID] [--seed N] [--window] [--trace] [--jobs N]");
+            Console.Error.WriteLine("./dev fly PLAY... [--aircraft ID] [--seed N] [--language NAME] [--window] [--trace] [--jobs N]");
             return 2;
         }
 
@@ -67,7 +67,7 @@ static class FlyCommand
         try
         {
             game.Restart();
-            game.Launch(play, options.Aircraft, options.Seed);
+            game.Launch(play, options.Aircraft, options.Seed, options.Language ?? "english");
             var sortie = new Sortie(game) { Trace = options.Trace ? Console.Error.WriteLine : null };
             return Line(play, sortie.Fly(), sortie.GameSeconds, Stopwatch.GetElapsedTime(start));
         }
@@ -120,14 +120,15 @@ static class FlyCommand
     static Process StartWorker(Options options)
     {
         string[] aircraft = options.Aircraft == null ? [] : ["--aircraft", options.Aircraft];
-        string[] arguments = [typeof(FlyCommand).Assembly.Location, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft];
+        string[] language = options.Language == null ? [] : ["--language", options.Language];
+        string[] arguments = [typeof(FlyCommand).Assembly.Location, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft, .. language];
         return Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
     }
 
     sealed class Options
     {
         public readonly List<string> Plays = [];
-        public string? Aircraft;
+        public string? Aircraft, Language;
         public int Seed = 1, Jobs = Environment.ProcessorCount;
         public bool Window, Trace, IsWorker;
 
@@ -139,6 +140,7 @@ static class FlyCommand
                 bool understood = word switch
                 {
                     "--aircraft" => rest.TryDequeue(out options.Aircraft),
+                    "--language" => rest.TryDequeue(out options.Language),
                     "--seed" => rest.TryDequeue(out string? seed) && int.TryParse(seed, out options.Seed),
                     "--jobs" => rest.TryDequeue(out string? jobs) && int.TryParse(jobs, out options.Jobs),
                     "--window" => options.Window = true,

@@ -49,6 +49,7 @@ public class FreeFlightTests : MissionFixture
     public void TheRouteAdvancesNearAPointButAnAirportNeedsALanding()
     {
         Fly("land:LIPX");
+        Run(1);
         var here = StateManager.ActiveStateManager.getAircraftCoordinate();
         var route = KW_Main.FlightPlan.Points;
         route.InsertRange(0, [route[0], new KW_Waypoint("1", "NEAR", "F", new KW_Coordinate(here.Latitude + 0.02f, here.Longitude))]);

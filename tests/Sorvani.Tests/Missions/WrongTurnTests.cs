@@ -178,6 +178,8 @@ public class WrongTurnTests : MissionFixture
         Assert.IsType<LevelStep_SVLandingStopTutorial>(Flight.CurrentStep);
         RollOnRunway(speed: 40);
         Expect("msg_mss_62_brake", within: 1);
+        RollOnRunway(speed: 20);
+        Run(0.2f);
         ParkOnRunway();
         Expect("msg_mss_62_finish2");
     }
