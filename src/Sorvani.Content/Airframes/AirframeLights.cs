@@ -3,7 +3,9 @@ namespace Sorvani.Content.Airframes;
 /// <summary>Navigation lights, beacons, strobes, the landing light and afterburner flames.</summary>
 static class AirframeLights
 {
-    static readonly Material glow = Billboards.Material(Billboards.Glow, BlendMode.Additive);
+    /// <summary>Blended rather than added, so that red stays red in front of green fields.</summary>
+    static readonly Material glow = new("billboard") { Texture = Billboards.Glow, Blend = BlendMode.Alpha, TwoSided = true };
+
     static readonly Color red = Color.Hex(0xFF2A1E);
     static readonly Color green = Color.Hex(0x22FF66);
     static readonly Color warmWhite = Color.Hex(0xFFF4DC);
@@ -14,16 +16,16 @@ static class AirframeLights
     public static void AddTo(Airframe airframe)
     {
         AirframeModel shape = airframe.Shape;
-        float size = MathF.Sqrt(airframe.Span) * 0.15f;
+        float size = MathF.Sqrt(airframe.Span) * 0.24f;
         Vector3 tip = airframe.Local(shape.Wing.Point(shape.Wing.Tip, 0.02f, 0)) + Vector3.Right * 0.15f;
         Vector3 rearTip = airframe.Local(shape.Wing.Point(shape.Wing.Tip, 1.03f, 0));
         Vector3 tail = airframe.Tail + Vector3.Back * 0.2f;
         Vector3 spine = airframe.Local(shape.Fuselage.Point(airframe.Length * 0.3f, 0)) + Vector3.Up * 0.2f;
         Vector3 keel = airframe.Local(shape.Fuselage.Point(airframe.Length * 0.3f, MathF.PI)) + Vector3.Down * 0.15f;
 
-        Lamps(airframe.Model, "navigation_lights", size, (tip, green), (Sheet.Mirror(tip), red), (tail, warmWhite.Shaded(0.6f)));
-        Flashing(airframe.Model, Lamps(airframe.Model, "beacons", size * 1.3f, (spine, red), (keel, red)), period: 0.14f);
-        Flashing(airframe.Model, Lamps(airframe.Model, "strobes", size * 2.2f, (rearTip, Color.White), (Sheet.Mirror(rearTip), Color.White)), period: 0.06f);
+        Lamps(airframe.Model, "navigation_lights", size, (tip, green), (Sheet.Mirror(tip), red), (tail, warmWhite));
+        Flashing(airframe.Model, Lamps(airframe.Model, "beacons", size * 1.1f, (spine, red), (keel, red)), period: 0.14f);
+        Flashing(airframe.Model, Lamps(airframe.Model, "strobes", size * 1.8f, (rearTip, Color.White), (Sheet.Mirror(rearTip), Color.White)), period: 0.06f);
         AddLandingLight(airframe, size);
     }
 
@@ -42,7 +44,7 @@ static class AirframeLights
     {
         SceneObject leg = airframe.Model.Child("leg_front");
         Vector3 lamp = new Vector3(0, -0.45f * (airframe.Record.NoseGear.Top - airframe.Front.TyreRadius), 0.45f);
-        Lamps(leg, "landing_lamp", size * 1.1f, (lamp, warmWhite));
+        Lamps(leg, "landing_lamp", size * 0.8f, (lamp, warmWhite));
         leg.AddChild("landing_light", lamp, new Vector3(4, 0, 0)).Add(new Light { Kind = LightKind.Spot, Color = warmWhite, Range = 600, SpotAngle = 55 });
     }
 
@@ -51,7 +53,7 @@ static class AirframeLights
         var builder = new MeshBuilder();
         foreach ((Vector3 position, Color color) in lamps)
         {
-            builder.Billboard(position, size, color.WithAlpha(0.7f));
+            builder.Billboard(position, size, color.WithAlpha(0.55f));
             builder.Billboard(position, size * 0.3f, Color.Blend(color, Color.White, 0.5f));
         }
 

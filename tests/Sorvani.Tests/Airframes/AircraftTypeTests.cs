@@ -42,7 +42,7 @@ public class AircraftTypeTests : Harness
     [Fact]
     public void TheSurfacesDeflectTheWayTheAircraftIsSteered()
     {
-        Aircraft aircraft = Start("takeoff:LIPX", "K77");
+        var aircraft = (AircraftType)Start("takeoff:LIPX", "K77");
         (aircraft.AsseH, aircraft.AsseV, aircraft.RudderValue) = (1, -1, 1);
         aircraft.SetTail();
         Vector3 Trailing(SceneObject? surface) => aircraft.Transform.DirectionToLocal(surface!.Transform.Forward - surface.Parent!.Transform.Forward);

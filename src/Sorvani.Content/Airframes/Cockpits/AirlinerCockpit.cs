@@ -99,9 +99,9 @@ static class AirlinerCockpit
     {
         // From under the lip, round it, and forwards to the foot of the windscreen.
         (float Y, float Z)[] profile = [(-0.19f, 0.8f), (-0.168f, 0.675f), (-0.126f, 0.675f), (-0.125f, 0.655f), (-0.116f, 0.652f), (-0.112f, 0.67f), (-0.135f, 0.82f), (-0.22f, 1.14f)];
-        builder.Tint(Charcoal).Surface(28, profile.Length - 1, (u, v) =>
+        Sweep(builder.Tint(Charcoal), profile.Length, (u, row) =>
         {
-            (float y, float z) = profile[Scalar.RoundToInt(v * (profile.Length - 1))];
+            (float y, float z) = profile[row];
             float across = u * 2 - 1;
             float droop = MathF.Pow(MathF.Max(0, MathF.Abs(across) - 0.68f) / 0.32f, 2);
             return new Vector3(across * 1.12f, Scalar.Lerp(y, -0.23f, droop), Scalar.Lerp(z, 0.74f, droop * 0.8f));

@@ -5,12 +5,15 @@ sealed class CockpitFittings
 {
     public const string FlightDisplay = "PFD", NavigationDisplay = "ND", EngineDisplay = "ENGINES";
 
+    /// <summary>Makes up for the light that would bounce round a real cabin.</summary>
+    const float Brightness = 1.45f;
+
     public static readonly Color Charcoal = Color.Hex(0x24272C);
     public static readonly Color Steel = Color.Hex(0x9AA1AA);
 
     static readonly Texture blank = new(1, 1, [new Rgba(0, 0, 0)]);
 
-    readonly Material trim = new() { Color = Color.White, Gloss = 0.08f, TwoSided = true, Emission = Color.Hex(0x0B0C0F) };
+    readonly Material trim = new() { Color = Color.White.Shaded(Brightness), Gloss = 0.08f, TwoSided = true, Emission = Color.Hex(0x0B0C0F) };
     readonly Material panels;
 
     public CockpitFittings(SceneObject cabin, AirframeRecord record)
@@ -23,7 +26,7 @@ sealed class CockpitFittings
             FlightControls.Yoke => Color.Hex(0x66686C),
             _ => Color.Hex(0x3A3E44),
         };
-        panels = new Material { Color = PanelColor.Shaded(2), Texture = PanelArt.Day, EmissionTexture = PanelArt.Night, TwoSided = true };
+        panels = new Material { Color = PanelColor.Shaded(2 * Brightness), Texture = PanelArt.Day, EmissionTexture = PanelArt.Night, TwoSided = true };
         cabin.Add(new Material_SelfIllimination { TargetMaterial = panels, NightColor = Color.White });
     }
 
@@ -101,6 +104,20 @@ sealed class CockpitFittings
     /// <summary>A round bar with round ends, so that bars meet cleanly.</summary>
     public static void Bar(MeshBuilder builder, Vector3 from, Vector3 to, float radius) =>
         builder.Tube(from, to, radius, radius, 10, closed: false).Ellipsoid(to, new Vector3(radius), 10);
+
+    /// <summary>A smooth sheet through a point for each share of its width and each row.</summary>
+    public static void Sweep(MeshBuilder builder, int rows, Func<float, int, Vector3> pointAt)
+    {
+        const int Columns = 32;
+        int first = builder.VertexCount;
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column <= Columns; column++)
+                builder.Vertex(pointAt((float)column / Columns, row), Vector3.Up);
+        }
+
+        builder.Grid(first, Columns, rows - 1).SmoothNormals(first);
+    }
 
     /// <summary>Levers face the pilot, so that a negative angle pushes one forwards.</summary>
     SceneObject Lever(string name, Vector3 place, float length, float halfWidth, Color knob)

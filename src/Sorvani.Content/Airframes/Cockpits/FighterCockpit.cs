@@ -35,9 +35,9 @@ static class FighterCockpit
 
         // The coaming arches over the panel and falls away to the nose.
         (float Scale, float Z)[] coaming = [(0.86f, 0.7f), (0.9f, 0.6f), (0.97f, 0.585f), (1, 0.61f), (0.92f, 0.8f), (0.5f, 1.35f)];
-        builder.Surface(24, coaming.Length - 1, (u, v) =>
+        Sweep(builder, coaming.Length, (u, row) =>
         {
-            (float scale, float z) = coaming[Scalar.RoundToInt(v * (coaming.Length - 1))];
+            (float scale, float z) = coaming[row];
             (float sin, float cos) = MathF.SinCos((u - 0.5f) * MathF.PI);
             float reach = Hull.Bulge(sin, cos, 3.6f) * scale;
             return new Vector3(sin * 0.44f * reach, Rail + cos * 0.21f * reach, z);

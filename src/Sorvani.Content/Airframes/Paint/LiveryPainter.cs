@@ -80,7 +80,8 @@ public sealed partial class LiveryPainter(AirframeModel model, SKCanvas canvas)
             (float from, float to, var front, var back) = WingParts.SpoilerPanel(wing, flap);
             float[] spans = wing.Spans(from, to);
             canvas.Fill(
-                [.. spans.Select(span => At(span, front(span))), .. spans.Reverse().Select(span => At(span, back(span)))], Colour(Finish.Structure));
+                [.. spans.Select(span => At(span, front(span))), .. spans.Reverse().Select(span => At(span, back(span)))],
+                Colour(Finish.Structure).Blend(Colour(Finish.Wing), 0.4f));
         }
 
         if (wing.End > wing.Tip)

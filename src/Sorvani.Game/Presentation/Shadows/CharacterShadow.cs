@@ -74,7 +74,6 @@ public class CharacterShadow : Component
 
     void Cast(Transform aircraft, float height)
     {
-        childCamera.Enabled = false;
         ChooseMap(height);
         proj.Enabled = currentState != ShadowState.Disable;
         if (!proj.Enabled)
@@ -84,8 +83,11 @@ public class CharacterShadow : Component
         Transform.Position = aircraft.Position - Transform.Forward * CameraDistance;
 
         Vector3 angle = Transform.Angles - aircraft.Angles;
-        if (needRender || Vector3.Distance(angle, lastAngle) > 0.1f || Clock.Frame - lastFrame > 10 / (QualitySet.GlobalLevel + 1))
-            (lastFrame, lastAngle, needRender, childCamera.Enabled) = (Clock.Frame, angle, false, true);
+        if (!needRender && Vector3.Distance(angle, lastAngle) <= 0.1f && Clock.Frame - lastFrame <= 10 / (QualitySet.GlobalLevel + 1))
+            return;
+
+        (lastFrame, lastAngle, needRender) = (Clock.Frame, angle, false);
+        childCamera.Render();
     }
 
     void ChooseMap(float height)
