@@ -7,6 +7,7 @@ static class Program
         ["fly", .. var rest] => FlyCommand.Run(rest),
         ["bench"] => BenchCommand.Run(),
         [BenchCommand.ColdStart] => BenchCommand.RunColdStart(),
+        ["shots", .. var rest] => ShotsCommand.Run(rest),
         _ => Usage(),
     };
 

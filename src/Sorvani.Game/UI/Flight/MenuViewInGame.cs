@@ -9,6 +9,9 @@ public class MenuViewInGame : MenuView
     /// <summary>The level hides it when the flight ends, which also silences the view and pause keys.</summary>
     public Widget BtnView = null!;
 
+    /// <summary>The cockpit's controls, which show only while this view is open.</summary>
+    public Panel Controls = null!;
+
     public SceneObject SkipButton = null!;
     public SceneObject? MeteoEditor, TimeEditor, SetupEditor, MeteoButton, TimeButton;
 
@@ -69,6 +72,10 @@ public class MenuViewInGame : MenuView
     public void SetupInterface() => ToggleEditor(SetupEditor, null);
 
     public void TimeAccPressed() => Clock.Scale = Clock.Scale > 1 ? 1 : FastTimeScale;
+
+    protected override void OnEnable() => Controls.Alpha = 1;
+
+    protected override void OnDisable() => Controls.Alpha = 0;
 
     protected override void OnFrame()
     {

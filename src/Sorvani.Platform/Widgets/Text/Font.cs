@@ -2,25 +2,33 @@ using SkiaSharp;
 
 namespace Sorvani.Platform.Widgets;
 
-/// <summary>A typeface from the resource tree, opened on first use. Characters that it lacks come from the text face.</summary>
+/// <summary>A typeface from the resource tree, opened on first use. Characters that it lacks come from its fallback.</summary>
 [ProcessCache]
 public sealed class Font
 {
     const float MeasuringSize = 256;
 
-    public static readonly Font TextBold = new("NotoSansSC-Bold.ttf");
-    public static readonly Font Text = new("NotoSansSC-Regular.ttf", TextBold);
+    /// <summary>The text face's Latin letters are those of Source Sans, this much larger; it lacks the Central European ones.</summary>
+    const float LatinScale = 1.115f;
+
+    /// <summary>As wide as an ideograph in the text face.</summary>
+    const char Apostrophe = '’';
+
+    public static readonly Font TextBold = new("NotoSansSC-Bold.ttf", fallback: new("SourceSans3-Bold.ttf", scale: LatinScale));
+    public static readonly Font Text = new("NotoSansSC-Regular.ttf", TextBold, new("SourceSans3-Regular.ttf", scale: LatinScale));
     public static readonly Font InstrumentBold = new("B612-Bold.otf", fallback: TextBold);
     public static readonly Font Instrument = new("B612-Regular.otf", InstrumentBold, Text);
     public static readonly Font InstrumentMono = new("B612Mono-Regular.otf", fallback: Text);
 
     readonly string fileName;
     readonly Font? fallback;
+    readonly float scale;
     readonly Dictionary<char, Glyph> glyphs = [];
     SKFont? face;
 
-    Font(string fileName, Font? bold = null, Font? fallback = null)
+    Font(string fileName, Font? bold = null, Font? fallback = null, float scale = 1)
     {
+        this.scale = scale;
         this.fileName = fileName;
         this.fallback = fallback;
         Bold = bold ?? this;
@@ -52,7 +60,7 @@ public sealed class Font
     Glyph Measure(char character)
     {
         var index = Face.GetGlyph(character);
-        if (index == 0 && fallback != null)
+        if ((index == 0 || character == Apostrophe) && fallback != null)
             return fallback.GlyphOf(character);
         return new Glyph(this, character, Face.MeasureText([index]) / MeasuringSize);
     }
@@ -61,7 +69,7 @@ public sealed class Font
     {
         var path = Path.Combine(Resources.Folder, "fonts", fileName);
         var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing or damaged.", path);
-        return new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        return new SKFont(typeface, MeasuringSize * scale) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 }
 

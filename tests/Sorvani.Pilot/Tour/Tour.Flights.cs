@@ -1,0 +1,106 @@
+namespace Sorvani.Pilot;
+
+public sealed partial class Tour
+{
+    /// <summary>The free-flight settings of each kind of weather, as the weather screen stores them.</summary>
+    static readonly (string Name, float HourUtc, KW_CloudType Clouds, KW_WeatherType Type)[] Weathers =
+    [
+        ("clear", 10, KW_CloudType.None, KW_WeatherType.Clear),
+        ("clouds", 13, KW_CloudType.Broken, KW_WeatherType.Clear),
+        ("sunset", 18, KW_CloudType.Few, KW_WeatherType.Clear),
+        ("night", 23, KW_CloudType.None, KW_WeatherType.Clear),
+        ("fog", 8, KW_CloudType.Few, KW_WeatherType.Fog),
+        ("rain", 12, KW_CloudType.Overcast, KW_WeatherType.Rain),
+        ("storm", 15, KW_CloudType.Overcast, KW_WeatherType.Storm),
+        ("snow", 12, KW_CloudType.Overcast, KW_WeatherType.Snow),
+    ];
+
+    public void VisitFlights()
+    {
+        VisitCockpit();
+        VisitWin("mission:0000", "mission");
+        VisitWin("challenge:0000", "challenge");
+        VisitWin("fastland:0", "fast-land");
+        VisitCrash("land:LIPX", "free-flight");
+        VisitCrash("fastland:0", "fast-land");
+        foreach (var (name, hour, clouds, type) in Weathers)
+        {
+            FlyFree("land:LIPX", hour, clouds, type).FlyUntil(pilot => LandDownTo(pilot, 70), seconds: 400);
+            Shoot("weather-" + name, after: 0);
+        }
+    }
+
+    void VisitCockpit()
+    {
+        var sortie = FlyFree("land:TNCM", hourUtc: 17, KW_CloudType.Few, KW_WeatherType.Clear);
+        sortie.FlyUntil(pilot => LandDownTo(pilot, 250), seconds: 400);
+        for (var panel = Level.PanelCount - 1; panel >= 0; panel--)
+        {
+            sortie.FlyUntil(pilot => pilot.Controls.ShowPanel(panel), seconds: 2);
+            Shoot($"panel-{panel}", after: 0.7f);
+        }
+
+        foreach (var editor in new[] { "Meteo", "Time" })
+        {
+            this.ClickOn($"{editor}Button/Button");
+            Shoot($"editor-{editor.ToLowerInvariant()}", after: 0.5f);
+            Click(new Vector2(8, Screen.Height / 2));
+        }
+
+        foreach (var view in new[] { "cockpit", "head-up" })
+        {
+            Press(Key.C);
+            sortie.FlyFor(1, pilot => LandDownTo(pilot, 0));
+            Shoot("view-" + view, after: 0);
+        }
+
+        sortie.Fly();
+        ClickAndShoot("Skip", "win-free-flight");
+        ClickAndShoot("Replay", "replay");
+    }
+
+    void VisitWin(string play, string name)
+    {
+        Restart();
+        Launch(play, language: language);
+        if (Master.currentPlayBox.isMission)
+            Shoot("loading", after: 4 * FrameTime);
+        var sortie = new Sortie(this);
+        Shoot("flight-" + name, after: 3);
+        ClickAndShoot("InGame/Pause", "pause-" + name);
+        this.ClickOn("Resume", opens: "InGame");
+        sortie.Fly();
+        ClickAndShoot("Skip", "win-" + name);
+        if (ScreenActions.OpenView == "Win")
+            ClickAndShoot("Next", "next-" + name);
+    }
+
+    void VisitCrash(string play, string name)
+    {
+        Restart();
+        Launch(play, language: language);
+        this.AwaitView("InGame");
+        InputQueue.SetKey(Key.UpArrow, true);
+        this.AwaitControl("Skip", seconds: 120);
+        InputQueue.SetKey(Key.UpArrow, false);
+        Shoot("crash-" + name, after: 1.5f);
+        ClickAndShoot("Skip", "end-" + name);
+    }
+
+    Sortie FlyFree(string play, float hourUtc, KW_CloudType clouds, KW_WeatherType type)
+    {
+        Restart();
+        Master.SetUp();
+        SettingsStore.SetFloat("weathertime", hourUtc / 24);
+        SettingsStore.SetFloat("weatherclouds", (int)clouds / 4f);
+        SettingsStore.SetFloat("weathertype", (int)type / 4f);
+        Launch(play, language: language);
+        return new Sortie(this);
+    }
+
+    static bool LandDownTo(TestPilot pilot, float height)
+    {
+        pilot.Land(Level.ActiveLevel!.MissionReferencePoint!);
+        return pilot.Aircraft.Altitude < height;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Sorvani.Pilot;
+
+public sealed partial class Tour
+{
+    public void VisitMenus()
+    {
+        Restart();
+        Launch(language: language);
+        Shoot("intro", after: 0.9f);
+        this.AwaitView("Home");
+        Shoot("home");
+        VisitCareer();
+        VisitFreeFlight();
+        VisitAircraft();
+        VisitSettings();
+
+        ClickAndShoot("Quit", "exit");
+        this.ClickOn("Back", opens: "Home");
+        ClickAndShoot("FastLand", "fast-land-advice");
+        ClickAndShoot("FastLand", "briefing-fast-land");
+    }
+
+    void VisitCareer()
+    {
+        this.ClickOn("Campaign", opens: "Campaign");
+        ClickAndShoot("Box1/Box", "briefing-mission");
+        this.ClickOn("Back");
+        foreach (var scenario in ProductScenarioInformations.getCampaignInformations())
+        {
+            Shoot("career-" + scenario.scenarioID);
+            if (scenario.scenarioID == "Extreme_Challenges")
+            {
+                ClickAndShoot("Box1/Box", "briefing-challenge");
+                this.ClickOn("Back");
+                ClickAndShoot("Tab2", "career-locked-challenges");
+            }
+            if (ScreenActions.FindControl("Next") != null)
+                this.ClickOn("Next");
+        }
+        this.ClickOn("Back", opens: "Home");
+    }
+
+    void VisitFreeFlight()
+    {
+        ClickAndShoot("FlightSimulator", "free-flight");
+        this.ClickOn("Weather", opens: "Meteo");
+        this.Slide("Mode", 1);
+        Shoot("weather-setup");
+        this.ClickOn("Back", opens: "FlightSimulator");
+        this.ClickOn("Back", opens: "Home");
+    }
+
+    void VisitAircraft()
+    {
+        this.ClickOn("Aircraft", opens: "Aircraft");
+        foreach (var id in AircraftsData.Aircraft.Keys)
+        {
+            Shoot("aircraft-" + id, after: 1.2f);
+            this.ClickOn("Next");
+        }
+        ClickAndShoot("Info", "aircraft-about");
+        ClickAndShoot("Setup", "aircraft-setup");
+        this.ClickOn("Select", opens: "Home");
+    }
+
+    void VisitSettings()
+    {
+        ClickAndShoot("Settings", "settings-controls");
+        ClickAndShoot("Keys", "keys");
+        Press(Key.Escape);
+        this.AwaitView("Settings");
+        ClickAndShoot("Profile", "settings-pilot");
+        ClickAndShoot("Audio", "settings-sound");
+        ClickAndShoot("System", "settings-system");
+        ClickAndShoot("Resolution", "settings-resolutions");
+        Press(Key.Escape);
+        ClickAndShoot("Reset", "reset");
+        this.ClickOn("Back", opens: "Settings");
+        this.ClickOn("Back", opens: "Home");
+    }
+}

@@ -1,0 +1,108 @@
+using Sorvani.Content.Scenes;
+
+namespace Sorvani.Tests.UI;
+
+public class FlightScreenTests : ScreenFixture
+{
+    static Level Flight => Level.ActiveLevel!;
+
+    /// <summary>Leaves the flight no step to wait for, so that it counts down to its win.</summary>
+    void FinishSteps()
+    {
+        Flight.Steps = [new LevelStep(new TextMessageEntity { text = "Done", duration = 0.1f })];
+        Flight.SetStep(0);
+        RunUntil(() => Master.GameState == eGameState.WIN);
+    }
+
+    [Fact]
+    public void EscapePausesOnceAndResumesOnce()
+    {
+        Fly("land:LIPX");
+        Keys(Key.Escape);
+        Assert.Equal(("Pause", 0f), (ScreenActions.OpenView, Clock.Scale));
+        AssertKeysReachEverything();
+
+        Keys(Key.Escape);
+        Assert.Equal(("InGame", 1f), (ScreenActions.OpenView, Clock.Scale));
+    }
+
+    [Fact]
+    public void AShortPressChangesTheViewAndALongOneReturnsToTheChase()
+    {
+        Fly("land:LIPX");
+        this.ClickOn("InGame/View");
+        Assert.Equal(Level.CockpitView, Flight.currentView);
+
+        InputQueue.SetMouseButton(MouseButton.Left, true);
+        Run(0.5f);
+        InputQueue.SetMouseButton(MouseButton.Left, false);
+        Frames(3);
+        Assert.Equal(Level.ChaseView, Flight.currentView);
+    }
+
+    [Fact]
+    public void KeysAloneLeadFromAWonMissionThroughItsReplayToTheNext()
+    {
+        Fly("mission:0000");
+        Run(3);
+        FinishSteps();
+        Keys(Key.Return);
+        Assert.Equal(("Win", 10), (ScreenActions.OpenView, SettingsStore.GetInt("CareerMissionFailed_" + Master.currentPlayBox.PlayID)));
+        AssertKeysReachEverything();
+
+        this.ClickOn("Replay", opens: "Replay");
+        AssertKeysReachEverything();
+        Keys(Key.Escape, Key.Return);
+        Assert.Equal("NextLevel", ScreenActions.OpenView);
+        AssertKeysReachEverything();
+
+        Keys(Key.Return);
+        this.AwaitView("InGame");
+        Assert.Equal(1, Master.currentPlayBox.subLevel);
+    }
+
+    [Fact]
+    public void NextAfterTheLastMissionBriefsTheFirstChallengeInTheMenus()
+    {
+        Fly("mission:0005");
+        WinMissions(0, 5);
+        FinishSteps();
+        this.ClickOn("Skip", opens: "Win");
+        this.ClickOn("Next");
+        this.AwaitControl("Simulation");
+
+        Assert.Equal(GameScenes.Menu, Stage.SceneName);
+        Assert.True(Master.currentPlayBox is { isChallenge: true, level: 0, subLevel: 0 });
+    }
+
+    [Fact]
+    public void AFlightEndedAtOnceCanBeReplayedAndLeftForMenusThatWork()
+    {
+        Fly("mission:0000");
+        this.ClickOn("InGame/Pause", opens: "Pause");
+        this.ClickOn("Exit", opens: "End");
+        Assert.Equal(5, SettingsStore.GetInt("CareerMissionFailed_" + Master.currentPlayBox.PlayID));
+        AssertKeysReachEverything();
+
+        this.ClickOn("Replay", opens: "Replay");
+        Assert.True(float.IsFinite(Shown<MenuViewReplay>().ThumbReplay.LocalPosition.X));
+        this.ClickOn("Back", opens: "End");
+        this.ClickOn("Home", opens: "Campaign");
+        Keys(Key.Escape);
+        Assert.Equal("Home", ScreenActions.OpenView);
+    }
+
+    [Fact]
+    public void LeavingFromPauseAddsTheFlightTimeOnce()
+    {
+        Fly("land:LIPX");
+        Run(5);
+        Keys(Key.P);
+        var flown = Flight.FlightTime;
+        Keys(Key.F9);
+        this.AwaitView("InGame");
+
+        Assert.InRange(flown, 4, 7);
+        Assert.Equal(flown, SettingsStore.GetFloat("flighttime"));
+    }
+}

@@ -1,0 +1,208 @@
+using Sorvani.Content.Scenes;
+
+namespace Sorvani.Tests.UI;
+
+public class MenuTests : ScreenFixture
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("Campaign")]
+    [InlineData("Campaign Next")]
+    [InlineData("Campaign Box1/Box")]
+    [InlineData("FastLand")]
+    [InlineData("FastLand FastLand")]
+    [InlineData("FlightSimulator")]
+    [InlineData("FlightSimulator Weather Mode")]
+    [InlineData("Aircraft")]
+    [InlineData("Aircraft Setup")]
+    [InlineData("Stats")]
+    [InlineData("Settings")]
+    [InlineData("Settings System")]
+    [InlineData("Settings System Reset")]
+    [InlineData("Settings Audio")]
+    [InlineData("Quit")]
+    public void EveryControlOfAScreenCanBeReachedByKeys(string clicks)
+    {
+        SettingsStore.SetText("weatherengine", "settings");
+        OpenMenu();
+        foreach (var control in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (control == "Mode")
+                this.Slide(control, 1);
+            else
+                this.ClickOn(control);
+            Run(1);
+        }
+        AssertKeysReachEverything();
+    }
+
+    [Theory]
+    [InlineData(GameScenes.Intro)]
+    [InlineData(GameScenes.Menu)]
+    [InlineData(GameScenes.Flight)]
+    public void EveryTextAndSpriteOfASceneExists(string scene)
+    {
+        Launch();
+        Stage.LoadScene(scene);
+        Frame();
+        var english = StringTable.Parse(Resources.ReadText("texts/english")!);
+        var chinese = StringTable.Parse(Strings.Filter!.TableOf("chinese")!);
+
+        Assert.Equal(scene, Stage.SceneName);
+        Assert.DoesNotContain(
+            Stage.FindAll<LocalizedText>(includeInactive: true).Select(text => text.Key),
+            key => !char.IsDigit(key[0]) && !(english.ContainsKey(key) && chinese.ContainsKey(key)));
+        Assert.DoesNotContain(Stage.FindAll<Sprite>(includeInactive: true).Select(sprite => sprite.SpriteName), name => name != "" && !SpriteLibrary.Contains(name));
+    }
+
+    [Fact]
+    public void KeysAloneLeadFromHomeIntoTheFirstMissionAndEscapeLeadsBack()
+    {
+        OpenMenu();
+        Keys(Key.Return, Key.Return, Key.Escape, Key.Escape);
+        Assert.Equal("Home", ScreenActions.OpenView);
+
+        Keys(Key.Return, Key.Return, Key.Return);
+        this.AwaitView("InGame");
+        Assert.True(Master.currentPlayBox is { isMission: true, level: 0, subLevel: 0 });
+        Assert.False(Master.SimulationMode);
+    }
+
+    [Fact]
+    public void TheCareerCarouselTurnsOnePageAndReopensOnIt()
+    {
+        OpenMenu();
+        this.ClickOn("Campaign", opens: "Campaign");
+        Swipe(0.3f);
+        Swipe(-0.19f);
+        Assert.Equal("FirstFlight", SettingsStore.GetText("Scenario"));
+
+        Swipe(-0.45f);
+        this.ClickOn("Next");
+        this.ClickOn("Back", opens: "Home");
+        this.ClickOn("Campaign", opens: "Campaign");
+        Assert.Equal("Storm", SettingsStore.GetText("Scenario"));
+        Assert.Equal("Storm", Shown<ScenarioMenuCampaign>().ScenarioID);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "o-----")]
+    [InlineData(2, 0, "ooo---")]
+    [InlineData(2, 1, "------")]
+    [InlineData(3, 1, "oooooo")]
+    [InlineData(6, 2, "------")]
+    [InlineData(6, 5, "------")]
+    public void ProgressOpensTheCareersBoxes(int missionsWon, int storedTab, string open)
+    {
+        OpenMenu();
+        WinMissions(0, missionsWon);
+        SettingsStore.SetInt("FirstFlight_tabSelected", storedTab);
+        this.ClickOn("Campaign", opens: "Campaign");
+
+        var menu = Shown<ScenarioMenuCampaign>();
+        Assert.Equal(Math.Min(storedTab, 3), menu.currentTabSelected);
+        Assert.Equal(open, string.Concat(menu.Buttons.Select(box => box.Require<PlayBoxManager>().locked ? '-' : 'o')));
+    }
+
+    [Fact]
+    public void AfterBackNoButtonOfTheBriefingStartsAFlight()
+    {
+        OpenMenu();
+        WinMissions(0, 3);
+        this.ClickOn("FastLand");
+        this.ClickOn("Level4");
+        Assert.Equal((4, 4), (SettingsStore.GetInt("fastland_selectedlevel"), Master.currentPlayBox.fastland!.DamageLevel));
+
+        var simulation = this.AwaitControl("Simulation").ScreenCenter;
+        this.ClickOn("Back");
+        Click(simulation);
+        Run(2);
+        Assert.Equal((GameScenes.Menu, "Home"), (Stage.SceneName, ScreenActions.OpenView));
+    }
+
+    [Fact]
+    public void AnEmptyRouteIsRefusedWithAMessage()
+    {
+        OpenMenu();
+        KW_Main.FlightPlan.Reset();
+        this.ClickOn("FlightSimulator", opens: "FlightSimulator");
+        this.ClickOn("TakeOff");
+        Run(2);
+
+        Assert.Equal(GameScenes.Menu, Stage.SceneName);
+        Assert.True(IsOnScreen("Your route is empty"));
+        Assert.False(IsOnScreen("选择机场"));
+    }
+
+    [Fact]
+    public void RainNeedsAnOvercastSky()
+    {
+        OpenMenu();
+        this.ClickOn("FlightSimulator", opens: "FlightSimulator");
+        this.ClickOn("Weather", opens: "Meteo");
+        var view = Shown<MenuViewMeteo>();
+        this.Slide("Mode", 1);
+        this.Slide("Type", 0.5f);
+        Assert.Equal(1, view.SldClouds.Value);
+
+        this.Slide("Clouds", 0.75f);
+        this.Slide("Time", 0.75f);
+        Assert.Equal("Time UTC 18:00", view.LblMeteoTime.Text);
+
+        this.ClickOn("Back", opens: "FlightSimulator");
+        Assert.Equal(("settings", 0f, 0.75f), (Master.WeatherEngine, SettingsStore.GetFloat("weathertype", -1), SettingsStore.GetFloat("weatherclouds")));
+    }
+
+    [Fact]
+    public void TheAircraftCarouselWrapsAndKeepsASetupForEachAircraft()
+    {
+        OpenMenu();
+        this.ClickOn("Aircraft", opens: "Aircraft");
+        this.ClickOn("Setup");
+        Run(0.5f);
+        this.Slide("Passengers", 1);
+        this.ClickOn("Failures");
+        this.ClickOn("Prev");
+        Assert.Equal("K87", SettingsStore.GetText("Aircraft"));
+
+        for (var i = 0; i < 3; i++)
+            Swipe(-0.3f);
+        var passengers = Shown<SlideAircraft>().Slider_AircraftSetup_Passenger;
+        Assert.Equal(("KN123", 0f, false), (Master.Aircraft, passengers.Value, passengers.Enabled));
+        Assert.Equal((1f, 1), (SettingsStore.GetFloat("AircraftSetup_PassengerK340"), SettingsStore.GetInt("AircraftSetup_DamageK340")));
+        Assert.Equal(0, Master.FlightSimulatorFailureProbability);
+    }
+
+    [Fact]
+    public void SettingsApplyOnLeavingAndTheRadioSwitchIsStored()
+    {
+        OpenMenu();
+        this.ClickOn("Settings", opens: "Settings");
+        this.ClickOn("Audio");
+        this.ClickOn("Radio");
+        this.ClickOn("System");
+        this.Slide("Quality", 0);
+        this.ClickOn("chinese");
+        Assert.True(IsOnScreen("全屏分辨率"));
+        Assert.True(BackgroundMusicManager.AudioRadioEnabled);
+
+        this.ClickOn("Back", opens: "Home");
+        Assert.Equal(("0", false, 1), (SettingsStore.GetText("AudioRadioEnabled"), BackgroundMusicManager.AudioRadioEnabled, QualitySet.GlobalLevel));
+    }
+
+    [Fact]
+    public void ProgressIsErasedOnlyAfterTheQuestion()
+    {
+        OpenMenu();
+        WinMissions(0, 1);
+        this.ClickOn("Settings", opens: "Settings");
+        this.ClickOn("System");
+        this.ClickOn("Reset", opens: "Reset");
+        Keys(Key.Return);
+        Assert.True(MissionSummary.getMissions(0)[0].success);
+
+        this.ClickOn("Reset", opens: "Reset");
+        this.ClickOn("Reset", opens: "Settings");
+        Assert.False(MissionSummary.getMissions(0)[0].success);
+    }
+}

@@ -1,0 +1,110 @@
+using SkiaSharp;
+using Sorvani.Content.Scenes;
+using Sorvani.Desktop;
+
+namespace Sorvani.Bake.Pictures;
+
+/// <summary>Where the camera stands, seen from the aircraft, and where in the picture the aircraft appears.</summary>
+/// <param name="Bearing">Degrees clockwise from the nose: 180 looks from behind.</param>
+/// <param name="Elevation">Degrees above the aircraft.</param>
+/// <param name="Distance">In distances of the chase camera.</param>
+/// <param name="X">Shares of the picture from its bottom left corner.</param>
+record Viewpoint(float Bearing, float Elevation, float Distance, float X = 0.5f, float Y = 0.5f, float FieldOfView = 34);
+
+/// <summary>Runs the game in a hidden window and takes pictures of its flights without the interface.</summary>
+sealed class Photographer : IDisposable
+{
+    const float FrameTime = 1f / 60;
+    const int LongestLoad = 3600;
+
+    readonly GameWindow window;
+
+    public Photographer(int width, int height)
+    {
+        window = new GameWindow(width, height, hidden: true);
+        Clock.CalendarStart = new DateTime(2024, 6, 21, 12, 0, 0, DateTimeKind.Utc);
+        SettingsStore.SetText(QualitySet.DetailLevelKey, QualitySet.Full);
+        Launcher.Start(new LaunchOptions { Seed = 1, Play = "land:LIPX" });
+        Run(0.1f);
+    }
+
+    /// <summary>Starts the current play and lets it fly by itself for a moment.</summary>
+    public void Fly(float seconds = 2)
+    {
+        Dice.Pin(1);
+        Clock.Scale = 1;
+        Stage.LoadScene(GameScenes.Flight);
+        Stage.Tick(FrameTime);
+        for (var frame = 0; !Level.ActiveLevel!.Started; frame++)
+        {
+            if (frame > LongestLoad)
+                throw new TimeoutException("The flight never started.");
+            Stage.Tick(FrameTime);
+        }
+        Run(seconds);
+    }
+
+    /// <summary>Saves a JPEG, scaled down from the window's size to smooth its edges.</summary>
+    public void Shoot(Viewpoint viewpoint, string file, int width, float bank = 0, bool showAircraft = true)
+    {
+        var level = Level.ActiveLevel!;
+        Stage.FindAll<WidgetRoot>().ForEach(root => root.Camera.Enabled = root.Camera.Target != null);
+        level.SwitchToView(Level.ChaseView);
+        level.ChaseCamera.Enabled = level.touchCamera.Enabled = false;
+
+        // Rain and clouds gather round the camera, so it needs a few frames in its place.
+        for (var frame = 0; frame < 45; frame++)
+        {
+            Aim(level, viewpoint);
+            Run(FrameTime);
+        }
+
+        level.ActiveAircraft.Transform.Interpolated = level.CameraGroup.Transform.Interpolated = false;
+        level.ActiveAircraft.Transform.Turn(0, 0, -bank);
+        Aim(level, viewpoint);
+        level.ActiveAircraft.goModel.SetActive(showAircraft);
+        Save(Rendering.Device!.Capture(), file, width);
+    }
+
+    public void Dispose()
+    {
+        Stage.Shutdown();
+        window.Dispose();
+    }
+
+    static void Run(float seconds)
+    {
+        for (var frame = 0; frame < seconds / FrameTime; frame++)
+        {
+            Stage.Tick(FrameTime);
+            Stage.Draw(static () => { });
+        }
+    }
+
+    static void Aim(Level level, Viewpoint viewpoint)
+    {
+        var aircraft = level.ActiveAircraft;
+        var toCamera = Quaternion.FromAngles(-viewpoint.Elevation, aircraft.Transform.Angles.Y + viewpoint.Bearing, 0) * Vector3.Forward;
+        level.SetOutsideFieldOfView(viewpoint.FieldOfView);
+        var offCentre = (new Vector2(viewpoint.X, viewpoint.Y) * 2 - Vector2.One) * level.MainCameraComponent.HalfExtent;
+        var angles = Quaternion.Looking(-toCamera).Angles;
+        level.CameraGroup.Transform.Place(
+            aircraft.Transform.Position + toCamera * viewpoint.Distance * aircraft.CameraDistance,
+            Quaternion.FromAngles(angles.X + MathF.Atan(offCentre.Y) * Scalar.ToDegrees, angles.Y - MathF.Atan(offCentre.X) * Scalar.ToDegrees, 0));
+        level.MainCamera.Transform.Place(level.CameraGroup.Transform.Position, level.CameraGroup.Transform.Rotation);
+    }
+
+    static void Save(Texture picture, string file, int width)
+    {
+        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(picture.Pixels.AsSpan());
+        using var large = SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), bytes);
+        var height = width * picture.Height / picture.Width;
+        var small = Texture.Paint(width, height, canvas =>
+        {
+            // The captured rows start at the bottom.
+            canvas.Scale(1, -1, 0, height / 2f);
+            canvas.DrawImage(large, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
+        small.Save(file);
+    }
+}
