@@ -6,8 +6,10 @@ namespace Sorvani.Content.Panels;
 /// <summary>The live screens of the 3D cockpit, each drawn into a square texture that the cockpit model finds by name.</summary>
 public sealed class CockpitScreens : IContentSet
 {
-    const int Pixels = 512;
     const float Size = PrimaryDisplay.Width;
+
+    /// <summary>Not much more than a screen covers of the window, since a texture shrunk further shimmers.</summary>
+    static int Pixels => Math.Clamp(Screen.Height / 3, 256, 768);
 
     public void Register()
     {
@@ -17,15 +19,16 @@ public sealed class CockpitScreens : IContentSet
 
     static void Build(SceneObject root) => root.Add(new GUI_CockpitScreens
     {
-        screens = [Screen(root, "PFD", Flight), Screen(root, "ND", face => NavigationDisplay.Build(face, new Vector2(Size))), Screen(root, "ENGINES", Engines)],
+        screens = [Display(root, "PFD", Flight), Display(root, "ND", Navigation), Display(root, "ENGINES", Engines)],
     });
 
-    static (Camera, SceneObject) Screen(SceneObject root, string name, Action<SceneObject> draw)
+    static (Camera, SceneObject) Display(SceneObject root, string name, Action<SceneObject> draw)
     {
         var screen = root.Node(name);
 
         // The picture is cropped to the glass: the cockpit model has bezels of its own.
-        var camera = WidgetRoot.AddTo(screen, target: new RenderTexture(Pixels, Pixels), height: DisplayUnit.GlassSize(new Vector2(Size)).Y).Camera;
+        var camera = WidgetRoot.AddTo(screen, target: new RenderTexture(Pixels, Pixels),
+            height: DisplayUnit.GlassSize(new Vector2(Size)).Y).Camera;
         (camera.Background, camera.Enabled) = (Glass, false);
         camera.Object.Add(new DisplayIdentifier { DisplayName = name });
         var instruments = screen.Node("Instruments").SetActive(false);
@@ -43,10 +46,14 @@ public sealed class CockpitScreens : IContentSet
         var ils = display.GetInChildren<GUI_PFD_ILS>(includeInactive: true)!;
         ils.IlsOnClip = ils.IlsOffClip = null;
 
-        var rose = face.Figure("Rose", PrimaryDisplay.AttitudeX, RoseY).Disc(Vector2.Zero, Radius, Face).Arrowhead(new Vector2(0, Radius), 180, 9, 12, Amber).Object;
+        var rose = face.Figure("Rose", PrimaryDisplay.AttitudeX, RoseY).Disc(Vector2.Zero, Radius, Face)
+            .Arrowhead(new Vector2(0, Radius), 180, 9, 12, Amber).Object;
         CompassRose.Card(rose, Radius, 14, 5);
-        rose.Figure("Needle").Line(Vector2.Zero, new Vector2(0, 84), 4, Magenta).Arrowhead(new Vector2(0, 100), 0, 18, 16, Magenta).Object.Add<GUI_Compass_Target>();
+        rose.Figure("Needle").Line(Vector2.Zero, new Vector2(0, 84), 4, Magenta).Arrowhead(new Vector2(0, 100), 0, 18, 16, Magenta)
+            .Object.Add<GUI_Compass_Target>();
     }
+
+    static void Navigation(SceneObject face) => NavigationDisplay.Build(face, new Vector2(Size));
 
     static void Engines(SceneObject face)
     {

@@ -58,7 +58,8 @@ public sealed class ControlPanels : IContentSet
         var gear = GearControls.Lever(deck).Dock(Side.BottomRight, -2 * Margin - Levers.BrakeWidth - GearControls.LeverWidth / 2);
         GearControls.Locks(deck).DockBetween(display, gear);
 
-        var steering = deck.Root.Group("Steering", new Vector2(Levers.RudderWidth, Mounting.Tall), plate: false).DockBetween(flaps, display);
+        var steering = deck.Root.Group("Steering", new Vector2(Levers.RudderWidth, Mounting.Tall), plate: false)
+            .DockBetween(flaps, display);
         CompassRose.Radar(steering.Object, "Compass").Transform.LocalPosition = new Vector3(0, 38, 0);
         Levers.Rudder(deck, steering.Object.Node("Rudder", 0, -77));
     }
@@ -98,5 +99,6 @@ public sealed class ControlPanels : IContentSet
     static SingleControlManager FlapsBesideThrottle(Deck deck) =>
         Levers.Flaps(deck).Dock(Side.BottomLeft, 2 * Margin + Levers.ThrottleWidth + Levers.FlapsWidth / 2);
 
-    static void GearAndBrakeAtRight(Deck deck) => GearControls.WithBrake(deck).Dock(Side.BottomRight, -Margin - GearControls.WithBrakeWidth / 2);
+    static void GearAndBrakeAtRight(Deck deck) =>
+        GearControls.WithBrake(deck).Dock(Side.BottomRight, -Margin - GearControls.WithBrakeWidth / 2);
 }

@@ -38,10 +38,13 @@ public static class FlightOverlay
         alarm.Sliding(Slide.Up, slide =>
         {
             var control = Notice(slide, size, Side.TopLeft, out var box);
-            box.Block("Lamp", 0, 0, size, Red, 8).Object.Add(new GUI_Alarm_Manager_Led { offColor = Amber, onColor = Red, pulse = true, updateEvery = 0.1f, pulseFrequency = 0.6f });
+            box.Block("Lamp", 0, 0, size, Red, 8).Object.Add(
+                new GUI_Alarm_Manager_Led { offColor = Amber, onColor = Red, pulse = true, updateEvery = 0.1f, pulseFrequency = 0.6f });
             box.Block("Glass", 0, 0, size - new Vector2(6), Glass with { A = 0.9f }, 6);
-            box.Figure("Sign", -72).Arrowhead(new Vector2(0, 15), 0, 28, 32, Amber).Line(new Vector2(0, 5), new Vector2(0, -4), 3, Glass).Disc(new Vector2(0, -9), 1.8f, Glass);
-            manager.label = box.Node("Text", 20).Add(new Label { Font = Font.InstrumentBold, FontSize = 21, Color = Amber, Size = new Vector2(138, 21) });
+            box.Figure("Sign", -72).Arrowhead(new Vector2(0, 15), 0, 28, 32, Amber).Line(new Vector2(0, 5), new Vector2(0, -4), 3, Glass)
+                .Disc(new Vector2(0, -9), 1.8f, Glass);
+            manager.label = box.Node("Text", 20)
+                .Add(new Label { Font = Font.InstrumentBold, FontSize = 21, Color = Amber, Size = new Vector2(138, 21) });
             box.Touchable(size).Relay = alarm;
             return control;
         });
@@ -58,7 +61,8 @@ public static class FlightOverlay
         radio.Sliding(Slide.Up, slide =>
         {
             message.PositionManager = Notice(slide, size, Side.Top, out var box);
-            message.Background = box.Figure("Plate").Rounded(Vector2.Zero, size, 10, Recess with { A = 0.84f }).Outline(Vector2.Zero, size, 10, Rim);
+            message.Background = box.Figure("Plate").Rounded(Vector2.Zero, size, 10, Recess with { A = 0.84f })
+                .Outline(Vector2.Zero, size, 10, Rim);
             message.Face = box.Art("Face", "co_normal", 42 - size.X / 2, 0, 64);
             message.Bar = box.Block("Bar", 82 - size.X / 2, 0, new Vector2(2, 56), Amber, 1);
             message.Label = box.Node("Text", 94 - size.X / 2).Add(new Label
@@ -109,8 +113,10 @@ public static class FlightOverlay
         notice.hider = owner.Sliding(Slide.Left, slide =>
         {
             var control = Notice(slide, size, Side.TopLeft, out var box, drop: 104);
-            box.Figure("Plate").Plate(Vector2.Zero, size).Disc(new Vector2(-116, -4), 8, Amber).Arrowhead(new Vector2(-116, 15), 0, 15.5f, 14.5f, Amber);
-            box.Node("Text", 16).Add(new Label { FontSize = 16, LineHeight = 1.2f, Color = Ink, Size = new Vector2(228, 42) }).Object.Add(notice);
+            box.Figure("Plate").Plate(Vector2.Zero, size).Disc(new Vector2(-116, -4), 8, Amber)
+                .Arrowhead(new Vector2(-116, 15), 0, 15.5f, 14.5f, Amber);
+            box.Node("Text", 16).Add(new Label { FontSize = 16, LineHeight = 1.2f, Color = Ink, Size = new Vector2(228, 42) })
+                .Object.Add(notice);
             return control;
         });
     }

@@ -49,6 +49,7 @@ static class KeyHelp
 
     static float ColumnX(int column) => 122 + column * 29;
 
-    static Label Keycap(SceneObject parent, float x, float y) => parent.Figure("Key", x, y).Grip(new Vector2(26), Amber).Object.Node("Text", 0, 2)
+    static Label Keycap(SceneObject parent, float x, float y) =>
+        parent.Figure("Key", x, y).Grip(new Vector2(26), Amber).Object.Node("Text", 0, 2)
         .Add(new Label { Font = Font.TextBold, FontSize = 15, Color = Recess, Size = new Vector2(24, 15) });
 }

@@ -20,7 +20,8 @@ static class PanelSelectors
     /// <summary><paramref name="inward"/> is the direction along x from the knob to the captions.</summary>
     static SingleControlManager_Selector Selector(SceneObject owner, int firstPanel, int inward)
     {
-        var selector = owner.Control<SingleControlManager_Selector>(KnobSize).Dock(inward > 0 ? Side.BottomLeft : Side.BottomRight, inward * 32, 290);
+        var selector = owner.Control<SingleControlManager_Selector>(KnobSize)
+            .Dock(inward > 0 ? Side.BottomLeft : Side.BottomRight, inward * 32, 290);
         (selector.SelectionRotationUp, selector.SelectionRotationBottom) = (inward * Throw, -inward * Throw);
         (selector.LabelColor, selector.fingerMove) = (Green, new Vector3(inward * 40, 36, 0));
         owner.Add(new Panel { Depth = 10 });
@@ -30,7 +31,8 @@ static class PanelSelectors
             Position(selector, plate, Captions[firstPanel + position], position, inward);
 
         var knob = owner.Figure("Background", size: new Vector2(KnobSize)).Knob(KnobSize / 2 - 2);
-        knob.Rounded(Vector2.Zero, new Vector2(34, 11), 4, Metal.Shaded(0.8f)).Arrowhead(new Vector2(inward * 24, 0), inward * 90, 9, 11, Metal.Shaded(0.8f));
+        knob.Rounded(Vector2.Zero, new Vector2(34, 11), 4, Metal.Shaded(0.8f))
+            .Arrowhead(new Vector2(inward * 24, 0), inward * 90, 9, 11, Metal.Shaded(0.8f));
         knob.Object.Figure("LedOn").Line(new Vector2(inward * 3, 0), new Vector2(inward * 18, 0), 3, Green);
         owner.Finger("finger");
         owner.Touchable(new Vector2(46, 84));
@@ -44,7 +46,8 @@ static class PanelSelectors
         var (x, y) = (inward * 82, (1 - position) * RowPitch);
         var row = plate.Block("Row", x - inward * 4, y, new Vector2(CaptionWidth + 14, RowPitch - 2), Color.Clear, 4);
         row.Object.Add<TouchArea>();
-        row.Object.Add(new Button { Clicked = () => selector.Choose(position), Sounds = false, Target = row, NormalColor = Color.Clear, HoverColor = Rim });
+        row.Object.Add(new Button { Target = row, NormalColor = Color.Clear, HoverColor = Rim, Sounds = false })
+            .Clicked = () => selector.Choose(position);
         plate.Caption(caption, x, y, CaptionWidth).Align = Pivot.Left;
         plate.Figure("Socket", inward * 31, y).Disc(Vector2.Zero, 3, Unlit);
 

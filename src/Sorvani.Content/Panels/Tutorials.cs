@@ -18,7 +18,8 @@ public sealed class Tutorials : IContentSet
     {
         var size = new Vector2(420, 48);
         root.Figure("Background", size: size);
-        var notice = root.Figure("GearLimit").Hidden().Rounded(Vector2.Zero, size, 8, Recess with { A = 0.85f }).Outline(Vector2.Zero, size, 8, Amber, 2);
+        var notice = root.Figure("GearLimit").Hidden().Rounded(Vector2.Zero, size, 8, Recess with { A = 0.85f })
+            .Outline(Vector2.Zero, size, 8, Amber, 2);
         notice.Object.Caption("panel_gearlimit", 0, 0, size.X - 24, 18).Color = Amber;
         var control = root.Control<SingleControlManager>(size.Y).Dock(Side.Top, 0, -136);
         (control.evidenceNeverEnd, control.timeDurationOfEvidence, control.minPulseValueOnEvidence) = (false, 3.5f, 0.7f);
@@ -54,15 +55,18 @@ public sealed class Tutorials : IContentSet
         root.Caption("panel_start_lesson", 0, -65, size.X - 20, 14).Color = Ink;
         var gauge = root.Node("Gauge", -62, 2);
         Gauges.PressureDial(gauge, Radius);
-        Gauges.Arc(gauge, Radius).Add(new GUI_Engine_Start_Tutorial { gradient = new((0.53f, Faint), (0.54f, Green)), startTime = Press, Duration = 2 });
+        Gauges.Arc(gauge, Radius)
+            .Add(new GUI_Engine_Start_Tutorial { gradient = new((0.53f, Faint), (0.54f, Green)), startTime = Press, Duration = 2 });
 
         var button = new Vector3(78, 24, 0);
         root.Figure("Starter", button.X, button.Y).Grip(new Vector2(64, 56), Rim).Object.Legend("START", 0, 14, 12, Ink);
         var finger = root.Finger("Finger").Object.SetActive(true);
-        Keyframe Key(float time, bool down) => new(time / Seconds, button + (down ? new Vector3(0, -6, 0) : new Vector3(36, -40, 0)), Vector3.Zero);
+        Keyframe Key(float time, bool down) =>
+            new(time / Seconds, button + (down ? new Vector3(0, -6, 0) : new Vector3(36, -40, 0)), Vector3.Zero);
         var player = gauge.Add<ClipPlayer>();
         player.Add(new AnimationClip("engine_tutorial", Seconds) { Loops = true }.Move(
-            finger.Transform, Key(0, false), Key(Press - 0.4f, false), Key(Press, true), Key(Press + Hold, true), Key(Press + Hold + 0.4f, false), Key(Seconds, false)));
+            finger.Transform, Key(0, false), Key(Press - 0.4f, false), Key(Press, true), Key(Press + Hold, true),
+            Key(Press + Hold + 0.4f, false), Key(Seconds, false)));
         player.Play("engine_tutorial");
         root.Control<SingleControlManager>(size.Y).Dock(Side.Bottom, 0, 340);
     }

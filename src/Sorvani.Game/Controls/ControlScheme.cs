@@ -46,7 +46,8 @@ public sealed class ControlScheme : IControlScheme
         Button(FirstExtraId + 1, "PanelNext", ActionCategory.Panels),
         Button(FirstExtraId + 2, "PanelPrevious", ActionCategory.Panels),
         Button(FirstExtraId + 3, "KeyAntiIce", ActionCategory.Systems),
-        .. InputKeys.Entries.Select((entry, index) => Button(FixedIds.GetValueOrDefault(entry.Name, FirstTableId + index), entry.Name, entry.Category)),
+        .. InputKeys.Entries.Select((entry, index) =>
+            Button(FixedIds.GetValueOrDefault(entry.Name, FirstTableId + index), entry.Name, entry.Category)),
     ];
 
     /// <summary>A tenth of a second on an arrow key is a fifth of the stick's travel.</summary>

@@ -4,8 +4,8 @@ namespace Sorvani.Controls;
 public class InputKeyText : Component
 {
     /// <summary>The keys that work the menus themselves cannot be bound.</summary>
-    static readonly Key[] Bindable =
-        [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or Key.Tab or Key.Return or Key.Pause or Key.Escape or (>= Key.UpArrow and <= Key.LeftArrow)))];
+    static readonly Key[] Bindable = [.. Enum.GetValues<Key>().Except(
+        [Key.None, Key.Tab, Key.Return, Key.Pause, Key.Escape, Key.UpArrow, Key.DownArrow, Key.RightArrow, Key.LeftArrow])];
 
     static InputKeyText? waiting;
 

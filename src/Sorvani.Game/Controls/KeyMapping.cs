@@ -135,7 +135,9 @@ public class KeyMapping
 
     void HoldRudder(bool held)
     {
-        Hub.setRudder(held ? Scalar.Clamp(Hub.RudderValue + Accelerated(), -1, 1) : CockpitParts.Settle(Hub.RudderValue, 0, RudderReturnRate * Clock.DeltaTime));
+        Hub.setRudder(held
+            ? Scalar.Clamp(Hub.RudderValue + Accelerated(), -1, 1)
+            : CockpitParts.Settle(Hub.RudderValue, 0, RudderReturnRate * Clock.DeltaTime));
         pressing = Hub.RudderValue * value > 0;
     }
 

@@ -87,7 +87,8 @@ public class LeverTests : CockpitFixture
     {
         FlyOn(2);
         var lever = Control("2_GearSwitch").Require<SingleControlManager_Switch>();
-        foreach (var (move, end) in new (Action, eGearState)[] { (Hub.AnimLandingGearDown, eGearState.DOWN), (Hub.AnimLandingGearUp, eGearState.UP) })
+        foreach (var (move, end) in
+            new (Action, eGearState)[] { (Hub.AnimLandingGearDown, eGearState.DOWN), (Hub.AnimLandingGearUp, eGearState.UP) })
         {
             move();
             RunUntil(() => Hub.StatoLandingGear == end);

@@ -160,7 +160,8 @@ public class PanelTests : CockpitFixture
             var bound = control.getBoundWidget();
             var (min, max) = (WidgetRoot.ToScreen(bound.Transform, bound.Area.Min), WidgetRoot.ToScreen(bound.Transform, bound.Area.Max));
             var rect = Rect.FromEdges(min.X, min.Y, max.X, max.Y);
-            Assert.True(Screen.SafeArea.Contains(min) && Screen.SafeArea.Contains(max) && !placed.Exists(rect.Overlaps), control.Object.Path);
+            Assert.True(Screen.SafeArea.Contains(min) && Screen.SafeArea.Contains(max) && !placed.Exists(rect.Overlaps),
+                control.Object.Path);
             placed.Add(rect);
         }
     }

@@ -55,7 +55,8 @@ public class CircuitTests : CockpitFixture
     void StartByPad()
     {
         Joysticks.Connect(pad = Joystick.Pad("Pad", "pad"));
-        foreach (var (button, seconds) in new[] { (PadButton.Right, 0.1f), (PadButton.LeftStick, 0.1f), (PadButton.West, 2.5f), (PadButton.Left, 0.1f) })
+        foreach (var (button, seconds) in
+            new[] { (PadButton.Right, 0.1f), (PadButton.LeftStick, 0.1f), (PadButton.West, 2.5f), (PadButton.Left, 0.1f) })
         {
             InputQueue.SetJoystickButton(pad, (int)button, true);
             Run(seconds);

@@ -26,7 +26,8 @@ static class AutopilotControls
         var row = deck.Root.Group("Knobs", new Vector2(4 * KnobPitch, Mounting.Tall), plate: false);
         SceneObject Place(string name, int column) => row.Object.Node(name, (column - 1.5f) * KnobPitch);
         Knob(deck, Place("SPD", 0), "SPD", "KT", new GUI_AutopilotRotor_SPD { stepValue = 5, StringFormat = "{0:000}" });
-        Knob(deck, Place("HDG", 1), "HDG", "DEG", new GUI_AutopilotRotor_HDG { stepValue = 1, maxValue = 360, loopValue = true, StringFormat = "{0:000}" });
+        Knob(deck, Place("HDG", 1), "HDG", "DEG",
+            new GUI_AutopilotRotor_HDG { stepValue = 1, maxValue = 360, loopValue = true, StringFormat = "{0:000}" });
         Knob(deck, Place("ALT", 2), "ALT", "FT", new GUI_AutopilotRotor_ALT { stepValue = 100, maxValue = 45000 });
         Knob(deck, Place("VS", 3), "V/S", "FT/MIN", new GUI_AutopilotRotor_VS { stepValue = 100, minValue = -6000, maxValue = 6000 });
         return row;
@@ -69,7 +70,8 @@ static class AutopilotControls
         toggle.Figure("Windows").Window(new Vector2(X, Y), new Vector2(112, 56)).Window(new Vector2(X, -Y), new Vector2(112, 56));
         toggle.Caption("panel_target_mission", X, Y + 18, 100, 10);
         toggle.Caption("panel_target_custom", X, -Y + 18, 100, 10);
-        Switches.Toggle(toggle, new Vector2(44, 110)).Require<TouchArea>().Custom = new Area(new Vector2(-22, -58), new Vector2(X + 56, 58));
+        Switches.Toggle(toggle, new Vector2(44, 110)).Require<TouchArea>()
+            .Custom = new Area(new Vector2(-22, -58), new Vector2(X + 56, 58));
         toggle.Add(new GUI_NavigationManager_Switch
         {
             colorOn = Magenta,

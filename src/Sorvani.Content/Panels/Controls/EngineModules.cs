@@ -75,7 +75,8 @@ static class EngineModules
         {
             Shape Picture(string state) => handle.Figure(state + suffix, size: size).Hidden().Rounded(Vector2.Zero, size, 5, Recess);
             Cover(Picture("closeState"), Vector2.Zero, size - new Vector2(4), color);
-            Cover(Picture("openState"), new Vector2(0, 26), new Vector2(48, 8), color).Disc(new Vector2(0, -5), 20, color).Ring(new Vector2(0, -5), 20, 2, Ink);
+            Cover(Picture("openState"), new Vector2(0, 26), new Vector2(48, 8), color).Disc(new Vector2(0, -5), 20, color)
+                .Ring(new Vector2(0, -5), 20, 2, Ink);
             Cover(Picture("pressedState"), new Vector2(0, 26), new Vector2(48, 8), color).Disc(new Vector2(0, -5), 17, color.Shaded(0.6f))
                 .Ring(new Vector2(0, -5), 20, 2, Amber);
         }

@@ -36,7 +36,8 @@ static class FuelControls
         var letter = tank.ToString()[0];
         Gauges.FuelQuantity(panel.Node("Quantity" + tank, side * QuantityX, GaugeY), tank, 50, deck.Fit.HasDials);
         Gauges.FuelPressure(panel.Node("Pressure" + tank, side * PressureX, GaugeY + 10), tank, 28, deck.Fit.HasDials);
-        Lamp(panel, letter + ".TANK", side * PressureX, -12, tank == Tank.Left ? GUI_Alarm_Fuel.AlarmType.left : GUI_Alarm_Fuel.AlarmType.right);
+        Lamp(panel, letter + ".TANK", side * PressureX, -12,
+            tank == Tank.Left ? GUI_Alarm_Fuel.AlarmType.left : GUI_Alarm_Fuel.AlarmType.right);
 
         var dump = Switches.PushButton(panel.Node("Defuel" + tank, side * DumpX, DumpY + 4), new Vector2(76, 60), Amber);
         dump.Figure("Drop").Disc(new Vector2(0, 8), 6, Amber).Arrowhead(new Vector2(0, 22), 0, 11.5f, 11, Amber);

@@ -51,7 +51,8 @@ static class GearControls
         var thumb = both.Figure("Thumb", BrakeX, 0, new Vector2(48, 28));
         thumb.Object.Chevrons("brakeEvidence", 180, 20);
         track.Object.Touchable(new Vector2(Levers.BrakeWidth, Levers.Travel + 36)).Relay = both;
-        Levers.WireBrake(deck, both, track.Object.Add(new Slider { Thumb = thumb.Transform, Direction = Direction.BottomToTop, Value = 1 }));
+        Levers.WireBrake(deck, both,
+            track.Object.Add(new Slider { Thumb = thumb.Transform, Direction = Direction.BottomToTop, Value = 1 }));
         both.Add<GUI_Gear_WithBrake_Widget>();
         deck.Key("KeyGear", KeyType.Switch, both.Child("Background"));
         return control;
@@ -112,6 +113,9 @@ static class GearControls
     static void Light(SceneObject lamp, DamagesManager.GearInvolved leg) => lamp.Add(new GUI_GearLight
     {
         gearInvolved = leg,
+
+        // Often enough for the lights to blink in step.
+        updateEvery = 0.06f,
         GearUpColor = Unlit,
         GearDownColor = Green,
         GearMovingColor = Amber,

@@ -19,7 +19,8 @@ static class Levers
         var lever = deck.Root.Node("Throttle");
         var control = ThrottleLever(lever, lever.Plate(new Vector2(ThrottleWidth, Mounting.Tall)), 14);
         lever.Caption("panel_throttle", 0, CaptionY, ThrottleWidth - 10);
-        foreach (var (text, value, color) in (ReadOnlySpan<(string, float, Color)>)[("MAX", 1, Ink), ("IDLE", Deck.IdlePosition, Ink), ("REV", 0.04f, Amber)])
+        foreach (var (text, value, color) in
+            (ReadOnlySpan<(string, float, Color)>)[("MAX", 1, Ink), ("IDLE", Deck.IdlePosition, Ink), ("REV", 0.04f, Amber)])
             lever.Child("Background").Legend(text, -9, HeightOf(value), 10, color, Pivot.Right);
         control.slider.Changed = lever.Add<GUI_ThrottleSlider_Widget>().OnSliderChange;
         deck.LeverKeys("KeyThrottleUp", "KeyThrottleDown", lever, Deck.ThrottleRate, progression: 0.6f);

@@ -20,7 +20,8 @@ static class Switches
     public static SceneObject PushButton(SceneObject owner, Vector2 size, Color glow)
     {
         owner.Figure("Background", size: size).Grip(size, Rim.Shaded(0.85f)).Outline(Vector2.Zero, size, 5, Rim.Shaded(1.35f));
-        owner.Figure("Checkmark", size: size).Rounded(Vector2.Zero, size, 5, Color.Blend(Recess, glow, 0.3f)).Outline(Vector2.Zero, size, 5, glow, 2);
+        owner.Figure("Checkmark", size: size).Rounded(Vector2.Zero, size, 5, Color.Blend(Recess, glow, 0.3f))
+            .Outline(Vector2.Zero, size, 5, glow, 2);
         owner.Touchable(size);
         owner.Sounding("button");
         owner.Control<SingleControlManager_Button>(size.Y);

@@ -18,12 +18,18 @@ static class SystemSwitches
         Switch(deck, group.Node("APU", -Pitch, RowY), "KeyAPU", "panel_apu", "ON")
             .Add(new GUI_APU { colorOn = Green, colorOff = Unlit, apuOn = Parts.Clip("apu_on"), apuOff = Parts.Clip("apu_off") });
         Stability(Switch(deck, group.Node("ASM", 0, RowY), "KeyASM", "panel_asm", "ON"));
-        Switch(deck, group.Node("AntiICE", Pitch, RowY), "KeyAntiIce", "panel_antiice", "ON")
-            .Add(new GUI_AntiIce { colorOn = Cyan, colorOff = Unlit, antiIceOn = Parts.Clip("system_on"), antiIceOff = Parts.Clip("system_off") });
+        Switch(deck, group.Node("AntiICE", Pitch, RowY), "KeyAntiIce", "panel_antiice", "ON").Add(new GUI_AntiIce
+        {
+            colorOn = Cyan,
+            colorOff = Unlit,
+            antiIceOn = Parts.Clip("system_on"),
+            antiIceOff = Parts.Clip("system_off"),
+        });
 
         var doors = deck.Fit.CargoDoors;
         if (doors > 0)
-            Door(deck, group.Node("Nose", -Pitch, -RowY), "KeyOptionA", "panel_nose", doors == 1 ? new GUI_K600_Muzzle() : new GUI_KN123_Pedane { Anteriore = true });
+            Door(deck, group.Node("Nose", -Pitch, -RowY), "KeyOptionA", "panel_nose",
+                doors == 1 ? new GUI_K600_Muzzle() : new GUI_KN123_Pedane { Anteriore = true });
         if (doors > 1)
             Door(deck, group.Node("Pedana", 0, -RowY), "KeyOptionB", "panel_ramp", new GUI_KN123_Pedane());
         Outside(group.Node("Outside", doors * Pitch / 2, -RowY), Columns - doors);

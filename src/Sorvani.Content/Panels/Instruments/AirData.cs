@@ -19,9 +19,9 @@ static class AirData
     public static SingleControlManager Altitude(SceneObject panel)
     {
         var tile = Tile<GUI_CurrentAltidute_Label>(panel, "Altitude", "panel_altitude", "FT");
-        AltitudeDeviation(tile.Node("Deviation", -32, -26));
-        tile.Reading<GUI_CurrentVerticalSpeed_Label>(40, -26, 11, Cyan, Pivot.Right);
-        tile.Legend("V/S", 64, -26, 9, Faint, Pivot.Right);
+        AltitudeDeviation(tile.Node("Deviation", -38, -26));
+        tile.Reading<GUI_CurrentVerticalSpeed_Label>(46, -26, 11, Cyan, Pivot.Right);
+        tile.Legend("V/S", 67, -26, 9, Faint, Pivot.Right);
         return tile.Control<SingleControlManager_DeltaLabel>(Height);
     }
 
@@ -38,9 +38,11 @@ static class AirData
         return control;
     }
 
-    public static void SpeedDeviation(SceneObject owner) => Deviates(owner, new GUI_ILS_DeltaLabel_Speed { tollerance = 10, limitDelta = 40 });
+    public static void SpeedDeviation(SceneObject owner) =>
+        Deviates(owner, new GUI_ILS_DeltaLabel_Speed { tollerance = 10, limitDelta = 40 });
 
-    public static void AltitudeDeviation(SceneObject owner) => Deviates(owner, new GUI_ILS_DeltaLabel_Alt { tollerance = 30, limitDelta = 200 });
+    public static void AltitudeDeviation(SceneObject owner) =>
+        Deviates(owner, new GUI_ILS_DeltaLabel_Alt { tollerance = 30, limitDelta = 200 });
 
     static void Deviates(SceneObject owner, GUI_ILS_DeltaLabel readout)
     {

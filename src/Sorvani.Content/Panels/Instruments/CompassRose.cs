@@ -11,9 +11,11 @@ static class CompassRose
     {
         const float Radius = Size / 2 - 2;
         var radar = parent.Node(name);
-        radar.Figure("Background", size: new Vector2(Size)).Disc(Vector2.Zero, Radius, Glass with { A = 0.85f }).Ring(Vector2.Zero, Radius, 3.5f, Ink);
+        radar.Figure("Background", size: new Vector2(Size)).Disc(Vector2.Zero, Radius, Glass with { A = 0.85f })
+            .Ring(Vector2.Zero, Radius, 3.5f, Ink);
         Card(radar, Radius - 3, 11, 10);
-        radar.Figure("TargetOrientation").Line(new Vector2(-4, -24), new Vector2(-4, 20), 1.3f, Cyan).Line(new Vector2(4, -24), new Vector2(4, 20), 1.3f, Cyan)
+        radar.Figure("TargetOrientation").Line(new Vector2(-4, -24), new Vector2(-4, 20), 1.3f, Cyan)
+            .Line(new Vector2(4, -24), new Vector2(4, 20), 1.3f, Cyan)
             .Arrowhead(new Vector2(0, 30), 0, 10, 15, Cyan).Object.Add<GUI_Compass_Target_Heading>();
 
         // This needle goes all the way round.

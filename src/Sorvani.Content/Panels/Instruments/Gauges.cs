@@ -20,7 +20,8 @@ static class Gauges
     public static void EnginePressure(SceneObject gauge, int engine, float radius, bool needle)
     {
         PressureDial(gauge, radius);
-        Pointer(gauge, radius, needle, new GUI_Engine_PSI_Display { engineIndex = engine, gradient = HighIsBad }, new GUI_Engine_PSI_Display_Analog { engineIndex = engine });
+        Pointer(gauge, radius, needle, new GUI_Engine_PSI_Display { engineIndex = engine, gradient = HighIsBad },
+            new GUI_Engine_PSI_Display_Analog { engineIndex = engine });
         Number(gauge, radius).Add(new GUI_Engine_PSI_Label { engineIndex = engine, gradient = HighIsBad });
     }
 
@@ -44,14 +45,16 @@ static class Gauges
     public static void EngineOil(SceneObject gauge, int engine, float radius, bool needle)
     {
         Dial(gauge, radius, "OIL").Band(radius, 0, 0.15f, Red);
-        Pointer(gauge, radius, needle, new GUI_Engine_Oil_Display { engineIndex = engine, gradient = Oil }, new GUI_Engine_Oil_Display_Analog { engineIndex = engine }, 0.5f);
+        Pointer(gauge, radius, needle, new GUI_Engine_Oil_Display { engineIndex = engine, gradient = Oil },
+            new GUI_Engine_Oil_Display_Analog { engineIndex = engine }, 0.5f);
         Number(gauge, radius).Add(new GUI_Engine_Oil_Label { engineIndex = engine, gradient = Oil });
     }
 
     public static void FuelQuantity(SceneObject gauge, Tank tank, float radius, bool needle)
     {
         Dial(gauge, radius, tank == Tank.Left ? "LEFT %" : "RIGHT %").Band(radius, 0, GUI_Alarm_Manager.LowFuel, Red);
-        Pointer(gauge, radius, needle, new GUI_Fuel_Display_Qty { tankTarget = tank, gradient = Quantity }, new GUI_Fuel_Display_Qty_Analog { tankTarget = tank });
+        Pointer(gauge, radius, needle, new GUI_Fuel_Display_Qty { tankTarget = tank, gradient = Quantity },
+            new GUI_Fuel_Display_Qty_Analog { tankTarget = tank });
         TankNumber<GUI_Fuel_Label_Qty>(gauge, radius, tank, Quantity);
     }
 
@@ -59,7 +62,8 @@ static class Gauges
     {
         Dial(gauge, radius, "PSI").Band(radius, NormalTankPressure - 0.13f, NormalTankPressure + 0.13f, Green);
         var dial = new GUI_Fuel_Display_PSI_Analog { tankTarget = tank };
-        Pointer(gauge, radius, needle, new GUI_Fuel_Display_PSI { tankTarget = tank, gradient = TankPressure }, dial, GUI_Fuel_Display_PSI_Analog.NominalScale);
+        Pointer(gauge, radius, needle, new GUI_Fuel_Display_PSI { tankTarget = tank, gradient = TankPressure }, dial,
+            GUI_Fuel_Display_PSI_Analog.NominalScale);
         TankNumber<GUI_Fuel_Label_PSI>(gauge, radius, tank, TankPressure);
     }
 
@@ -96,7 +100,8 @@ static class Gauges
     static void Needle(SceneObject gauge, float radius, GaugeNeedle needle, float span = 1)
     {
         (needle.startAngle, needle.totalAngle) = (GUI_Engine_Display.BaseRotation, GUI_Engine_Display.TotalRotation * span);
-        gauge.Figure("Needle").Arrowhead(new Vector2(0, radius - 1), 0, radius, radius / 7, Ink).Disc(Vector2.Zero, radius / 10, Metal).Object.Add(needle);
+        gauge.Figure("Needle").Arrowhead(new Vector2(0, radius - 1), 0, radius, radius / 7, Ink).Disc(Vector2.Zero, radius / 10, Metal)
+            .Object.Add(needle);
     }
 
     static SceneObject Number(SceneObject gauge, float radius) =>
@@ -106,7 +111,8 @@ static class Gauges
     {
         var size = NumberSize(radius);
         gauge.Legend("", size / 4, -size * 0.8f, size, Ink, Pivot.Right).Object.Add(new T { targetTank = tank, gradient = colors });
-        gauge.Legend("", size / 4, -size * 0.8f, size, Ink, Pivot.Left).Object.Add(new T { targetTank = tank, gradient = colors, showDecimal = true });
+        gauge.Legend("", size / 4, -size * 0.8f, size, Ink, Pivot.Left)
+            .Object.Add(new T { targetTank = tank, gradient = colors, showDecimal = true });
     }
 
     static float NumberSize(float radius) => radius > 35 ? 22 : 13;

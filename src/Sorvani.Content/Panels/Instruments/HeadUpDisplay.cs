@@ -17,9 +17,11 @@ static class HeadUpDisplay
 
         hud.Block("SpeedShade", -250, 0, new Vector2(76, 30), Edge);
         hud.Block("AltitudeShade", 256, 0, new Vector2(88, 30), Edge);
-        var marks = hud.Figure("Marks").Polyline([new(-22, 0), new(-10, 0), new(-5, -7), new(0, 0), new(5, -7), new(10, 0), new(22, 0)], 1.6f, Phosphor)
+        var marks = hud.Figure("Marks")
+            .Polyline([new(-22, 0), new(-10, 0), new(-5, -7), new(0, 0), new(5, -7), new(10, 0), new(22, 0)], 1.6f, Phosphor)
             .Arrowhead(new Vector2(0, 146), 0, 8, 10, Phosphor)
-            .Outline(new Vector2(-250, 0), new Vector2(76, 30), 2, Phosphor, 1.5f).Outline(new Vector2(256, 0), new Vector2(88, 30), 2, Phosphor, 1.5f);
+            .Outline(new Vector2(-250, 0), new Vector2(76, 30), 2, Phosphor, 1.5f)
+            .Outline(new Vector2(256, 0), new Vector2(88, 30), 2, Phosphor, 1.5f);
         PrimaryDisplay.BankScale(marks, 122, Phosphor);
         hud.Figure("Bank").Arrowhead(new Vector2(0, 120), 0, 9, 11, Phosphor).Object.Add<GUI_HUD_Bank>();
         hud.Reading<GUI_CurrentSpeed_Label>(-250, 0, 20, Phosphor);

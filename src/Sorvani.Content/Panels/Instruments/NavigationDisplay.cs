@@ -12,8 +12,8 @@ static class NavigationDisplay
     {
         var control = DisplayUnit.Build(parent, "00_ND_LCD_Panel", size);
         var glass = DisplayUnit.GlassSize(size);
-        var radius = glass.Y - Headroom - Astern;
-        Radar(DisplayUnit.ClippedLayer(control.Object, "01_ND_Radar", 0, 0, glass), Astern - glass.Y / 2, radius);
+        var radius = MathF.Min(glass.Y - Headroom - Astern, 0.6f * glass.X);
+        Radar(DisplayUnit.ClippedLayer(control.Object, "01_ND_Radar", 0, 0, glass), glass.Y / 2 - Headroom - radius, radius);
         Corners(control.Object.Group("02_ND_MaskAndInfo", size, plate: false).Object, glass / 2);
         control.Object.Touchable(glass).Object.Add<GUI_NavigationDisplay>();
         return control;
@@ -40,7 +40,8 @@ static class NavigationDisplay
         for (var ring = 1; ring <= 3; ring++)
             rings.Ring(Vector2.Zero, ring * step, 1, Faint with { A = 0.5f });
         Label Range(int ring) => rings.Object.Legend("", -ring * step * 0.87f + 4, ring * step / 2 - 4, 10, Cyan, Pivot.Left);
-        var pointer = layer.Figure("Direction", 0, centerY).Line(new Vector2(0, 16), new Vector2(0, 26), 3, Magenta).Arrowhead(new Vector2(0, 36), 0, 12, 11, Magenta);
+        var pointer = layer.Figure("Direction", 0, centerY).Line(new Vector2(0, 16), new Vector2(0, 26), 3, Magenta)
+            .Arrowhead(new Vector2(0, 36), 0, 12, 11, Magenta);
         rose.Figure("Own").Aeroplane(Vector2.Zero, 22, Amber).Depth = 3;
 
         var name = layer.Figure("Name");
@@ -62,7 +63,8 @@ static class NavigationDisplay
     static void Corners(SceneObject info, Vector2 corner)
     {
         var top = corner.Y - 12;
-        info.Figure("HeadingWindow").Window(new Vector2(0, top), new Vector2(46, 20), Ink).Arrowhead(new Vector2(0, top - 18), 180, 8, 11, Amber);
+        info.Figure("HeadingWindow").Window(new Vector2(0, top), new Vector2(46, 20), Ink)
+            .Arrowhead(new Vector2(0, top - 18), 180, 8, 11, Amber);
         info.Reading<GUI_CurrentHeading_Label>(0, top, 15, Ink);
 
         info.Reading<GUI_Wind_Amount>(8 - corner.X, top, 11, Cyan, Pivot.Left);

@@ -25,7 +25,8 @@ static class PrimaryDisplay
     {
         var control = DisplayUnit.Build(parent, $"00_{prefix}LCD_Panel", new Vector2(Width, Mounting.Tall));
         AttitudeBall(DisplayUnit.ClippedLayer(control.Object, $"01_{prefix}HorizontalDisplay", AttitudeX, 0, Attitude));
-        var info = control.Object.Group(prefix == "" ? "01_MaskAndInfo" : $"02_{prefix}MaskAndInfo", new Vector2(Width, Mounting.Tall), plate: false).Object;
+        var info = control.Object.Group(prefix == "" ? "01_MaskAndInfo" : $"02_{prefix}MaskAndInfo", new Vector2(Width, Mounting.Tall),
+            plate: false).Object;
         FixedMarks(info.Node("Marks", AttitudeX));
         Ils(info.Node("ILS", AttitudeX));
         SpeedTape(info);
@@ -73,7 +74,8 @@ static class PrimaryDisplay
         var symbol = BankScale(marks.Figure("Symbol"), BankRadius, Ink);
         foreach (var (width, color) in (ReadOnlySpan<(float, Color)>)[(6, Glass), (3.2f, Amber)])
         {
-            symbol.Polyline([new(-56, 0), new(-22, 0), new(-22, -9)], width, color).Polyline([new(56, 0), new(22, 0), new(22, -9)], width, color);
+            symbol.Polyline([new(-56, 0), new(-22, 0), new(-22, -9)], width, color)
+                .Polyline([new(56, 0), new(22, 0), new(22, -9)], width, color);
             symbol.Rectangle(Vector2.Zero, new Vector2(width + 2), color);
         }
         marks.Figure("Bank").Arrowhead(new Vector2(0, BankRadius - 1), 0, 9, 12, Amber).Object.Add<GUI_HUD_Bank>();
@@ -85,8 +87,10 @@ static class PrimaryDisplay
         const float Reach = 56, ScaleX = 77, ScaleY = -71;
         var scales = ils.Figure("Scales");
         var shade = Glass with { A = 0.55f };
-        scales.Rounded(new Vector2(0, ScaleY), new Vector2(2 * Reach + 18, 14), 7, shade).Rounded(new Vector2(ScaleX, 0), new Vector2(14, 2 * Reach + 18), 7, shade)
-            .Line(new Vector2(0, ScaleY - 7), new Vector2(0, ScaleY + 7), 2, Ink).Line(new Vector2(ScaleX - 7, 0), new Vector2(ScaleX + 7, 0), 2, Ink);
+        scales.Rounded(new Vector2(0, ScaleY), new Vector2(2 * Reach + 18, 14), 7, shade)
+            .Rounded(new Vector2(ScaleX, 0), new Vector2(14, 2 * Reach + 18), 7, shade)
+            .Line(new Vector2(0, ScaleY - 7), new Vector2(0, ScaleY + 7), 2, Ink)
+            .Line(new Vector2(ScaleX - 7, 0), new Vector2(ScaleX + 7, 0), 2, Ink);
         foreach (var dot in (float[])[-Reach, -Reach / 2, Reach / 2, Reach])
             scales.Ring(new Vector2(dot, ScaleY), 2.4f, 1.1f, Ink).Ring(new Vector2(ScaleX, dot), 2.4f, 1.1f, Ink);
         var localiser = ils.Figure("Localiser").Diamond(new Vector2(0, ScaleY), new Vector2(10, 7), Magenta);
@@ -127,7 +131,8 @@ static class PrimaryDisplay
         Tape(info, AltitudeX, 62, -1, new GUI_Ruler_Alt { ratio = 0.01f, stepValue = 200 });
         info.Reading<GUI_Target_Altidute_Label>(AltitudeX, TopRow, 14, Magenta);
         info.Reading<GUI_CurrentAltidute_Label>(AltitudeX + 3, 0, 17, Ink, Pivot.Right).Mode = GUI_CurrentAltidute_Label.AltitudeMode.Kilo;
-        info.Reading<GUI_CurrentAltidute_Label>(AltitudeX + 4, -1, 13, Ink, Pivot.Left).Mode = GUI_CurrentAltidute_Label.AltitudeMode.Kilo_Part;
+        info.Reading<GUI_CurrentAltidute_Label>(AltitudeX + 4, -1, 13, Ink, Pivot.Left)
+            .Mode = GUI_CurrentAltidute_Label.AltitudeMode.Kilo_Part;
     }
 
     /// <summary><paramref name="inward"/> is 1 when the horizon lies to the right of the tape, and -1 when to its left.</summary>
@@ -151,9 +156,11 @@ static class PrimaryDisplay
     {
         const float Reach = 70, FullScale = 6000;
         var response = new Curve((0, 0), (1000 / FullScale, 0.45f), (2000 / FullScale, 0.72f), (1, 1));
-        var scale = info.Figure("Climb", ClimbX).Rounded(Vector2.Zero, new Vector2(18, TapeHeight), 4, TapeGrey).Line(new Vector2(-9, 0), new Vector2(9, 0), 1.5f, Ink);
+        var scale = info.Figure("Climb", ClimbX).Rounded(Vector2.Zero, new Vector2(18, TapeHeight), 4, TapeGrey)
+            .Line(new Vector2(-9, 0), new Vector2(9, 0), 1.5f, Ink);
         foreach (var thousands in (int[])[-6, -2, -1, 1, 2, 6])
-            scale.Object.Legend(Math.Abs(thousands).ToString(), 1, Math.Sign(thousands) * Reach * response.At(Math.Abs(thousands) * 1000 / FullScale), 9, Faint);
+            scale.Object.Legend(Math.Abs(thousands).ToString(), 1,
+                Math.Sign(thousands) * Reach * response.At(Math.Abs(thousands) * 1000 / FullScale), 9, Faint);
         scale.Object.Figure("Pointer").Arrowhead(new Vector2(7, 0), 90, 16, 9, Color.White).Object.Add(new GUI_PFD_Vertical_Speed
         {
             startPosition = 0,

@@ -33,7 +33,8 @@ sealed class Deck(SceneObject root, PanelFit fit)
     }
 
     public void Key(string action, KeyType type, SceneObject? target = null, float value = 0, float progression = 0.1f) =>
-        keys.Add(new KeyMapping { KeyCodeString = action, MapType = type, target = target, value = value, progressionFactor = progression });
+        keys.Add(
+            new KeyMapping { KeyCodeString = action, MapType = type, target = target, value = value, progressionFactor = progression });
 
     public void LeverKeys(string up, string down, SceneObject lever, float rate, float progression = 0.1f)
     {

@@ -25,7 +25,8 @@ static class Figures
     }
 
     public static Shape Diamond(this Shape shape, Vector2 center, Vector2 reach, Color color) =>
-        shape.Polygon([center + reach * Vector2.UnitY, center + reach * Vector2.UnitX, center - reach * Vector2.UnitY, center - reach * Vector2.UnitX], color);
+        shape.Polygon([center + reach * Vector2.UnitY, center + reach * Vector2.UnitX, center - reach * Vector2.UnitY,
+            center - reach * Vector2.UnitX], color);
 
     /// <summary>A lever's grip, with a shadow and a lit upper edge.</summary>
     public static Shape Grip(this Shape shape, Vector2 size, Color color) => shape

@@ -39,7 +39,8 @@ static class Highlights
     {
         var arrows = control.Highlight(verb, 0, y);
         foreach (var start in (int[])[20, 200])
-            arrows.Arc(Vector2.Zero, radius, start, start + 115, 4, Amber).Arrowhead(Shape.OnCircle(radius, start + 135), start + 215, 15, 15, Amber);
+            arrows.Arc(Vector2.Zero, radius, start, start + 115, 4, Amber)
+                .Arrowhead(Shape.OnCircle(radius, start + 135), start + 215, 15, 15, Amber);
     }
 
     static Shape Highlight(this SceneObject control, string verb, float x, float y)

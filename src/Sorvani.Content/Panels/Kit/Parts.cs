@@ -5,7 +5,8 @@ namespace Sorvani.Content.Panels;
 /// <summary>The vocabulary that panels are drawn in. Positions are layout units from the parent's origin, y up.</summary>
 static class Parts
 {
-    public static SceneObject Node(this SceneObject parent, string name, float x = 0, float y = 0) => parent.AddChild(name, new Vector3(x, y, 0));
+    public static SceneObject Node(this SceneObject parent, string name, float x = 0, float y = 0) =>
+        parent.AddChild(name, new Vector3(x, y, 0));
 
     public static Shape Figure(this SceneObject parent, string name, float x = 0, float y = 0, Vector2 size = default) =>
         parent.Node(name, x, y).Add(new Shape { Size = size });
@@ -23,7 +24,8 @@ static class Parts
         shape.Rounded(center, size, 8, Face with { A = 0.9f }).Outline(center, size, 8, Rim);
 
     /// <summary>A marking or a reading in the instrument face.</summary>
-    public static Label Legend(this SceneObject parent, string text, float x, float y, float size, Color color, Pivot pivot = Pivot.Center) =>
+    public static Label Legend(this SceneObject parent, string text, float x, float y, float size, Color color,
+        Pivot pivot = Pivot.Center) =>
         parent.Node("Legend", x, y).Add(new Label
         {
             Text = text,

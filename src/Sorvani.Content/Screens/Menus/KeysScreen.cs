@@ -18,7 +18,8 @@ static class KeysScreen
 
         main.AddCard("Card", ListWidth, ListHeight + Gap).At(0, ListY);
         var list = main.AddScrollView("List", ListWidth, ListHeight).At(0, ListY);
-        view.grid = list.Content.Object.At(0, (ListHeight - RowPitch) / 2).Add(new Grid { Columns = 1, CellSize = new Vector2(RowWidth, RowPitch) });
+        view.grid = list.Content.Object.At(0, (ListHeight - RowPitch) / 2)
+            .Add(new Grid { Columns = 1, CellSize = new Vector2(RowWidth, RowPitch) });
         view.keyReference = AddRow;
         main.AddText("keys_hint", 16, Width, Pivot.Center).Tinted(Theme.DimText).At(0, FooterY - Gap);
     }
@@ -28,8 +29,10 @@ static class KeysScreen
         var key = new InputKeyText();
         var row = grid.AddTile("Row", key.changeClick, RowWidth, RowPitch - 6).Object;
         row.AddLabel("KeyName", "", Theme.BodySize, RowWidth - CodeWidth - PanelWidth - 3 * Gap).At(Gap - RowWidth / 2, 0);
-        row.AddLabel("KeyPanel", "", Theme.CaptionSize, PanelWidth, Pivot.Right).Tinted(Theme.DimText).At(RowWidth / 2 - CodeWidth - Gap, 0);
-        key.LblKey = row.AddLabel("KeyCode", "", Theme.BodySize, CodeWidth - Gap, Pivot.Center).Bold().Tinted(Theme.Accent).At((RowWidth - CodeWidth) / 2, 0);
+        row.AddLabel("KeyPanel", "", Theme.CaptionSize, PanelWidth, Pivot.Right).Tinted(Theme.DimText)
+            .At(RowWidth / 2 - CodeWidth - Gap, 0);
+        key.LblKey = row.AddLabel("KeyCode", "", Theme.BodySize, CodeWidth - Gap, Pivot.Center).Bold().Tinted(Theme.Accent)
+            .At((RowWidth - CodeWidth) / 2, 0);
         return row.Add(key);
     }
 }

@@ -90,7 +90,8 @@ public class GUI_Alarm_Manager : UpdateEveryBase
     public void OnClick()
     {
         Silence();
-        if (Level.ActiveLevel is { } level && panelIndex.TryGetValue(currentStringShowed, out var panel) && level.canSelectControlPanel(panel))
+        if (Level.ActiveLevel is { } level && panelIndex.TryGetValue(currentStringShowed, out var panel)
+            && level.canSelectControlPanel(panel))
             level.CurrentPanelIndex = panel;
     }
 

@@ -59,7 +59,8 @@ public class GUI_ND_Airport : UpdateEveryBase
         widget = Require<Widget>();
     }
 
-    protected override void OnStart() => meteo.Texture = OwnAircraft.Object.GetInChildren<WeatherManager>(includeInactive: true)?.meteoTexture;
+    protected override void OnStart() =>
+        meteo.Texture = OwnAircraft.Object.GetInChildren<WeatherManager>(includeInactive: true)?.meteoTexture;
 
     /// <summary>Nautical miles to the right of the aircraft (x) and ahead of it (y).</summary>
     static Vector3 MilesTo(Vector3 point)

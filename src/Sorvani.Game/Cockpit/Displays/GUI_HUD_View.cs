@@ -6,7 +6,7 @@ namespace Sorvani.Cockpit;
 public class GUI_HUD_View : Component
 {
     /// <summary>The scale at which the symbols are drawn up.</summary>
-    public const float UnitsPerDegree = 12;
+    public const float UnitsPerDegree = 9.5f;
 
     const int BareCockpitView = 2;
 

@@ -8,7 +8,9 @@ public class GUI_Engine_Display_Analog : GaugeNeedle
     public int engineIndex;
 
     protected override float pos =>
-        EngineAt(engineIndex).engineDisplayState is Engine.EngineDisplayState.Starting or Engine.EngineDisplayState.Started ? getTargetValue() : 0;
+        EngineAt(engineIndex).engineDisplayState is Engine.EngineDisplayState.Starting or Engine.EngineDisplayState.Started
+            ? getTargetValue()
+            : 0;
 
     protected virtual float getTargetValue() => 0;
 }

@@ -74,7 +74,7 @@ public abstract class ThrottleLever : Component
         if (slider.SecondaryZoneValue > 0 && Hub.Inversori == 0 && OwnAircraft.Stato == eAereoState.ATERRA)
             OnSliderChange();
         if (knownPower != Potenza)
-            Request(MathF.Abs(knownPower - Potenza) < SnapDistance ? Potenza : Scalar.Lerp(knownPower, Potenza, PowerRate * Clock.DeltaTime));
+            Request(Scalar.Lerp(knownPower, Potenza, MathF.Abs(knownPower - Potenza) < SnapDistance ? 1 : PowerRate * Clock.DeltaTime));
     }
 
     protected override void OnDisable()

@@ -131,7 +131,8 @@ public class SingleControlManager_Selector : SingleControlManager
         ShowOnly(labelWidget, SelectedIndex);
         ledOn.Color = SelectedIndex == NOSELECTION ? default : Color.White;
         if (SelectedIndex != NOSELECTION)
-            backgroundWidget.Transform.TurnTo(SelectedIndex switch { 0 => SelectionRotationUp, 1 => SelectionRotationCenter, _ => SelectionRotationBottom });
+            backgroundWidget.Transform.TurnTo(
+                SelectedIndex switch { 0 => SelectionRotationUp, 1 => SelectionRotationCenter, _ => SelectionRotationBottom });
     }
 
     Widget?[] Numbered(string name) => [.. Enumerable.Range(0, Positions).Select(position => this.FindPart<Widget>(name + position))];

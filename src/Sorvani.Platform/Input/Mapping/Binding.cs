@@ -13,6 +13,8 @@ public sealed class Binding(int id, int actionId, ControllerElement element, Pol
 
     public bool Invert { get; set; } = invert;
 
+    internal int Sign => Contribution == Pole.Positive ? 1 : -1;
+
     public bool IsFullAxis => Element is { Type: ElementType.Axis, Range: AxisRange.Full };
 }
 

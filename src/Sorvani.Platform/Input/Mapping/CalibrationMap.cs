@@ -28,7 +28,8 @@ public sealed class CalibrationMap(IEnumerable<float> deadZones)
     public bool ImportXml(string xml) => MappingXml.Read(xml, RootName, root =>
     {
         var read = root.Elements()
-            .Select(axis => (axis.Flag("enabled"), axis.Number("zero"), axis.Number("min"), axis.Number("max"), axis.Number("deadZone"), axis.Flag("invert")))
+            .Select(axis => (axis.Flag("enabled"), axis.Number("zero"), axis.Number("min"), axis.Number("max"), axis.Number("deadZone"),
+                axis.Flag("invert")))
             .ToList();
         foreach (var (axis, values) in Axes.Zip(read))
             (axis.Enabled, axis.Zero, axis.Min, axis.Max, axis.DeadZone, axis.Invert) = values;

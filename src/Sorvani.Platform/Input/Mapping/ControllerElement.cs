@@ -1,11 +1,13 @@
 namespace Sorvani.Platform.Input;
 
 /// <summary>A key, a button, or all or half of an axis. Keys are buttons numbered by their key code.</summary>
-public readonly record struct ControllerElement(ElementType Type, int Index, AxisRange Range = AxisRange.Positive, ModifierKeys Modifiers = default)
+public readonly record struct ControllerElement(ElementType Type, int Index, AxisRange Range = AxisRange.Positive,
+    ModifierKeys Modifiers = default)
 {
     public Key Key => (Key)Index;
 
-    public static ControllerElement OfKey(Key key, ModifierKeys modifiers = default) => new(ElementType.Button, (int)key, Modifiers: modifiers);
+    public static ControllerElement OfKey(Key key, ModifierKeys modifiers = default) =>
+        new(ElementType.Button, (int)key, Modifiers: modifiers);
 
     public static ControllerElement OfButton(int index) => new(ElementType.Button, index);
 

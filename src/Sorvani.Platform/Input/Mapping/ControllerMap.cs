@@ -27,7 +27,8 @@ public sealed class ControllerMap(ControllerType type)
         bindings.FindAll(binding => binding.Id != replacedId && binding.Element.Overlaps(element));
 
     /// <summary>Adds a binding, or puts it in the place of the one with <paramref name="replacedId"/>.</summary>
-    public Binding Bind(int actionId, ControllerElement element, Pole contribution = Pole.Positive, bool invert = false, int replacedId = -1)
+    public Binding Bind(int actionId, ControllerElement element, Pole contribution = Pole.Positive, bool invert = false,
+        int replacedId = -1)
     {
         var binding = new Binding(nextId++, actionId, element, contribution, invert);
         var place = bindings.FindIndex(old => old.Id == replacedId);
@@ -65,7 +66,8 @@ public sealed class ControllerMap(ControllerType type)
     Binding ReadBinding(XElement entry)
     {
         var element = new ControllerElement(
-            entry.Choice<ElementType>("element"), entry.Whole("index"), entry.Choice<AxisRange>("range"), (ModifierKeys)entry.Whole("modifiers"));
+            entry.Choice<ElementType>("element"), entry.Whole("index"), entry.Choice<AxisRange>("range"),
+            (ModifierKeys)entry.Whole("modifiers"));
         if (Type == ControllerType.Keyboard && !Enum.IsDefined(element.Key))
             throw new FormatException($"{element.Index} is not a key.");
         return new Binding(nextId++, entry.Whole("action"), element, entry.Choice<Pole>("contribution"), entry.Flag("invert"));

@@ -33,5 +33,6 @@ public sealed class InputBehavior
         return MathF.Abs(direction - value) <= reach ? direction : value + MathF.CopySign(reach, direction - value);
     }
 
-    static float Rate(XElement root, string name) => root.Number(name) is > 0 and var rate ? rate : throw new FormatException($"\"{name}\" is not a rate.");
+    static float Rate(XElement root, string name) =>
+        root.Number(name) is > 0 and var rate ? rate : throw new FormatException($"\"{name}\" is not a rate.");
 }

@@ -187,7 +187,7 @@ public sealed class InputPlayer
     {
         if (!held || StateOf(binding.ActionId) is not { } state)
             return;
-        state.Digital += binding.Contribution == Pole.Positive ? 1 : -1;
+        state.Digital += binding.Sign;
         state.Held |= binding.Contribution == Pole.Positive || state.Action.Type == ActionType.Button;
     }
 
@@ -195,7 +195,7 @@ public sealed class InputPlayer
     {
         var value = binding.Invert ? -reading : reading;
         if (!binding.IsFullAxis)
-            value = MathF.Max(0, binding.Element.Range == AxisRange.Positive ? reading : -reading) * (binding.Contribution == Pole.Positive ? 1 : -1);
+            value = MathF.Max(0, binding.Element.Range == AxisRange.Positive ? reading : -reading) * binding.Sign;
         else if (state.Action.Type == ActionType.Lever)
             value = (value + 1) / 2;
         state.Analog += value;
@@ -210,7 +210,9 @@ public sealed class InputPlayer
         foreach (var state in states)
         {
             if (state.Digital != 0 || state.Ramped != 0)
-                state.Ramped = state.Action.Type == ActionType.Button ? MathF.Sign(state.Digital) : Behavior.Ramp(state.Ramped, MathF.Sign(state.Digital), seconds);
+                state.Ramped = state.Action.Type == ActionType.Button
+                    ? MathF.Sign(state.Digital)
+                    : Behavior.Ramp(state.Ramped, MathF.Sign(state.Digital), seconds);
             state.Value = Scalar.Clamp(state.Ramped + state.Analog, state.Action.Type == ActionType.Lever ? 0 : -1, 1);
             anyHeld |= state.Held;
             anyWentDown |= state.Held && !state.WasHeld;

@@ -28,7 +28,8 @@ static class MappingXml
         }
     }
 
-    public static int Whole(this XElement element, string name) => (int)element.Required(name) is >= 0 and var value ? value : throw Bad(name);
+    public static int Whole(this XElement element, string name) =>
+        (int)element.Required(name) is >= 0 and var value ? value : throw Bad(name);
 
     public static float Number(this XElement element, string name) =>
         (float)element.Required(name) is var value && float.IsFinite(value) ? value : throw Bad(name);
