@@ -23,7 +23,7 @@ public static class AirportBuilder
         SceneObject placeholders = airport.Child("Ground_Asphalt").AddChild("Prefabs");
         foreach (var (name, position, heading) in AirportProps.Of(plan))
             placeholders.AddChild(name, position.At(0), new Vector3(0, heading, 0));
-        airport.AddChild("Outskirts").AddBuildings(new Mesh(mesh => Outskirts.Add(mesh, plan)), seenFrom: 5000);
+        airport.AddChild("Outskirts").AddBuildings(new Mesh(mesh => Outskirts.Add(mesh, plan, airport.Transform)), seenFrom: 7500);
     }
 
     /// <summary>In a zone the airport comes complete.</summary>
@@ -55,7 +55,8 @@ public static class AirportBuilder
         foreach (RunwayPlan runway in plan.Runways)
         {
             AddSlab(airport, unpaved ? "desert_runway" : "runway", runway.Paved.Grown(0, Shoulder));
-            AddZone(airport, unpaved ? "over_desert_runway" : "over_runway", unpaved ? runway.Paved.Grown(40, 40) : runway.Pavement.Grown(0, Shoulder));
+            AddZone(airport, unpaved ? "over_desert_runway" : "over_runway",
+                unpaved ? runway.Paved.Grown(40, 40) : runway.Pavement.Grown(0, Shoulder));
         }
 
         foreach (Strip pad in plan.Pads)

@@ -56,12 +56,20 @@ sealed class AirportBuildings(AirportPlan plan)
         solids.Add((foot, size));
         parts.Add(mesh =>
         {
-            mesh.Block(Color.Hex(0xb8d0e0), Metal, foot, size, height / 3);
+            mesh.Solid(Cladding, foot, size);
+            foreach (Vector3 outward in new[] { Vector3.Left, Vector3.Forward, Vector3.Back })
+            {
+                Vector3 wall = foot + outward * (size / 2 + new Vector3(0.4f)) + Vector3.Up * (height / 2 + 1);
+                mesh.Glazing(wall, Vector3.Cross(outward, Vector3.Up) * size * 0.49f, Vector3.Up * (height / 2 - 2.5f));
+            }
+
             int bays = (int)(length / 62);
             for (int bay = 0; bay < bays; bay++)
-                mesh.Vault(Cladding, foot + new Vector3(0, height, length * ((bay + 0.5f) / bays - 0.5f)), new Vector3(size.X + 10, 6, length / bays));
+                mesh.Vault(Cladding, foot + new Vector3(0, height, length * ((bay + 0.5f) / bays - 0.5f)),
+                    new Vector3(size.X + 10, 6, length / bays));
             mesh.Solid(Cladding.Shaded(0.9f), foot + Vector3.Up * (height - 1), new Vector3(size.X + 10, 1, length));
-            mesh.Block(Color.Hex(0xcac6bc), Color.Hex(0x8a8c8e), new Vector3(Front + 92, 0, 0), new Vector3(30, height * 0.7f, length * 0.6f));
+            mesh.Block(Color.Hex(0xcac6bc), Color.Hex(0x8a8c8e), new Vector3(Front + 92, 0, 0),
+                new Vector3(30, height * 0.7f, length * 0.6f));
         });
     }
 

@@ -1,3 +1,4 @@
+using Sorvani.Content.Scenery;
 using static Sorvani.Presentation.AntiZFightingLevel;
 
 namespace Sorvani.Content.Airports;
@@ -13,7 +14,7 @@ sealed class AirportGround(AirportPlan plan, List<Strip> taxiways)
 
     static readonly Color Concrete = Color.Hex(0xa9a8a2);
     static readonly Color Asphalt = Color.Hex(0x63656a);
-    static readonly Color PackedEarth = Color.Hex(0x9c7c5c);
+    static readonly Color PackedEarth = Color.Hex(0x8a6c52);
     static readonly Color Yellow = Color.Hex(0xffd23c);
 
     bool IsPaved => plan.Kind != AirportKind.DesertStrip;
@@ -32,33 +33,35 @@ sealed class AirportGround(AirportPlan plan, List<Strip> taxiways)
         // The materials' depth layers keep the order close by; from afar the layers also part, by a metre at most.
         node.Add(new AntiZFighting { baseHeightForLevel = 0, baseFactor = 0.00002f, factorForLevels = 0.00001f });
 
-        void Layer(string name, LevelTag level, Material material, float repeat, Action<MeshBuilder> lay)
+        void Layer(string name, LevelTag level, Material material, float kilometres, Action<MeshBuilder> lay)
         {
             SceneObject layer = node.AddChild(name);
             layer.Add(new AntiZFightingLevel { level = level });
-            layer.AddMesh(new Mesh(mesh =>
-            {
-                lay(mesh);
-                if (repeat > 0)
-                    mesh.AlignTexture(plan.Runways[0].Pavement, repeat);
-            }), material);
+            layer.Add(new NearbyMesh { Mesh = new Mesh(lay), Material = material, Range = kilometres * 1000 });
         }
 
-        Layer("GrassFringe", LevelTag.BaseAeroporto, AirportMaterials.GrassFringe, 96, mesh => LayGrass(mesh, strip => mesh.Fringe(strip, FringeWidth)));
-        Layer("Grass", LevelTag.BaseAeroporto, AirportMaterials.Grass, 96, mesh => LayGrass(mesh, mesh.Lay));
-        Layer("Taxiways", LevelTag.BaseTaxi, AirportMaterials.Concrete, 60, LayConcrete);
-        Layer("TaxiLines", LevelTag.BaseTaxi, AirportMaterials.TaxiLines, 40, LayTaxiLines);
-        Layer("Runways", LevelTag.RunWay, AirportMaterials.Asphalt, 40, LayRunways);
-        Layer("Markings", LevelTag.RunWaySign, AirportMaterials.Paint, 40, mesh => RunwayMarkings.Lay(mesh, plan));
-        Layer("Rubber", LevelTag.RunWaySign, AirportMaterials.Rubber, 0, LayRubber);
+        Layer("GrassFringe", LevelTag.BaseAeroporto, AirportMaterials.GrassFringe, 12, Repeating(96, LayGrassFringe));
+        Layer("Grass", LevelTag.BaseAeroporto, AirportMaterials.Grass, 28, Repeating(96, mesh => LayGrass(mesh, mesh.Lay)));
+        Layer("Taxiways", LevelTag.BaseTaxi, AirportMaterials.Concrete, 32, Repeating(60, LayConcrete));
+        Layer("TaxiLines", LevelTag.BaseTaxi, AirportMaterials.TaxiLines, 6, Repeating(40, LayTaxiLines));
+        Layer("Runways", LevelTag.RunWay, AirportMaterials.Asphalt, 45, Repeating(40, LayRunways));
+        Layer("Markings", LevelTag.RunWaySign, AirportMaterials.Paint, 14, Repeating(40, mesh => RunwayMarkings.Lay(mesh, plan)));
+        Layer("Rubber", LevelTag.RunWaySign, AirportMaterials.Rubber, 9, LayRubber);
     }
+
+    /// <summary>Lays shapes under a texture that repeats every so many metres along runway 0.</summary>
+    Action<MeshBuilder> Repeating(float metres, Action<MeshBuilder> lay) =>
+        lay + (mesh => mesh.AlignTexture(plan.Runways[0].Pavement, metres));
+
+    void LayGrassFringe(MeshBuilder mesh) => LayGrass(mesh, strip => mesh.Fringe(strip, FringeWidth));
 
     void LayGrass(MeshBuilder mesh, Action<Strip> lay)
     {
         mesh.Color = AirportMaterials.GrassOf(plan.Landscape);
         var infields = taxiways.Where(taxiway => taxiway.Length > 600).SelectMany(taxiway => plan.Runways
             .Where(runway => MathF.Abs(MathF.Abs(runway.Pavement.Local(taxiway.Centre).X) - TaxiwayLayout.Separation) < 1)
-            .Select(runway => new Strip((runway.Pavement.Centre + taxiway.Centre) / 2, taxiway.Heading, taxiway.Length, TaxiwayLayout.Separation)));
+            .Select(runway =>
+                new Strip((runway.Pavement.Centre + taxiway.Centre) / 2, taxiway.Heading, taxiway.Length, TaxiwayLayout.Separation)));
         foreach (Strip strip in plan.Footprint().Concat(infields))
             lay(strip.Grown(-8, 0));
     }

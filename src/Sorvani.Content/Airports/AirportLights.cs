@@ -20,8 +20,10 @@ static class AirportLights
         bool hasRoom = plan is { TaxiwayShare: 1, Kind: not AirportKind.DesertStrip };
         foreach (RunwayPlan runway in plan.Runways)
         {
-            SceneObject Landing(int end) => Halos.Add(node, "Landing_" + runway.Designator(end), mesh => AddLanding(mesh, runway.Facing(end), hasRoom));
-            AirportBuilder.Place(node, "Direction", runway.Pavement).Add(new DirectionalHalo { forwardGroup = Landing(0), backwardGroup = Landing(1) });
+            SceneObject Landing(int end) =>
+                Halos.Add(node, "Landing_" + runway.Designator(end), mesh => AddLanding(mesh, runway.Facing(end), hasRoom));
+            AirportBuilder.Place(node, "Direction", runway.Pavement)
+                .Add(new DirectionalHalo { forwardGroup = Landing(0), backwardGroup = Landing(1) });
         }
 
         // A tile lights the edges of paved runways only.
@@ -36,7 +38,21 @@ static class AirportLights
         SceneObject night = node.AddChild("Night");
         night.Add(new LightsGroup { LightQualityLevel = 0 });
         Halos.Add(night, "Ground", mesh => AddNightLights(mesh, plan, taxiways));
+        var pools = new Mesh(mesh => AddFloodlight(mesh, plan.Apron));
+        night.AddChild("Floodlight").Add(new NearbyMesh { Mesh = pools, Material = AirportMaterials.Floodlight, Range = 15000 });
     }
+
+    /// <summary>The pools of light under the apron's masts.</summary>
+    static void AddFloodlight(MeshBuilder mesh, Strip apron)
+    {
+        const float Reach = 95;
+        mesh.Color = Sodium.Shaded(0.42f);
+        foreach (Vector2 mast in Masts(apron))
+            mesh.Panel((mast - apron.Right * 25).At(0), Vector3.Right * Reach, Vector3.Forward * Reach);
+    }
+
+    static IEnumerable<Vector2> Masts(Strip apron) =>
+        AirportGround.Stands(apron).Select(stand => apron.Point(apron.Width / 2, stand + AirportGround.StandWidth / 2));
 
     /// <summary>What a pilot landing one way sees: the approach lights, a green threshold and a red end.</summary>
     static void AddLanding(MeshBuilder mesh, Strip runway, bool withApproach)
@@ -96,14 +112,15 @@ static class AirportLights
                 mesh.Halo(runway.Pavement.Point(0, along).At(0.3f), 0.35f, White.Shaded(0.7f));
         }
 
-        foreach (float stand in AirportGround.Stands(plan.Apron))
-            mesh.Halo(plan.Apron.Point(plan.Apron.Width / 2, stand + AirportGround.StandWidth / 2).At(AirportBuildings.MastHeight), 4, Sodium);
+        foreach (Vector2 mast in Masts(plan.Apron))
+            mesh.Halo(mast.At(AirportBuildings.MastHeight), 3, Sodium);
     }
 
     static IEnumerable<Vector2> Sides(Strip strip, float pitch)
     {
         int gaps = Math.Max(1, (int)(strip.Length / pitch));
         return Enumerable.Range(0, gaps + 1)
-            .SelectMany(light => new[] { -0.5f, 0.5f }, (light, side) => strip.Point(side * strip.Width, strip.Length * ((float)light / gaps - 0.5f)));
+            .SelectMany(light => new[] { -0.5f, 0.5f }, (light, side) =>
+                strip.Point(side * strip.Width, strip.Length * ((float)light / gaps - 0.5f)));
     }
 }

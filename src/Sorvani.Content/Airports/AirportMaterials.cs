@@ -34,13 +34,15 @@ static class AirportMaterials
     public static readonly Material Paint = Layer(5, Grain);
     public static readonly Material Rubber = Layer(6, Streaks, BlendMode.Alpha);
 
+    public static readonly Material Floodlight = new("unlit") { Texture = Billboards.Glow, Blend = BlendMode.Additive, DepthLayer = 6 };
+
     public static Color GrassOf(Landscape landscape) => Color.Hex(landscape switch
     {
         Landscape.Desert => 0xd6bd92,
         Landscape.Arctic => 0xa3a890,
-        Landscape.Tropical => 0x78a050,
+        Landscape.Tropical => 0x709850,
         Landscape.Forest => 0x70924e,
-        _ => 0x829f54,
+        _ => 0x7e9a56,
     });
 
     /// <summary>See-through layers follow all that is solid, and come before smoke, lights and clouds.</summary>
@@ -55,5 +57,6 @@ static class AirportMaterials
 
     static float Tiled(float u, float v, int period, int octaves, int seed) => Noise.Layered(u * period, v * period, octaves, seed, period);
 
-    static Texture Grey(int side, Func<float, float, float> brightness) => Texture.Generate(side, side, (u, v) => Color.White.Shaded(brightness(u, v)));
+    static Texture Grey(int side, Func<float, float, float> brightness) =>
+        Texture.Generate(side, side, (u, v) => Color.White.Shaded(brightness(u, v)));
 }

@@ -37,14 +37,16 @@ static class AirportProps
         root.Add(new BoxCollider { Center = Vector3.Up * 3, Size = new Vector3(5, 6, 36) });
     }
 
-    public static IEnumerable<(string Name, Vector2 Position, float Heading)> Of(AirportPlan plan) => BesideRunway(plan).Concat(OnStands(plan));
+    public static IEnumerable<(string Name, Vector2 Position, float Heading)> Of(AirportPlan plan) => BesideRunway(plan)
+        .Concat(OnStands(plan));
 
     /// <summary>About half the stands are taken, nose in.</summary>
     static IEnumerable<(string, Vector2, float)> OnStands(AirportPlan plan) =>
         from stand in AirportGround.Stands(plan.Apron).Index()
         let chance = Noise.Cell(stand.Index, (int)(plan.Latitude * 1000))
         where plan.Kind != AirportKind.DesertStrip && (stand.Index == 1 || chance < 0.5f)
-        select (Airliners[(int)(chance * 100) % Airliners.Length], plan.Apron.Point(plan.Apron.Width / 2 - 30, stand.Item), plan.Apron.Heading + 90);
+        select (Airliners[(int)(chance * 100) % Airliners.Length], plan.Apron.Point(plan.Apron.Width / 2 - 30, stand.Item),
+            plan.Apron.Heading + 90);
 
     static IEnumerable<(string, Vector2, float)> BesideRunway(AirportPlan plan)
     {
@@ -67,13 +69,15 @@ static class AirportProps
         mesh.Solid(Color.White, Vector3.Zero, new Vector3(0.2f, 7, 0.2f));
         static Vector3 Along(float band) => new(0, 6.6f - 0.04f * band * band, -band);
         for (int band = 0; band < Bands; band++)
-            mesh.Plain(band % 2 == 0 ? Orange : Color.White, plain => plain.Tube(Along(band), Along(band + 1), 0.6f - band * 0.07f, 0.53f - band * 0.07f, 6));
+            mesh.Plain(band % 2 == 0 ? Orange : Color.White, plain =>
+                plain.Tube(Along(band), Along(band + 1), 0.6f - band * 0.07f, 0.53f - band * 0.07f, 6));
     }
 
     static void AddAntenna(MeshBuilder mesh)
     {
         for (int band = 0; band < 5; band++)
             mesh.Solid(band % 2 == 0 ? Orange : Color.White, Vector3.Up * band * 2.2f, new Vector3(0.5f, 2.2f, 0.5f));
-        mesh.Solid(Orange, new Vector3(0, 0, 4), new Vector3(3, 1.4f, 4)).Solid(Color.White, new Vector3(0, 1.4f, 4), new Vector3(3, 1.4f, 4));
+        mesh.Solid(Orange, new Vector3(0, 0, 4), new Vector3(3, 1.4f, 4))
+            .Solid(Color.White, new Vector3(0, 1.4f, 4), new Vector3(3, 1.4f, 4));
     }
 }

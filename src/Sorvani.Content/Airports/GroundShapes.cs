@@ -1,6 +1,8 @@
 namespace Sorvani.Content.Airports;
 
-/// <summary>Flat shapes for the layers of an airport. Textures lie in the airport's frame, so shapes of one layer may overlap unseen.</summary>
+/// <summary>
+/// Flat shapes for the layers of an airport. Textures lie in the airport's frame, so shapes of one layer may overlap unseen.
+/// </summary>
 public static class GroundShapes
 {
     /// <summary>Long shapes are cut into pieces of about this many metres, which keeps their depth exact close to the camera.</summary>

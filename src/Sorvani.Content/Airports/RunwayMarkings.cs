@@ -70,7 +70,8 @@ static class RunwayMarkings
         int pieces = (int)(runway.Length / DashPitch);
         for (int piece = 0; piece < pieces; piece++)
         {
-            foreach (Strip edge in Pair(runway, runway.Width / 2 - LineWidth, runway.Length * ((piece + 0.5f) / pieces - 0.5f), runway.Length / pieces, LineWidth))
+            foreach (Strip edge in Pair(runway, runway.Width / 2 - LineWidth, runway.Length * ((piece + 0.5f) / pieces - 0.5f),
+                runway.Length / pieces, LineWidth))
                 yield return edge;
         }
     }

@@ -1,6 +1,8 @@
 namespace Sorvani.Content.Scenery;
 
-/// <summary>The parts that buildings and trees are made of, for the <see cref="Facades"/> material. A foot is the middle of a shape's base.</summary>
+/// <summary>
+/// The parts that buildings and trees are made of, for the <see cref="Facades"/> material. A foot is the middle of a shape's base.
+/// </summary>
 static class BuildingShapes
 {
     /// <summary>Adds shapes that have no windows.</summary>
@@ -10,6 +12,16 @@ static class BuildingShapes
         add(mesh.Tint(colour));
         foreach (ref Vertex vertex in mesh.Vertices[first..])
             vertex.Uv = Facades.Plain;
+        return mesh.Brighten(first);
+    }
+
+    /// <summary>
+    /// Leans the normals from a vertex on towards the sky, which stands in for the light that the ground throws onto shaded walls.
+    /// </summary>
+    static MeshBuilder Brighten(this MeshBuilder mesh, int first)
+    {
+        foreach (ref Vertex vertex in mesh.Vertices[first..])
+            vertex.Normal = (vertex.Normal + Vector3.Up * 0.7f).Normalized;
         return mesh;
     }
 
@@ -21,15 +33,30 @@ static class BuildingShapes
         .Walls(walls, foot, size, window)
         .Plain(roof, plain => plain.Panel(foot + Vector3.Up * size.Y, Vector3.Right * size.X / 2, Vector3.Forward * size.Z / 2));
 
+    /// <summary>A window size of 0 leaves them blank.</summary>
     public static MeshBuilder Walls(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size, float window)
     {
-        float Windows(float metres) => MathF.Max(1, MathF.Round(metres / window)) / Facades.Cells;
-        float start = (float)(mesh.VertexCount / 4 * 7 % Facades.Cells) / Facades.Cells;
+        float Windows(float metres) => window == 0 ? 0 : MathF.Max(1, MathF.Round(metres / window)) / Facades.Cells;
+        int first = mesh.VertexCount;
+        float start = (float)(first / 4 * 7 % Facades.Cells) / Facades.Cells;
         Vector3 middle = foot + Vector3.Up * size.Y / 2;
         Vector3 x = Vector3.Right * size.X / 2, y = Vector3.Up * size.Y / 2, z = Vector3.Forward * size.Z / 2;
         var front = new Rect(start, start * 3, Windows(size.X), Windows(size.Y));
         var side = new Rect(start * 5, start, Windows(size.Z), Windows(size.Y));
-        return mesh.Tint(colour).Panel(middle - z, x, y, front).Panel(middle + z, -x, y, front).Panel(middle + x, z, y, side).Panel(middle - x, -z, y, side);
+        mesh.Tint(colour).Panel(middle - z, x, y, front).Panel(middle + z, -x, y, front);
+        return mesh.Panel(middle + x, z, y, side).Panel(middle - x, -z, y, side).Brighten(first);
+    }
+
+    /// <summary>Two rows of glass panes on a wall, from its centre and the half-lengths towards its right and its top.</summary>
+    public static void Glazing(this MeshBuilder mesh, Vector3 centre, Vector3 right, Vector3 up)
+    {
+        const float PaneWidth = 6;
+        int panes = (int)(2 * right.Length() / PaneWidth);
+        for (int pane = 0; pane < 2 * panes; pane++)
+        {
+            Vector3 place = centre + right * ((pane / 2 + 0.5f) / panes * 2 - 1) + up * (pane % 2 - 0.5f);
+            mesh.Tint(Color.White.Shaded(0.88f + 0.12f * Noise.Cell(pane, 0))).Panel(place, right * 0.94f / panes, up * 0.47f, Facades.Glass);
+        }
     }
 
     /// <summary>A hipped roof whose ridge runs along z.</summary>
@@ -67,7 +94,8 @@ static class BuildingShapes
             (float sin, float cos) = MathF.SinCos(turn + side * MathF.Tau / Sides);
             var spoke = new Vector3(sin, 0, cos);
             Corner(spoke * radius * (pointed ? 1 : 0.75f) - Vector3.Up, spoke, 0.55f);
-            Corner(spoke * radius * (pointed ? 0.55f : 1) + Vector3.Up * height * (pointed ? 0.45f : 0.66f), (spoke + Vector3.Up).Normalized, 1);
+            Corner(spoke * radius * (pointed ? 0.55f : 1) + Vector3.Up * height * (pointed ? 0.45f : 0.66f), (spoke + Vector3.Up)
+                .Normalized, 1);
         }
 
         for (int side = 0; side < Sides; side++)
@@ -76,5 +104,23 @@ static class BuildingShapes
             mesh.Triangle(here + 1, next + 1, top);
             mesh.Quad(here, next, next + 1, here + 1);
         }
+    }
+
+    public static void Palm(this MeshBuilder mesh, Color colour, Vector3 foot, float height, float turn)
+    {
+        const int Fronds = 6;
+        Vector3 Spoke(float frond) => Quaternion.Around(Vector3.Up, turn * Scalar.ToDegrees + frond * 360 / Fronds) * Vector3.Forward;
+        Vector3 crown = foot + Vector3.Up * height + Spoke(0) * 1.5f;
+        mesh.Plain(Color.Hex(0x8a7456), plain => plain.Tube(foot + Vector3.Down, crown, 0.45f, 0.28f, 3, closed: false));
+        mesh.Plain(colour, plain =>
+        {
+            for (int frond = 0; frond < Fronds; frond++)
+            {
+                Vector3 left = crown + Spoke(frond - 0.33f) * 2.8f + Vector3.Up * 0.8f;
+                Vector3 right = crown + Spoke(frond + 0.33f) * 2.8f + Vector3.Up * 0.8f;
+                Vector3 tip = crown + Spoke(frond) * 5.2f + Vector3.Down * 1.6f;
+                plain.Quad(crown, left, tip, right).Quad(crown, right, tip, left);
+            }
+        });
     }
 }

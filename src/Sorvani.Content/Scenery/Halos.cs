@@ -3,14 +3,17 @@ namespace Sorvani.Content.Scenery;
 /// <summary>Meshes of point lights, drawn like the runway lights that the terrain tiles make.</summary>
 static class Halos
 {
+    const float SeenFrom = 26000;
+
     public static SceneObject Add(SceneObject parent, string name, Action<MeshBuilder> addLights)
     {
         SceneObject lights = parent.AddChild(name);
-        lights.AddMesh(new Mesh(addLights), Material);
+        lights.Add(new NearbyMesh { Mesh = new Mesh(addLights), Material = Material, Range = SeenFrom });
         return lights;
     }
 
     public static Material Material { get; } = new("halo") { Blend = BlendMode.Additive, TwoSided = true };
 
-    public static void Halo(this MeshBuilder mesh, Vector3 position, float radius, Color colour) => mesh.Billboard(position, 2 * radius, colour);
+    public static void Halo(this MeshBuilder mesh, Vector3 position, float radius, Color colour) =>
+        mesh.Billboard(position, 2 * radius, colour);
 }

@@ -1,6 +1,8 @@
 namespace Sorvani.Content.Scenery;
 
-/// <summary>The templates of "kworld/buildings": great structures that settle onto the ground wherever the world database puts them.</summary>
+/// <summary>
+/// The templates of "kworld/buildings": great structures that settle onto the ground wherever the world database puts them.
+/// </summary>
 sealed class Landmarks : IContentSet
 {
     const float SeenFrom = 25000;
@@ -23,6 +25,7 @@ sealed class Landmarks : IContentSet
         Register("Pyramids", AddPyramids, [.. Tombs.Select(tomb => (tomb.Foot, new Vector3(0.5f, 0.32f, 0.5f) * tomb.Side))]);
         Register("SuspensionBridge", AddBridge, (Vector3.Up * 62, new Vector3(28, 8, 2400)),
             (Vector3.Back * 640, new Vector3(34, 227, 12)), (Vector3.Forward * 640, new Vector3(34, 227, 12)));
+        Register("IslandBridge", AddIslandBridge);
     }
 
     static void Register(string name, Action<MeshBuilder> shape, params (Vector3 Foot, Vector3 Size)[] solids)
@@ -69,7 +72,8 @@ sealed class Landmarks : IContentSet
     }
 
     static void AddNeedleTower(MeshBuilder mesh) => mesh
-        .Plain(Concrete, plain => plain.Tube(Vector3.Down * Footing, Vector3.Up * 260, 16, 5).Ellipsoid(Vector3.Up * 215, new Vector3(27, 13, 27)))
+        .Plain(Concrete, plain => plain.Tube(Vector3.Down * Footing, Vector3.Up * 260, 16, 5)
+            .Ellipsoid(Vector3.Up * 215, new Vector3(27, 13, 27)))
         .Plain(Color.Hex(0x2f5670), plain => plain.Tube(Vector3.Up * 212, Vector3.Up * 218, 27.5f, 27.5f, 16))
         .Plain(Color.Hex(0xc8402c), plain => plain.Tube(Vector3.Up * 260, Vector3.Up * 325, 2.5f, 0.6f, 6));
 
@@ -88,7 +92,8 @@ sealed class Landmarks : IContentSet
             }
         }
 
-        plain.Box(Vector3.Up * 52, new Vector3(78, 7, 78)).Box(Vector3.Up * 118, new Vector3(42, 6, 42)).Box(Vector3.Up * 294, new Vector3(17, 9, 17));
+        plain.Box(Vector3.Up * 52, new Vector3(78, 7, 78)).Box(Vector3.Up * 118, new Vector3(42, 6, 42))
+            .Box(Vector3.Up * 294, new Vector3(17, 9, 17));
         plain.Tube(Vector3.Up * 298, Vector3.Up * 325, 2, 0.4f, 4);
     });
 
@@ -98,7 +103,8 @@ sealed class Landmarks : IContentSet
         {
             mesh.Plain(Color.Hex(0xd2b078), plain =>
             {
-                Vector3 Corner(int corner) => foot + Quaternion.Around(Vector3.Up, 45 + 90 * corner) * new Vector3(0, -Footing, side * 0.707f + Footing);
+                Vector3 Corner(int corner) =>
+                    foot + Quaternion.Around(Vector3.Up, 45 + 90 * corner) * new Vector3(0, -Footing, side * 0.707f + Footing);
                 for (int face = 0; face < 4; face++)
                     plain.Triangle(Corner(face), Corner(face + 1), foot.WithY(side * 0.63f));
             });
@@ -123,9 +129,29 @@ sealed class Landmarks : IContentSet
 
         foreach (float along in new[] { -Pylon, Pylon })
         {
-            plain.Box(new Vector3(-14, 100, along), new Vector3(7, 2 * (Top - 100), 11)).Box(new Vector3(14, 100, along), new Vector3(7, 2 * (Top - 100), 11));
+            plain.Box(new Vector3(-14, 100, along), new Vector3(7, 2 * (Top - 100), 11))
+                .Box(new Vector3(14, 100, along), new Vector3(7, 2 * (Top - 100), 11));
             foreach (float height in new[] { 110f, 150f, 188f, 220f })
                 plain.Box(new Vector3(0, height, along), new Vector3(28, 9, 8));
+        }
+    });
+
+    /// <summary>A truss bridge on piers that runs south-east from an airport's island to the shore.</summary>
+    static void AddIslandBridge(MeshBuilder mesh) => mesh.At(Vector3.Zero, new Vector3(0, 138, 0)).Plain(Color.Hex(0xc8d4dc), plain =>
+    {
+        const float HalfLength = 1950, Span = 75;
+        static Vector3 Deck(float side, float along) => new(side, 4 + 30 * MathF.Min(1, (HalfLength - MathF.Abs(along)) / 700), along);
+        for (float along = -HalfLength; along < HalfLength; along += Span)
+        {
+            plain.Quad(Deck(-15, along), Deck(-15, along + Span), Deck(15, along + Span), Deck(15, along));
+            plain.Box(Deck(0, along).WithY(Deck(0, along).Y - 29), new Vector3(22, 40, 5));
+            foreach (float side in new[] { -14f, 14f })
+            {
+                Vector3 from = Deck(side, along), to = Deck(side, along + Span), under = Vector3.Down * 9;
+                plain.Tube(from, to, 1.6f, 1.6f, 4, closed: false).Tube(from + under, to + under, 1.2f, 1.2f, 3, closed: false);
+                plain.Tube(from + under, (from + to) / 2, 0.9f, 0.9f, 3, closed: false)
+                    .Tube((from + to) / 2, to + under, 0.9f, 0.9f, 3, closed: false);
+            }
         }
     });
 }

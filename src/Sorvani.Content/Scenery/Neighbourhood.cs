@@ -12,6 +12,8 @@ sealed class Neighbourhood(MeshBuilder mesh, Landscape landscape, long seed)
     static readonly uint[] Tiles = [0xb0603f, 0xa06a50, 0xbc7850, 0x74706e, 0x9a5240];
     static readonly uint[] Slates = [0x5c6068, 0x74767a, 0x8c4a3e, 0x4c5058];
     static readonly uint[] FlatRoofs = [0xb8b4aa, 0x9c9a96, 0xd0c8b8, 0x86888c];
+    static readonly uint[] Cladding = [0xe2e4e4, 0xb8c4d0, 0xd0d0c8];
+    static readonly uint[] Canvas = [0xe84c3c, 0xf4d03c, 0x3c8ce0, 0xffffff, 0xf08c30];
     static readonly uint[] Leaves = [0x3f6630, 0x4a7034, 0x365c30, 0x587a38];
 
     RandomStream random = new(seed);
@@ -25,7 +27,8 @@ sealed class Neighbourhood(MeshBuilder mesh, Landscape landscape, long seed)
         if (random.Next() < density * density * 0.3f)
         {
             float floors = 3 + MathF.Round(9 * MathF.Pow(random.Next(), 3));
-            mesh.Block(Pick(Walls), Pick(FlatRoofs), Vector3.Zero, new Vector3(random.Range(14f, 22f), (floors + 1) * Footing, random.Range(20f, 42f)));
+            mesh.Block(Pick(Walls), Pick(FlatRoofs), Vector3.Zero,
+                new Vector3(random.Range(14f, 22f), (floors + 1) * Footing, random.Range(20f, 42f)));
         }
         else
         {
@@ -35,9 +38,28 @@ sealed class Neighbourhood(MeshBuilder mesh, Landscape landscape, long seed)
         mesh.Placement = Matrix4x4.Identity;
     }
 
+    /// <summary>A long, low warehouse, or now and then a white hotel.</summary>
+    public void Commerce(Vector3 ground, float heading)
+    {
+        mesh.At(ground - Vector3.Up * Footing, new Vector3(0, heading, 0));
+        var size = new Vector3(random.Range(24f, 38f), 2 * Footing + random.Range(1f, 5f), random.Range(38f, 64f));
+        if (random.Next() < 0.25f)
+            mesh.Block(Pick(Walls), Pick(FlatRoofs), Vector3.Zero, new Vector3(16, Footing * random.Range(4, 8), size.Z));
+        else
+            mesh.Walls(Pick(Cladding), Vector3.Zero, size, window: 0).Roof(Pick(Cladding), Vector3.Up * size.Y, size.WithY(2));
+        mesh.Placement = Matrix4x4.Identity;
+    }
+
+    public void Palm(Vector3 ground) => mesh.Palm(Pick(Leaves).Shaded(1.25f), ground, random.Range(9f, 14f), random.Range(0f, MathF.Tau));
+
+    public void Parasol(Vector3 ground) => mesh
+        .Plain(Pick(Canvas), plain => plain.Tube(ground + Vector3.Up * 2.2f, ground + Vector3.Up * 3, 2.4f, 0, 6))
+        .Solid(Color.White, ground + Vector3.Down, new Vector3(0.15f, 3.2f, 0.15f));
+
     public void Tree(Vector3 ground)
     {
-        bool pointed = landscape == Landscape.Arctic || random.Next() < (landscape == Landscape.Forest ? 0.8f : landscape == Landscape.Temperate ? 0.2f : 0);
+        bool pointed = landscape == Landscape.Arctic
+            || random.Next() < (landscape == Landscape.Forest ? 0.8f : landscape == Landscape.Temperate ? 0.2f : 0);
         float height = random.Range(9f, 16f) * (landscape is Landscape.Desert or Landscape.Arctic ? 0.55f : pointed ? 1.3f : 1);
         mesh.Tree(Pick(Leaves).Shaded(pointed ? 0.8f : 1), ground, height, pointed, random.Range(0f, MathF.Tau));
     }
@@ -51,7 +73,8 @@ sealed class Neighbourhood(MeshBuilder mesh, Landscape landscape, long seed)
         }
 
         mesh.Walls(Pick(Walls), Vector3.Zero, size, Footing);
-        mesh.Roof(Pick(landscape is Landscape.Forest or Landscape.Arctic ? Slates : Tiles), Vector3.Up * size.Y, new Vector3(size.X + 1.2f, 3.4f, size.Z + 1.2f));
+        mesh.Roof(Pick(landscape is Landscape.Forest or Landscape.Arctic ? Slates : Tiles), Vector3.Up * size.Y,
+            new Vector3(size.X + 1.2f, 3.4f, size.Z + 1.2f));
     }
 
     Color Pick(uint[] palette) => Color.Hex(palette[random.Range(0, palette.Length)]).Shaded(random.Range(0.88f, 1.04f));

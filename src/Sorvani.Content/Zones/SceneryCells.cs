@@ -4,39 +4,92 @@ using Sorvani.Content.Scenery;
 namespace Sorvani.Content.Zones;
 
 /// <summary>Fills squares of a zone with buildings and trees, as the ground's cover says, off the airfields and the steep slopes.</summary>
-sealed class SceneryCells(ZoneGround ground, List<Strip> airfields)
+sealed class SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoast)
 {
     public const float Side = 1000;
 
     /// <summary>Plots along a square's side; each holds one building or tree at most.</summary>
     const int Plots = 22;
 
+    // Altitudes in metres between which the ground is sand.
+    const float AboveTheWaves = 0.4f;
     const float AboveTheBeach = 3;
 
-    public Mesh Build(int column, int row)
+    /// <summary>Metres from an airfield within which buildings are warehouses and hotels, lined up with its runways.</summary>
+    const float Landside = 420;
+
+    public (Mesh Shapes, Mesh Lamps) Build(int column, int row)
     {
         var mesh = new MeshBuilder();
         var scenery = new Neighbourhood(mesh, ground.Landscape, column * 7919L + row);
         var square = new Strip(new Vector2(column + 0.5f, row + 0.5f) * Side, 0, Side, Side);
-        List<Strip> keptClear = airfields.FindAll(square.Overlaps);
-        float streets = 90 * Noise.Cell(column, row);
+        List<Strip> nearby = airfields.FindAll(square.Grown(Landside, Landside).Overlaps);
+        float streets = nearby.Count > 0 ? nearby[0].Heading : 90 * Noise.Cell(column, row);
         for (int plot = 0; plot < Plots * Plots; plot++)
         {
             var jitter = new Vector2(scenery.Next(), scenery.Next()) * 0.6f;
             Vector2 point = (new Vector2(column, row) + (new Vector2(plot % Plots, plot / Plots) + jitter) / Plots) * Side;
+            float fromAirfield = nearby.Count > 0 ? nearby.Min(strip => strip.DistanceTo(point)) : float.MaxValue;
             float altitude = ground.AltitudeAt(point);
-            if (altitude < AboveTheBeach || keptClear.Exists(strip => strip.DistanceTo(point) == 0))
-                continue;
-
-            float town = ground.CoverAt(point, Cover.Town);
-            float chance = scenery.Next();
-            if (chance < town * 0.62f)
-                scenery.Building(point.At(altitude), streets, town);
-            else if (chance > 1 - TreeChance(point, town))
-                scenery.Tree(point.At(altitude));
+            if (altitude is > AboveTheWaves and < AboveTheBeach)
+                FurnishBeach(scenery, point, nearby);
+            else if (altitude >= AboveTheBeach && fromAirfield > 0)
+                FillPlot(scenery, point.At(altitude), streets, landside: fromAirfield < Landside);
         }
 
-        return mesh.ToMesh();
+        return (mesh.ToMesh(), new Mesh(lamps => AddStreetLamps(lamps, square)));
+    }
+
+    /// <summary>Rows of lamps along a few streets each way, wherever the square is built up.</summary>
+    void AddStreetLamps(MeshBuilder mesh, Strip square)
+    {
+        const int Streets = 4, Lamps = 18;
+        for (int lamp = 0; lamp < 2 * Streets * Lamps; lamp++)
+        {
+            (int street, int along) = Math.DivRem(lamp, Lamps);
+            float across = (street / 2 + Noise.Cell(street, (int)square.Centre.X, (int)square.Centre.Y)) / Streets - 0.5f;
+            float ahead = (along + 0.5f) / Lamps - 0.5f;
+            Vector2 point = square.Centre + Side * (street % 2 == 0 ? new Vector2(across, ahead) : new Vector2(ahead, across));
+            if (ground.CoverAt(point, Cover.Town) > 0.5f)
+                mesh.Halo(point.At(ground.AltitudeAt(point) + 9), 1.1f, Color.Hex(0xd08c40));
+        }
+    }
+
+    void FillPlot(Neighbourhood scenery, Vector3 plot, float streets, bool landside)
+    {
+        float town = Unevenness(plot.XZ, 120) < 45 ? ground.CoverAt(plot.XZ, Cover.Town) : 0;
+        float chance = scenery.Next();
+        if (landside && chance < town * 0.22f)
+            scenery.Commerce(plot, streets);
+        else if (!landside && chance < town * 0.62f)
+            scenery.Building(plot, streets, town);
+        else if (chance > 1 - TreeChance(plot.XZ, town))
+            scenery.Tree(plot);
+    }
+
+    /// <summary>Warm coasts have palms, and parasols where the sands are broad.</summary>
+    void FurnishBeach(Neighbourhood scenery, Vector2 plot, List<Strip> nearby)
+    {
+        const int Attempts = 4;
+        for (int attempt = 0; attempt < Attempts && warmCoast; attempt++)
+        {
+            Vector2 point = plot + new Vector2(scenery.Next(), scenery.Next()) * 30;
+            float altitude = ground.AltitudeAt(point);
+            bool broad = Unevenness(point, 20) < 1;
+            if (nearby.Exists(strip => strip.DistanceTo(point) == 0))
+                continue;
+            if (attempt == 0 && altitude > 0.9f && scenery.Next() < 0.5f)
+                scenery.Palm(point.At(altitude));
+            else if (broad && altitude is > AboveTheWaves and < 1.6f)
+                scenery.Parasol(point.At(altitude));
+        }
+    }
+
+    /// <summary>Metres by which the ground rises or falls over a distance east and north of a point, added up.</summary>
+    float Unevenness(Vector2 point, float distance)
+    {
+        float Change(Vector2 direction) => MathF.Abs(ground.AltitudeAt(point + direction * distance) - ground.AltitudeAt(point));
+        return Change(Vector2.UnitX) + Change(Vector2.UnitY);
     }
 
     float TreeChance(Vector2 point, float town)

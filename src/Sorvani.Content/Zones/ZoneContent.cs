@@ -8,7 +8,8 @@ sealed class ZoneContent : IContentSet
     /// <summary>The ground of the zone last asked for; a restart or the next play mostly wants the same one.</summary>
     static ZoneBuilder? latest;
 
-    public void Register() => Resources.RegisterFamily("kworld/HD/", path => path.Split('/') is [var id, var name] ? Template(id, name) : null);
+    public void Register() =>
+        Resources.RegisterFamily("kworld/HD/", path => path.Split('/') is [var id, var name] ? Template(id, name) : null);
 
     static Template? Template(string id, string name)
     {

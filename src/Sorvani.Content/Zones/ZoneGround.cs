@@ -3,14 +3,17 @@ using Sorvani.Content.Airports;
 
 namespace Sorvani.Content.Zones;
 
-/// <summary>The baked ground of a high-detail zone: five by five square pieces around the zone's centre, row by row from the south-west.</summary>
+/// <summary>
+/// The baked ground of a high-detail zone: five by five square pieces around the zone's centre, row by row from the south-west.
+/// </summary>
 public sealed record ZoneGround(Landscape Landscape, IReadOnlyList<ZonePiece> Pieces)
 {
     public const int PiecesAcross = 5;
     public const float PieceSide = 25000;
     public const float HalfSide = PiecesAcross * PieceSide / 2;
 
-    public static Vector2 SouthWestOf(int piece) => new Vector2(piece % PiecesAcross, piece / PiecesAcross) * PieceSide - new Vector2(HalfSide);
+    public static Vector2 SouthWestOf(int piece) =>
+        new Vector2(piece % PiecesAcross, piece / PiecesAcross) * PieceSide - new Vector2(HalfSide);
 
     /// <summary>Height samples along a piece's side: finest in the middle, where the zone's own airport lies.</summary>
     public static int ResolutionOf(int piece)
@@ -34,7 +37,8 @@ public sealed record ZoneGround(Landscape Landscape, IReadOnlyList<ZonePiece> Pi
         byte[] bytes = Resources.ReadBytes($"kworld/HD/{zoneId}/ground.bytes") ?? throw new FileNotFoundException($"{zoneId} has no ground.");
         using var reader = new BinaryReader(new BrotliStream(new MemoryStream(bytes), CompressionMode.Decompress));
         var landscape = (Landscape)reader.ReadByte();
-        return new ZoneGround(landscape, [.. Enumerable.Range(0, PiecesAcross * PiecesAcross).Select(index => ZonePiece.Read(reader, index))]);
+        return new ZoneGround(landscape,
+            [.. Enumerable.Range(0, PiecesAcross * PiecesAcross).Select(index => ZonePiece.Read(reader, index))]);
     }
 
     public void Write(Stream stream)

@@ -54,7 +54,9 @@ public sealed class ZonePiece
         return CoverBytes[((int)grid.Y * CoverResolution + (int)grid.X) * CoverKinds + (int)kind] / 255f;
     }
 
-    /// <summary>Each altitude is stored as its difference from the plane through three earlier samples, low bytes first, which packs well.</summary>
+    /// <summary>
+    /// Each altitude is stored as its difference from the plane through three earlier samples, low bytes first, which packs well.
+    /// </summary>
     public void Write(BinaryWriter writer)
     {
         float[] steps = Array.ConvertAll(Altitudes, altitude => MathF.Round(altitude / AltitudeStep) * AltitudeStep);

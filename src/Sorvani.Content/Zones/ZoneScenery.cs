@@ -2,16 +2,18 @@ using Sorvani.Content.Scenery;
 
 namespace Sorvani.Content.Zones;
 
-/// <summary>Draws the buildings and trees of the squares around the camera. They are made a few at a time and forgotten when left behind.</summary>
+/// <summary>
+/// Draws the buildings and trees of the squares around the camera. They are made a few at a time and forgotten when left behind.
+/// </summary>
 sealed class ZoneScenery : Drawable
 {
     /// <summary>Metres within which they are drawn, by the renderer's quality level.</summary>
-    static readonly float[] Ranges = [1200, 2200, 3200];
+    static readonly float[] Ranges = [900, 1600, 2400];
 
     const int BuildsPerPicture = 2;
     const int MostKept = 200;
 
-    readonly Dictionary<(int Column, int Row), Mesh> built = [];
+    readonly Dictionary<(int Column, int Row), (Mesh Shapes, Mesh Lamps)> built = [];
 
     public SceneryCells Cells { get; init; } = null!;
 
@@ -25,10 +27,16 @@ sealed class ZoneScenery : Drawable
         {
             for (int column = Scalar.FloorToInt(eye.X) - reach; column <= eye.X + reach; column++)
             {
-                if (!built.TryGetValue((column, row), out Mesh? mesh) && builds-- > 0)
-                    built[(column, row)] = mesh = Cells.Build(column, row);
-                if (mesh is not null)
-                    queue.Add(mesh, Facades.Material, Transform.LocalToWorld, range);
+                if (!built.TryGetValue((column, row), out var cell))
+                {
+                    if (builds-- <= 0)
+                        continue;
+                    built[(column, row)] = cell = Cells.Build(column, row);
+                }
+
+                queue.Add(cell.Shapes, Facades.Material, Transform.LocalToWorld, range);
+                if (KW_WeatherSet.instance is { isNight: true })
+                    queue.Add(cell.Lamps, Halos.Material, Transform.LocalToWorld, range);
             }
         }
 

@@ -109,6 +109,10 @@ void main() {
 #else
     float woods = cover.r + land.b - 0.5;
 #endif
+#ifdef ZONE
+    // Airfields are the one place with no forest in their cover at all.
+    woods -= saturate(1.0 - 15.0 * cover.r);
+#endif
     float forest = border(min(woods, -0.15 - bare), 0.012);
 
     float left = dry - snow;
@@ -139,7 +143,7 @@ void main() {
     vec3 glow = vec3(0.0);
 #if defined(NEAR) && !defined(PLAIN)
     vec3 grain = (texture(Grain, place.xz / GrainSize, -0.7).rgb - 0.5) * saturate(2.0 - 2.0 * range / GrainRange);
-    ground *= 1.0 + dot(grain, vec3(0.75 * fields + 0.3 * town, 1.3 * forest, rock + 0.2 * snow));
+    ground *= 1.0 + dot(grain, vec3(0.75 * fields + 0.3 * town, 1.3 * forest, rock + 0.2 * snow)) * (1.0 - 0.8 * beach);
 #endif
 #if defined(NIGHT_ON) && !defined(PLAIN)
     glow = texture(TownLights, place.xz * TownPlace.w, -0.7).rgb * (town * Night * (1.3 + min(range / 3000.0, 2.5)));

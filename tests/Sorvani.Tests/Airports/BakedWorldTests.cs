@@ -29,7 +29,8 @@ public class BakedWorldTests : Harness
 
         var images = new HeightImages();
         int[] loadedRowsAway = [-1, 0, 1];
-        Assert.Empty(plans.AsParallel().SelectMany(plan => loadedRowsAway.SelectMany(rows => Faults(plan, images.Around(plan, rows))).Take(1)).ToList());
+        Assert.Empty(plans.AsParallel().SelectMany(plan => loadedRowsAway.SelectMany(rows => Faults(plan, images.Around(plan, rows)))
+            .Take(1)).ToList());
     }
 
     [Fact]
@@ -104,11 +105,13 @@ public class BakedWorldTests : Harness
 
     static IEnumerable<string> Faults(AirportPlan plan, Ground ground)
     {
-        foreach (Strip paving in plan.Runways.Select(runway => runway.Paved).Concat(TaxiwayLayout.Of(plan)).Concat(plan.Pads).Append(plan.Apron))
+        foreach (Strip paving in plan.Runways.Select(runway => runway.Paved).Concat(TaxiwayLayout.Of(plan)).Concat(plan.Pads)
+            .Append(plan.Apron))
         {
             foreach (float side in new[] { -0.5f, 0.5f })
             {
-                if (Along(paving.Point(side * paving.Width, -paving.Length / 2).At(0), paving.Point(side * paving.Width, paving.Length / 2).At(0))
+                if (Along(paving.Point(side * paving.Width, -paving.Length / 2).At(0), paving.Point(side * paving.Width, paving.Length / 2)
+                    .At(0))
                     .Any(point => ground(point.XZ) is not { Lowest: > -0.1f, Highest: < 0.1f, Wet: false }))
                     yield return $"{plan.Ident}: the ground is not flat and dry under {paving}";
             }
@@ -117,7 +120,8 @@ public class BakedWorldTests : Harness
         foreach (var (from, to) in Paths(plan))
         {
             // The room asked for shrinks to nothing at the runway.
-            foreach (Vector3 point in Along(from, to).Where(point => ground(point.XZ).Highest > point.Y - MathF.Min(90, point.Y * 0.2f) + 0.1f).Take(1))
+            foreach (Vector3 point in Along(from, to)
+                .Where(point => ground(point.XZ).Highest > point.Y - MathF.Min(90, point.Y * 0.2f) + 0.1f).Take(1))
                 yield return $"{plan.Ident}: terrain at {point:0} on the way from {from:0}";
         }
     }
@@ -135,7 +139,8 @@ public class BakedWorldTests : Harness
             for (float angle = 0; angle <= 81; angle += 9)
             {
                 foreach (float distance in new[] { angle < 10 ? 7000 : 8000, 11000, 15400 })
-                    yield return (marker.Point(-Scalar.SinDegrees(angle) * distance, -Scalar.CosDegrees(angle) * distance).At(distance * StartSlope), fix);
+                    yield return (marker.Point(-Scalar.SinDegrees(angle) * distance, -Scalar.CosDegrees(angle) * distance)
+                        .At(distance * StartSlope), fix);
             }
         }
     }
@@ -155,12 +160,15 @@ public class BakedWorldTests : Harness
 
         readonly ConcurrentDictionary<(int, int), Texture> quadrants = new();
 
-        /// <summary>A tile keeps the size of the quadrant in which the world was loaded, while an airport is set down in true metres.</summary>
+        /// <summary>
+        /// A tile keeps the size of the quadrant in which the world was loaded, while an airport is set down in true metres.
+        /// </summary>
         public Ground Around(AirportPlan plan, int loadedRowsAway)
         {
             var pixel = new Vector2(WorldPixels.Column(plan.Longitude), WorldPixels.Row(plan.Latitude));
             Vector2 tileCentre = (Vector2.Truncate(pixel / Tile) + new Vector2(0.5f)) * Tile;
-            Vector2 offset = -new LocalFrame(plan.Latitude, plan.Longitude).PointOf(WorldPixels.Latitude(tileCentre.Y), WorldPixels.Longitude(tileCentre.X));
+            Vector2 offset = -new LocalFrame(plan.Latitude, plan.Longitude)
+                .PointOf(WorldPixels.Latitude(tileCentre.Y), WorldPixels.Longitude(tileCentre.X));
             float loadedLatitude = WorldPixels.Latitude(((int)pixel.Y / Quadrant + loadedRowsAway + 0.5f) * Quadrant);
             float metresPerPixel = WorldPixels.TileMetres / Tile * Scalar.CosDegrees(loadedLatitude);
             return point =>

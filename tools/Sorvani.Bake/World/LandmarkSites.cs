@@ -22,10 +22,14 @@ public static class LandmarkSites
         ("Skyline", 52.4800, -1.9030), ("Skyline", 52.2330, 20.9920), ("Skyline", 38.5790, -121.4940),
     ];
 
+    /// <summary>Low enough to stand right beside its airport.</summary>
+    static readonly (string, double, double) KansaiBridge = ("IslandBridge", 34.4240, 135.2790);
+
     public static IEnumerable<string> Lines(Earth earth, IReadOnlyList<Airfield> airfields)
     {
-        var skylines = earth.Cities.Where(city => city.Population >= SkylinePopulation).Select(city => ("Skyline", city.Latitude, city.Longitude));
-        var placed = new List<(string Name, double Latitude, double Longitude)>();
+        var skylines = earth.Cities.Where(city => city.Population >= SkylinePopulation)
+            .Select(city => ("Skyline", city.Latitude, city.Longitude));
+        List<(string Name, double Latitude, double Longitude)> placed = [KansaiBridge];
         foreach (var (name, latitude, longitude) in Famous.Concat(skylines))
         {
             var frame = new LocalFrame(latitude, longitude);
@@ -34,7 +38,8 @@ public static class LandmarkSites
                 placed.Add((name, latitude, longitude));
         }
 
-        return placed.Select(site => DataFiles.Line("kworld/buildings/" + site.Name, Math.Round(site.Latitude, 4), Math.Round(site.Longitude, 4)));
+        return placed.Select(site =>
+            DataFiles.Line("kworld/buildings/" + site.Name, Math.Round(site.Latitude, 4), Math.Round(site.Longitude, 4)));
     }
 
     static bool IsClear(Earth earth, Airfield airfield, double latitude, double longitude)

@@ -23,7 +23,9 @@ public static class PlayOverrides
     static readonly Dictionary<string, PlayNeeds> Needs = new()
     {
         ["LICJ"] = new() { MainEnd = "07" },
-        ["TNCM"] = new() { MainEnd = "10", TaxiwayShare = 0.55f, ApronRightOfEnd = 1 },
+
+        // Low enough for the beach to run right up to the threshold.
+        ["TNCM"] = new() { MainEnd = "10", Elevation = 1, TaxiwayShare = 0.55f, ApronRightOfEnd = 1 },
         ["LXGB"] = new() { MainEnd = "09", Length = 1950, TaxiwayShare = 0.4f, ApronRightOfEnd = 1 },
 
         // Challenge 0417 starts 49 m above the runway, 12.5 km past the marker.

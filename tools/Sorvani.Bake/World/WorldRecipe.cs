@@ -15,7 +15,8 @@ public sealed class WorldRecipe : IRecipe
         var sources = new SourcePackages(context.Cache);
         var earth = new Earth(sources);
         var regions = new Regions(earth);
-        var surveyed = AirportRecord.ReadAll(sources.Airports).ExceptBy(PlayOverrides.Invented.Select(airport => airport.Ident), airport => airport.Ident);
+        var surveyed = AirportRecord.ReadAll(sources.Airports)
+            .ExceptBy(PlayOverrides.Invented.Select(airport => airport.Ident), airport => airport.Ident);
         var airfields = new AirportChoice(earth, new AirportPlanner(earth, regions))
             .Choose(surveyed.Concat(PlayOverrides.Invented));
         Console.WriteLine($"{airfields.Count} airports");
@@ -28,7 +29,9 @@ public sealed class WorldRecipe : IRecipe
 
         using var settings = regions.SettingsImage();
         DataFiles.WritePng(Path.Combine(world, "settings.png"), settings);
-        new HeightImages(earth, airfields).Write(DataFiles.FreshFolder(Path.Combine(world, "heights")));
+        string heights = DataFiles.FreshFolder(Path.Combine(world, "heights"));
+        new HeightImages(earth, airfields).Write(heights);
+        new IslandSplats(earth, heights).Write(DataFiles.FreshFolder(Path.Combine(world, "heights_hd")), airfields);
 
         string zones = DataFiles.FreshFolder(Path.Combine(world, "HD"));
         Parallel.ForEach(ZoneSite.All, site => WriteZone(zones, earth, site, airfields));
@@ -54,7 +57,8 @@ public sealed class WorldRecipe : IRecipe
     static void WriteCities(string resources, List<City> cities)
     {
         var lines = cities.Where(city => city.Population >= SmallestCity).OrderByDescending(city => city.Population)
-            .Select(city => DataFiles.Line(city.Country, city.Name, Math.Round(city.Latitude, 3), Math.Round(city.Longitude, 3), city.Population));
+            .Select(city =>
+                DataFiles.Line(city.Country, city.Name, Math.Round(city.Latitude, 3), Math.Round(city.Longitude, 3), city.Population));
         DataFiles.WriteLines(Path.Combine(resources, "streaming", "cities.txt"), lines, "\r\n");
         DataFiles.WriteLines(Path.Combine(resources, "kworld", "data", "cities.txt"), ["The city list is streaming/cities.txt."]);
     }

@@ -21,6 +21,9 @@ public sealed class Airfield
     /// <summary>Metres that an approach corridor widens, on each side, for every metre out.</summary>
     const float ApproachSplay = 0.12f;
 
+    /// <summary>Pixels over which filtering and the terrain's own grid spread one pixel's height.</summary>
+    const float PixelSpread = 1.8f;
+
     readonly float pixelReach;
 
     public Airfield(AirportRecord record, AirportPlan plan)
@@ -30,9 +33,11 @@ public sealed class Airfield
         Frame = new LocalFrame(plan.Latitude, plan.Longitude);
         Footprint = plan.Footprint();
         Radius = Footprint.Max(strip => strip.Centre.Length() + (strip.Length + strip.Width) / 2);
-        pixelReach = PixelReach();
+        Drift = MostDrift();
+        pixelReach = PixelSpread * WorldGrid.MetresPerPixel(plan.Latitude) + Drift;
         FlatPixels =
-            [.. WorldGrid.PixelsAround(plan.Latitude, plan.Longitude, Radius + pixelReach).Where(pixel => DistanceTo(PointOf(pixel)) < pixelReach)];
+            [.. WorldGrid.PixelsAround(plan.Latitude, plan.Longitude, Radius + pixelReach)
+                .Where(pixel => DistanceTo(PointOf(pixel)) < pixelReach)];
     }
 
     public AirportRecord Record { get; }
@@ -45,6 +50,12 @@ public sealed class Airfield
 
     /// <summary>Metres from the airport's coordinate that hold its whole footprint.</summary>
     public float Radius { get; }
+
+    /// <summary>
+    /// Metres by which the airport may stand off its place on the terrain. A tile keeps the size it had where the world was loaded,
+    /// up to a quadrant and a half away, while an airport is set down in true metres from the tile's centre.
+    /// </summary>
+    public float Drift { get; }
 
     /// <summary>The height-image pixels that bear on the ground under the footprint.</summary>
     public HashSet<(int Column, int Row)> FlatPixels { get; }
@@ -78,21 +89,15 @@ public sealed class Airfield
 
     public float CeilingOverPixel((int Column, int Row) pixel) => Ceiling(PointOf(pixel), pixelReach * 0.7f);
 
-    Vector2 PointOf((int Column, int Row) pixel) => Frame.PointOf(WorldGrid.Latitude(pixel.Row + 0.5), WorldGrid.Longitude(pixel.Column + 0.5));
+    Vector2 PointOf((int Column, int Row) pixel) =>
+        Frame.PointOf(WorldGrid.Latitude(pixel.Row + 0.5), WorldGrid.Longitude(pixel.Column + 0.5));
 
-    /// <summary>
-    /// Metres over which a pixel shapes the terrain. Filtering and the terrain's own grid spread it by 1.8 pixels. A tile also keeps the
-    /// size it had where the world was loaded, up to a quadrant and a half away, while an airport is set in true metres from the tile's
-    /// centre: away from the equator the two drift apart.
-    /// </summary>
-    float PixelReach()
+    float MostDrift()
     {
-        const float Spread = 1.8f;
         const float DriftAtPole = 0.15f;
         const int Tile = 16;
-        float metresPerPixel = WorldGrid.MetresPerPixel(Plan.Latitude);
         var inTile = new Vector2((float)(WorldGrid.Column(Plan.Longitude) % Tile), (float)(WorldGrid.Row(Plan.Latitude) % Tile));
-        float fromTileCentre = (inTile - new Vector2(Tile / 2)).Length() * metresPerPixel + Radius;
-        return Spread * metresPerPixel + DriftAtPole * MathF.Abs(MathF.Sin(float.DegreesToRadians(Plan.Latitude))) * fromTileCentre;
+        float fromTileCentre = (inTile - new Vector2(Tile / 2)).Length() * WorldGrid.MetresPerPixel(Plan.Latitude) + Radius;
+        return DriftAtPole * MathF.Abs(MathF.Sin(float.DegreesToRadians(Plan.Latitude))) * fromTileCentre;
     }
 }

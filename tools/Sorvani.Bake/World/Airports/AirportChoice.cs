@@ -10,7 +10,9 @@ public sealed class AirportChoice(Earth earth, AirportPlanner planner)
     /// <summary>A regional airport is left out rather than take more than this many metres off a mountain.</summary>
     const float DeepestCut = 650;
 
-    /// <summary>The scene frame changes at a zone's edge, which must not happen on a short final: metres kept free on both sides of it.</summary>
+    /// <summary>
+    /// The scene frame changes at a zone's edge, which must not happen on a short final: metres kept free on both sides of it.
+    /// </summary>
     const float ZoneEdgeMargin = 5500;
 
     /// <summary>How far a level may be moved, in steps, to agree with the neighbours'.</summary>
@@ -39,7 +41,8 @@ public sealed class AirportChoice(Earth earth, AirportPlanner planner)
     }
 
     bool FitsLandscape(Airfield airfield) =>
-        !ZoneSite.All.Any(zone => IsOnEdge(zone, airfield)) && (airfield.Plan.Kind == AirportKind.International || Cut(airfield) < DeepestCut);
+        !ZoneSite.All.Any(zone => IsOnEdge(zone, airfield))
+            && (airfield.Plan.Kind == AirportKind.International || Cut(airfield) < DeepestCut);
 
     static bool IsOnEdge(ZoneSite zone, Airfield airfield)
     {
@@ -53,7 +56,8 @@ public sealed class AirportChoice(Earth earth, AirportPlanner planner)
 
     bool TryLevel(Airfield airfield)
     {
-        var neighbours = chosen.FindAll(other => other.DistanceTo(airfield.Plan.Latitude, airfield.Plan.Longitude) < 2 * Airfield.ClearedRange);
+        var neighbours =
+            chosen.FindAll(other => other.DistanceTo(airfield.Plan.Latitude, airfield.Plan.Longitude) < 2 * Airfield.ClearedRange);
         if (neighbours.Any(other => other.DistanceTo(airfield.Plan.Latitude, airfield.Plan.Longitude) < other.Radius + airfield.Radius))
             return false;
 

@@ -34,7 +34,7 @@ public sealed class AirportPlanner(Earth earth, Regions regions)
             Ident = record.Ident,
             Latitude = latitude,
             Longitude = longitude,
-            Elevation = Math.Max(LowestElevation, (int)MathF.Round(record.Elevation)),
+            Elevation = needs.Elevation ?? Math.Max(LowestElevation, (int)MathF.Round(record.Elevation)),
             Landscape = regions.LandscapeAt(latitude, longitude),
             Kind = record.Kind,
             TaxiwayShare = needs.TaxiwayShare,
@@ -67,7 +67,8 @@ public sealed class AirportPlanner(Earth earth, Regions regions)
         foreach (var runway in runways.Where(runway => runway.Pavement.Centre.Length() < 5000))
         {
             bool Doubles(RunwayPlan other) =>
-                MathF.Abs(Vector2.Dot(other.Pavement.Forward, runway.Pavement.Forward)) > 0.98f && other.Paved.Grown(0, 30).Overlaps(runway.Paved);
+                MathF.Abs(Vector2.Dot(other.Pavement.Forward, runway.Pavement.Forward)) > 0.98f && other.Paved.Grown(0, 30)
+                    .Overlaps(runway.Paved);
             if (kept.Count < MostRunways && !kept.Any(Doubles))
                 kept.Add(runway);
         }
@@ -75,7 +76,9 @@ public sealed class AirportPlanner(Earth earth, Regions regions)
         return kept;
     }
 
-    /// <summary>The nearest place beside runway 0, on land if it can be, whose buildings stand clear of every runway and its approaches.</summary>
+    /// <summary>
+    /// The nearest place beside runway 0, on land if it can be, whose buildings stand clear of every runway and its approaches.
+    /// </summary>
     Strip PlaceApron(AirportKind kind, List<RunwayPlan> runways, List<Strip> pads, LocalFrame frame, PlayNeeds needs)
     {
         var (length, width, gap) = kind switch

@@ -2,7 +2,9 @@ using Sorvani.Content.Airports;
 
 namespace Sorvani.Bake.World;
 
-/// <summary>What the missions and challenges need of one airport. Places are in a marker's frame: X to the right, Y along the landing.</summary>
+/// <summary>
+/// What the missions and challenges need of one airport. Places are in a marker's frame: X to the right, Y along the landing.
+/// </summary>
 public sealed record PlayNeeds
 {
     /// <summary>The designator that is end 0 of runway 0.</summary>
@@ -15,6 +17,9 @@ public sealed record PlayNeeds
 
     /// <summary>Metres of paving beyond the ends of runway 1.</summary>
     public float? SecondOverrun { get; init; }
+
+    /// <summary>The altitude of the airport's ground in its zone, in metres.</summary>
+    public int? Elevation { get; init; }
 
     public float TaxiwayShare { get; init; } = 1;
 

@@ -29,7 +29,8 @@ public sealed record AirportRecord(
     /// <summary>The large and medium airports that have a paved runway with known ends, longest runway first.</summary>
     public static List<AirportRecord> ReadAll(string path)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }.ToString());
+        using var connection =
+            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }.ToString());
         connection.Open();
         using var command = new SqliteCommand(Query, connection);
         using var row = command.ExecuteReader();

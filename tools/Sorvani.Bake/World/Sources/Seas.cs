@@ -7,7 +7,8 @@ public sealed class Seas
 {
     const int BandsPerDegree = 20;
 
-    readonly List<(Vector2 From, Vector2 To)>[] edgesByBand = [.. Enumerable.Range(0, 180 * BandsPerDegree + 1).Select(_ => new List<(Vector2, Vector2)>())];
+    readonly List<(Vector2 From, Vector2 To)>[] edgesByBand =
+        [.. Enumerable.Range(0, 180 * BandsPerDegree + 1).Select(_ => new List<(Vector2, Vector2)>())];
 
     public Seas(string geoJsonPath)
     {

@@ -37,7 +37,8 @@ public sealed class ShoreDistance
         for (int line = 0; line < Side * LinesPerRow; line++)
         {
             float north = ((line + 0.5f) / LinesPerRow - 0.5f) * Cell - ZoneGround.HalfSide;
-            seas.AddCoverage(sea.AsSpan(line / LinesPerRow * Side, Side), frame.LatitudeOf(new Vector2(0, north)), west, degreesPerCell, 1f / LinesPerRow);
+            seas.AddCoverage(sea.AsSpan(line / LinesPerRow * Side, Side), frame.LatitudeOf(new Vector2(0, north)), west, degreesPerCell,
+                1f / LinesPerRow);
         }
 
         return sea;

@@ -13,7 +13,8 @@ public sealed class ZoneAirfield
         LowRuns = [.. PlayOverrides.For(airfield.Plan.Ident).LowRuns.Select(run =>
         {
             var marker = airfield.Plan.Runways[0].Marker(run.End);
-            return (run, Strip.Between(Position + marker.Point(run.From.X, run.From.Y), Position + marker.Point(run.To.X, run.To.Y), run.Width));
+            return (run,
+                Strip.Between(Position + marker.Point(run.From.X, run.From.Y), Position + marker.Point(run.To.X, run.To.Y), run.Width));
         })];
     }
 

@@ -8,6 +8,9 @@ public sealed class ZonePainter(Earth earth, ZoneSite site, ZoneAirfield[] airfi
     /// <summary>Cover is stored in this many steps, which packs well.</summary>
     const int Steps = 15;
 
+    /// <summary>The least forest there is off the airfields; with none at all, the ground is drawn without its scattered woods.</summary>
+    const byte ScatteredWoods = 255 / Steps;
+
     public void Paint(ZonePiece piece)
     {
         float[] towns = Towns(piece);
@@ -19,15 +22,17 @@ public sealed class ZonePainter(Earth earth, ZoneSite site, ZoneAirfield[] airfi
                 continue;
 
             float slope = Slope(piece, point);
-            float offAirport = Blend.Ramp(2 * piece.Cell, 2 * piece.Cell + 200, airfields.Min(airfield => airfield.DistanceTo(point)));
+            float offAirport = Blend.Ramp(piece.Cell, piece.Cell + 100, airfields.Min(airfield => airfield.DistanceTo(point)));
             float patches = Fractal.Hills(point / 1300, 3);
             float rock = Blend.Ramp(0.5f, 0.95f, slope + 0.15f * patches);
-            float town = Blend.Ramp(0.25f, 0.5f, MathF.Max(towns[at], Suburbs(point)) * (1 + 0.9f * patches) - 2 * slope) * offAirport * (1 - rock);
+            float town = Blend.Ramp(0.25f, 0.5f,
+                MathF.Max(towns[at], Suburbs(point)) * (1 + 0.9f * patches) - 2 * slope) * offAirport * (1 - rock);
+            town *= Blend.Ramp(1, 3, altitude);
             float woods = site.Wooded * (1 + 5 * slope) + 0.6f * Fractal.Hills(point / 2100 + new Vector2(50), 3);
             float forest = site.Wooded > 0 ? Blend.Ramp(0.5f, 0.7f, woods) * (1 - town - rock) * offAirport : 0;
 
             var cover = piece.CoverBytes.AsSpan(at * ZonePiece.CoverKinds);
-            cover[(int)Cover.Forest] = Stepped(forest);
+            cover[(int)Cover.Forest] = Math.Max(Stepped(forest), offAirport == 1 ? ScatteredWoods : (byte)0);
             cover[(int)Cover.Rock] = Stepped(rock);
             cover[(int)Cover.Town] = Stepped(town);
         }
@@ -38,10 +43,11 @@ public sealed class ZonePainter(Earth earth, ZoneSite site, ZoneAirfield[] airfi
     {
         int side = piece.CoverResolution;
         float[] towns = new float[side * side];
-        foreach (var city in earth.Cities.Where(city => Math.Abs(city.Latitude - site.Range.Latitude) < 1))
+        var cities = earth.Cities.Where(city => Math.Abs(city.Latitude - site.Range.Latitude) < 1)
+            .Select(city => new Spot(city.Latitude, city.Longitude, 300 + city.Radius * 1.4f));
+        foreach (var (latitude, longitude, reach) in cities.Concat(site.Quarters))
         {
-            var centre = site.Frame.PointOf(city.Latitude, city.Longitude);
-            float reach = 300 + city.Radius * 1.4f;
+            var centre = site.Frame.PointOf(latitude, longitude);
             var from = Vector2.Max((centre - piece.SouthWest - new Vector2(reach)) / (2 * piece.Cell), Vector2.Zero);
             var to = Vector2.Min((centre - piece.SouthWest + new Vector2(reach)) / (2 * piece.Cell), new Vector2(side - 1));
             for (int row = (int)from.Y; row <= to.Y; row++)

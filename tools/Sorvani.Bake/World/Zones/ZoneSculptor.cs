@@ -3,17 +3,22 @@ using Sorvani.Content.Zones;
 
 namespace Sorvani.Bake.World;
 
-/// <summary>Shapes a zone's ground: the real coast and relief, invented detail, and level ground and free approaches for its airports.</summary>
+/// <summary>
+/// Shapes a zone's ground: the real coast and relief, invented detail, and level ground and free approaches for its airports.
+/// </summary>
 public sealed class ZoneSculptor(Earth earth, ZoneSite site, ZoneAirfield[] airfields)
 {
     const float BeachHeight = 3.5f;
     const float BeachSlope = 0.06f;
+    const float SandsSlope = 0.014f;
     const float SeaBed = -24;
 
     /// <summary>Metres between the ridges of the invented mountains.</summary>
     const float RidgeSpacing = 5200;
 
-    /// <summary>Metres around an airport in which nothing rises above it, so that the coarser ground drawn from afar cannot cover it.</summary>
+    /// <summary>
+    /// Metres around an airport in which nothing rises above it, so that the coarser ground drawn from afar cannot cover it.
+    /// </summary>
     const float OpenSurround = 350;
 
     readonly ShoreDistance shore = new(earth.Seas, site.Frame);
@@ -25,14 +30,22 @@ public sealed class ZoneSculptor(Earth earth, ZoneSite site, ZoneAirfield[] airf
     {
         var piece = new ZonePiece(index);
         for (int at = 0; at < piece.Altitudes.Length; at++)
-            piece.Altitudes[at] = AltitudeAt(piece.SouthWest + new Vector2(at % piece.Resolution, at / piece.Resolution) * piece.Cell, piece.Cell);
+            piece.Altitudes[at] =
+                AltitudeAt(piece.SouthWest + new Vector2(at % piece.Resolution, at / piece.Resolution) * piece.Cell, piece.Cell);
         return piece;
     }
 
     float AltitudeAt(Vector2 point, float cell)
     {
         float inland = Inland(point);
-        float altitude = inland <= 0 ? MathF.Max(SeaBed, inland * BeachSlope) : Land(point, inland, cell);
+        float altitude = inland <= 0 ? MathF.Max(SeaBed, inland * BeachSlope * Shelving(point, inland)) : Land(point, inland, cell);
+        foreach (var beach in site.Beaches)
+        {
+            float sandy = Blend.Smooth(beach.Radius, beach.Radius * 0.6f,
+                Vector2.Distance(point, site.Frame.PointOf(beach.Latitude, beach.Longitude)));
+            altitude = float.Lerp(altitude, MathF.Min(altitude, inland * SandsSlope), inland > 0 ? sandy : 0);
+        }
+
         foreach (var airfield in airfields)
             altitude = Level(airfield, point, altitude, cell);
         return altitude;
@@ -54,6 +67,10 @@ public sealed class ZoneSculptor(Earth earth, ZoneSite site, ZoneAirfield[] airf
 
         return MathF.Abs(inland) < 500 ? inland + 22 * Fractal.Hills(point / 260, 2) : inland;
     }
+
+    /// <summary>Past its first metres the sea bed falls faster here and slower there, which gives the shallows an uneven edge.</summary>
+    static float Shelving(Vector2 point, float inland) =>
+        inland < -1500 ? 1 : float.Lerp(1, Math.Clamp(0.55f + 0.5f * Fractal.Hills(point / 900, 2), 0.27f, 1), Blend.Ramp(0, -150, inland));
 
     float Land(Vector2 point, float inland, float cell)
     {
@@ -85,16 +102,20 @@ public sealed class ZoneSculptor(Earth earth, ZoneSite site, ZoneAirfield[] airf
         float highest = 0;
         foreach (var (peak, crest) in peaks.Where(each => each.Peak.Uncut == uncut && each.Crest.DistanceTo(point) < 1.3f * each.Peak.Reach))
         {
-            float nearness = Math.Clamp(1 - crest.DistanceTo(point) / peak.Reach + 0.14f * Fractal.Hills(point / (peak.Reach * 1.1f), 2), 0, 1);
+            float nearness =
+                Math.Clamp(1 - crest.DistanceTo(point) / peak.Reach + 0.14f * Fractal.Hills(point / (peak.Reach * 1.1f), 2), 0, 1);
             float gullies = Fractal.Ridges(point / (peak.Reach * 0.8f), 4);
-            float altitude = peak.Height * MathF.Pow(nearness, 1.2f) * MathF.Min(1, float.Lerp(0.4f + gullies, 0.72f + 0.42f * gullies, nearness));
+            float altitude =
+                peak.Height * MathF.Pow(nearness, 1.2f) * MathF.Min(1, float.Lerp(0.4f + gullies, 0.72f + 0.42f * gullies, nearness));
             highest = MathF.Max(highest, uncut ? altitude : Lowered(point, cell, altitude, peak.Height));
         }
 
         return highest;
     }
 
-    /// <summary>Scales the ground down until the summits around it fit under every airport's ceiling, which keeps its ridges and gullies.</summary>
+    /// <summary>
+    /// Scales the ground down until the summits around it fit under every airport's ceiling, which keeps its ridges and gullies.
+    /// </summary>
     float Lowered(Vector2 point, float cell, float altitude, float summits)
     {
         float lowered = altitude;
@@ -116,7 +137,8 @@ public sealed class ZoneSculptor(Earth earth, ZoneSite site, ZoneAirfield[] airf
             float wanted = MathF.Max(0, airfield.Elevation + height - BeachHeight);
             float nearness = Blend.Smooth(600 + 5 * MathF.Abs(wanted - altitude), 0, belt.DistanceTo(point));
             if (nearness > 0)
-                altitude = float.Lerp(altitude, (wanted + 4 * Fractal.Hills(point / 1100, 2)) * Blend.Smooth(0, 60 + wanted * 2, inland), nearness);
+                altitude = float.Lerp(altitude, (wanted + 4 * Fractal.Hills(point / 1100, 2)) * Blend.Smooth(0, 60 + wanted * 2, inland),
+                    nearness);
         }
 
         return MathF.Max(0, altitude);
