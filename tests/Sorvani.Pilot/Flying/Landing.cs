@@ -275,6 +275,7 @@ public sealed class Landing(TestPilot pilot)
             wanted = MathF.Min(wanted, TurningSpeed);
 
         pilot.HoldSpeed(gearToCome ? MathF.Min(wanted, 143) : wanted);
+        pilot.Controls.Brake &= place.Height > WindShadow || pilot.Speed > wanted + 15;
         if (place.Height < 1.5f)
             pilot.Controls.Throttle = 0;
     }

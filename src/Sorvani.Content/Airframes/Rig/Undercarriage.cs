@@ -14,6 +14,9 @@ static class Undercarriage
 
     const float SkidRadius = 0.2f;
 
+    /// <summary>A skid's health: the tail stands half a second on the runway at speed, and what stands in for a jammed leg the whole landing.</summary>
+    const float BriefScrape = 4000, WholeSlide = 200_000;
+
     /// <summary>What the aircraft sets a tyre's forward stiffness to when there is no ice.</summary>
     const float DryStiffness = 0.1f;
 
@@ -48,10 +51,10 @@ static class Undercarriage
         aircraft.goWheelBack = AddWheel(holder, "WheelBack", airframe.Back, mainLoad, MainWheel(grip));
 
         Vector3 side = SideSkid(airframe);
-        AddSkid(holder, "SkidNose", NoseSkid(airframe), mass / 8);
-        AddSkid(holder, "SkidTail", TailSkid(airframe), mass / 4);
-        AddSkid(holder, "SkidLeft", side.WithX(-side.X), mass / 4);
-        AddSkid(holder, "SkidRight", side, mass / 4);
+        AddSkid(holder, "SkidNose", NoseSkid(airframe), mass / 8, WholeSlide);
+        AddSkid(holder, "SkidTail", TailSkid(airframe), mass / 4, BriefScrape);
+        AddSkid(holder, "SkidLeft", side.WithX(-side.X), mass / 4, WholeSlide);
+        AddSkid(holder, "SkidRight", side, mass / 4, WholeSlide);
     }
 
     /// <summary>It has a little play, in which a flat tyre makes it wander.</summary>
@@ -77,7 +80,7 @@ static class Undercarriage
         return Mount(holder.AddChild(name, leg.Contact), wheel, tyre, load, "skid", "rolling");
     }
 
-    static void AddSkid(SceneObject holder, string name, Vector3 point, float load)
+    static void AddSkid(SceneObject holder, string name, Vector3 point, float load, float health)
     {
         SceneObject place = holder.AddChild(name, point);
         var skid = new Wheel
@@ -86,7 +89,7 @@ static class Undercarriage
             WheelRadius = SkidRadius,
             simulateFuseSkid = true,
             CambioRadiusAsperita = false,
-            healt = 4000,
+            healt = health,
         };
         var metal = new WheelCollider { RollingResistance = 0.35f, SidewaysFriction = new(0.35f), CorneringStiffness = 3 };
         Mount(place, skid, metal, load, "scrape", "scraping");

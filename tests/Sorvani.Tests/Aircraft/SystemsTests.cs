@@ -1,0 +1,179 @@
+using static Sorvani.Aircrafts.DamagesManager;
+using static Sorvani.Aircrafts.Engine;
+
+namespace Sorvani.Tests.Aircrafts;
+
+public class SystemsTests : AircraftFixture
+{
+    [Theory]
+    [InlineData(1, EngineState.Off, EngineStartFailure.ToFast)]
+    [InlineData(2, EngineState.Started, EngineStartFailure.None)]
+    [InlineData(6, EngineState.Off, EngineStartFailure.ToLate)]
+    public void TheStarterMustBeHeldLongEnoughAndNoLonger(float seconds, EngineState state, EngineStartFailure failure)
+    {
+        StartCold();
+        Engine engine = Plane.goEngineManager[0];
+        (engine.EngineSwitch, engine.StarterRunnig) = (true, true);
+        Run(seconds);
+        engine.StarterRunnig = false;
+        Assert.Equal((state, failure), (engine.state, engine.LastEngineStartFailure));
+    }
+
+    [Fact]
+    public void AWornEngineLastsAtLowPowerAndBurnsAtFull()
+    {
+        StartInFlight(height: 3000, airport: "VRMM");
+        Engine engine = Plane.goEngineManager[0];
+        Sortie.FlyFor(3, pilot => pilot.Controls.Throttle = 0.5f);
+        Run(3);
+        engine.BrokeEngine(0.1f);
+        Sortie.FlyFor(10, pilot => pilot.HoldAttitude(0, 0));
+        Assert.Equal(0.9f, engine.efficency);
+        Assert.True(Sortie.FlyUntil(pilot =>
+        {
+            pilot.Cruise(0, 3000, 300);
+            return engine.state == EngineState.Fired;
+        }, 90));
+    }
+
+    [Fact]
+    public void BrakingAtRestHoldsAndABackwardRollDiesAway()
+    {
+        StartOnRunway();
+        Sortie.FlyFor(3, pilot => pilot.Stop());
+        Assert.InRange(Plane.RigidBody.Velocity.Length(), 0, 0.01f);
+        Assert.True(float.IsFinite(Plane.wheelLeft.BrakeTorque));
+
+        Plane.RigidBody.Velocity = Runway.Forward * -5;
+        Sortie.FlyFor(1, _ => { });
+        Assert.True(Plane.Accelerazione > 0);
+    }
+
+    [Fact]
+    public void ASurfaceCountsUntilTheLastTriggerHasLeftIt()
+    {
+        StartOnRunway();
+        Zone("over_street", 400);
+        Collider hangar = Zone("over_stradahangar", 20);
+        Run(0.1f);
+        Assert.Same(hangar, Plane.AircraftOver);
+
+        hangar.Transform.Position += Runway.Forward * 30;
+        Run(0.1f);
+        Assert.Same(hangar, Plane.AircraftOver);
+
+        hangar.Transform.Position += Runway.Forward * 30;
+        Run(0.1f);
+        Assert.Equal("over_runway", Plane.AircraftOver?.Name);
+
+        static Collider Zone(string name, float side)
+        {
+            var zone = new SceneObject(name);
+            zone.Transform.Place(Plane.Transform.Position, Marker.Rotation);
+            return zone.Add(new BoxCollider { Size = new Vector3(side), IsTrigger = true });
+        }
+    }
+
+    [Fact]
+    public void LeavingThePavementBreaksTheWheels()
+    {
+        StartOnRunway();
+        Sortie.FlyFor(60, pilot => pilot.Taxi(Runway.Marker + (Runway.Forward + Runway.Side) * 300, 8));
+        Assert.True(Plane.wheelFrontScript.broken);
+    }
+
+    [Fact]
+    public void FuelIsCrossFedDumpedAndWeighed()
+    {
+        StartInFlight(height: 2000);
+        Fuel.SetInitialQuantity(1, 1);
+        Fuel.rightQuantity -= 100;
+        Hub.setMoveFuel(1);
+        Run(1);
+        Hub.setMoveFuel(0);
+        Assert.InRange(Fuel.FuelCapacity / 2 - Fuel.leftQuantity, 100, 104);
+
+        float before = Fuel.rightQuantity;
+        Hub.setDefuelRight(true);
+        Run(1);
+        Hub.setDefuelRight(false);
+        Run(2);
+        Assert.InRange(before - Fuel.rightQuantity, 185, 215);
+        Assert.Equal(Fuel.originalMass + Fuel.FuelMaxWeight * Fuel.getTankRatio(), Plane.RigidBody.Mass, 1f);
+    }
+
+    [Fact]
+    public void AStopWithTheEnginesOffRepairsAndRefuels()
+    {
+        StartOnRunway();
+        (Plane.damageManager.brake.isCurrentyDamaged, Plane.damageManager.damageCount) = (true, 1);
+        Run(1);
+        Assert.Equal((FuelManager.RefuelStateEnum.InZoneButEngineOn, true), (Fuel.RefuelState, Plane.damageManager.brake.isCurrentyDamaged));
+
+        for (int engine = 0; engine < 4; engine++)
+            Hub.setEngineSwitch(engine, false);
+
+        Run(5);
+        Assert.Equal((FuelManager.RefuelStateEnum.InZoneStarting, false), (Fuel.RefuelState, Plane.damageManager.brake.isCurrentyDamaged));
+        Run(11);
+        Assert.Equal(20, Fuel.RefuelPercentage);
+    }
+
+    [Fact]
+    public void AJammedLegIsFreedByTheAttemptsThatItNeeds()
+    {
+        StartInFlight(height: 2000);
+        Damage gear = Plane.damageManager.gear;
+        (gear.isCurrentyDamaged, gear.recoverableProbability, gear.numberOfAttemForRecovery) = (true, 1, 2);
+        Plane.damageManager.gearInvolved = GearInvolved.Right;
+        Plane.SetLandingGearDown();
+        Run(9.1f);
+        Plane.TryRepairGear(GearInvolved.Left);
+        Assert.Equal(eGearState.DOWN, Plane.LandingGearState);
+
+        foreach (bool freed in (bool[])[false, true])
+        {
+            Plane.TryRepairGear(GearInvolved.Right);
+            Assert.Equal(eGearState.UNLOCK, Plane.LandingGearState);
+            Run(3.1f);
+            Assert.Equal((eGearState.DOWN, freed, freed), (Plane.LandingGearState, !gear.isCurrentyDamaged, Plane.wheelRight.Radius > 0));
+        }
+    }
+
+    [Fact]
+    public void RandomFailuresStopAtTwiceTheSettingAndSpareEnginesThatATwinLacks()
+    {
+        StartInFlight("K77", height: 3000);
+        SettingsStore.SetInt("AircraftSetup_DamageK77", 3);
+        for (int draw = 0; draw < 500_000; draw++)
+            Plane.damageManager.DamagePool();
+
+        Assert.Equal(6, Plane.damageManager.damageCount);
+    }
+
+    [Theory]
+    [InlineData("K340", 18)]
+    [InlineData("KN123", 17)]
+    [InlineData("OG60", 16)]
+    [InlineData("K600", 16)]
+    [InlineData("F18", 15)]
+    [InlineData("K71", 13)]
+    [InlineData("unknown", 17)]
+    public void EachTypeOffersItsFailures(string type, int count) => Assert.Equal(count, AircraftsData.getDamagesAvailableForAircraft(type).Count);
+
+    [Fact]
+    public void TheHeightsAreCalledOnTheWayDown()
+    {
+        StartInFlight();
+        GPWS voice = Plane.Object.GetInChildren<GPWS>()!;
+        List<float> called = [];
+        Sortie.FlyUntil(pilot =>
+        {
+            if (Array.Find(voice.landingsAlert, callout => callout.notified) is { } latest && !called.Contains(latest.target))
+                called.Add(latest.target);
+
+            return pilot.Land(Marker);
+        }, 200);
+        Assert.Equal([500, 400, 300, 200, 100, 50, 40, 30], called.Where(feet => feet is <= 500 and > 20));
+    }
+}
