@@ -1,6 +1,8 @@
 namespace Sorvani.Content.Airframes;
 
-/// <summary>A model standing in the scene: its measurements, in metres from its root with z towards the nose, and its moving parts.</summary>
+/// <summary>
+/// A model standing in the scene: its measurements, in metres from its root with z towards the nose, and its moving parts.
+/// </summary>
 public sealed class Airframe
 {
     readonly Dictionary<ModelPart, SceneObject> objects = [];
@@ -97,7 +99,8 @@ public sealed class Airframe
     {
         EngineRecord record = Record.Engines.First(record => record.Offset == MathF.Abs(engine.Position.X));
         SceneObject Child(PartRole role) => objects[engine.Children.First(child => child.Role == role)];
-        return new EngineMount(objects[engine], Child(PartRole.Fan), Child(PartRole.BlurredFan), Local(engine.Position), record.Diameter / 2, record.Length);
+        return new EngineMount(objects[engine], Child(PartRole.Fan), Child(PartRole.BlurredFan),
+            Local(engine.Position), record.Diameter / 2, record.Length);
     }
 
     GearLeg Leg(string name, GearRecord gear)

@@ -12,13 +12,15 @@ static class AirframeCameras
         pilot.Add<SoundListener>();
 
         float size = airframe.Length;
-        Mount("TailCamera", airframe.FinTop.WithX(0) + new Vector3(0, 1.2f + size * 0.015f, -size * 0.03f), airframe.Nose.WithY(0) * 1.3f, 68);
+        Mount("TailCamera", airframe.FinTop.WithX(0) + new Vector3(0, 1.2f + size * 0.015f, -size * 0.03f),
+            airframe.Nose.WithY(0) * 1.3f, 68);
         Vector3 overWing = airframe.Local(shape.Wing.Point(shape.Wing.Tip * 0.82f, 1, 1)) + new Vector3(0, 1 + size * 0.02f, -size * 0.1f);
         Mount("WingCamera", Sheet.Mirror(overWing), airframe.Nose.WithY(0) * 0.9f, 62);
         Vector3 underBelly = new(airframe.Right.Contact.X * 0.42f, airframe.GroundY + 1.1f, airframe.Right.Contact.Z - size * 0.21f);
         Mount("GearCamera", underBelly, underBelly + Vector3.Forward, 66);
 
         void Mount(string name, Vector3 position, Vector3 aim, float fieldOfView) =>
-            cameras.AddChild(name, position, Quaternion.Looking(aim - position).Angles).Add(new AircraftCamera { FieldOfView = fieldOfView, range = 3 });
+            cameras.AddChild(name, position, Quaternion.Looking(aim - position).Angles)
+                .Add(new AircraftCamera { FieldOfView = fieldOfView, range = 3 });
     }
 }

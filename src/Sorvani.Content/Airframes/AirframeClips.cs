@@ -47,14 +47,16 @@ static class AirframeClips
         {
             Add(player, FlapClips.Pose(from), 1, movers, part => [(0, Share(part, from))]);
             for (int to = from + 1; to < detents.Length; to++)
-                Add(player, FlapClips.Between(from, to), 1 + (to - from) * FlapSecondsPerDetent, movers, part => [(0, Share(part, from)), (1, Share(part, to))]);
+                Add(player, FlapClips.Between(from, to), 1 + (to - from) * FlapSecondsPerDetent, movers, part =>
+                    [(0, Share(part, from)), (1, Share(part, to))]);
         }
 
         Add(player, "flaps", 6, movers, _ => [(0, 1), (1, 0)]);
     }
 
     /// <summary>A door that is open at the start of its clip.</summary>
-    public static void AddClosing(ClipPlayer player, string name, Mover[] movers) => Add(player, name, DoorSeconds, movers, _ => [(0, 1), (1, 0)]);
+    public static void AddClosing(ClipPlayer player, string name, Mover[] movers) =>
+        Add(player, name, DoorSeconds, movers, _ => [(0, 1), (1, 0)]);
 
     /// <summary>All of these are played backwards, except for retraction. The doors close behind the leg.</summary>
     static void AddGear(ClipPlayer player, string name, Mover[] movers)
@@ -65,7 +67,8 @@ static class AirframeClips
         Add(player, name, GearSeconds, movers, part => part.Role == PartRole.Leg ? [(0.04f, 0), (0.8f, 1)] : doorClosing);
         Add(player, name + "_broke", GearSeconds, movers, part => part.Role == PartRole.Leg ? [(0.3f, stuck), (0.8f, 1)] : doorClosing);
         Add(player, name + "_recover", RepairSeconds, legs, _ => [(0, 0), (0.6f, stuck), (0.8f, stuck + 0.05f), (1, stuck)]);
-        Add(player, name + "_attemp", RepairSeconds, legs, _ => [(0, stuck), (0.25f, stuck * 0.7f), (0.5f, stuck + 0.05f), (0.75f, stuck * 0.8f), (1, stuck)]);
+        Add(player, name + "_attemp", RepairSeconds, legs, _ =>
+            [(0, stuck), (0.25f, stuck * 0.7f), (0.5f, stuck + 0.05f), (0.75f, stuck * 0.8f), (1, stuck)]);
     }
 
     static void Add(ClipPlayer player, string name, float seconds, Mover[] movers, Func<ModelPart, (float Time, float Share)[]> keysOf)

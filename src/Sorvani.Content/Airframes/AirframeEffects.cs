@@ -11,14 +11,18 @@ public static class AirframeEffects
     static readonly Material ribbon = new("unlit") { Color = Color.White, Texture = softEdges, Blend = BlendMode.Alpha, TwoSided = true };
 
     static readonly Gradient burning = new(
-        (0, Color.Hex(0xFFF3C0, 0.95f)), (0.2f, Color.Hex(0xFFB52E, 0.9f)), (0.5f, Color.Hex(0xE8501A, 0.75f)), (0.75f, Color.Hex(0x3A221A, 0.5f)), (1, Color.Hex(0x181818, 0)));
+        (0, Color.Hex(0xFFF3C0, 0.95f)), (0.2f, Color.Hex(0xFFB52E, 0.9f)), (0.5f, Color.Hex(0xE8501A, 0.75f)),
+        (0.75f, Color.Hex(0x3A221A, 0.5f)), (1, Color.Hex(0x181818, 0)));
 
-    static readonly Gradient billowing = new((0, Color.White.WithAlpha(0.3f)), (0.08f, Color.White), (0.4f, Color.White.WithAlpha(0.5f)), (1, Color.White.WithAlpha(0)));
+    static readonly Gradient billowing =
+        new((0, Color.White.WithAlpha(0.3f)), (0.08f, Color.White), (0.4f, Color.White.WithAlpha(0.5f)), (1, Color.White.WithAlpha(0)));
 
     public static void AddWheelEffects(SceneObject wheel)
     {
-        wheel.AddChild("SmokeEffect", Vector3.Down * 0.3f, aft).Add(Cloud(Color.Hex(0xE6E9EE, 0.5f), rate: 90, life: 1.6f, growth: 2.6f, speed: 3, duration: 0.4f));
-        wheel.AddChild("TerrianEffect", Vector3.Down * 0.3f, aft).Add(Cloud(Color.Hex(0x9C8A6C, 0.35f), rate: 24, life: 1.4f, growth: 1.8f, speed: 4, duration: 0.3f));
+        wheel.AddChild("SmokeEffect", Vector3.Down * 0.3f, aft)
+            .Add(Cloud(Color.Hex(0xE6E9EE, 0.5f), rate: 90, life: 1.6f, growth: 2.6f, speed: 3, duration: 0.4f));
+        wheel.AddChild("TerrianEffect", Vector3.Down * 0.3f, aft)
+            .Add(Cloud(Color.Hex(0x9C8A6C, 0.35f), rate: 24, life: 1.4f, growth: 1.8f, speed: 4, duration: 0.3f));
     }
 
     public static SceneObject FuelPlume(SceneObject parent, string name, Vector3 position)
@@ -81,7 +85,8 @@ public static class AirframeEffects
     internal static Particles Fireball(float size)
     {
         Particles fire = Fire(size, rate: 30, life: 1.7f);
-        (fire.Burst, fire.Duration, fire.Spread, fire.Speed, fire.Drag, fire.Growth) = (14, 0.4f, 180, (size * 0.4f, size * 1.6f), 1.6f, 2.2f);
+        (fire.Burst, fire.Duration, fire.Spread, fire.Speed, fire.Drag, fire.Growth) =
+            (14, 0.4f, 180, (size * 0.4f, size * 1.6f), 1.6f, 2.2f);
         (fire.InheritedSpeed, fire.Acceleration) = (0.5f, Vector3.Up * 7);
         return fire;
     }
@@ -91,7 +96,8 @@ public static class AirframeEffects
     {
         Particles fire = piece.AddChild("flames", angles: upwards).Add(Fire(size, rate: 22, life: 1.2f));
         (fire.PlayOnEnable, fire.Acceleration, fire.InheritedSpeed, fire.Drag) = (true, Vector3.Up * 9, 0.6f, 1);
-        Particles smoke = piece.AddChild("smoke", angles: upwards).Add(Cloud(Color.Hex(0x1E1E20, 0.7f), rate: 6, life: 7, growth: 4.5f, speed: 3));
+        Particles smoke = piece.AddChild("smoke", angles: upwards)
+            .Add(Cloud(Color.Hex(0x1E1E20, 0.7f), rate: 6, life: 7, growth: 4.5f, speed: 3));
         (smoke.PlayOnEnable, smoke.Size, smoke.Acceleration) = (true, (size * 0.8f, size * 1.2f), new Vector3(1, 5, 0.6f));
     }
 

@@ -25,14 +25,16 @@ static class AirframeLights
 
         Lamps(airframe.Model, "navigation_lights", size, (tip, green), (Sheet.Mirror(tip), red), (tail, warmWhite));
         Flashing(airframe.Model, Lamps(airframe.Model, "beacons", size * 1.1f, (spine, red), (keel, red)), period: 0.14f);
-        Flashing(airframe.Model, Lamps(airframe.Model, "strobes", size * 1.8f, (rearTip, Color.White), (Sheet.Mirror(rearTip), Color.White)), period: 0.06f);
+        Flashing(airframe.Model,
+            Lamps(airframe.Model, "strobes", size * 1.8f, (rearTip, Color.White), (Sheet.Mirror(rearTip), Color.White)), period: 0.06f);
         AddLandingLight(airframe, size);
     }
 
     /// <summary>A flame that leaves a nozzle. It lies along its own y axis, about which the aircraft spins and scales it.</summary>
     public static SceneObject Afterburner(SceneObject parent, string name, EngineMount engine, float ownScale)
     {
-        SceneObject nozzle = parent.AddChild(name + "_nozzle", engine.Position + Vector3.Back * engine.Length * 0.48f, new Vector3(-90, 0, 0));
+        SceneObject nozzle =
+            parent.AddChild(name + "_nozzle", engine.Position + Vector3.Back * engine.Length * 0.48f, new Vector3(-90, 0, 0));
         nozzle.Transform.LocalScale = new Vector3(engine.Radius * 0.74f / ownScale);
         SceneObject burner = nozzle.AddChild(name);
         burner.Transform.LocalScale = new Vector3(ownScale);
@@ -45,7 +47,8 @@ static class AirframeLights
         SceneObject leg = airframe.Model.Child("leg_front");
         Vector3 lamp = new Vector3(0, -0.45f * (airframe.Record.NoseGear.Top - airframe.Front.TyreRadius), 0.45f);
         Lamps(leg, "landing_lamp", size * 0.8f, (lamp, warmWhite));
-        leg.AddChild("landing_light", lamp, new Vector3(4, 0, 0)).Add(new Light { Kind = LightKind.Spot, Color = warmWhite, Range = 600, SpotAngle = 55 });
+        leg.AddChild("landing_light", lamp, new Vector3(4, 0, 0))
+            .Add(new Light { Kind = LightKind.Spot, Color = warmWhite, Range = 600, SpotAngle = 55 });
     }
 
     static SceneObject Lamps(SceneObject parent, string name, float size, params (Vector3 Position, Color Color)[] lamps)
@@ -75,7 +78,8 @@ static class AirframeLights
         {
             int first = builder.VertexCount;
             builder.Surface(10, 16, (u, v) =>
-                Quaternion.Around(Vector3.Up, u * 360) * new Vector3(width * (1 - v * v * 0.85f) * (0.9f + 0.1f * MathF.Cos(v * 25)), v * length, 0));
+                Quaternion.Around(Vector3.Up,
+                    u * 360) * new Vector3(width * (1 - v * v * 0.85f) * (0.9f + 0.1f * MathF.Cos(v * 25)), v * length, 0));
             foreach (ref Vertex vertex in builder.Vertices[first..])
                 vertex.Color = hot.WithAlpha(hot.A * MathF.Pow(1 - vertex.Uv.Y, 1.5f));
         }

@@ -33,7 +33,8 @@ static class AirframeShadow
             canvas.SaveLayer(blur);
             canvas.Translate(BlobPixels / 2f, BlobPixels / 2f);
             canvas.Scale(BlobPixels / 2f / reach);
-            SKPoint[] corners = [.. whole.Indices.Select(index => whole.Positions[index] - model.Origin).Select(point => new SKPoint(point.X, -point.Z))];
+            SKPoint[] corners =
+                [.. whole.Indices.Select(index => whole.Positions[index] - model.Origin).Select(point => new SKPoint(point.X, -point.Z))];
             using var black = new SKPaint { Color = SKColors.Black };
             canvas.DrawVertices(SKVertexMode.Triangles, corners, null, black);
             canvas.Restore();

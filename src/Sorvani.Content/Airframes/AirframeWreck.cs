@@ -47,7 +47,8 @@ static class AirframeWreck
         {
             float wander = (Noise.Smooth(point.X + point.Z * 0.7f, point.Y * 1.3f) - 0.5f) * radius * 2 * Raggedness;
             float along = (wander - point.Z) / hull.End;
-            bool onWing = MathF.Abs(point.X) + wander * 0.3f > radius * 1.5f && -point.Z < model.Record.Wing.Sections.Max(row => row[1] + row[3]) + 1;
+            bool onWing = MathF.Abs(point.X) + wander * 0.3f > radius * 1.5f
+                && -point.Z < model.Record.Wing.Sections.Max(row => row[1] + row[3]) + 1;
             return onWing ? point.X < 0 ? "wing_left" : "wing_right" : along < 0.24f ? "nose" : along < 0.66f ? CabinPiece : "tail";
         }
 

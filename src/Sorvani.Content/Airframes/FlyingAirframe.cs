@@ -1,6 +1,8 @@
 namespace Sorvani.Content.Airframes;
 
-/// <summary>The aircraft that the player flies: a model with its lights, effects, wreck and cameras, wired to the class of its type.</summary>
+/// <summary>
+/// The aircraft that the player flies: a model with its lights, effects, wreck and cameras, wired to the class of its type.
+/// </summary>
 static class FlyingAirframe
 {
     /// <summary>The scale at which the aircraft keeps an afterburner flame, for most types and for the K71.</summary>
@@ -23,7 +25,8 @@ static class FlyingAirframe
     }
 
     static AircraftType ClassOf(string id) =>
-        (AircraftType)Activator.CreateInstance(typeof(AircraftType).Assembly.GetType($"{typeof(AircraftType).Namespace}.Aircraft_{id}", throwOnError: true)!)!;
+        (AircraftType)Activator.CreateInstance(
+            typeof(AircraftType).Assembly.GetType($"{typeof(AircraftType).Namespace}.Aircraft_{id}", throwOnError: true)!)!;
 
     static void WireSurfaces(AircraftType aircraft, Airframe airframe)
     {

@@ -1,6 +1,8 @@
 namespace Sorvani.Platform.Animation;
 
-/// <summary>Plays clips by name on game time. Clips run side by side, except that a new one takes over from any that moves the same parts.</summary>
+/// <summary>
+/// Plays clips by name on game time. Clips run side by side, except that a new one takes over from any that moves the same parts.
+/// </summary>
 public sealed class ClipPlayer : Component
 {
     const float FadeSeconds = 0.3f;

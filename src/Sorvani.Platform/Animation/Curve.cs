@@ -17,7 +17,8 @@ public sealed class Curve(params (float Time, float Value)[] keys)
             if (time >= keys[i].Time)
                 continue;
             float factor = Scalar.InverseLerp(keys[i - 1].Time, keys[i].Time, time);
-            return Eased ? Scalar.SmoothStep(keys[i - 1].Value, keys[i].Value, factor) : Scalar.Lerp(keys[i - 1].Value, keys[i].Value, factor);
+            return Eased ? Scalar.SmoothStep(keys[i - 1].Value, keys[i].Value,
+                factor) : Scalar.Lerp(keys[i - 1].Value, keys[i].Value, factor);
         }
         return keys.Length > 0 ? keys[^1].Value : 0;
     }

@@ -45,7 +45,8 @@ public class AircraftTypeTests : Harness
         var aircraft = (AircraftType)Start("takeoff:LIPX", "K77");
         (aircraft.AsseH, aircraft.AsseV, aircraft.RudderValue) = (1, -1, 1);
         aircraft.SetTail();
-        Vector3 Trailing(SceneObject? surface) => aircraft.Transform.DirectionToLocal(surface!.Transform.Forward - surface.Parent!.Transform.Forward);
+        Vector3 Trailing(SceneObject? surface) =>
+            aircraft.Transform.DirectionToLocal(surface!.Transform.Forward - surface.Parent!.Transform.Forward);
 
         Assert.True(Trailing(aircraft.goAileronRight).Y > 0.3f && Trailing(aircraft.goAileronLeft).Y < -0.3f);
         Assert.True(Trailing(aircraft.goRudderV).Y > 0.2f && Trailing(aircraft.goRudderV2b).Y > 0.2f);

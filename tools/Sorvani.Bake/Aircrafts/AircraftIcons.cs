@@ -15,7 +15,8 @@ public sealed class AircraftIcons : IRecipe
     public void Bake(BakeContext context)
     {
         string folder = Directory.CreateDirectory(Path.Combine(context.Resources, "sprites", "aircrafts")).FullName;
-        foreach (string id in Resources.List("aircrafts").Where(name => name.EndsWith(RecordSuffix)).Select(name => name[..^RecordSuffix.Length]))
+        foreach (string id in Resources.List("aircrafts").Where(name => name.EndsWith(RecordSuffix))
+            .Select(name => name[..^RecordSuffix.Length]))
         {
             AirframeModel model = AirframeModel.Of(id, ModelDetail.High);
             using var livery = new SKBitmap(LiveryAtlas.Width, LiveryAtlas.Height);

@@ -34,7 +34,8 @@ public sealed class ModelPortrait(int width, int height)
                 Vector2 uv = model.Uvs[a] * weights.X + model.Uvs[b] * weights.Y + model.Uvs[c] * weights.Z;
                 Vector3 normal = model.Normals[a] * weights.X + model.Normals[b] * weights.Y + model.Normals[c] * weights.Z;
                 nearness[pixel] = depth;
-                pixels[pixel] = Shade(paint[(int)((1 - uv.Y) * livery.Height) * livery.Width + (int)(uv.X * livery.Width)], Vector3.Normalize(normal), toViewer);
+                pixels[pixel] = Shade(paint[(int)((1 - uv.Y) * livery.Height) * livery.Width + (int)(uv.X * livery.Width)],
+                    Vector3.Normalize(normal), toViewer);
             }
         }
 
@@ -56,7 +57,8 @@ public sealed class ModelPortrait(int width, int height)
         Vector3 high = seen.Aggregate(Vector3.Max);
         float scale = MathF.Min(columns / (high.X - low.X), rows / (high.Y - low.Y)) * (1 - 2 * Margin);
         Vector3 centre = (low + high) / 2;
-        return [.. seen.Select(point => new Vector3((point.X - centre.X) * scale + columns / 2f, (point.Y - centre.Y) * scale + rows / 2f, point.Z))];
+        return [.. seen.Select(point =>
+            new Vector3((point.X - centre.X) * scale + columns / 2f, (point.Y - centre.Y) * scale + rows / 2f, point.Z))];
     }
 
     /// <summary>The pixels under a triangle that faces the viewer, with the weights of its corners at each.</summary>
@@ -88,7 +90,8 @@ public sealed class ModelPortrait(int width, int height)
         Vector3 sun = new Vector3(0.5f, 0.47f, 0.42f) * MathF.Max(0, Vector3.Dot(normal, toLight));
         float glint = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Vector3.Normalize(toLight + toViewer))), 50) * 0.22f;
         float rim = MathF.Pow(1 - MathF.Abs(Vector3.Dot(normal, toViewer)), 4) * 0.16f;
-        Vector3 colour = Vector3.Min(new Vector3(paint.Red, paint.Green, paint.Blue) * (sky + sun) + new Vector3(255 * (glint + rim)), new Vector3(255));
+        Vector3 colour =
+            Vector3.Min(new Vector3(paint.Red, paint.Green, paint.Blue) * (sky + sun) + new Vector3(255 * (glint + rim)), new Vector3(255));
         return new SKColor((byte)colour.X, (byte)colour.Y, (byte)colour.Z);
     }
 }

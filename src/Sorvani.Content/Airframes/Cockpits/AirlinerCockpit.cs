@@ -78,7 +78,8 @@ static class AirlinerCockpit
         }
 
         (Vector3 rearSill, Vector3 rearBrow) = posts[^1];
-        builder.Tint(lining).Triangle(rearBrow, crown, rearBrow.WithX(0)).Quad(rearSill.WithY(Floor), rearBrow, rearBrow.WithX(0), new Vector3(0, Floor, rearSill.Z));
+        builder.Tint(lining).Triangle(rearBrow, crown, rearBrow.WithX(0))
+            .Quad(rearSill.WithY(Floor), rearBrow, rearBrow.WithX(0), new Vector3(0, Floor, rearSill.Z));
         builder.Tint(panel.Shaded(0.8f)).Box(new Vector3(1.08f, -0.82f, 0.2f), new Vector3(0.36f, 0.56f, 1.1f));
         builder.Box(new Vector3(0.105f, -0.85f, 0.25f), new Vector3(0.21f, 0.56f, 1));
     }
@@ -98,7 +99,11 @@ static class AirlinerCockpit
     static void GlareShield(MeshBuilder builder)
     {
         // From under the lip, round it, and forwards to the foot of the windscreen.
-        (float Y, float Z)[] profile = [(-0.19f, 0.8f), (-0.168f, 0.675f), (-0.126f, 0.675f), (-0.125f, 0.655f), (-0.116f, 0.652f), (-0.112f, 0.67f), (-0.135f, 0.82f), (-0.22f, 1.14f)];
+        (float Y, float Z)[] profile =
+        [
+            (-0.19f, 0.8f), (-0.168f, 0.675f), (-0.126f, 0.675f), (-0.125f, 0.655f),
+            (-0.116f, 0.652f), (-0.112f, 0.67f), (-0.135f, 0.82f), (-0.22f, 1.14f),
+        ];
         Sweep(builder.Tint(Charcoal), profile.Length, (u, row) =>
         {
             (float y, float z) = profile[row];
@@ -119,7 +124,8 @@ static class AirlinerCockpit
     static void Yoke(CockpitFittings fittings, float x)
     {
         Vector3 hub = new(0, 0.68f, 0);
-        SceneObject column = fittings.Trim("column", builder => builder.Tint(fittings.PanelColor.Shaded(0.7f)).Tube(default, hub, 0.035f, 0.028f),
+        SceneObject column =
+            fittings.Trim("column", builder => builder.Tint(fittings.PanelColor.Shaded(0.7f)).Tube(default, hub, 0.035f, 0.028f),
             position: new Vector3(x, Floor, 0.56f));
         column.Add(new Cockpit_Cloche { verticalMultipler = new Vector3(6, 0, 0) });
         fittings.Trim("wheel", builder =>

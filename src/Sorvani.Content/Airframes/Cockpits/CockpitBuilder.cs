@@ -21,7 +21,16 @@ static class CockpitBuilder
 
         SceneObject holder = root.AddChild("cockpitHolder");
         SceneObject eye = holder.AddChild("innercockpitcamera");
-        eye.Add(new Camera { Near = 0.05f, Far = 30, FieldOfView = 54, Depth = 18, Backdrop = Backdrop.Nothing, Fogged = false, LayerMask = 1 << Layers.Cockpit });
+        eye.Add(new Camera
+        {
+            Near = 0.05f,
+            Far = 30,
+            FieldOfView = 54,
+            Depth = 18,
+            Backdrop = Backdrop.Nothing,
+            Fogged = false,
+            LayerMask = 1 << Layers.Cockpit,
+        });
         eye.Add<CameraCockpitTouch>();
 
         SceneObject rig = root.AddChild("cockpitModel");

@@ -13,7 +13,8 @@ sealed class CockpitFittings
 
     static readonly Texture blank = new(1, 1, [new Rgba(0, 0, 0)]);
 
-    readonly Material trim = new() { Color = Color.White.Shaded(Brightness), Gloss = 0.08f, TwoSided = true, Emission = Color.Hex(0x0B0C0F) };
+    readonly Material trim =
+        new() { Color = Color.White.Shaded(Brightness), Gloss = 0.08f, TwoSided = true, Emission = Color.Hex(0x0B0C0F) };
     readonly Material panels;
 
     public CockpitFittings(SceneObject cabin, AirframeRecord record)
@@ -96,7 +97,8 @@ sealed class CockpitFittings
     public void Stick(Vector3 place, float height) => Trim("stick", builder =>
     {
         Vector3 head = new(0, height, -0.025f);
-        builder.Tint(Charcoal).Tube(default, Vector3.Up * 0.04f, 0.045f, 0.015f).Tube(default, head - new Vector3(0, 0.11f, -0.025f), 0.012f, 0.012f)
+        builder.Tint(Charcoal).Tube(default, Vector3.Up * 0.04f, 0.045f, 0.015f)
+            .Tube(default, head - new Vector3(0, 0.11f, -0.025f), 0.012f, 0.012f)
             .Tube(head - new Vector3(0, 0.11f, -0.025f), head, 0.02f, 0.017f).Ellipsoid(head, new Vector3(0.024f, 0.022f, 0.028f), 10)
             .Tint(Color.Hex(0xC62828)).Ellipsoid(head + new Vector3(0.008f, 0.012f, 0.018f), new Vector3(0.007f), 6);
     }, Cabin.AddChild("stick_mount", place, new Vector3(0, 180, 0))).Add<Cockpit_Joystick>();

@@ -53,7 +53,8 @@ static class FighterCockpit
             builder.Box(new Vector3(side * 0.36f, -0.78f, 0.2f), new Vector3(0.24f, 0.45f, 0.9f));
         }
 
-        builder.Tint(Charcoal).Box(new Vector3(0, -1, 0), new Vector3(1, 0.02f, 1.8f)).Box(new Vector3(0, -0.7f, 0.8f), new Vector3(0.9f, 0.7f, 0.02f));
+        builder.Tint(Charcoal).Box(new Vector3(0, -1, 0), new Vector3(1, 0.02f, 1.8f))
+            .Box(new Vector3(0, -0.7f, 0.8f), new Vector3(0.9f, 0.7f, 0.02f));
     }
 
     static void Bow(MeshBuilder builder, float halfWidth, float height, float foot, float lean)

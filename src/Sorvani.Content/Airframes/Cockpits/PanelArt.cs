@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Sorvani.Content.Airframes;
 
-/// <summary>The faces of the cockpit's panels. They are painted mid grey, for the material to tint, with legends that light up at night.</summary>
+/// <summary>
+/// The faces of the cockpit's panels. They are painted mid grey, for the material to tint, with legends that light up at night.
+/// </summary>
 sealed class PanelArt(SKCanvas canvas, bool night)
 {
     const int Width = 2048;
@@ -26,7 +28,8 @@ sealed class PanelArt(SKCanvas canvas, bool night)
     SKColor Knob => night ? new SKColor(0xFF262019) : new SKColor(0xFFC4BEB4);
     SKColor Legend => night ? new SKColor(0xFFFFC078) : SKColors.White;
 
-    static Rect Uv(AtlasArea area) => new(area.Left / Width, 1 - (area.Top + area.Height) / Height, area.Width / Width, area.Height / Height);
+    static Rect Uv(AtlasArea area) =>
+        new(area.Left / Width, 1 - (area.Top + area.Height) / Height, area.Width / Width, area.Height / Height);
 
     void Paint()
     {
@@ -106,7 +109,8 @@ sealed class PanelArt(SKCanvas canvas, bool night)
     }
 
     /// <summary>The shadow of the glare shield.</summary>
-    void Shade(AtlasArea area) => canvas.Fade(area.Rect(), area.At(0, 0), area.At(0, 0.4f), SKColors.Black.WithAlpha(170), SKColors.Black.WithAlpha(0));
+    void Shade(AtlasArea area) =>
+        canvas.Fade(area.Rect(), area.At(0, 0), area.At(0, 0.4f), SKColors.Black.WithAlpha(170), SKColors.Black.WithAlpha(0));
 
     void Dial(SKPoint centre, string legend, float radius)
     {

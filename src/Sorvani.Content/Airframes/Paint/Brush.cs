@@ -10,10 +10,12 @@ static class Brush
 
     public static SKRect Rect(this AtlasArea area) => SKRect.Create(area.Left, area.Top, area.Width, area.Height);
 
-    public static SKPoint At(this AtlasArea area, float across, float down) => new(area.Left + across * area.Width, area.Top + down * area.Height);
+    public static SKPoint At(this AtlasArea area, float across, float down) =>
+        new(area.Left + across * area.Width, area.Top + down * area.Height);
 
     /// <summary>Colours an area and its margin, so that its edges keep their colour when the texture is shrunk.</summary>
-    public static void Flood(this SKCanvas canvas, AtlasArea area, SKColor colour) => canvas.Fill(SKRect.Inflate(area.Rect(), 8, 8), colour);
+    public static void Flood(this SKCanvas canvas, AtlasArea area, SKColor colour) =>
+        canvas.Fill(SKRect.Inflate(area.Rect(), 8, 8), colour);
 
     public static void Fill(this SKCanvas canvas, SKRect rect, SKColor colour)
     {
@@ -23,7 +25,8 @@ static class Brush
 
     public static void Fill(this SKCanvas canvas, IEnumerable<SKPoint> outline, SKColor colour) => canvas.Draw(outline, colour, 0);
 
-    public static void Outline(this SKCanvas canvas, IEnumerable<SKPoint> outline, SKColor colour, float width) => canvas.Draw(outline, colour, width);
+    public static void Outline(this SKCanvas canvas, IEnumerable<SKPoint> outline, SKColor colour, float width) =>
+        canvas.Draw(outline, colour, width);
 
     public static void Line(this SKCanvas canvas, SKPoint from, SKPoint to, SKColor colour, float width = 1)
     {
@@ -66,7 +69,8 @@ static class Brush
     }
 
     public static SKColor Blend(this SKColor from, SKColor to, float share) => new(
-        (byte)float.Lerp(from.Red, to.Red, share), (byte)float.Lerp(from.Green, to.Green, share), (byte)float.Lerp(from.Blue, to.Blue, share));
+        (byte)float.Lerp(from.Red, to.Red, share), (byte)float.Lerp(from.Green, to.Green, share),
+            (byte)float.Lerp(from.Blue, to.Blue, share));
 
     static void Draw(this SKCanvas canvas, IEnumerable<SKPoint> outline, SKColor colour, float strokeWidth)
     {

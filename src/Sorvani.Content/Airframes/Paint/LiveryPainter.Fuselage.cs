@@ -49,7 +49,8 @@ public sealed partial class LiveryPainter
             case LiveryPattern.Sweep:
                 // The edge falls forwards from the foot of the fin, steeply at first, and runs out along the belly.
                 float Edge(float station, float lead) =>
-                    keel - 0.1f + (Hull.Top(finStart) - keel) * MathF.Pow(MathF.Max(0, 1 + (station + lead - finStart) / (depth * 2.3f)), 2);
+                    keel - 0.1f + (Hull.Top(finStart) - keel) * MathF.Pow(
+                        MathF.Max(0, 1 + (station + lead - finStart) / (depth * 2.3f)), 2);
                 Band(finStart - depth * 3, Hull.End, _ => -Sky, station => Edge(station, depth * 0.3f), Accent);
                 Band(finStart - depth * 3, Hull.End, _ => -Sky, station => Edge(station, depth * 0.13f), Colour(Finish.Base));
                 Band(finStart - depth * 3, Hull.End, _ => -Sky, station => Edge(station, 0), Primary);
@@ -62,9 +63,11 @@ public sealed partial class LiveryPainter
                 break;
             case LiveryPattern.Cheatline:
                 float line = keel + depth * 0.42f;
-                float Lift(float station) => line + depth * 0.8f * MathF.Pow(MathF.Max(0, 1 + (station - finStart - depth) / (depth * 3.2f)), 3);
+                float Lift(float station) =>
+                    line + depth * 0.8f * MathF.Pow(MathF.Max(0, 1 + (station - finStart - depth) / (depth * 3.2f)), 3);
                 Band(0, Hull.End, station => Lift(station) - depth * 0.15f, station => Lift(station) - depth * 0.115f, Accent);
-                Band(0, Hull.End, station => Lift(station) - depth * 0.095f, station => Lift(station) * 1.6f - line * 0.6f + depth * 0.03f, Primary);
+                Band(0, Hull.End, station => Lift(station) - depth * 0.095f, station =>
+                    Lift(station) * 1.6f - line * 0.6f + depth * 0.03f, Primary);
                 break;
             default:
                 Band(0, Hull.End * 0.09f, _ => -Sky, _ => Sky, Colour(Finish.Base).Blend(SKColors.Black, 0.25f));
@@ -79,7 +82,8 @@ public sealed partial class LiveryPainter
         {
             foreach (int side in sides)
             {
-                canvas.Outline(Wrap(RoundedBox(station, height, DoorWidth * cabin.DoorHeight / 1.9f, cabin.DoorHeight, 8), side), new SKColor(0xFF7D8794), 1.4f);
+                canvas.Outline(Wrap(RoundedBox(station, height, DoorWidth * cabin.DoorHeight / 1.9f, cabin.DoorHeight, 8), side),
+                    new SKColor(0xFF7D8794), 1.4f);
                 canvas.Fill(Wrap(RoundedBox(station, cabin.Height + 0.08f, 0.16f, 0.24f, 3), side), glass);
             }
         }
@@ -121,7 +125,8 @@ public sealed partial class LiveryPainter
         const int Steps = 160;
         float[] stations = [.. Enumerable.Range(0, Steps + 1).Select(step => float.Lerp(from, to, (float)step / Steps))];
         Vector2[] outline =
-            [.. stations.Select(station => new Vector2(station, high(station))), .. stations.Reverse().Select(station => new Vector2(station, low(station)))];
+            [.. stations.Select(station => new Vector2(station, high(station))), .. stations.Reverse()
+                .Select(station => new Vector2(station, low(station)))];
         foreach (int side in sides)
             canvas.Fill(Wrap(outline, side), colour);
     }

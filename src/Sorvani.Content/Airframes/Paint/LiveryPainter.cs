@@ -42,7 +42,8 @@ public sealed partial class LiveryPainter(AirframeModel model, SKCanvas canvas)
             canvas.ClipRect(fin, SKClipOperation.Difference);
         canvas.DrawColor(new SKColor(0, 2, 6, 236), SKBlendMode.SrcOver);
         canvas.Restore();
-        canvas.Fade(fin, LiveryAtlas.Fin.At(0.5f, 1), LiveryAtlas.Fin.At(0.7f, 0), SKColors.Black.WithAlpha(190), SKColors.Black.WithAlpha(50), SKColors.Black.WithAlpha(170));
+        canvas.Fade(fin, LiveryAtlas.Fin.At(0.5f, 1), LiveryAtlas.Fin.At(0.7f, 0), SKColors.Black.WithAlpha(190),
+            SKColors.Black.WithAlpha(50), SKColors.Black.WithAlpha(170));
         canvas.Fill(LiveryAtlas.Swatch(Finish.Glass).Rect(), new SKColor(0xFF16262C));
         foreach (CabinRecord cabin in model.Record.Cabins)
             PaintWindows(cabin, cabinLight);
@@ -88,7 +89,8 @@ public sealed partial class LiveryPainter(AirframeModel model, SKCanvas canvas)
         {
             float start = float.Lerp(wing.Tip, wing.End, 0.12f);
             canvas.Fill(new SKRect(At(start, 0).X, area.Top - 8, area.Rect().Right + 8, area.Rect().Bottom + 8), Primary);
-            canvas.Fill(new SKRect(At(float.Lerp(start, wing.End, 0.72f), 0).X, area.Top - 8, area.Rect().Right + 8, area.Rect().Bottom + 8), Accent);
+            canvas.Fill(new SKRect(At(float.Lerp(start, wing.End, 0.72f), 0).X, area.Top - 8,
+                area.Rect().Right + 8, area.Rect().Bottom + 8), Accent);
         }
 
         if (IsService)
@@ -160,6 +162,7 @@ public sealed partial class LiveryPainter(AirframeModel model, SKCanvas canvas)
         }
 
         for (int ring = 0; ring < 8; ring++)
-            canvas.Circle(LiveryAtlas.BlurredFan.At(0.5f, 0.5f), 96 - ring * 9, dark.Blend(metal, 0.12f + 0.1f * MathF.Sin(ring * 0.55f) + ring % 2 * 0.02f));
+            canvas.Circle(LiveryAtlas.BlurredFan.At(0.5f, 0.5f), 96 - ring * 9,
+                dark.Blend(metal, 0.12f + 0.1f * MathF.Sin(ring * 0.55f) + ring % 2 * 0.02f));
     }
 }

@@ -24,7 +24,8 @@ public sealed class AirframeModel
         float balance = float.Lerp(Record.MainGear.Station, Record.NoseGear.Station, NoseWheelLoad);
         FlightDeckRecord deck = Record.FlightDeck;
         Origin = new Vector3(0, MathF.Min(Fuselage.Middle(balance), HighestOrigin), -balance);
-        PilotSeat = new Vector3(0, float.Lerp(deck.Sill, deck.Brow, 0.6f), -(deck.Station ?? Fuselage.StationReaching(deck.Brow) + deck.Setback));
+        PilotSeat =
+            new Vector3(0, float.Lerp(deck.Sill, deck.Brow, 0.6f), -(deck.Station ?? Fuselage.StationReaching(deck.Brow) + deck.Setback));
 
         Vector3[] finCorners = [.. Record.Fins.SelectMany(fin => fin.Sections)
             .SelectMany(row => new[] { new Vector3(0, row[2], -row[1]), new Vector3(0, row[2], -row[1] - row[3]) })];

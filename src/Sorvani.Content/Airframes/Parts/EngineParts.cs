@@ -182,7 +182,8 @@ sealed class EngineParts
         foreach (bool upper in (bool[])[true, false])
         {
             Vector3 hinge = lathe.Point(start, radius / 2, upper ? 0 : 180);
-            ModelPart bucket = Reverser(upper ? "bucket_upper" : "bucket_lower", upper ? PartRole.NegativeReverser : PartRole.PositiveReverser, hinge);
+            ModelPart bucket =
+                Reverser(upper ? "bucket_upper" : "bucket_lower", upper ? PartRole.NegativeReverser : PartRole.PositiveReverser, hinge);
             var outside = new Sheet();
             (lathe with { Arc = upper ? (-90, 90) : (90, 270) }).Turn(outside, Finish.Chrome, (start, radius), (1, exit));
             bucket.Skin.Add(outside);
@@ -206,11 +207,12 @@ sealed class EngineParts
         float width = radius * 0.16f;
         Vector3 leadingEdge = wing.Point(record.Offset, 0.02f, 0);
         Vector3 end = wing.Point(record.Offset, 0.72f, -1);
+        float shoulder = float.Lerp(record.Height + radius * 1.1f, leadingEdge.Y, 0.35f);
         float nozzle = record.Station + record.Length * 0.95f;
         return new Hull(
             [
                 [record.Station + record.Length * 0.2f, record.Height + radius * 0.98f, record.Height + radius * 0.9f, 0],
-                [record.Station + record.Length * 0.42f, float.Lerp(record.Height + radius * 1.1f, leadingEdge.Y, 0.35f), record.Height + radius * 0.5f, width],
+                [record.Station + record.Length * 0.42f, shoulder, record.Height + radius * 0.5f, width],
                 [-leadingEdge.Z, leadingEdge.Y + 0.04f, record.Height + radius * 0.3f, width * 1.15f],
                 [nozzle, leadingEdge.Y, record.Height + radius * 0.42f, width],
                 [MathF.Max(-end.Z, nozzle + 0.8f), end.Y + 0.1f, end.Y - 0.08f, width * 0.15f],

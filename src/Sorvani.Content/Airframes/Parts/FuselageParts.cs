@@ -30,12 +30,14 @@ static class FuselageParts
         float[] noseCuts = record.NoseDoor is { } cut ? [cut.From, cut.To] : [record.DroopStation ?? hull.Start];
         float[] stations = hull.Stations(model.Detail.HullSteps, [.. record.Ramp ?? [], .. noseCuts]);
         var skin = new Sheet();
-        hull.Loft(skin, stations, model.Detail.HullSegments, (station, angle) => LiveryAtlas.Fuselage.Uv(station / hull.End, angle / MathF.Tau + 0.5f));
+        hull.Loft(skin, stations, model.Detail.HullSegments, (station, angle) =>
+            LiveryAtlas.Fuselage.Uv(station / hull.End, angle / MathF.Tau + 0.5f));
         hull.Cap(skin, hull.End, model.Detail.HullSegments, -Vector3.UnitZ, Finish.Black);
 
         float crown = LiveryAtlas.Fuselage.Uv(0, 0.5f).Y;
         float fullTurn = LiveryAtlas.Fuselage.Height / LiveryAtlas.Height;
-        foreach ((PartRole role, Sheet piece) in skin.Split((centre, uv) => RoleAt(record, -centre.Z, MathF.Abs(uv.Y - crown) / fullTurn * 360)))
+        foreach ((PartRole role, Sheet piece) in skin.Split((centre, uv) =>
+            RoleAt(record, -centre.Z, MathF.Abs(uv.Y - crown) / fullTurn * 360)))
         {
             Sheet target = role == PartRole.Fixed ? model.Root.Skin : model.Root.Add(MovingPiece(model, role)).Skin;
             target.Add(piece);
@@ -68,9 +70,10 @@ static class FuselageParts
             return new ModelPart("ramp", role) { Position = hinge, Swing = new Vector3(-float.RadiansToDegrees(toGround), 0, 0) };
         }
 
+        Vector3 crown = hull.Point(model.Record.DroopStation ?? model.Record.NoseDoor?.To ?? 0, 0);
         return role == PartRole.DroopNose
-            ? new ModelPart("droop_nose", role) { Position = hull.Point(model.Record.DroopStation ?? 0, 0), Swing = new Vector3(DroopAngle, 0, 0) }
-            : new ModelPart("nose_door", role) { Position = hull.Point(model.Record.NoseDoor?.To ?? 0, 0), Swing = new Vector3(-NoseDoorAngle, 0, 0) };
+            ? new ModelPart("droop_nose", role) { Position = crown, Swing = new Vector3(DroopAngle, 0, 0) }
+            : new ModelPart("nose_door", role) { Position = crown, Swing = new Vector3(-NoseDoorAngle, 0, 0) };
     }
 
     static void AddCargoFloor(AirframeModel model, NoseDoorRecord door)
@@ -84,7 +87,8 @@ static class FuselageParts
             return hull.Point(station, hull.AngleAt(station, door.Floor)) * new Vector3(0.96f, 1, 1);
         }
 
-        model.Root.Skin.Grid(12, 2, (row, side) => side == 0 ? Sheet.Mirror(Edge(row)) : Edge(row), (_, _) => LiveryAtlas.Uv(Finish.Structure));
+        model.Root.Skin.Grid(12, 2, (row, side) => side == 0 ? Sheet.Mirror(Edge(row)) : Edge(row), (_, _) =>
+            LiveryAtlas.Uv(Finish.Structure));
     }
 
     static void AddGlazing(AirframeModel model)
@@ -103,7 +107,8 @@ static class FuselageParts
     }
 
     /// <summary>Lays a patch on the nose between two bearings from the seats, standing a little proud of the skin.</summary>
-    static void AddPane(Sheet sheet, AirframeModel model, (float From, float To) bearings, float margin, float proud, Finish finish, int columns)
+    static void AddPane(Sheet sheet, AirframeModel model, (float From, float To) bearings,
+        float margin, float proud, Finish finish, int columns)
     {
         const int Rows = 4;
         FlightDeckRecord deck = model.Record.FlightDeck;
@@ -112,7 +117,8 @@ static class FuselageParts
             float bearing = float.Lerp(bearings.From, bearings.To, column / (columns - 1f));
             float aft = Math.Clamp((bearing - 70) / 40, 0, 1);
             float tall = deck.Brow - deck.Sill;
-            float height = float.Lerp(deck.Sill - margin + aft * tall * 0.1f, deck.Brow + margin - aft * aft * tall * 0.3f, row / (Rows - 1f));
+            float height =
+                float.Lerp(deck.Sill - margin + aft * tall * 0.1f, deck.Brow + margin - aft * aft * tall * 0.3f, row / (Rows - 1f));
             (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(bearing));
             var direction = new Vector3(sin, 0, cos);
             Vector3 skin = model.Fuselage.Exit(model.PilotSeat with { Y = height }, direction);
@@ -127,7 +133,8 @@ static class FuselageParts
         {
             float station = hull.End * share;
             float top = hull.Top(station);
-            var blade = new Aerofoil(new SurfaceRecord { Sections = [[0, station, top - 0.05f, 0.5f, 0.1f], [0, station + 0.35f, top + 0.36f, 0.2f, 0.1f]] });
+            var blade = new Aerofoil(
+                new SurfaceRecord { Sections = [[0, station, top - 0.05f, 0.5f, 0.1f], [0, station + 0.35f, top + 0.36f, 0.2f, 0.1f]] });
             blade.Loft(model.Root.Skin, new(blade.Root, blade.End, _ => 0, _ => 1), 2, (_, _, _, _) => LiveryAtlas.Uv(Finish.Base));
         }
     }

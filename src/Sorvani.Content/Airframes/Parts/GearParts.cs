@@ -57,7 +57,7 @@ static class GearParts
         {
             Position = top,
             Swing = inSponson ? default : inNacelle ? foldForward : foldInwards,
-            Travel = inSponson ? new Vector3(-gear.TyreRadius, gear.Top - gear.TyreRadius, 0) : Vector3.UnitY * gear.TyreRadius * 0.4f,
+            Travel = inSponson ? new Vector3(-gear.Offset * 0.7f, gear.Top - gear.TyreRadius, 0) : Vector3.UnitY * gear.TyreRadius * 0.4f,
             Clip = GearClips.Right,
         };
         if (gear.Axles > 3)
@@ -106,13 +106,17 @@ static class GearParts
         Hull hull = model.Fuselage;
         float halfWidth = gear.Offset + gear.TyreRadius * 0.95f;
         float depth = MathF.Min(halfWidth, hull.Bottom(gear.Station) * 0.35f);
-        Vector3 Sill(float station) => new(halfWidth, hull.Bottom(station) + halfWidth * halfWidth / (2 * hull.HalfWidth(station)), -station);
+        Vector3 Sill(float station) =>
+            new(halfWidth, hull.Bottom(station) + halfWidth * halfWidth / (2 * hull.HalfWidth(station)), -station);
 
         Vector3 front = Sill(gear.Station - gear.TyreRadius * 3);
         Vector3 back = Sill(gear.Station + gear.TyreRadius * 0.6f);
         Vector3 down = -Vector3.UnitY * depth;
-        var door = new ModelPart("gear_door_right", PartRole.GearDoor) { Position = back, Swing = new Vector3(0, 0, -100), Clip = GearClips.Front };
-        door.Skin.Plate([front, front + down * 0.8f, back + down, back], Vector3.UnitX, LiveryAtlas.Uv(Finish.Belly), LiveryAtlas.Uv(Finish.Structure));
+        var door = new ModelPart("gear_door_right",
+            PartRole.GearDoor)
+        { Position = back, Swing = new Vector3(0, 0, -100), Clip = GearClips.Front };
+        door.Skin.Plate([front, front + down * 0.8f, back + down, back], Vector3.UnitX,
+            LiveryAtlas.Uv(Finish.Belly), LiveryAtlas.Uv(Finish.Structure));
         model.Root.AddPair(door);
     }
 
@@ -125,7 +129,8 @@ static class GearParts
 
         for (int i = 0; i < gear.Axles; i++)
         {
-            ModelPart axle = bogie.Add(new ModelPart($"{name}_axle{i}", PartRole.Axle) { Position = centre + Vector3.UnitZ * AxleOffset(gear, i) });
+            ModelPart axle =
+                bogie.Add(new ModelPart($"{name}_axle{i}", PartRole.Axle) { Position = centre + Vector3.UnitZ * AxleOffset(gear, i) });
             foreach (float offset in offsets)
                 AddAxle(axle.Skin, gear, axle.Position with { X = offset }, model.Detail.TyreSegments);
         }
@@ -143,13 +148,15 @@ static class GearParts
         Lathe.Rod(sheet, foot, elbow, girth * 0.3f, Finish.Strut, 5);
         Lathe.Rod(sheet, elbow, collar, girth * 0.3f, Finish.Strut, 5);
         if (gear.Axles > 1)
-            Lathe.Rod(sheet, foot + Vector3.UnitZ * AxleOffset(gear, 0), foot - Vector3.UnitZ * AxleOffset(gear, 0), girth * 0.85f, Finish.Strut);
+            Lathe.Rod(sheet, foot + Vector3.UnitZ * AxleOffset(gear, 0),
+                foot - Vector3.UnitZ * AxleOffset(gear, 0), girth * 0.85f, Finish.Strut);
     }
 
     static void AddAxle(Sheet sheet, GearRecord gear, Vector3 centre, int segments)
     {
         float track = gear.TyreRadius * (gear.Axles > 1 ? 0.98f : 0.7f);
-        Lathe.Rod(sheet, centre - Vector3.UnitX * (gear.Twin ? track : 0), centre + Vector3.UnitX * track, gear.TyreRadius * 0.16f, Finish.Structure, 5);
+        Lathe.Rod(sheet, centre - Vector3.UnitX * (gear.Twin ? track : 0),
+            centre + Vector3.UnitX * track, gear.TyreRadius * 0.16f, Finish.Structure, 5);
         foreach (float side in gear.Twin ? (float[])[-1, 1] : [1])
         {
             var tyre = new Lathe(centre + Vector3.UnitX * side * track, Vector3.UnitX, segments) { Scale = new Vector2(gear.TyreRadius) };

@@ -65,9 +65,11 @@ static class WingParts
         {
             float hinge = StraightHinge(model.Wing, spans, FlapChord)(offset);
             var front = new Sheet();
-            TrackFairing(model.Wing, offset, (hinge - 0.3f, 0), (hinge - 0.18f, 0.7f), (hinge - 0.02f, 1.05f), (hinge + 0.06f, 0.9f)).Loft(front, 1, segments, Finish.Wing);
+            TrackFairing(model.Wing, offset, (hinge - 0.3f, 0), (hinge - 0.18f, 0.7f), (hinge - 0.02f, 1.05f), (hinge + 0.06f, 0.9f))
+                .Loft(front, 1, segments, Finish.Wing);
             model.Root.Skin.AddBothSides(front);
-            TrackFairing(model.Wing, offset, (hinge - 0.08f, 0), (hinge, 1), (0.98f, 0.75f), (1.14f, 0.05f)).Loft(flap.Skin, 1, segments, Finish.Wing);
+            TrackFairing(model.Wing, offset, (hinge - 0.08f, 0), (hinge, 1), (0.98f, 0.75f), (1.14f, 0.05f))
+                .Loft(flap.Skin, 1, segments, Finish.Wing);
         }
     }
 
@@ -120,12 +122,14 @@ static class WingParts
 
         Vector3 inner = OnSkin(panel.From, panel.Front(panel.From));
         Vector3 outer = OnSkin(panel.To, panel.Front(panel.To));
-        var spoiler = new ModelPart(name, PartRole.Spoiler) { Position = inner, Rotation = ModelPart.AlongHinge(outer - inner, upright: false) };
+        var spoiler =
+            new ModelPart(name, PartRole.Spoiler) { Position = inner, Rotation = ModelPart.AlongHinge(outer - inner, upright: false) };
         int count = Math.Max(1, (int)((panel.To - panel.From) / 2));
         var top = new Sheet();
         for (int i = 0; i < count; i++)
         {
-            float[] ends = [float.Lerp(panel.From, panel.To, (float)i / count), float.Lerp(panel.From, panel.To, (i + 1f) / count) - 2 * Gap];
+            float[] ends =
+                [float.Lerp(panel.From, panel.To, (float)i / count), float.Lerp(panel.From, panel.To, (i + 1f) / count) - 2 * Gap];
             top.Grid(2, 3, (row, column) => OnSkin(ends[row], float.Lerp(panel.Back(ends[row]), panel.Front(ends[row]), column / 2f)),
                 (_, _) => LiveryAtlas.Uv(Finish.Wing));
         }
@@ -157,7 +161,8 @@ static class WingParts
         float innerDepth = MathF.Min(surface.Chord(spans[0]) * share, outerDepth * 1.6f);
         float inner = surface.Point(spans[0], 1, 0).Z + innerDepth;
         float outer = surface.Point(spans[1], 1, 0).Z + outerDepth;
-        return span => (surface.Point(span, 0, 0).Z - float.Lerp(inner, outer, (span - spans[0]) / (spans[1] - spans[0]))) / surface.Chord(span);
+        return span =>
+            (surface.Point(span, 0, 0).Z - float.Lerp(inner, outer, (span - spans[0]) / (spans[1] - spans[0]))) / surface.Chord(span);
     }
 
     /// <summary>Cuts moving parts from a surface and lofts what they leave.</summary>
@@ -170,20 +175,23 @@ static class WingParts
         {
             Func<float, float> hinge = StraightHinge(surface, spans, share);
             trailingCuts.Add((spans, hinge));
-            return Hinged(name, role, new(spans[0] + Gap, spans[1] - Gap, span => hinge(span) - Aerofoil.NoseLength, _ => 1), hinge, angle, travel);
+            return Hinged(name, role, new(spans[0] + Gap, spans[1] - Gap, span => hinge(span) - Aerofoil.NoseLength, _ => 1),
+                hinge, angle, travel);
         }
 
         public ModelPart Slat(float[] spans)
         {
             slatSpans = spans;
             var travel = new Vector3(0, -0.012f, -0.04f) * surface.Chord((spans[0] + spans[1]) / 2);
-            return Hinged("slat_right", PartRole.Slat, new(spans[0] + Gap, spans[1] - Gap, _ => 0, _ => SlatChord), _ => SlatChord, SlatAngle, travel);
+            return Hinged("slat_right", PartRole.Slat, new(spans[0] + Gap, spans[1] - Gap, _ => 0, _ => SlatChord), _ =>
+                SlatChord, SlatAngle, travel);
         }
 
         public Sheet Remainder()
         {
             var sheet = new Sheet();
-            float[] breaks = [.. trailingCuts.SelectMany(cut => cut.Spans).Concat(slatSpans).Append(surface.Root).Append(surface.End).Distinct().Order()];
+            float[] breaks = [.. trailingCuts.SelectMany(cut => cut.Spans).Concat(slatSpans)
+                .Append(surface.Root).Append(surface.End).Distinct().Order()];
             for (int i = 1; i < breaks.Length; i++)
             {
                 float middle = (breaks[i - 1] + breaks[i]) / 2;

@@ -51,9 +51,12 @@ public sealed record AirframeRecord
 }
 
 /// <summary>A row of windows with its doors. Window is the width and height of one.</summary>
-public sealed record CabinRecord(float Height, float First, float Last, float Pitch, float[] Window, float[] Doors, float DoorHeight = 1.9f);
+public sealed record CabinRecord(float Height, float First, float Last, float Pitch,
+    float[] Window, float[] Doors, float DoorHeight = 1.9f);
 
-/// <summary>The skin between two stations, down to Arc degrees from the top, swings up to load cargo onto a deck at the height Floor.</summary>
+/// <summary>
+/// The skin between two stations, down to Arc degrees from the top, swings up to load cargo onto a deck at the height Floor.
+/// </summary>
 public sealed record NoseDoorRecord(float From, float To, float Arc, float Floor);
 
 /// <summary>One leg, hinged at the height Top. Twin legs have two tyres on each axle.</summary>

@@ -120,7 +120,8 @@ public sealed class Aerofoil
         (int index, float t) = Locate(span);
         Rib a = ribs[index];
         Rib b = ribs[index + 1];
-        return new Rib(span, Vector3.Lerp(a.LeadingEdge, b.LeadingEdge, t), float.Lerp(a.Chord, b.Chord, t), float.Lerp(a.Thickness, b.Thickness, t));
+        return new Rib(span, Vector3.Lerp(a.LeadingEdge, b.LeadingEdge, t),
+            float.Lerp(a.Chord, b.Chord, t), float.Lerp(a.Thickness, b.Thickness, t));
     }
 
     (int Index, float T) Locate(float span)

@@ -106,7 +106,8 @@ public sealed class Hull
     }
 
     public void Cap(Sheet sheet, float station, int segments, Vector3 facing, Finish finish) =>
-        sheet.Polygon([.. Enumerable.Range(0, segments).Select(i => Point(station, MathF.Tau * i / segments))], facing, LiveryAtlas.Uv(finish));
+        sheet.Polygon([.. Enumerable.Range(0, segments).Select(i => Point(station, MathF.Tau * i / segments))],
+            facing, LiveryAtlas.Uv(finish));
 
     /// <summary>How far a squared-off outline lies from its centre in a direction, where a circle's lies at 1.</summary>
     public static float Bulge(float sin, float cos, float squareness) =>

@@ -148,7 +148,8 @@ public sealed class Sheet
         int before = column > 0 ? column - 1 : closed ? lastColumn - 1 : 0;
         int after = column < lastColumn ? column + 1 : closed ? 1 : lastColumn;
         Vector3 here = points[row, column];
-        Vector3 along = Direction(points[Math.Min(row + 1, lastRow), column] - here) + Direction(here - points[Math.Max(row - 1, 0), column]);
+        Vector3 along =
+            Direction(points[Math.Min(row + 1, lastRow), column] - here) + Direction(here - points[Math.Max(row - 1, 0), column]);
         Vector3 across = Direction(points[row, after] - here) + Direction(here - points[row, before]);
         if (across == Vector3.Zero)
         {

@@ -133,7 +133,8 @@ public sealed class CargoDoor(Aircraft aircraft, string clip, float openEnd, Sou
                 continue;
 
             InputManager.ActiveInputManager.setEngineSwitch(engine.engineIndex, false);
-            if (Level.ActiveLevel?.SingleControls.GetValueOrDefault($"1_EngineSwitch{engine.engineIndex + 1}") is SingleControlManager_Switch control)
+            if (Level.ActiveLevel?.SingleControls.GetValueOrDefault($"1_EngineSwitch{engine.engineIndex + 1}")
+                is SingleControlManager_Switch control)
                 control.Checked = false;
         }
     }

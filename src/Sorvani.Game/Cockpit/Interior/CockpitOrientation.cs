@@ -50,7 +50,8 @@ public class CockpitOrientation : Component
         if (Master.GameState != eGameState.PLAYING || Target is not { } aircraft)
             return;
 
-        Transform.Rotation = Quaternion.Blend(Transform.Rotation, aircraft.Transform.Rotation, (IsCamera ? SmoothFactor3 : SmoothFactor2) * Clock.Step);
+        Transform.Rotation =
+            Quaternion.Blend(Transform.Rotation, aircraft.Transform.Rotation, (IsCamera ? SmoothFactor3 : SmoothFactor2) * Clock.Step);
         if (IsCamera)
             Sway(aircraft.Transform.DirectionToLocal(aircraft.Accel));
         if (QualitySet.CockpitRain && IsGlassWet is { } wet && wet != isRaining)

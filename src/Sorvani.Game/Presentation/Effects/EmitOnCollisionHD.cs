@@ -24,11 +24,13 @@ public class EmitOnCollisionHD : WreckPiece
 
     protected override void OnFrame()
     {
-        if (mesh is null || Clock.Frame % raycastPoolCount == raycastPoolIndex || KW_WorldManager.instance is null or { TerrainMode: KW_TerrainMode.HD })
+        if (mesh is null || Clock.Frame % raycastPoolCount == raycastPoolIndex
+            || KW_WorldManager.instance is null or { TerrainMode: KW_TerrainMode.HD })
             return;
 
         float sink = KW_WorldManager.isOverSea(mesh.Position) ? SinkDepth + MathF.Cos(Clock.Time) : 0;
-        mesh.LocalPosition = Vector3.Blend(mesh.LocalPosition, originalPosition + mesh.DirectionToLocal(Vector3.Down * sink), 2 * Clock.DeltaTime);
+        mesh.LocalPosition =
+            Vector3.Blend(mesh.LocalPosition, originalPosition + mesh.DirectionToLocal(Vector3.Down * sink), 2 * Clock.DeltaTime);
     }
 
     protected override void Touch(in Contact contact)

@@ -32,7 +32,8 @@ public abstract class WreckPiece : Component, IContactListener
     {
         rbody?.Velocity *= SpeedKept;
         if (QualitySet.GlobalLevel >= FullDetail)
-            rbody?.AddTorque(new Vector3(Dice.Range(-1f, 1), Dice.Range(-1f, 1), Dice.Range(-1f, 1)) * spinSpeed * SpinPerSpeed, ForceMode.VelocityChange);
+            rbody?.AddTorque(new Vector3(Dice.Range(-1f, 1), Dice.Range(-1f, 1), Dice.Range(-1f, 1)) * spinSpeed * SpinPerSpeed,
+                ForceMode.VelocityChange);
 
         if (impactSpeed <= BurstSpeed || psystem is null)
             return;

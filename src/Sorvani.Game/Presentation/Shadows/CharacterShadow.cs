@@ -6,7 +6,9 @@ public class CharacterShadow : Component
     /// <summary>Heights in metres: no shadow from the first; the fine map below the second and the coarse one above the third.</summary>
     const float Ceiling = 300, FineBelow = 50, CoarseAbove = 55;
 
-    /// <summary>Degrees above the horizon: under the first the shadow falls straight down, and from the second it is at full strength.</summary>
+    /// <summary>
+    /// Degrees above the horizon: under the first the shadow falls straight down, and from the second it is at full strength.
+    /// </summary>
     const float LowSun = 10, HighSun = 20;
 
     const float TwilightStrength = 0.4f;
