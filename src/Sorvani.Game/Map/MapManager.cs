@@ -3,6 +3,8 @@ namespace Sorvani.Map;
 /// <summary>A map, on the object that carries its camera.</summary>
 public class MapManager : Component
 {
+    public MapMove MapMove = null!;
+
     /// <summary>The map image. Its scale is its size in scene units.</summary>
     public Transform Map1 = null!;
 

@@ -1,0 +1,7 @@
+namespace Sorvani.Map;
+
+public class MapMove : Component
+{
+    /// <summary>While set, the map does not follow drags.</summary>
+    public bool Frozen;
+}
