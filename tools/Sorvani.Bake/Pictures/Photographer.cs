@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Sorvani.Content.Scenes;
 using Sorvani.Desktop;
@@ -85,6 +86,7 @@ sealed class Photographer : IDisposable
     {
         var aircraft = level.ActiveAircraft;
         var toCamera = Quaternion.FromAngles(-viewpoint.Elevation, aircraft.Transform.Angles.Y + viewpoint.Bearing, 0) * Vector3.Forward;
+        level.resetCameraRect();
         level.SetOutsideFieldOfView(viewpoint.FieldOfView);
         var offCentre = (new Vector2(viewpoint.X, viewpoint.Y) * 2 - Vector2.One) * level.MainCameraComponent.HalfExtent;
         var angles = Quaternion.Looking(-toCamera).Angles;
@@ -96,7 +98,7 @@ sealed class Photographer : IDisposable
 
     static void Save(Texture picture, string file, int width)
     {
-        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(picture.Pixels.AsSpan());
+        var bytes = MemoryMarshal.AsBytes(picture.Pixels.AsSpan());
         using var large = SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), bytes);
         var height = width * picture.Height / picture.Width;
         var small = Texture.Paint(width, height, canvas =>
