@@ -19,7 +19,7 @@ public static class AirportBuilder
     /// <summary>The tile tags the airport, replaces its placeholders and lights its runways' edges.</summary>
     public static void BuildForTile(SceneObject root, AirportPlan plan)
     {
-        SceneObject airport = Build(root, plan, new Vector3(0, plan.LevelAltitude - TileRootHeight, 0), edgeLights: false);
+        SceneObject airport = Build(root, plan, new Vector3(0, plan.LevelAltitude - TileRootHeight, 0), onTile: true);
         SceneObject placeholders = airport.Child("Ground_Asphalt").AddChild("Prefabs");
         foreach (var (name, position, heading) in AirportProps.Of(plan))
             placeholders.AddChild(name, position.At(0), new Vector3(0, heading, 0));
@@ -29,21 +29,22 @@ public static class AirportBuilder
     /// <summary>In a zone the airport comes complete.</summary>
     public static void BuildForZone(SceneObject elements, AirportPlan plan, Vector2 position)
     {
-        SceneObject airport = Build(elements, plan, position.At(plan.Elevation), edgeLights: true);
+        SceneObject airport = Build(elements, plan, position.At(plan.Elevation), onTile: false);
         airport.Add(new TargetTag { Name = plan.Ident, IsWaypoint = true });
         foreach (var (name, place, heading) in AirportProps.Of(plan))
             AirportProps.Build(name, airport.AddChild(name, place.At(0), new Vector3(0, heading, 0)));
     }
 
-    static SceneObject Build(SceneObject parent, AirportPlan plan, Vector3 ground, bool edgeLights)
+    static SceneObject Build(SceneObject parent, AirportPlan plan, Vector3 ground, bool onTile)
     {
         SceneObject airport = parent.AddChild(plan.Ident, ground + Vector3.Up * PavingHeight);
         List<Strip> taxiways = TaxiwayLayout.Of(plan);
-        AirportGround.Add(airport.AddChild("Ground_Asphalt"), plan, taxiways);
+        bool isInland = plan.LevelAltitude > AirportPlan.LevelStep;
+        AirportGround.Add(airport.AddChild("Ground_Asphalt"), plan, taxiways, clearways: onTile && isInland);
         AddSurfaces(airport, plan, taxiways);
         for (int index = 0; index < plan.Runways.Count; index++)
             AddMarkers(airport.AddChild($"Markers_{index}"), plan, index);
-        AirportLights.Add(airport.AddChild("Lights"), plan, taxiways, edgeLights);
+        AirportLights.Add(airport.AddChild("Lights"), plan, taxiways, edgeLights: !onTile);
         AirportBuildings.Add(Place(airport, "Buildings", plan.BuildingRow), plan);
         return airport;
     }

@@ -4,7 +4,8 @@ using static Sorvani.Presentation.AntiZFightingLevel;
 namespace Sorvani.Content.Airports;
 
 /// <summary>The flat layers of an airport, one mesh each: grass, concrete, taxi lines, asphalt, paint and rubber.</summary>
-sealed class AirportGround(AirportPlan plan, List<Strip> taxiways)
+/// <param name="clearways">Grass runs on under the approach lights, over the towns that the streamed terrain paints there.</param>
+sealed class AirportGround(AirportPlan plan, List<Strip> taxiways, bool clearways)
 {
     /// <summary>Metres between the parking stands along the apron.</summary>
     public const float StandWidth = 80;
@@ -19,7 +20,8 @@ sealed class AirportGround(AirportPlan plan, List<Strip> taxiways)
 
     bool IsPaved => plan.Kind != AirportKind.DesertStrip;
 
-    public static void Add(SceneObject node, AirportPlan plan, List<Strip> taxiways) => new AirportGround(plan, taxiways).AddLayers(node);
+    public static void Add(SceneObject node, AirportPlan plan, List<Strip> taxiways, bool clearways) =>
+        new AirportGround(plan, taxiways, clearways).AddLayers(node);
 
     /// <summary>Metres along the apron, from its middle, of each stand's centre line.</summary>
     public static IEnumerable<float> Stands(Strip apron)
@@ -62,7 +64,8 @@ sealed class AirportGround(AirportPlan plan, List<Strip> taxiways)
             .Where(runway => MathF.Abs(MathF.Abs(runway.Pavement.Local(taxiway.Centre).X) - TaxiwayLayout.Separation) < 1)
             .Select(runway =>
                 new Strip((runway.Pavement.Centre + taxiway.Centre) / 2, taxiway.Heading, taxiway.Length, TaxiwayLayout.Separation)));
-        foreach (Strip strip in plan.Footprint().Concat(infields))
+        var approaches = plan.Runways.Where(_ => clearways).Select(runway => runway.Paved.Grown(600, 65));
+        foreach (Strip strip in plan.Footprint().Concat(infields).Concat(approaches))
             lay(strip.Grown(-8, 0));
     }
 

@@ -15,6 +15,7 @@ static class Facades
     public static readonly Material Material = new()
     {
         Texture = Paint((glass, lit) => glass ? Color.Hex(0x587490).Shaded(0.75f + 0.55f * lit) : Color.White),
+        Color = Color.White.Shaded(0.86f),
         Keywords = "NIGHT_EMISSION",
         Emission = Color.Hex(0xffd9a0),
         EmissionTexture = Paint((glass, lit) => Color.White.Shaded(glass && lit > 0.5f ? lit : 0)),
