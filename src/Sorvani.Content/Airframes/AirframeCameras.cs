@@ -16,8 +16,13 @@ static class AirframeCameras
             airframe.Nose.WithY(0) * 1.3f, 68);
         Vector3 overWing = airframe.Local(shape.Wing.Point(shape.Wing.Tip * 0.82f, 1, 1)) + new Vector3(0, 1 + size * 0.02f, -size * 0.1f);
         Mount("WingCamera", Sheet.Mirror(overWing), airframe.Nose.WithY(0) * 0.9f, 62);
-        Vector3 underBelly = new(airframe.Right.Contact.X * 0.42f, airframe.GroundY + 1.1f, airframe.Right.Contact.Z - size * 0.21f);
-        Mount("GearCamera", underBelly, underBelly + Vector3.Forward, 66);
+
+        // Ahead of the main wheels, so that raising the nose never takes it into the ground.
+        Vector3 besideBelly = new(
+            airframe.FuselageWidth / 2 + 1.3f,
+            MathF.Max(airframe.GroundY + 0.9f, airframe.BellyY - 0.5f),
+            airframe.Front.Contact.Z * 0.45f);
+        Mount("GearCamera", besideBelly, besideBelly + new Vector3(-0.06f, 0, 1), 62);
 
         void Mount(string name, Vector3 position, Vector3 aim, float fieldOfView) =>
             cameras.AddChild(name, position, Quaternion.Looking(aim - position).Angles)

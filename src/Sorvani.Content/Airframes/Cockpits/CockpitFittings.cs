@@ -27,7 +27,8 @@ sealed class CockpitFittings
             FlightControls.Yoke => Color.Hex(0x66686C),
             _ => Color.Hex(0x3A3E44),
         };
-        panels = new Material { Color = PanelColor.Shaded(2 * Brightness), Texture = PanelArt.Day, EmissionTexture = PanelArt.Night, TwoSided = true };
+        panels = Material.Lit(PanelColor.Shaded(2 * Brightness), texture: PanelArt.Day);
+        (panels.EmissionTexture, panels.TwoSided) = (PanelArt.Night, true);
         cabin.Add(new Material_SelfIllimination { TargetMaterial = panels, NightColor = Color.White });
     }
 

@@ -48,7 +48,6 @@ static class FighterCockpit
             Vector3 front = new(side * 0.44f, Rail, 0.9f);
             Vector3 back = new(side * 0.5f, Rail, -0.8f);
             Bar(builder.Tint(Charcoal), back, front, 0.035f);
-            Bar(builder, new Vector3(side * 0.11f, -0.13f, 0.66f), new Vector3(side * 0.125f, -0.05f, 0.7f), 0.005f);
             builder.Tint(panel).Quad(front.WithY(-1), front, back, back.WithY(-1));
             builder.Box(new Vector3(side * 0.36f, -0.78f, 0.2f), new Vector3(0.24f, 0.45f, 0.9f));
         }
