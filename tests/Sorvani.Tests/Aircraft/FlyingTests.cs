@@ -121,6 +121,15 @@ public class FlyingTests(Xunit.Abstractions.ITestOutputHelper output) : Aircraft
     }
 
     [Fact]
+    public void TheK340ComesFromNineKilometresOverheadToAStop()
+    {
+        StartInFlight(distance: 0, height: 9010);
+        var plunge = new Plunge(Sortie.Pilot);
+        Within(88, _ => plunge.Land(Marker) || Plane.Stato == eAereoState.ATTERRATOBASE);
+        AssertUndamaged();
+    }
+
+    [Fact]
     public void TheKN123GlidesInWithNoEngine()
     {
         StartInFlight("KN123", distance: 5500, height: 489);
