@@ -5,7 +5,7 @@ using static Sorvani.Weather.KW_WeatherType;
 namespace Sorvani.Bake.Pictures;
 
 /// <summary>The pictures behind the screens, taken in the game itself.</summary>
-sealed class Backdrops : IRecipe
+static class Backdrops
 {
     const int Width = 1920;
 
@@ -22,7 +22,7 @@ sealed class Backdrops : IRecipe
     static readonly Scene[] Scenes =
     [
         new("home", "K340", "TNCM", 16.4f, Scattered, 1500, 0, new(207, 4, 1.4f, 0.63f, 0.56f, 38)) { Bank = -4 },
-        new("intro", "K87", "LFMN", 18.6f, Scattered, 9000, 900, new(60, 2, 4.5f, 0.8f, 0.3f)),
+        new("intro", "K87", "LFMN", 18.6f, Scattered, 9000, 900, new(60, 0, 5, 0.83f, 0.2f)),
         new("loading", "K77", "KSEA", 17.2f, Scattered, 6000, 700, new(42, 4, 1.4f, 0.52f, 0.56f)) { Bank = 14 },
         new("settings", "K320", "LEPA", 9, Few, 8000, 900, new(150, 8, 4, 0.11f, 0.25f)),
         new("weather", "K57", "ENBO", 19.5f, Broken, 9000, 600, new(120, 0, 7, 0.91f, 0.4f)),
@@ -39,19 +39,14 @@ sealed class Backdrops : IRecipe
         new("Old_Glory", "OG60", "EPWA", 17.8f, Scattered, 6000, 200, new(50, -2, 1.7f, 0.7f, 0.7f)) { Bank = 16 },
     ];
 
-    public string Name => "backdrops";
-
-    /// <summary>After everything that the pictures show.</summary>
-    public int Order => 100;
-
-    public void Bake(BakeContext context)
+    public static void Take(Photographer photographer, string folder)
     {
-        using var photographer = new Photographer(2 * Width, 2 * Width * 9 / 16);
+        photographer.Width = Width;
         foreach (var scene in Scenes)
         {
             Choose(scene);
             photographer.Fly();
-            photographer.Shoot(scene.View, Path.Combine(context.Resources, "backdrops", scene.Name + ".jpg"), Width, scene.Bank, scene.Aircraft != "");
+            photographer.Shoot(scene.View, Path.Combine(folder, scene.Name + ".jpg"), scene.Bank, scene.Aircraft != "");
         }
     }
 

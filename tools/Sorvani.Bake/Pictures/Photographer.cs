@@ -20,13 +20,28 @@ sealed class Photographer : IDisposable
 
     readonly GameWindow window;
 
-    public Photographer(int width, int height)
+    public Photographer()
     {
-        window = new GameWindow(width, height, hidden: true);
+        window = new GameWindow(hidden: true);
         Clock.CalendarStart = new DateTime(2024, 6, 21, 12, 0, 0, DateTimeKind.Utc);
         SettingsStore.SetText(QualitySet.DetailLevelKey, QualitySet.Full);
         Launcher.Start(new LaunchOptions { Seed = 1, Play = "land:LIPX" });
         Run(0.1f);
+    }
+
+    /// <summary>The width of the pictures, which are 16:9. They are drawn twice as large, to smooth their edges.</summary>
+    public int Width
+    {
+        get;
+        set
+        {
+            field = value;
+            window.Resize(2 * value, 2 * value * 9 / 16);
+
+            // The window's buffer takes the new size only once it has been shown.
+            window.Present();
+            window.Present();
+        }
     }
 
     /// <summary>Starts the current play and lets it fly by itself for a moment.</summary>
@@ -45,8 +60,7 @@ sealed class Photographer : IDisposable
         Run(seconds);
     }
 
-    /// <summary>Saves a JPEG, scaled down from the window's size to smooth its edges.</summary>
-    public void Shoot(Viewpoint viewpoint, string file, int width, float bank = 0, bool showAircraft = true)
+    public void Shoot(Viewpoint viewpoint, string file, float bank = 0, bool showAircraft = true)
     {
         var level = Level.ActiveLevel!;
         Stage.FindAll<WidgetRoot>().ForEach(root => root.Camera.Enabled = root.Camera.Target != null);
@@ -64,7 +78,7 @@ sealed class Photographer : IDisposable
         level.ActiveAircraft.Transform.Turn(0, 0, -bank);
         Aim(level, viewpoint);
         level.ActiveAircraft.goModel.SetActive(showAircraft);
-        Save(Rendering.Device!.Capture(), file, width);
+        Save(Rendering.Device!.Capture(), file, Width);
     }
 
     public void Dispose()

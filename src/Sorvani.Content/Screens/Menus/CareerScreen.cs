@@ -12,9 +12,9 @@ static class CareerScreen
     {
         var view = screens.AddView<MenuViewCampaign>("Campaign");
         var slide = ScenarioCarousel.Add<SlideCampaign>(view, "home_career", out var header);
-        slide.Prev = header.AddIconButton("Prev", "icon_left", slide.PrevPage, ActionHeight);
-        slide.Next = header.AddIconButton("Next", "icon_right", slide.NextPage, ActionHeight);
-        Placing.Row(Right, 200, Pivot.Right, Theme.Unit, slide.Prev, slide.Next);
+        slide.Prev = header.AddIconButton("Prev", "icon_left", slide.PrevPage);
+        slide.Next = header.AddIconButton("Next", "icon_right", slide.NextPage);
+        Placing.Row(Right, HeaderY, Pivot.Right, Theme.Unit, slide.Prev, slide.Next);
         (view.btnPrev, view.btnNext) = (slide.Prev.Require<UIButtonKeysE>(), slide.Next.Require<UIButtonKeysE>());
 
         foreach (var scenario in ProductScenarioInformations.getCampaignInformations())
@@ -23,6 +23,10 @@ static class CareerScreen
 
     static void AddScenario(ScenarioMenuCampaign menu, CampaignInformation scenario)
     {
+        var count = ProductScenarioInformations.getCampaignInformations().Length;
+        menu.ScenarioPanelReference.Child("Title/Words").AddLabel("Count", $"{scenario.scenarioIndex + 1} / {count}", 16, 200)
+            .Bold().Tinted(Theme.Accent).At(Left, 256);
+
         Action[] select = [menu.SelectTab1, menu.SelectTab2, menu.SelectTab3, menu.SelectTab4, menu.SelectTab5];
         menu.thisScenarioHasMissions = scenario.hasMission;
         menu.Buttons = [.. Enumerable.Range(0, CampaignInformation.PlaysPerTab).Select(index => AddBox(menu.ButtonsPanel.Object, index))];
@@ -53,7 +57,7 @@ static class CareerScreen
         box.Object.Add<PlayBoxManager>();
         entry.AddLabel("Number", "", 30, 56, Pivot.Center).Bold().Tinted(Color.White.WithAlpha(0.5f)).At(38 - BoxWidth / 2, 28);
         entry.AddLabel("Title", "", 21, TextWidth + 48).Bold().At(TextLeft, 30);
-        entry.AddLabel("Airport", "", 15, TextWidth).At(TextLeft, 2);
+        entry.AddLabel("Airport", "", 15, TextWidth).Tinted(Theme.DimText).At(TextLeft, 2);
         entry.AddLabel("Nation", "", 14, TextWidth).Tinted(Theme.DimText).At(TextLeft, -18);
         entry.AddLabel("StateText", "", 14, TextWidth - 20).Tinted(Theme.AccentLit).At(TextLeft, -40);
         entry.AddSprite("icon", "", 36).At(BoxWidth / 2 - 40, -4);

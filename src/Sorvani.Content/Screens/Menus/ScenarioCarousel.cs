@@ -32,12 +32,12 @@ static class ScenarioCarousel
         var page = slide.PanelScenario.Object.AddChild(scenario);
         page.Add(new ScreenWidePage { Index = slide.pages++ });
         page.AddBackdrop(scenario);
-        page.AddShade(Pivot.Top, 360, 0.6f);
+        page.AddWidget<Shade>("Side", 1100, 0, Pivot.Left).Stretched(Stretch.Height).Tinted(Theme.Night.WithAlpha(0.7f)).Direction = Direction.LeftToRight;
         page.AddShade(Pivot.Bottom, 520);
         var title = page.AddChild("Title").Anchored(Pivot.Center, SliderTitle.RestOffset).Add<SliderTitle>().Object;
         var words = title.AddChild("Words").At(-SliderTitle.RestOffset, 0).Add<FitToScreen>().Object;
         words.AddText($"scenario_{scenario}", 56, 1000).Bold().At(Left, TitleY).Shadow = Theme.Night.WithAlpha(0.5f);
-        words.AddText($"scenario_{scenario}_hint", 20, 720, Pivot.TopLeft, 56).At(Left, TitleY - 48).Shadow = Theme.Night.WithAlpha(0.8f);
+        words.AddText($"scenario_{scenario}_hint", 20, 560, Pivot.TopLeft, 56).At(Left, TitleY - 48).Shadow = Theme.Night.WithAlpha(0.8f);
 
         var content = view.Main!.AddChild(scenario).SetActive(false);
         var menu = content.Add(new T
