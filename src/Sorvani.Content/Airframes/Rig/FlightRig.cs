@@ -29,8 +29,8 @@ public static class FlightRig
     static void FrameCameras(Aircraft aircraft, Airframe airframe)
     {
         float size = MathF.Max(airframe.Length, airframe.Span);
-        aircraft.CameraDistance = 0.5f * size - airframe.Tail.Z + 8;
-        aircraft.CameraHeight = 0.16f * size + 4;
+        aircraft.CameraDistance = 0.5f * size - airframe.Tail.Z + 11;
+        aircraft.CameraHeight = 0.18f * size + 2;
         aircraft.CameraRotationDistance = new Vector3(12, 0.3f * size + 5, 1.1f * size + 10);
     }
 
