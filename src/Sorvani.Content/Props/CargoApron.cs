@@ -27,6 +27,8 @@ static class CargoApron
             mesh.Tint(Color.White.WithAlpha(0));
             mesh.Quad(left, mesh.Vertex(new(-Half, FenceHeight, Half), Vector3.Up), mesh.Vertex(new(Half, FenceHeight, Half), Vector3.Up), right);
         }
+
+        AddLeadIn(mesh);
     });
 
     static readonly Mesh Hangar = new(mesh =>
@@ -48,6 +50,18 @@ static class CargoApron
     {
         root.AddMesh(Hangar, Painted);
         root.Add(new BoxCollider { Center = Vector3.Up * (Eaves + Rise) / 2, Size = new Vector3(Depth, Eaves + Rise, Span) });
+    }
+
+    /// <summary>Arrowheads on the pavement, since the taxi camera looks down too steeply to show the zone from afar.</summary>
+    static void AddLeadIn(MeshBuilder mesh)
+    {
+        const float Length = 340, Drift = 17, Gap = 16;
+        for (var away = ZoneSide / 2 + Gap; away < Length; away += Gap)
+        {
+            mesh.Tint(Color.White).At(new Vector3(away, 0.2f - ZoneLift, Drift * away / Length));
+            foreach (var wing in (ReadOnlySpan<float>)[-4, 4])
+                mesh.Quad(Vector3.Zero, new Vector3(4, 0, wing), new Vector3(6.5f, 0, wing), new Vector3(2.5f, 0, 0));
+        }
     }
 
     static Vector3 Arch(float x, float across) => new(x, Eaves + Rise * MathF.Sin(across * MathF.PI), (across - 0.5f) * Span);

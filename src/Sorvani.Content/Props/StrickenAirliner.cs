@@ -38,7 +38,7 @@ static class StrickenAirliner
     public static void BuildCrashLanding(SceneObject root)
     {
         AddAirframe(root, soot: 0);
-        root.Add(new RigidBody { Mass = 250000, Drag = 0.12f, AngularDrag = 1 });
+        root.Add(new RigidBody { Mass = 250000, AngularDrag = 1 });
         root.Add(Plumes.Smoke()).PlayOnEnable = false;
         root.Add(new SoundSource { Clip = Resources.Load<SoundClip>("Audio/Aircraft/crash") });
         root.AddChild("emitter").Add(Plumes.Dust());
