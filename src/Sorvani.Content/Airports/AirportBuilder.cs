@@ -1,3 +1,4 @@
+using Sorvani.Content.Props;
 using Sorvani.Content.Scenery;
 
 namespace Sorvani.Content.Airports;
@@ -46,6 +47,8 @@ public static class AirportBuilder
             AddMarkers(airport.AddChild($"Markers_{index}"), plan, index);
         AirportLights.Add(airport.AddChild("Lights"), plan, taxiways, edgeLights: !onTile);
         AirportBuildings.Add(Place(airport, "Buildings", plan.BuildingRow), plan);
+        if (plan.Kind == AirportKind.DesertStrip)
+            Plumes.BuildWellFlare(airport.Child("Buildings").AddChild("Flare", Vector3.Right * 300));
         return airport;
     }
 

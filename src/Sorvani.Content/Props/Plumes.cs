@@ -36,6 +36,18 @@ static class Plumes
         Acceleration = Vector3.Up * 14,
     };
 
+    /// <summary>An oil well's flare stack, whose smoke shows from many miles where a desert airstrip lies.</summary>
+    public static void BuildWellFlare(SceneObject root)
+    {
+        const float Height = 45;
+        root.AddMesh(new Mesh(mesh => mesh.Tube(Vector3.Zero, Vector3.Up * Height, 2, 1)), Material.Lit(Color.Hex(0x6B4A3A)));
+        var tip = root.AddChild("Tip", Vector3.Up * Height);
+        tip.Add(Flames());
+        var smoke = tip.Add(Smoke());
+        (smoke.Rate, smoke.Life, smoke.Size, smoke.Growth) = (2.5f, (30, 36), (30, 45), 6);
+        smoke.Acceleration = new Vector3(2, 10, 0);
+    }
+
     /// <summary>Emits only when asked to.</summary>
     public static Particles Dust() => new()
     {

@@ -34,7 +34,7 @@ static class StrickenAirliner
         }
     }
 
-    /// <summary>It overtakes the player's freighter overhead in the first 13 s, and hits the runway just past the marker after 70 s.</summary>
+    /// <summary>It overtakes the player's freighter overhead in the first 13 s, and hits the runway at 70 s, as the crew calls it.</summary>
     public static void BuildCrashLanding(SceneObject root)
     {
         AddAirframe(root, soot: 0);
@@ -44,7 +44,7 @@ static class StrickenAirliner
         root.AddChild("emitter").Add(Plumes.Dust());
         root.Add(new AircraftSimulate
         {
-            TimeToLand = 70,
+            TimeToLand = 68.5f,
             targetD = 9000,
             targetH = 1000,
             Posizione = new Curve((0, 1.025f), (0.12f, 0.885f), (0.2f, 0.785f), (0.5f, 0.4f), (0.75f, 0.15f), (0.9f, 0.045f), (1, -0.005f)),
