@@ -44,7 +44,7 @@ public class FirstMissionTests : MissionFixture
             HoldUntil(Key.B, () => Plane.Velocita < 148);
         else if (IsSaying("msg_mss_00_geardown") && Plane.LandingGearState == eGearState.UP)
             Press(Key.G);
-        else if (IsSaying("msg_mss_00_landing_ok"))
+        else if (IsSaying("msg_mss_00_brake"))
             InputQueue.SetKey(Key.B, true);
         else if (IsSaying("msg_mss_00_poweroff"))
             HoldUntil(Key.A, () => Hub.Inversori > 0);
