@@ -7,6 +7,7 @@ public sealed class LevelTemplates : IContentSet
 
     public void Register()
     {
+        Resources.RegisterTemplate("Levels/SV_StandardChallenger", root => root.Add<Level_StandardChallenger>());
         Resources.RegisterTemplate("Levels/SV_FastLand", root => root.Add<Level_FastLand>());
         Resources.RegisterTemplate("Levels/SV_FlightSimulator", root => root.Add<Level_FlightSimulator>());
 

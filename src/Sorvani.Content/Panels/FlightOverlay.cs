@@ -13,10 +13,11 @@ public static class FlightOverlay
     /// <summary>Over the cockpit's cameras and under the screens.</summary>
     const float CameraDepth = 40;
 
-    /// <summary>Gives the manager the root of the cockpit's controls and the radio box.</summary>
+    /// <summary>Gives the manager the root of the cockpit's controls, the challenge display and the radio box.</summary>
     public static void Build(SceneObject gui, Manager manager)
     {
-        var controls = manager.AirplaneControls = WidgetRoot.AddTo(gui.Node("Cockpit"), CameraDepth).Object.Node("AirplaneControls");
+        var root = WidgetRoot.AddTo(gui.Node("Cockpit"), CameraDepth);
+        var controls = manager.AirplaneControls = root.Object.Node("AirplaneControls");
         HeadUpDisplay.Build(controls);
         PanelSelectors.Build(controls);
         Timer(controls.Node("MissionTimer"));
@@ -26,6 +27,7 @@ public static class FlightOverlay
 
         // Missions ask for the target's bearing on every panel, also those that show no compass.
         controls.Node("Bearing").Add<GUI_Compass_Target>();
+        manager.guiChallenger = ChallengeDisplay.Build(controls, root);
         manager.GUIMessage = RadioBox(controls.Node("GUIMessage"));
     }
 

@@ -10,6 +10,9 @@ public partial class AircraftBase
     /// <summary>The child that holds the solid colliders, and the one that holds the triggers.</summary>
     public const string SolidColliders = "Colliders_Physic", TriggerColliders = "Colliders_Trigger";
 
+    /// <summary>The trigger by which rings, gates and stop zones know the aircraft.</summary>
+    public const string NoseTrigger = "NoseTrigger";
+
     const float BlastForce = 10000;
     const float BlastRadius = 1000;
 

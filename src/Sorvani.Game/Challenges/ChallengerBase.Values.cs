@@ -29,10 +29,17 @@ public partial class ChallengerBase
         ChallengerType.FastLand or FastTimeTakeOff or TakeOffAndLanding or Airport2Airport or StopHere or Slalom =>
             value == NoValue ? "--:--.--" : $"{(int)(value / 60):00}:{(int)value % 60:00}.{(int)(value % 1 * 1000):000}",
         FlyPath or LandingCompetition => value == NoValue ? "------ pt" : string.Format(Master.AppCulture, "{0:N0} pt", value),
-        SoftLand => InUnit(value, 0.3048f, "ft/s"),
-        FastSpeed => InUnit(value, 0.514444f, "kn"),
-        LowFly or Planing => InUnit(value, 1852, "nm"),
-        _ => InUnit(value, 0.3048f, "ft"),
+        > CloseCall => value.ToString("N2", Master.AppCulture),
+        _ => InUnit(value, UnitOf(type)),
+    };
+
+    /// <summary>A value as a leaderboard keeps it: whole points, whole seconds x 100, or hundredths of the unit shown.</summary>
+    public static long scoredValue(float value, ChallengerType type) => type switch
+    {
+        ChallengerType.FastLand or FastTimeTakeOff or TakeOffAndLanding or Airport2Airport or StopHere or Slalom or > CloseCall => (long)value * 100,
+        _ when value == NoValue => 0,
+        FlyPath or LandingCompetition => (long)value,
+        _ => (long)(value / UnitOf(type).Size * 100),
     };
 
     public string formatValue(float value) => formatValue(value, challengerType);
@@ -54,6 +61,14 @@ public partial class ChallengerBase
 
     int StarsFor(float value) => hasGold(value) ? 3 : hasSilver(value) ? 2 : hasBronze(value) ? 1 : 0;
 
-    static string InUnit(float value, float unit, string symbol) =>
-        value == NoValue ? "--.-- " + symbol : string.Format(Master.AppCulture, "{0:N2} {1}", value / unit, symbol);
+    static (float Size, string Symbol) UnitOf(ChallengerType type) => type switch
+    {
+        SoftLand => (StateManager.meterToFeetDivision, "ft/s"),
+        FastSpeed => (StateManager.meterToKnotDivision, "kn"),
+        LowFly or Planing => (StateManager.meterToNauticMileDivision, "nm"),
+        _ => (StateManager.meterToFeetDivision, "ft"),
+    };
+
+    static string InUnit(float value, (float Size, string Symbol) unit) =>
+        value == NoValue ? "--.-- " + unit.Symbol : string.Format(Master.AppCulture, "{0:N2} {1}", value / unit.Size, unit.Symbol);
 }

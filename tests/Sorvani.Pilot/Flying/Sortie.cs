@@ -81,7 +81,14 @@ public sealed class Sortie
         return false;
     }, seconds);
 
-    static Outcome OutcomeOfWin(PlayBox play) => Outcome.Won;
+    static Outcome OutcomeOfWin(PlayBox play) => play.challenge?.startsAcquiredForLastPlay switch
+    {
+        null => Outcome.Won,
+        3 => Outcome.Gold,
+        2 => Outcome.Silver,
+        1 => Outcome.Bronze,
+        _ => Outcome.NoMedal,
+    };
 
     void Report(Action<string> trace)
     {

@@ -31,6 +31,8 @@ sealed class CockpitSounds : IRecipe
         Write("ils_off", 0.35f, TwoNotes(880, 659, 0.6f));
         Write("master_caution", 0.45f, Silence(1.5f).Add(Chime(932, 0.22f), 1));
         Write("timer_beep", 0.35f, Tone(0.15f, 1175, 1, 0.15f).Fade(0.008f, 0.04f));
+        Write("timer_end", 0.4f, Tone(0.7f, 880, 1, 0.3f, 0.15f).Fade(0.008f, 0.15f));
+        Write("gate_passed", 0.4f, TwoNotes(988, 1319, 0.5f));
         Write("radio_noise", 0.1f, Hiss(2.3f).BandPass(1600).Flutter(30, 0.3f).Loop(2));
         Write("radio_click", 0.25f, Hiss(0.12f).BandPass(2000).Decay(0.04f).Peak(0.5f).Add(Tick(1700, 0.004f), 1));
 

@@ -125,8 +125,10 @@ public class DamagesManager
         }
     }
 
-    Damage SlotOf(DamageMask kind) => kind switch
+    internal Damage SlotOf(DamageMask kind) => kind switch
     {
+        DamageMask.Gear => gear,
+        DamageMask.Rudder => rudder,
         DamageMask.SpeedSensor => speedSensor,
         DamageMask.AltitudeSensor => altitudeSensor,
         DamageMask.ASM => asm,

@@ -3,8 +3,6 @@ namespace Sorvani.Missions;
 /// <summary>A marked zone on the ground that notes when the aircraft's nose enters and leaves it.</summary>
 public sealed class StopZoneDetector : Component, ITriggerListener
 {
-    const string Nose = "NoseTrigger";
-
     public string zoneTag = "StopZone";
     public SceneObject? SourceObject;
 
@@ -33,7 +31,7 @@ public sealed class StopZoneDetector : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Name != Nose)
+        if (other.Name != AircraftBase.NoseTrigger)
             return;
 
         currentZoneTag = zoneTag;
@@ -43,7 +41,7 @@ public sealed class StopZoneDetector : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Name == Nose)
+        if (other.Name == AircraftBase.NoseTrigger)
             aircraftIsInside = false;
     }
 }

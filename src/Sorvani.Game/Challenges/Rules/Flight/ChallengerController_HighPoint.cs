@@ -1,0 +1,28 @@
+namespace Sorvani.Challenges;
+
+/// <summary>The greatest height over the ground, without a stall.</summary>
+public sealed class ChallengerController_HighPoint : TimedFlightRule
+{
+    const float SecondsAfterStall = 2;
+
+    bool stall;
+    float stallTime;
+
+    protected override void Measure()
+    {
+        if (stall)
+        {
+            if (Clock.Time > stallTime + SecondsAfterStall)
+                Fail("challenge_failfor_stall");
+
+            return;
+        }
+
+        KeepGreatest(Snapshot.Altitude);
+        if (aircraft.Stallo)
+        {
+            (stall, stallTime) = (true, Clock.Time);
+            Tint(Theme.Danger);
+        }
+    }
+}
