@@ -13,6 +13,9 @@ public static class JoypadBridge
 
     public static bool GetButton(string action) => player.GetButton(action);
 
+    public static MenuControls ReadMenuControls() =>
+        new(new Vector2(GetAxis("MenuHorizontal"), GetAxis("MenuVertical")), GetButton("Start"), GetButton("Back"));
+
     public static bool GetButtonDown(string action) => player.GetButtonDown(action);
 
     public static bool GetButtonUp(string action) => player.GetButtonUp(action);

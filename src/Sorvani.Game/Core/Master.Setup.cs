@@ -32,6 +32,7 @@ public static partial class Master
         LoadPrefs();
         KW_Main.Init();
         InputKeys.Load(false);
+        WidgetInput.ReadMenuControls = JoypadBridge.ReadMenuControls;
     }
 
     /// <summary>Shows every text in that language until the process ends.</summary>

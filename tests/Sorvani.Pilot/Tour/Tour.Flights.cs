@@ -79,10 +79,7 @@ public sealed partial class Tour
     {
         Restart();
         Launch(play, language: language);
-        this.AwaitView("InGame");
-        InputQueue.SetKey(Key.UpArrow, true);
-        this.AwaitControl("Skip", seconds: 120);
-        InputQueue.SetKey(Key.UpArrow, false);
+        new Sortie(this).FlyFor(240, pilot => pilot.HoldAttitude(pitch: -20, bank: 0));
         Shoot("crash-" + name, after: 1.5f);
         ClickAndShoot("Skip", "end-" + name);
     }

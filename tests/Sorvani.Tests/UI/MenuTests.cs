@@ -52,7 +52,9 @@ public class MenuTests : ScreenFixture
         Assert.DoesNotContain(
             Stage.FindAll<LocalizedText>(includeInactive: true).Select(text => text.Key),
             key => !char.IsDigit(key[0]) && !(english.ContainsKey(key) && chinese.ContainsKey(key)));
-        Assert.DoesNotContain(Stage.FindAll<Sprite>(includeInactive: true).Select(sprite => sprite.SpriteName), name => name != "" && !SpriteLibrary.Contains(name));
+        Assert.DoesNotContain(
+            Stage.FindAll<Sprite>(includeInactive: true).Select(sprite => sprite.SpriteName),
+            name => name != "" && !SpriteLibrary.Contains(name));
     }
 
     [Fact]
@@ -66,6 +68,33 @@ public class MenuTests : ScreenFixture
         this.AwaitView("InGame");
         Assert.True(Master.currentPlayBox is { isMission: true, level: 0, subLevel: 0 });
         Assert.False(Master.SimulationMode);
+    }
+
+    [Fact]
+    public void APadAloneStartsAFlightPausesItAndReturnsToTheMenus()
+    {
+        var pad = Joystick.Pad("Pad", "pad");
+        Joysticks.Connect(pad);
+        OpenMenu();
+        pad.SetAxis((int)PadAxis.LeftX, 1);
+        Run(1);
+        pad.SetAxis((int)PadAxis.LeftX, 0);
+        Push(PadButton.South, PadButton.South);
+        this.AwaitView("InGame");
+        Assert.True(Master.currentPlayBox.isFlightSimulator);
+
+        Push(PadButton.Start, PadButton.Left, PadButton.Left, PadButton.Left, PadButton.Left, PadButton.South, PadButton.East);
+        Assert.Equal("Home", ScreenActions.OpenView);
+
+        void Push(params PadButton[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                InputQueue.SetJoystickButton(pad, (int)button, true);
+                InputQueue.SetJoystickButton(pad, (int)button, false);
+                Run(1.5f);
+            }
+        }
     }
 
     [Fact]
@@ -150,7 +179,8 @@ public class MenuTests : ScreenFixture
         Assert.Equal("Time UTC 18:00", view.LblMeteoTime.Text);
 
         this.ClickOn("Back", opens: "FlightSimulator");
-        Assert.Equal(("settings", 0f, 0.75f), (Master.WeatherEngine, SettingsStore.GetFloat("weathertype", -1), SettingsStore.GetFloat("weatherclouds")));
+        Assert.Equal("settings", Master.WeatherEngine);
+        Assert.Equal((0f, 0.75f), (SettingsStore.GetFloat("weathertype", -1), SettingsStore.GetFloat("weatherclouds")));
     }
 
     [Fact]

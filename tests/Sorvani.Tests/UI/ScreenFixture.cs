@@ -6,7 +6,8 @@ public abstract class ScreenFixture : Harness
 
     protected static bool IsOnScreen(string text) => Stage.FindAll<Label>().Exists(label => label.Text.Contains(text));
 
-    protected static void WinMissions(int scenario, int count) => MissionSummary.getMissions(scenario).Take(count).ToList().ForEach(won => won.SaveSuccess());
+    protected static void WinMissions(int scenario, int count) =>
+        MissionSummary.getMissions(scenario).Take(count).ToList().ForEach(won => won.SaveSuccess());
 
     protected void OpenMenu(string language = "english")
     {
@@ -45,14 +46,16 @@ public abstract class ScreenFixture : Harness
     protected void AssertKeysReachEverything()
     {
         Run(1.5f);
-        var controls = Stage.FindAll<KeyNavigation>()
-            .FindAll(control => control is { Enabled: true, IsUsable: true } && WidgetInput.AreaAt(control.Require<TouchArea>().ScreenCenter)?.Object == control.Object);
+        var controls = Stage.FindAll<KeyNavigation>().FindAll(control => control is { Enabled: true, IsUsable: true }
+            && WidgetInput.AreaAt(control.Require<TouchArea>().ScreenCenter)?.Object == control.Object);
         Assert.True(WidgetInput.Selected is { IsActive: true }, $"Nothing has the focus in {ScreenActions.OpenView}.");
 
         List<KeyNavigation> reached = [WidgetInput.Selected.Require<KeyNavigation>()];
         for (var i = 0; i < reached.Count; i++)
         {
-            Key[] arrows = reached[i].Get<Slider>() is { FlipsOnClick: false } ? [Key.UpArrow, Key.DownArrow] : [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
+            Key[] arrows = reached[i].Get<Slider>() is { FlipsOnClick: false }
+                ? [Key.UpArrow, Key.DownArrow]
+                : [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
             reached.AddRange(arrows.Select(reached[i].Neighbour).OfType<KeyNavigation>().Except(reached).ToList());
         }
         Assert.Empty(controls.Except(reached).Select(control => control.Object.Path));

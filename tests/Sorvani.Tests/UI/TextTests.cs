@@ -57,7 +57,9 @@ public class TextTests : WidgetFixture
             return owner.Add(new UIGridCustom { maxPerLine = 3 });
         });
 
-        Assert.Equal([new(300, 0), new(500, 0), new Vector2(0, -200)], new[] { "B", "C", "D" }.Select(name => grid.Object.Child(name).Transform.LocalPosition.XY));
+        Assert.Equal(
+            [new(300, 0), new(500, 0), new Vector2(0, -200)],
+            new[] { "B", "C", "D" }.Select(name => grid.Object.Child(name).Transform.LocalPosition.XY));
         Assert.False(grid.Enabled);
     }
 }

@@ -33,6 +33,7 @@ public class FocusTests : WidgetFixture
         });
         var pad = Joystick.Pad("Pad", "pad");
         Joysticks.Connect(pad);
+        WidgetInput.ReadMenuControls = JoypadBridge.ReadMenuControls;
         foreach (var button in new[] { PadButton.Up, PadButton.Right, PadButton.Right, PadButton.Down, PadButton.South })
         {
             InputQueue.SetJoystickButton(pad, (int)button, true);

@@ -25,7 +25,8 @@ static class ReplayScreen
 
         Action[] starts = [view.replay_play1Click, view.replay_play2Click, view.replay_play3Click, view.replay_play4Click, view.replay_play5Click];
         Placing.Row(0, ButtonsY, Pivot.Center, Theme.Unit, [.. starts.Select(AddStart)]);
-        Placing.Row(Gap * 9, ButtonsY, Pivot.Left, Theme.Unit, bar.AddButton("View", "ui_camera", view.View, 152, icon: "icon_camera", style: ButtonStyle.Card));
+        Placing.Row(Gap * 9, ButtonsY, Pivot.Left, Theme.Unit,
+            bar.AddButton("View", "ui_camera", view.View, 152, icon: "icon_camera", style: ButtonStyle.Card));
 
         Button AddStart(Action start, int fifth)
         {

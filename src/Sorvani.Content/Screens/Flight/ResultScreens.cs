@@ -11,7 +11,7 @@ static class ResultScreens
     {
         var view = Add<MenuViewWin>(screens, "Win");
         var main = view.Main!;
-        main.AddText("ui_flight_complete", Theme.HeadingSize, 360, Pivot.Center).Bold().Tinted(Theme.Good).At(0, HeaderY + 8);
+        main.AddText("ui_flight_complete", 30, 360, Pivot.Center).Bold().Tinted(Theme.Good).At(0, HeaderY + 8);
 
         view.MissionResult = main.AddChild("MissionResult").SetActive(false);
         (view.menuMissionMapManager, view.missionWeatherManager) = PlayCards.AddPlace(view.MissionResult, CardWidth);
@@ -26,7 +26,8 @@ static class ResultScreens
 
         view.nextButton = main.AddAction("Next", "ui_next", "icon_next", view.Next, style: ButtonStyle.Primary);
         view.homeButton = main.Child("Home");
-        Placing.Row(Right, FooterY, Pivot.Right, Gap, main.AddAction("Restart", "ui_restart", "icon_restart_do_better", view.Restart), view.nextButton);
+        var restart = main.AddAction("Restart", "ui_restart", "icon_restart_do_better", view.Restart);
+        Placing.Row(Right, FooterY, Pivot.Right, Gap, restart, view.nextButton);
     }
 
     public static void AddEnd(SceneObject screens)
@@ -61,10 +62,10 @@ static class ResultScreens
     {
         var card = PlayCards.AddSideCard(parent, "Verdict", CardWidth);
         var inner = PlayCards.InnerWidth(card);
-        card.AddSprite("Icon", icon, 104).Tinted(color).At(0, 144);
+        card.AddSprite("Icon", icon, 104).Tinted(color).At(0, adviceKey == null ? 96 : 144);
         if (adviceKey != null)
             card.AddText(adviceKey, 16, inner, Pivot.Bottom, 64).Tinted(Theme.DimText).At(0, -208);
-        return card.AddLabel("Text", "", 22, inner, Pivot.Top, 190).At(0, 56);
+        return card.AddLabel("Text", "", 22, inner, Pivot.Top, 190).At(0, adviceKey == null ? 8 : 56);
     }
 
     static void AddChallengeResult(MenuViewWin view)

@@ -75,7 +75,8 @@ static class AircraftScreen
         Button info = drawer.AddButton("Info", "aircraft_info", view.CloseOpen_Info, PadWidth, icon: "icon_info"),
             setup = drawer.AddButton("Setup", "aircraft_setup", view.CloseOpen_Setup, PadWidth, icon: "icon_sliders");
         Placing.Row(Left, 0, Pivot.Left, Theme.Unit, info, setup);
-        Placing.Row(Right, 0, Pivot.Right, 0, drawer.AddButton("Select", "aircraft_select", view.AircraftSelect, 232, icon: "icon_completed", style: ButtonStyle.Primary));
+        Placing.Row(Right, 0, Pivot.Right, 0,
+            drawer.AddButton("Select", "aircraft_select", view.AircraftSelect, 232, icon: "icon_completed", style: ButtonStyle.Primary));
         (view.PadColors_Active, view.PadColors_Deactive) = (Theme.Accent, Color.Clear);
         (view.InfoPad, view.SetupPad) = (Mark(info), Mark(setup));
 
@@ -88,20 +89,24 @@ static class AircraftScreen
     static SceneObject AddInfo(SceneObject panel, SlideAircraft slide)
     {
         slide.LblAircraftFullDescription = panel.AddLabel("Description", "", 20, ColumnWidth, Pivot.TopLeft, 240).At(Left, -80).Typed(240).label;
-        slide.LblAircraftFullDescription2 = panel.AddLabel("Figures", "", 19, ColumnWidth, Pivot.TopLeft, 240).Tinted(Theme.DimText).At(40, -80).Typed(240).label;
+        slide.LblAircraftFullDescription2 =
+            panel.AddLabel("Figures", "", 19, ColumnWidth, Pivot.TopLeft, 240).Tinted(Theme.DimText).At(40, -80).Typed(240).label;
         return panel;
     }
 
     static SceneObject AddSetup(SceneObject panel, SlideAircraft slide)
     {
         slide.Slider_AircraftSetup_StartFuel = Row("Fuel", "icon_fuel", 0, slide.AircraftStartFuelChange, share => $"{share * 100:0}%");
-        slide.Slider_AircraftSetup_Passenger = Row("Passengers", "icon_pilot", 1, slide.AircraftPassengerChange, share => $"{(int)(share * Chosen().maxPax)}");
-        slide.Slider_AircraftSetup_Load = Row("Cargo", "icon_cargo", 2, slide.AircraftLoadChange, share => $"{share * Chosen().maxKgLoad / 1000:0.0} t");
+        slide.Slider_AircraftSetup_Passenger =
+            Row("Passengers", "icon_pilot", 1, slide.AircraftPassengerChange, share => $"{(int)(share * Chosen().maxPax)}");
+        slide.Slider_AircraftSetup_Load =
+            Row("Cargo", "icon_cargo", 2, slide.AircraftLoadChange, share => $"{share * Chosen().maxKgLoad / 1000:0.0} t");
 
         const float SideWidth = 400;
         slide.AircraftIcon = panel.AddSprite("Icon", "", 200, 88).At(Right - SideWidth / 2, -104).With(icon => icon.KeepAspect = true);
         var failures = AddFailureButton(panel, slide.DamageLevelClick, SideWidth, ButtonStyle.Normal).At(Right - SideWidth / 2, -188).Object;
-        (slide.FailureDescription, slide.FailureIcon) = (failures.Child("FailureDescription").Require<Label>(), failures.Child("FailureIcon").Require<Widget>());
+        slide.FailureDescription = failures.Child("FailureDescription").Require<Label>();
+        slide.FailureIcon = failures.Child("FailureIcon").Require<Widget>();
         panel.AddText("aircraft_setup_hint", 16, SideWidth, Pivot.TopLeft, 64).Tinted(Theme.DimText).At(Right - SideWidth, -236);
         return panel;
 

@@ -31,9 +31,11 @@ static class CareerScreen
         menu.thisScenarioHasMissions = scenario.hasMission;
         menu.Buttons = [.. Enumerable.Range(0, CampaignInformation.PlaysPerTab).Select(index => AddBox(menu.ButtonsPanel.Object, index))];
         menu.Buttons[0].Require<Button>().AsDefault();
-        menu.tabs = [.. select.Take(scenario.TabOfChallenge(scenario.lastChallengeIndex) + 1).Select((clicked, tab) =>
-            AddTab(menu.Object, $"Tab{tab + 1}", tab < scenario.challengerStartTab ? "tab_missions" : $"tab_challenges{tab - scenario.challengerStartTab + 1}", clicked))];
+        var tabCount = scenario.TabOfChallenge(scenario.lastChallengeIndex) + 1;
+        menu.tabs = [.. select[..tabCount].Select((clicked, tab) => AddTab(menu.Object, $"Tab{tab + 1}", TabKey(tab), clicked))];
         Placing.Row(Left, TabsY, Pivot.Left, Theme.Unit, menu.tabs);
+
+        string TabKey(int tab) => tab < scenario.challengerStartTab ? "tab_missions" : $"tab_challenges{tab - scenario.challengerStartTab + 1}";
     }
 
     static Widget AddTab(SceneObject parent, string name, string key, Action clicked)

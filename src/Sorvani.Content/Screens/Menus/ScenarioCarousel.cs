@@ -32,7 +32,8 @@ static class ScenarioCarousel
         var page = slide.PanelScenario.Object.AddChild(scenario);
         page.Add(new ScreenWidePage { Index = slide.pages++ });
         page.AddBackdrop(scenario);
-        page.AddWidget<Shade>("Side", 1100, 0, Pivot.Left).Stretched(Stretch.Height).Tinted(Theme.Night.WithAlpha(0.7f)).Direction = Direction.LeftToRight;
+        page.AddWidget<Shade>("Side", 1100, 0, Pivot.Left).Stretched(Stretch.Height)
+            .Tinted(Theme.Night.WithAlpha(0.7f)).Direction = Direction.LeftToRight;
         page.AddShade(Pivot.Bottom, 520);
         var title = page.AddChild("Title").Anchored(Pivot.Center, SliderTitle.RestOffset).Add<SliderTitle>().Object;
         var words = title.AddChild("Words").At(-SliderTitle.RestOffset, 0).Add<FitToScreen>().Object;

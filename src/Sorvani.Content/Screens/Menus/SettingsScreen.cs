@@ -60,7 +60,8 @@ static class SettingsScreen
 
         var resolutions = App.Host.Resolutions.Reverse().Select(size => $"{size.Width}x{size.Height}").ToList();
         var resolution = SettingsStore.GetText("screen_fullscreen", resolutions.FirstOrDefault(""));
-        view.resolutionList = AddRow(panel, 1, "settings_resolution", panel.AddPopupList("Resolution", ControlWidth, resolutions, resolution, view.ChangeResolution));
+        view.resolutionList = AddRow(panel, 1, "settings_resolution",
+            panel.AddPopupList("Resolution", ControlWidth, resolutions, resolution, view.ChangeResolution));
 
         AddRowTitle(panel, 2, "settings_language");
         view.languages = [.. Languages.Select(language => AddLanguage(panel, view, language.Id, language.Name))];

@@ -8,8 +8,6 @@ static class Showroom
     /// <summary>Every model is scaled to this length or span, whichever is greater.</summary>
     const float ModelSize = 21;
 
-    const int Layer = Layers.Aircraft;
-
     public static (Camera Camera, Transform Rig) Add(SceneObject view)
     {
         // The invisible panel keeps the interface from looking for widgets in here; the scale undoes that of its root.
@@ -38,8 +36,9 @@ static class Showroom
         var airframe = AirframeBuilder.Showcase(id, holder);
         var scale = ModelSize / MathF.Max(airframe.Length, airframe.Span);
         holder.Transform.LocalScale = new Vector3(scale);
-        holder.Transform.LocalPosition = -scale * new Vector3(0, airframe.Nose.Y + airframe.FuselageDepth / 2, (airframe.Nose.Z + airframe.Tail.Z) / 2);
-        holder.SetLayerDeep(Layer);
+        var middle = new Vector3(0, airframe.Nose.Y + airframe.FuselageDepth / 2, (airframe.Nose.Z + airframe.Tail.Z) / 2);
+        holder.Transform.LocalPosition = -scale * middle;
+        holder.SetLayerDeep(Layers.Aircraft);
         airframe.Model.Add(new AircraftAnimationMenu
         {
             engines = [.. airframe.Engines.Select(engine => engine.Fan.Transform)],

@@ -34,7 +34,8 @@ static class BriefingScreen
         loading.startButton = buttons.AddAction("Start", "ui_fly", "icon_takeoff", loading.Play, 280, ButtonStyle.Primary);
         loading.FirstControlFocus = loading.startButton.Object;
         Placing.Row(Left, FooterY, Pivot.Left, Gap, loading.backButton);
-        Placing.Row(Right, FooterY, Pivot.Right, Gap, buttons.AddAction("Simulation", "ui_fly_simulation", "icon_sliders", loading.PlaySim, 280), loading.startButton);
+        Placing.Row(Right, FooterY, Pivot.Right, Gap,
+            buttons.AddAction("Simulation", "ui_fly_simulation", "icon_sliders", loading.PlaySim, 280), loading.startButton);
         return panel;
     }
 
@@ -81,7 +82,8 @@ static class BriefingScreen
         return card.Add(new MenuSuggerimentoManager
         {
             texture = picture,
-            backgroundImage = picture.Object.AddBox("Frame", 0, 0, Theme.Track, radius: 0, Pivot.TopLeft).Stretched().With(box => box.Outline = 1).Object,
+            backgroundImage = picture.Object.AddBox("Frame", 0, 0, Theme.Track, radius: 0, Pivot.TopLeft)
+                .Stretched().With(box => box.Outline = 1).Object,
             challengerTitle = title.Typed(),
             challengerText = card.AddLabel("Text", "", 20, inner, Pivot.TopLeft, 164).At(-inner / 2, -48).Typed(),
         });

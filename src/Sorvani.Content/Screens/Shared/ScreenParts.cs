@@ -35,7 +35,7 @@ public static class ScreenParts
         public Picture AddBackdrop(string name, float brightness = 1)
         {
             var picture = parent.AddWidget<Picture>("Backdrop", 0, 0).Stretched().Tinted(Color.White.Shaded(brightness));
-            picture.Texture = Resources.Load<Texture>("backdrops/" + name) ?? Texture.Generate(1, 2, (_, up) => up > 0.5f ? Theme.Sheet : Theme.Night);
+            picture.Texture = Resources.Require<Texture>("backdrops/" + name);
             (picture.Texture.Wrap, picture.Texture.Filter, picture.Cover) = (TextureWrap.Clamp, TextureFilter.Linear, true);
             return picture;
         }
@@ -65,7 +65,8 @@ public static class ScreenParts
             parent.AddButton(name, key, clicked, width, Layout.ActionHeight, icon, style);
 
         /// <summary>A large button with an icon, a title and a line of explanation.</summary>
-        public Button AddFeature(string name, string icon, string key, Action clicked, float width, float height, ButtonStyle style = ButtonStyle.Card)
+        public Button AddFeature(
+            string name, string icon, string key, Action clicked, float width, float height, ButtonStyle style = ButtonStyle.Card)
         {
             const float IconSize = 48;
             var tile = parent.AddTile(name, clicked, width, height, style);

@@ -11,7 +11,8 @@ public partial class MenuViewSettings
         Airport2Airport, StopHere, Wheeling, Slalom, CloseCall,
     ];
 
-    static readonly string[] ResultNameKeys = ["stat_result", "airport2airport_stat", "stophere_stat", "Wheeling_stat", "Slalom_stat", "CloseCall_stat"];
+    static readonly string[] ResultNameKeys =
+        ["stat_result", "airport2airport_stat", "stophere_stat", "Wheeling_stat", "Slalom_stat", "CloseCall_stat"];
 
     /// <summary>The statistics table's two columns, read side by side.</summary>
     public Label LabelResultNames = null!, LabelResult = null!;

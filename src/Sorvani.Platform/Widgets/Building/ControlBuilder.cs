@@ -59,7 +59,8 @@ public static class ControlBuilder
 
         /// <summary>A button with the text of a key, and an icon at its left when one is named.</summary>
         public Button AddButton(
-            string name, string key, Action? clicked, float width, float height = Theme.ControlHeight, string? icon = null, ButtonStyle style = default)
+            string name, string key, Action? clicked, float width, float height = Theme.ControlHeight, string? icon = null,
+            ButtonStyle style = default)
         {
             var button = parent.AddTile(name, clicked, width, height, style);
             var ink = style == ButtonStyle.Primary ? Theme.OnAccent : Theme.Text;
@@ -98,7 +99,8 @@ public static class ControlBuilder
             control.AddBox("Track", Width, Height, Theme.Track, Height / 2);
             var foreground = control.AddBox("Foreground", 0, Height, Theme.Accent, Height / 2, Pivot.Left).At(-Width / 2, 0);
             var thumb = control.AddSprite("Thumb", "dot", Height - 4).Transform;
-            return control.Add(new Slider { Foreground = foreground, Thumb = thumb, Inset = Height / 2, Steps = 2, FlipsOnClick = true, Changed = changed });
+            return control.Add(
+                new Slider { Foreground = foreground, Thumb = thumb, Inset = Height / 2, Steps = 2, FlipsOnClick = true, Changed = changed });
         }
 
         /// <summary>One of a set of sibling choices.</summary>

@@ -48,7 +48,9 @@ public class PopupList : Component
         var size = new Vector2(field.Width, Math.Min(Items.Count, VisibleRows) * RowHeight + Theme.Unit);
         var below = list.Transform.PointToLocal(Transform.PointToWorld(new Vector3(field.Area.Center.X, field.Area.Min.Y - Theme.Unit, 0)));
         var sheet = list.AddBox("Sheet", size.X, size.Y, Theme.Sheet);
-        sheet.At(below.X, MathF.Max(below.Y - size.Y / 2, (size.Y - WidgetRoot.FrameHeight) / 2));
+        var scale = sheet.Transform.LocalScale = Transform.WorldScale / list.Transform.WorldScale;
+        var halfHeight = size.Y * scale.Y / 2;
+        sheet.At(below.X, MathF.Max(below.Y - halfHeight, halfHeight - WidgetRoot.FrameHeight / 2));
 
         var rows = sheet.Object.AddScrollView("Rows", size.X, size.Y).Content.Object;
         foreach (var (index, item) in Items.Index())

@@ -1,16 +1,19 @@
 namespace Sorvani.Platform.Widgets;
 
-/// <summary>
-/// The keys that work the interface, from the keyboard and from every controller. A pad's direction pad and left stick are the arrows, its
-/// bottom button is Enter and its right one Escape; a flight stick has its hat and first two buttons.
-/// </summary>
+/// <summary>The controllers' part in working the interface: a stick for the arrows, and the buttons for Enter and Escape.</summary>
+public readonly record struct MenuControls(Vector2 Stick, bool Confirm, bool Back);
+
+/// <summary>The keys that work the interface, from the keyboard and from controllers. Direction pads and hats are always the arrows.</summary>
 sealed class NavigationKeys
 {
     const float RepeatDelay = 0.4f, RepeatPeriod = 0.09f;
     const float StickThreshold = 0.6f;
 
     /// <summary>In the order of a hat's buttons, and then the keys that do not repeat.</summary>
-    static ReadOnlySpan<Key> Watched => [Key.UpArrow, Key.RightArrow, Key.DownArrow, Key.LeftArrow, Key.Backspace, Key.Tab, Key.Return, Key.Escape];
+    static readonly Key[] Watched =
+        [Key.UpArrow, Key.RightArrow, Key.DownArrow, Key.LeftArrow, Key.Backspace, Key.Tab, Key.Return, Key.Escape];
+
+    static readonly PadButton[] PadCross = [PadButton.Up, PadButton.Right, PadButton.Down, PadButton.Left];
 
     int held;
     Key repeating;
@@ -29,7 +32,9 @@ sealed class NavigationKeys
         if (Keyboard.IsHeld(Key.LeftAlt) || Keyboard.IsHeld(Key.RightAlt))
             before |= held;
         foreach (var joystick in Joysticks.All)
-            held |= joystick.IsPad ? PadKeys(joystick) : StickKeys(joystick);
+            held |= CrossKeys(joystick);
+        if (!Joysticks.All.IsEmpty && WidgetInput.ReadMenuControls is { } read)
+            held |= MappedKeys(read());
 
         if ((held & ~before) != 0)
         {
@@ -47,26 +52,20 @@ sealed class NavigationKeys
         return repeating;
     }
 
-    static int BitOf(Key key) => 1 << Watched.IndexOf(key);
+    static int BitOf(Key key) => 1 << Array.IndexOf(Watched, key);
 
     static int If(bool down, Key key) => down ? BitOf(key) : 0;
 
-    static int PadKeys(Joystick pad)
-    {
-        float x = pad.Axis((int)PadAxis.LeftX), y = pad.Axis((int)PadAxis.LeftY);
-        return If(pad.IsHeld((int)PadButton.Up) || y > StickThreshold, Key.UpArrow)
-            | If(pad.IsHeld((int)PadButton.Right) || x > StickThreshold, Key.RightArrow)
-            | If(pad.IsHeld((int)PadButton.Down) || y < -StickThreshold, Key.DownArrow)
-            | If(pad.IsHeld((int)PadButton.Left) || x < -StickThreshold, Key.LeftArrow)
-            | If(pad.IsHeld((int)PadButton.South), Key.Return)
-            | If(pad.IsHeld((int)PadButton.East), Key.Escape);
-    }
+    static int MappedKeys(MenuControls controls) =>
+        If(controls.Stick.Y > StickThreshold, Key.UpArrow) | If(controls.Stick.Y < -StickThreshold, Key.DownArrow)
+        | If(controls.Stick.X > StickThreshold, Key.RightArrow) | If(controls.Stick.X < -StickThreshold, Key.LeftArrow)
+        | If(controls.Confirm, Key.Return) | If(controls.Back, Key.Escape);
 
-    static int StickKeys(Joystick stick)
+    static int CrossKeys(Joystick joystick)
     {
-        var keys = If(stick.IsHeld(0), Key.Return) | If(stick.IsHeld(1), Key.Escape);
-        for (var i = 0; i < 4 && stick.HatCount > 0; i++)
-            keys |= If(stick.IsHeld(stick.FirstHatButton + i), Watched[i]);
+        var keys = 0;
+        for (var i = 0; i < PadCross.Length && (joystick.IsPad || joystick.HatCount > 0); i++)
+            keys |= If(joystick.IsHeld(joystick.IsPad ? (int)PadCross[i] : joystick.FirstHatButton + i), Watched[i]);
         return keys;
     }
 }

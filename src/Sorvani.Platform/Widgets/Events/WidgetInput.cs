@@ -43,6 +43,9 @@ public static class WidgetInput
         }
     }
 
+    /// <summary>Reads the controllers by the player's own mapping. The game sets it.</summary>
+    public static Func<MenuControls>? ReadMenuControls { get; set; }
+
     /// <summary>Set it while a screen listens for any key, so that none also navigates.</summary>
     public static bool KeysSuspended { get; set; }
 

@@ -40,7 +40,9 @@ public class Anchor : Component
         if (Stretch != Stretch.None && Get<Widget>() is { } widget)
         {
             var full = frame.Size - 2 * Margin;
-            widget.Size = new Vector2((Stretch & Stretch.Width) != 0 ? full.X : widget.Width, (Stretch & Stretch.Height) != 0 ? full.Y : widget.Height);
+            widget.Size = new Vector2(
+                (Stretch & Stretch.Width) != 0 ? full.X : widget.Width,
+                (Stretch & Stretch.Height) != 0 ? full.Y : widget.Height);
         }
     }
 
