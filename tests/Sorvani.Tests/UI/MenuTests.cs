@@ -77,9 +77,10 @@ public class MenuTests : ScreenFixture
         Joysticks.Connect(pad);
         OpenMenu();
         pad.SetAxis((int)PadAxis.LeftX, 1);
-        Run(1);
+        Frames(3);
         pad.SetAxis((int)PadAxis.LeftX, 0);
-        Push(PadButton.South, PadButton.South);
+        Frames(3);
+        Push(PadButton.Right, PadButton.South, PadButton.South);
         this.AwaitView("InGame");
         Assert.True(Master.currentPlayBox.isFlightSimulator);
 
