@@ -122,7 +122,9 @@ static class FlyCommand
         string[] aircraft = options.Aircraft == null ? [] : ["--aircraft", options.Aircraft];
         string[] language = options.Language == null ? [] : ["--language", options.Language];
         string[] arguments = [typeof(FlyCommand).Assembly.Location, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft, .. language];
-        return Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
+        start.RedirectStandardInput = start.RedirectStandardOutput = true;
+        return Process.Start(start)!;
     }
 
     sealed class Options

@@ -87,7 +87,8 @@ public partial class Aircraft
 
     public Quaternion LowPassFilterq(Quaternion sample)
     {
-        LowPassFilterFactor = Scalar.MoveToward(LowPassFilterFactor, Scalar.Clamp(LowPassFilterFactorTarget * 4, 0.01f, 0.1f), Clock.DeltaTime / 10);
+        float wanted = Scalar.Clamp(LowPassFilterFactorTarget * 4, 0.01f, 0.1f);
+        LowPassFilterFactor = Scalar.MoveToward(LowPassFilterFactor, wanted, Clock.DeltaTime / 10);
         return lowPassValueq = Quaternion.Blend(lowPassValueq, sample, LowPassFilterFactor * SpeedFactorH * Clock.DeltaTime * 15);
     }
 

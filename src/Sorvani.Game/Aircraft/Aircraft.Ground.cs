@@ -128,7 +128,10 @@ public partial class Aircraft
     void ShakeSuspension()
     {
         foreach (Wheel wheel in Wheels)
-            wheel.wheelCollider.SuspensionDistance = SuspensionTravel + MathF.Min(0.02f, MathF.Abs(deltaYY) * Dice.Range(0f, 1f) * FlyingShare);
+        {
+            float shake = MathF.Abs(deltaYY) * Dice.Range(0f, 1f) * FlyingShare;
+            wheel.wheelCollider.SuspensionDistance = SuspensionTravel + MathF.Min(0.02f, shake);
+        }
     }
 
     void SteerWheels(float forwardSpeed, float dt)

@@ -124,7 +124,8 @@ public partial class Aircraft : AircraftBase
         float smoothing = 10 * dt;
         Vector3 previous = Velocity;
         Velocity = (Transform.Position - lastPosition) / dt;
-        Accel = Vector3.Damp(Accel, Vector3.MoveToward(Accel, (Velocity - previous) / dt, FastestJerk * smoothing), ref accelChangeVel, smoothing, dt);
+        Vector3 felt = Vector3.MoveToward(Accel, (Velocity - previous) / dt, FastestJerk * smoothing);
+        Accel = Vector3.Damp(Accel, felt, ref accelChangeVel, smoothing, dt);
         lastPosition = Transform.Position;
     }
 

@@ -209,5 +209,6 @@ public partial class AircraftBase
         }
     }
 
-    bool IsAfterburning(Engine engine) => FuelLeft > 0 && engine.requestPower > AfterburnerPower && engine.state == Engine.EngineState.Started;
+    bool IsAfterburning(Engine engine) =>
+        FuelLeft > 0 && engine.requestPower > AfterburnerPower && engine.state == Engine.EngineState.Started;
 }

@@ -12,11 +12,13 @@ public static class Physics
 
     /// <summary>Finds the nearest collider along a ray. A convex collider that holds the origin is not hit.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = LongestRay, int layerMask = AllLayers, bool hitTriggers = false)
+        Vector3 origin, Vector3 direction, out RayHit hit,
+        float maxDistance = LongestRay, int layerMask = AllLayers, bool hitTriggers = false)
     {
         float length = direction.Length();
         hit = default;
+        maxDistance = MathF.Min(maxDistance, LongestRay);
         return length > 0
-            && PhysicsWorld.Current.Colliders.Raycast(origin, direction / length, MathF.Min(maxDistance, LongestRay), layerMask, hitTriggers, out hit);
+            && PhysicsWorld.Current.Colliders.Raycast(origin, direction / length, maxDistance, layerMask, hitTriggers, out hit);
     }
 }

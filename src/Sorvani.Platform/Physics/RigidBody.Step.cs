@@ -173,7 +173,8 @@ public sealed partial class RigidBody
     internal Vector3 Spin(Vector3 impulse, Quaternion rotation) =>
         Vector3.Transform(Vector3.Transform(impulse, Quaternion.Conjugate(rotation)) / Inertia, rotation) * FreeTurns;
 
-    Vector3 FreeOf(AxisLocks x, AxisLocks y, AxisLocks z) => new((Locks & x) == 0 ? 1 : 0, (Locks & y) == 0 ? 1 : 0, (Locks & z) == 0 ? 1 : 0);
+    Vector3 FreeOf(AxisLocks x, AxisLocks y, AxisLocks z) =>
+        new((Locks & x) == 0 ? 1 : 0, (Locks & y) == 0 ? 1 : 0, (Locks & z) == 0 ? 1 : 0);
 
     /// <summary>An untouched transform is not read back, so that rounding cannot walk a resting body away.</summary>
     void ReadTransform()
@@ -186,7 +187,8 @@ public sealed partial class RigidBody
         }
     }
 
-    void RememberTransform() => (writtenPosition, writtenRotation, writtenCenterOfMass) = (Transform.Position, Transform.Rotation, CenterOfMass);
+    void RememberTransform() =>
+        (writtenPosition, writtenRotation, writtenCenterOfMass) = (Transform.Position, Transform.Rotation, CenterOfMass);
 
     void RefileShape()
     {

@@ -75,7 +75,9 @@ public sealed class Controls
             Tap("KeyGear");
     }
 
-    /// <summary>Moves the flap lever toward a detent: 0 is clean and 4 is for landing, also on the type whose lever droops its nose.</summary>
+    /// <summary>
+    /// Moves the flap lever toward a detent: 0 is clean and 4 is for landing, also on the type whose lever droops its nose.
+    /// </summary>
     public void Flaps(int detent)
     {
         int present = AircraftBase.FlapDetent(Hub.Flaps);

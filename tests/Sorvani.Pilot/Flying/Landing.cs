@@ -59,7 +59,8 @@ public sealed class Landing(TestPilot pilot)
     float SteepestDescent => MathF.Tan(MathF.Min(pilot.MaxDive - 3, HasAirbrake ? 90 : 11) * Scalar.ToRadians);
 
     /// <summary>The share of its speed that the aircraft loses over a metre at idle, with gear and flaps out.</summary>
-    float DirtyDrag => 0.2f * (Aircraft.CoefficienteAerodinamica * (Aircraft.Flaps < 5 ? 1.5f : 1) + Aircraft.CoefficienteAerodinamicaCarrello) / Aircraft.RigidBody.Mass;
+    float DirtyDrag => 0.2f / Aircraft.RigidBody.Mass
+        * (Aircraft.CoefficienteAerodinamica * (Aircraft.Flaps < 5 ? 1.5f : 1) + Aircraft.CoefficienteAerodinamicaCarrello);
 
     internal bool Fly(in Runway runway)
     {
@@ -115,7 +116,8 @@ public sealed class Landing(TestPilot pilot)
             return place.Height > 300 && (tooHigh || offHeading > 90);
 
         bool offLine = MathF.Abs(place.Right - WindOffset(runway, place).Offset) > 14 + MathF.Max(0, place.Before) * 0.3f;
-        return tooHigh || offLine || offHeading > 45 || place.Before < -600 || (Aircraft.LandingGearState != eGearState.DOWN && place.Height < 12 && pilot.WorksGear);
+        bool gearIsLate = Aircraft.LandingGearState != eGearState.DOWN && place.Height < 12 && pilot.WorksGear;
+        return tooHigh || offLine || offHeading > 45 || place.Before < -600 || gearIsLate;
     }
 
     /// <summary>The side on which the ground under a circuit is lower.</summary>
@@ -175,7 +177,8 @@ public sealed class Landing(TestPilot pilot)
         float angle = pilot.InterceptAngle(error);
 
         // From far out there is no need to cut across more steeply than it takes to meet the line in good time.
-        float shortcut = MathF.Atan2(MathF.Abs(error), MathF.Max(0, place.Before - SettledDistance - 2 * pilot.TurnRadius)) * Scalar.ToDegrees;
+        float spare = MathF.Max(0, place.Before - SettledDistance - 2 * pilot.TurnRadius);
+        float shortcut = MathF.Atan2(MathF.Abs(error), spare) * Scalar.ToDegrees;
         angle = Scalar.Clamp(angle, -MathF.Max(30, shortcut), MathF.Max(30, shortcut));
         float crab = MathF.Asin(Scalar.Clamp((rate - Vector3.Dot(pilot.Drift, runway.Side)) / pilot.Speed, -0.7f, 0.7f)) * Scalar.ToDegrees;
         float heading = runway.Heading + angle + crab * Scalar.CosDegrees(angle);

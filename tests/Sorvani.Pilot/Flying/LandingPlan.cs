@@ -6,6 +6,7 @@ public sealed class LandingPlan : IFlightPlan
     public void Fly(TestPilot pilot)
     {
         pilot.Land(Level.ActiveLevel!.MissionReferencePoint!);
-        _ = pilot.Controls.PutOutFires() && (!pilot.IsFlying || pilot.Controls.StartEngines()) && pilot.MindSystems();
+        if (pilot.Controls.PutOutFires() && (!pilot.IsFlying || pilot.Controls.StartEngines()))
+            pilot.MindSystems();
     }
 }

@@ -6,7 +6,9 @@ namespace Sorvani.Pilot;
 /// </summary>
 public sealed class Plunge(TestPilot pilot)
 {
-    /// <summary>The path's angle in that plane at which the ordinary landing takes over: 0 is level toward the runway, -90 straight down.</summary>
+    /// <summary>
+    /// The path's angle in that plane at which the ordinary landing takes over: 0 is level toward the runway, -90 straight down.
+    /// </summary>
     const float HandOver = -12;
 
     const float BrakingHeight = 5000;

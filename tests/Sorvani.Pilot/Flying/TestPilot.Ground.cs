@@ -67,13 +67,14 @@ public sealed partial class TestPilot
         float travel = 65 * aircraft.steeringCurve.At(speed / 100) + 5;
         float enginePull = 0.25f * aircraft.powerResult.powerBalance * (aircraft.inversori > 0 ? 1 : -1);
         float stick = Scalar.Clamp(angle, -55, 55) / travel - enginePull;
-        Controls.Roll = Stick(stick > 0 && aircraft.damageManager.turn.isCurrentyDamaged ? stick / aircraft.turnDamageFactor : stick, aircraft.deltaX);
+        Controls.Roll = RollStick(stick);
     }
 
     /// <summary>Brakes and reverse, with the steering left to the caller. True once the aircraft stands.</summary>
     public bool Stop()
     {
-        bool brakesWork = !Aircraft.damageManager.brake.isCurrentyDamaged && Aircraft.FattorePotenzaFreni > 1 && !Aircraft.damageManager.IceCondition;
+        bool brakesWork = !Aircraft.damageManager.brake.isCurrentyDamaged && Aircraft.FattorePotenzaFreni > 1
+            && !Aircraft.damageManager.IceCondition;
         bool reverseWorks = !Aircraft.damageManager.inversor.isCurrentyDamaged;
         Controls.Throttle = reverseWorks && Aircraft.Velocita > (brakesWork ? ReverseStowSpeed : 0.3f) ? -1 : 0;
         Controls.Brake = true;

@@ -11,7 +11,7 @@ public sealed partial class TestPilot
     const float AttitudeGain = 7;
 
     const float HeadingGain = 0.7f;
-    const float HeightGain = 0.35f;
+    const float HeightGain = 0.7f;
     const float SpeedGain = 0.6f;
 
     /// <summary>Multiples of the stall speed: the slowest with lift to spare, and the slowest that a climb may bring.</summary>
@@ -69,7 +69,8 @@ public sealed partial class TestPilot
     public float TurnRadius => Speed / (TurnRateAt(MaxBank) * Scalar.ToRadians);
 
     /// <summary>The slowest body speed with full lift, whether the wind holds or drops.</summary>
-    public float LeastSpeed => SlowestFlight * Aircraft.StallSpeed + MathF.Max(0, Vector3.Dot(Aircraft.windCurrent, Aircraft.Transform.Forward));
+    public float LeastSpeed =>
+        SlowestFlight * Aircraft.StallSpeed + MathF.Max(0, Vector3.Dot(Aircraft.windCurrent, Aircraft.Transform.Forward));
 
     float Drag => Aircraft.Resistenza / Aircraft.RigidBody.Mass;
 
@@ -109,7 +110,7 @@ public sealed partial class TestPilot
     {
         float roll = AttitudeGain * Scalar.DeltaAngle(Bank, bank) / (200 * Aircraft.SpeedFactorH * Aircraft.ControlResponse);
         roll += 0.025f * Aircraft.powerResult.powerBalance;
-        Controls.Roll = Stick(roll > 0 && Aircraft.damageManager.turn.isCurrentyDamaged ? roll / Aircraft.turnDamageFactor : roll, Aircraft.deltaX);
+        Controls.Roll = RollStick(roll);
     }
 
     public void HoldHeading(float heading) => HoldHeading(heading, MaxBank);
@@ -156,7 +157,8 @@ public sealed partial class TestPilot
         // Large errors are closed no faster than the nose can be brought level again.
         float error = height - Position.Y;
         float roundOut = 0.35f * Speed * 100 * Aircraft.SpeedFactorV * Aircraft.ControlResponse * Scalar.ToRadians;
-        HoldVerticalSpeed(rate + MathF.CopySign(MathF.Min(HeightGain * 2 * MathF.Abs(error), MathF.Sqrt(roundOut * MathF.Abs(error))), error));
+        float closing = MathF.Min(HeightGain * MathF.Abs(error), MathF.Sqrt(roundOut * MathF.Abs(error)));
+        HoldVerticalSpeed(rate + MathF.CopySign(closing, error));
     }
 
     /// <summary>Holds a body speed with the throttle, and with the airbrake when idle is not enough.</summary>
@@ -166,7 +168,8 @@ public sealed partial class TestPilot
         float thrust = SpeedGain * (speed - Speed) + Drag + slope * MathF.Abs(slope) * Physics.Gravity;
         airbrakeOut = Speed > speed + (airbrakeOut ? 1 : 4) && !Aircraft.Stallo;
         Controls.Brake = airbrakeOut;
-        Controls.Throttle = airbrakeOut ? 0 : Aircraft.Stallo ? MaxThrottle : Scalar.Clamp(thrust / MathF.Max(FullThrust, 0.01f), 0, MaxThrottle);
+        float power = Aircraft.Stallo ? 1 : thrust / MathF.Max(FullThrust, 0.01f);
+        Controls.Throttle = airbrakeOut ? 0 : Scalar.Clamp(power, 0, MaxThrottle);
     }
 
     public void Cruise(float heading, float height, float speed)
@@ -199,7 +202,9 @@ public sealed partial class TestPilot
         KeepFlapsForSpeed();
     }
 
-    /// <summary>Flies along a path from the leg that ends at <paramref name="next"/>, which moves on as the legs are flown. True at its end.</summary>
+    /// <summary>
+    /// Flies along a path from the leg that ends at <paramref name="next"/>, which moves on as the legs are flown. True at its end.
+    /// </summary>
     public bool FollowPath(IReadOnlyList<Vector3> path, ref int next, float speed)
     {
         next = Math.Clamp(next, 1, path.Count - 1);
@@ -245,10 +250,15 @@ public sealed partial class TestPilot
 
     float TurnRateAt(float bank) => 18 * Aircraft.ControlResponse * Scalar.SinDegrees(2 * MathF.Min(bank, 45));
 
+    float RollStick(float effect) =>
+        Stick(effect > 0 && Aircraft.damageManager.turn.isCurrentyDamaged ? effect / Aircraft.turnDamageFactor : effect, Aircraft.deltaX);
+
     /// <summary>The stick for a wanted effect, against the gust and with what the controls have left.</summary>
     float Stick(float effect, float gust) => Scalar.Clamp(effect * (Aircraft.damageManager.control.isCurrentyDamaged ? 10 : 1) - gust, -1, 1);
 
-    /// <summary>The sine of the steepest climb that does not bleed the speed away. It asks for a descent only where there is room for one.</summary>
+    /// <summary>
+    /// The sine of the steepest climb that does not bleed the speed away. It asks for a descent only where there is room for one.
+    /// </summary>
     float SteepestClimb()
     {
         float least = LeastSpeed + (SlowestClimb - SlowestFlight) * Aircraft.StallSpeed;

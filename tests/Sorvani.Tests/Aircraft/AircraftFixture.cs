@@ -40,14 +40,20 @@ public abstract class AircraftFixture : Harness
 
     protected void LandAndStop(float seconds = 300)
     {
-        Assert.True(Sortie.FlyUntil(pilot => (pilot.Land(Marker) | !pilot.MindSystems()) && pilot.Speed < 2, seconds), $"{Plane.Stato} {Plane.CollisionName}");
+        bool stopped = Sortie.FlyUntil(pilot =>
+        {
+            pilot.MindSystems();
+            return pilot.Land(Marker);
+        }, seconds);
+        Assert.True(stopped, $"{Plane.Stato} {Plane.CollisionName}");
         AssertUndamaged();
     }
 
     protected static void AssertUndamaged()
     {
         Assert.NotEqual(eAereoState.ESPLOSO, Plane.Stato);
-        Assert.All(Plane.Object.GetAllInChildren<Wheel>(), wheel => Assert.True(wheel is { broken: false, brokenFactor: < 1, healt: > 99 }, wheel.Name));
+        Assert.All(Plane.Object.GetAllInChildren<Wheel>(),
+            wheel => Assert.True(wheel is { broken: false, brokenFactor: < 1, healt: > 99 }, wheel.Name));
         Assert.False(Plane.fuseSkidding);
     }
 

@@ -61,7 +61,8 @@ public class EmergencyTests : AircraftFixture
         Sortie.FlyFor(6, pilot =>
         {
             Cruise(pilot);
-            _ = putOut && pilot.MindSystems();
+            if (putOut)
+                pilot.MindSystems();
         });
 
         if (putOut)
@@ -83,7 +84,8 @@ public class EmergencyTests : AircraftFixture
         Assert.Equal(0.368f, Fuel.leftPSI, 0.001f);
         Assert.Equal(0, Fuel.leftQuantity);
         Assert.True(Fuel.isAsyState && Plane.RigidBody.CenterOfMass.X > 0);
-        Assert.Equal([EngineState.Off, EngineState.Off, EngineState.Started, EngineState.Started], Plane.goEngineManager.engines.Select(engine => engine.state));
+        Assert.Equal([EngineState.Off, EngineState.Off, EngineState.Started, EngineState.Started],
+            Plane.goEngineManager.engines.Select(engine => engine.state));
         LandAndStop();
         Assert.Contains(eAereoState.ATERRA, Replay());
     }

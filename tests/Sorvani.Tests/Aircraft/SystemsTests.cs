@@ -159,7 +159,8 @@ public class SystemsTests : AircraftFixture
     [InlineData("F18", 15)]
     [InlineData("K71", 13)]
     [InlineData("unknown", 17)]
-    public void EachTypeOffersItsFailures(string type, int count) => Assert.Equal(count, AircraftsData.getDamagesAvailableForAircraft(type).Count);
+    public void EachTypeOffersItsFailures(string type, int count) =>
+        Assert.Equal(count, AircraftsData.getDamagesAvailableForAircraft(type).Count);
 
     [Fact]
     public void TheHeightsAreCalledOnTheWayDown()

@@ -183,7 +183,8 @@ public class PhysicsTests : Harness
         }
         else if (kind == "mesh")
         {
-            ground.Add<MeshCollider>().SetTriangles([new(-Half, 0, -Half), new(Half, 0, -Half), new(Half, 0, Half), new(-Half, 0, Half)], [0, 1, 2, 0, 2, 3]);
+            Vector3[] corners = [new(-Half, 0, -Half), new(Half, 0, -Half), new(Half, 0, Half), new(-Half, 0, Half)];
+            ground.Add<MeshCollider>().SetTriangles(corners, [0, 1, 2, 0, 2, 3]);
         }
         else
         {

@@ -3,7 +3,9 @@ namespace Sorvani.Content.Airframes;
 /// <summary>The triggers whose touch is a crash, as rods along the fuselage, the wings and the fin, and the solid body inside them.</summary>
 static class CrashHull
 {
-    /// <summary>Metres kept over the ground in any attitude that the wheels and skids allow: their travel, a flat tyre, and some to spare.</summary>
+    /// <summary>
+    /// Metres kept over the ground in any attitude that the wheels and skids allow: their travel, a flat tyre, and some to spare.
+    /// </summary>
     const float Clearance = 0.65f;
 
     public static void Fit(Airframe airframe)

@@ -3,7 +3,9 @@ namespace Sorvani.Content.Airframes;
 /// <summary>Fits the simulation to an airframe: its tunables, body, wheels, triggers, engines, fuel and sounds.</summary>
 public static class FlightRig
 {
-    /// <summary>The nose-down acceleration of the weight about the main wheels, in rad/s² for each m/s² of it. The stick must beat it.</summary>
+    /// <summary>
+    /// The nose-down acceleration of the weight about the main wheels, in rad/s² for each m/s² of it. The stick must beat it.
+    /// </summary>
     const float NoseHeaviness = 0.015f;
 
     /// <summary>The roll rate, in rad/s, that an engine's bursting into flames gives the aircraft.</summary>
@@ -40,7 +42,8 @@ public static class FlightRig
         float toPivot = -MathF.Min(airframe.Right.Contact.Z, airframe.Back.Contact.Z);
         float pitch = MathF.Sqrt(toPivot / NoseHeaviness);
         float yaw = MathF.Sqrt(0.6f * toPivot * airframe.Front.Contact.Z);
-        return airframe.Root.Add(new RigidBody { Mass = tuning.Mass, AngularDrag = 1, RadiiOfGyration = new Vector3(pitch, yaw, airframe.Span / 6) });
+        var radii = new Vector3(pitch, yaw, airframe.Span / 6);
+        return airframe.Root.Add(new RigidBody { Mass = tuning.Mass, AngularDrag = 1, RadiiOfGyration = radii });
     }
 
     static void AddFuel(Aircraft aircraft, Airframe airframe, FlightTuning tuning, RigidBody body, AircraftSounds sounds)

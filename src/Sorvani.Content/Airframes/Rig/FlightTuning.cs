@@ -16,7 +16,9 @@ sealed class FlightTuning
     /// <summary>Kilograms without fuel and payload.</summary>
     public float Mass => sheets.Last(sheet => sheet.Mass > 0).Mass;
 
-    /// <summary>The most braking force of a tyre for each newton of its load. It caps the brakes of a light aircraft, as anti-skid does.</summary>
+    /// <summary>
+    /// The most braking force of a tyre for each newton of its load. It caps the brakes of a light aircraft, as anti-skid does.
+    /// </summary>
     public float BrakeGrip => sheets.Last(sheet => sheet.BrakeGrip > 0).BrakeGrip;
 
     /// <summary>Pairs of a speed in m/s and the share of the nose wheel's travel that is left at it.</summary>
@@ -31,13 +33,15 @@ sealed class FlightTuning
     public void ApplyTo(Engine engine) => Set(engine, sheet => sheet.Engine);
 
     static Sheet Read(string name) =>
-        Resources.ReadJson<Sheet>($"aircrafts/{name}.flight") ?? throw new FileNotFoundException($"There is no aircrafts/{name}.flight.json.");
+        Resources.ReadJson<Sheet>($"aircrafts/{name}.flight")
+        ?? throw new FileNotFoundException($"There is no aircrafts/{name}.flight.json.");
 
     void Set(Component target, Func<Sheet, Dictionary<string, JsonElement>> section)
     {
         foreach ((string name, JsonElement value) in sheets.SelectMany(section))
         {
-            FieldInfo field = target.GetType().GetField(name) ?? throw new InvalidDataException($"{target.GetType().Name} has no tunable {name}.");
+            FieldInfo field = target.GetType().GetField(name)
+                ?? throw new InvalidDataException($"{target.GetType().Name} has no tunable {name}.");
             field.SetValue(target, value.Deserialize(field.FieldType));
         }
     }

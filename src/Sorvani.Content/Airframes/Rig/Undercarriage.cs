@@ -3,7 +3,9 @@ namespace Sorvani.Content.Airframes;
 /// <summary>The four wheels, and the four points of the airframe that scrape before anything else can hit the ground.</summary>
 static class Undercarriage
 {
-    /// <summary>Metres that the springs give under the empty aircraft. The rest of the travel takes the downforce of the take-off run.</summary>
+    /// <summary>
+    /// Metres that the springs give under the empty aircraft. The rest of the travel takes the downforce of the take-off run.
+    /// </summary>
     const float Sag = 0.06f;
 
     /// <summary>The share of critical damping.</summary>
@@ -14,7 +16,9 @@ static class Undercarriage
 
     const float SkidRadius = 0.2f;
 
-    /// <summary>A skid's health: the tail stands half a second on the runway at speed, and what stands in for a jammed leg the whole landing.</summary>
+    /// <summary>
+    /// A skid's health: the tail stands half a second on the runway at speed, and what stands in for a jammed leg the whole landing.
+    /// </summary>
     const float BriefScrape = 4000, WholeSlide = 200_000;
 
     /// <summary>What the aircraft sets a tyre's forward stiffness to when there is no ice.</summary>
@@ -99,7 +103,9 @@ static class Undercarriage
     static SceneObject Mount(SceneObject place, Wheel wheel, WheelCollider collider, float load, string touchSound, string rollSound)
     {
         place.Transform.LocalPosition += Vector3.Up * (wheel.WheelRadius + Aircraft.SuspensionTravel - Sag);
-        (collider.Radius, collider.SuspensionDistance, collider.SuspensionSpring) = (wheel.WheelRadius, Aircraft.SuspensionTravel, SpringFor(load));
+        collider.Radius = wheel.WheelRadius;
+        collider.SuspensionDistance = Aircraft.SuspensionTravel;
+        collider.SuspensionSpring = SpringFor(load);
         (wheel.BrokeCollider_Center, wheel.BrokeCollider_Size) = (Vector3.Zero, new Vector3(2 * wheel.WheelRadius));
         AirframeEffects.AddWheelEffects(place);
         AircraftSounds.Attach(place, touchSound).Volume = 0.6f;

@@ -44,9 +44,10 @@ public partial class Engine
         float pitch = StarterWarble() * (currentRotation - minRPM) / (maxRPM - minRPM) * (2 - efficency);
         if (!NoiseOnEngineStart)
         {
+            float dt = Clock.DeltaTime;
             bool off = _state == EngineState.Off;
-            volume = lastVolume = off ? Scalar.Lerp(lastVolume, 0, 5 * Clock.DeltaTime) : Scalar.Lerp(lastVolume, volume, 10 * Clock.DeltaTime);
-            pitch = lastPitch = off ? 0 : Scalar.Lerp(lastPitch, pitch, Clock.DeltaTime);
+            volume = lastVolume = off ? Scalar.Lerp(lastVolume, 0, 5 * dt) : Scalar.Lerp(lastVolume, volume, 10 * dt);
+            pitch = lastPitch = off ? 0 : Scalar.Lerp(lastPitch, pitch, dt);
         }
 
         return lastNoiseData = new EngineNoiseData { volume = volume, pitch = pitch, pan = balanceFactor * volume * (pitch + 1) / 4 };

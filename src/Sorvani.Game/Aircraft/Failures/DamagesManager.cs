@@ -94,7 +94,11 @@ public class DamagesManager
 
     public void ResetAllDamages()
     {
-        Damage[] slots = [gear, leftTank, rightTank, speedSensor, altitudeSensor, asm, airBrake, brake, flaps, inversor, turn, wheelDeflated, rudder, radar];
+        Damage[] slots =
+        [
+            gear, leftTank, rightTank, speedSensor, altitudeSensor, asm, airBrake,
+            brake, flaps, inversor, turn, wheelDeflated, rudder, radar,
+        ];
         foreach (Damage slot in slots)
             slot.DamageInit(false);
 

@@ -1,6 +1,8 @@
 namespace Sorvani.Aircrafts;
 
-/// <summary>A landing-gear wheel, or a point of the airframe that can scrape: its contact, damage and effects. It is updated every frame.</summary>
+/// <summary>
+/// A landing-gear wheel, or a point of the airframe that can scrape: its contact, damage and effects. It is updated every frame.
+/// </summary>
 public partial class Wheel : ReplayObject
 {
     public const string PieceName = "airplanepiece";

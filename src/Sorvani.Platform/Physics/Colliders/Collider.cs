@@ -1,6 +1,8 @@
 namespace Sorvani.Platform.Physics;
 
-/// <summary>A shape that rays and bodies can meet. Under a <see cref="RigidBody"/> it is part of that body; otherwise it is scenery.</summary>
+/// <summary>
+/// A shape that rays and bodies can meet. Under a <see cref="RigidBody"/> it is part of that body; otherwise it is scenery.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>A trigger reports overlaps and stops nothing.</summary>

@@ -90,7 +90,8 @@ static class ContactFinder
         (RigidBody bodyA, RigidBody bodyB) = (a.Body!, b.Body!);
         Volume first = ((ConvexCollider)a.Collider).Volume;
         Volume second = ((ConvexCollider)b.Collider).Volume;
-        if (!NarrowPhase.MprEpa(first, second, JQuaternion.Identity, second.Center - first.Center, out JVector at, out _, out JVector toB, out float depth))
+        Vector3 apart = second.Center - first.Center;
+        if (!NarrowPhase.MprEpa(first, second, JQuaternion.Identity, apart, out JVector at, out _, out JVector toB, out float depth))
             return;
 
         Vector3 point = first.Center + (Vector3)at;

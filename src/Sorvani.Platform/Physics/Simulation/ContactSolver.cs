@@ -42,7 +42,13 @@ sealed class ContactSolver
         if (points.Count == 0)
             return;
 
-        world ??= new World { Gravity = JVector.Zero, AllowDeactivation = false, PersistentContactManifold = false, SolverIterations = (12, 4) };
+        world ??= new World
+        {
+            Gravity = JVector.Zero,
+            AllowDeactivation = false,
+            PersistentContactManifold = false,
+            SolverIterations = (12, 4),
+        };
         touched.Clear();
         for (int i = 0; i < points.Count; i++)
         {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Sorvani.Platform.Physics;
 
-/// <summary>Keeps the overlaps of the bodies' colliders with triggers, and of their triggers with anything, and reports each pair once.</summary>
+/// <summary>
+/// Keeps the overlaps of the bodies' colliders with triggers, and of their triggers with anything, and reports each pair once.
+/// </summary>
 sealed class TriggerWatch
 {
     readonly List<Overlap> overlaps = [];
@@ -51,7 +53,8 @@ sealed class TriggerWatch
         if (listener.Removed)
             return;
 
-        Listeners.Call<ITriggerListener, (Collider Other, Phase Phase)>(listener.Collider.Object, (other.Collider, phase), static (target, news) =>
+        SceneObject owner = listener.Collider.Object;
+        Listeners.Call<ITriggerListener, (Collider Other, Phase Phase)>(owner, (other.Collider, phase), static (target, news) =>
         {
             switch (news.Phase)
             {

@@ -69,7 +69,8 @@ static class WheelSolver
         return true;
     }
 
-    static float SteeringOf(WheelCollider wheel) => Math.Clamp(MathF.IEEERemainder(wheel.SteerAngle, 360), -wheel.SteerLimit, wheel.SteerLimit);
+    static float SteeringOf(WheelCollider wheel) =>
+        Math.Clamp(MathF.IEEERemainder(wheel.SteerAngle, 360), -wheel.SteerLimit, wheel.SteerLimit);
 
     static bool FindGround(RigidBody body, WheelCollider wheel, out RayHit ground)
     {
