@@ -52,7 +52,7 @@ public class FreeFlightTests : MissionFixture
         Run(1);
         var here = StateManager.ActiveStateManager.getAircraftCoordinate();
         var route = KW_Main.FlightPlan.Points;
-        route.InsertRange(0, [route[0], new KW_Waypoint("1", "NEAR", "F", new KW_Coordinate(here.Latitude + 0.02f, here.Longitude))]);
+        route.InsertRange(0, [route[0], new KW_Waypoint("1", "NEAR", "F", new KW_Coordinate(here.Longitude, here.Latitude + 0.02f))]);
         var step = new LevelStep_FlightSimulator(FlightSimulatorType.TakeOff);
         Script(step);
         Assert.Equal("NEAR", step.nextTarget!.Ident);
