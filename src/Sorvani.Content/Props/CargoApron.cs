@@ -25,7 +25,8 @@ static class CargoApron
             mesh.Tint(Color.White.WithAlpha(0.55f));
             var (left, right) = (mesh.Vertex(new(-Half, 0, Half), Vector3.Up), mesh.Vertex(new(Half, 0, Half), Vector3.Up));
             mesh.Tint(Color.White.WithAlpha(0));
-            mesh.Quad(left, mesh.Vertex(new(-Half, FenceHeight, Half), Vector3.Up), mesh.Vertex(new(Half, FenceHeight, Half), Vector3.Up), right);
+            var topLeft = mesh.Vertex(new(-Half, FenceHeight, Half), Vector3.Up);
+            mesh.Quad(left, topLeft, mesh.Vertex(new(Half, FenceHeight, Half), Vector3.Up), right);
         }
 
         AddLeadIn(mesh);

@@ -15,7 +15,7 @@ static class StrickenAirliner
             var along = random.Range(-25f, 150f);
             mesh.Tint(Color.White.Shaded(random.Range(0.1f, 0.8f)))
                 .At(new Vector3(random.Range(-22f, 22f), -0.5f, along), new Vector3(random.Range(-25f, 25f), random.Range(0f, 360f), 15))
-                .Triangle(Vector3.Zero, new Vector3(random.Range(-1f, 1f), 0.4f, random.Range(1.5f, 4f)), new Vector3(random.Range(1f, 3f), 0, 0));
+                .Triangle(Vector3.Zero, new(random.Range(-1f, 1f), 0.4f, random.Range(1.5f, 4f)), new(random.Range(1f, 3f), 0, 0));
         }
     });
 

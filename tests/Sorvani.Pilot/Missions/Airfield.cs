@@ -22,7 +22,9 @@ sealed class Airfield
 
     /// <summary>On the runway, the end that the nose points along; beside it, the one with more runway ahead.</summary>
     public Transform DepartureEnd(TestPilot pilot) => departureEnd = departureEnd.Live() ?? Ends(0).MaxBy(end =>
-        IsOnRunway(pilot) || pilot.IsFlying ? Vector3.Dot(end.Forward, pilot.Aircraft.Transform.Forward) : -new Runway(end).Along(pilot.Position))!;
+        IsOnRunway(pilot) || pilot.IsFlying
+            ? Vector3.Dot(end.Forward, pilot.Aircraft.Transform.Forward)
+            : -new Runway(end).Along(pilot.Position))!;
 
     /// <summary>Taxis to the runway; true once the aircraft points along it.</summary>
     public bool LineUp(TestPilot pilot)

@@ -1,6 +1,6 @@
 namespace Sorvani.Pilot;
 
-/// <summary>Flies a career mission by its steps: the next step that is about flying sets the course, and the current one is done by hand.</summary>
+/// <summary>Flies a career mission: the next step about flying sets the course, and the current step is done by hand.</summary>
 public sealed class MissionPlan : IFlightPlan
 {
     /// <summary>The power above which a worn engine wears further.</summary>

@@ -123,7 +123,8 @@ sealed class Switchwork
                 HoldOn(Controls.SystemsPanel, hands, fuel.leftQuantity < fuel.rightQuantity ? "KeyFuelMoveL" : "KeyFuelMoveR");
                 return true;
             case LevelStep_GearRepair:
-                Set(hands, $"KeyGear{aircraft.damageManager.gearInvolved}", aircraft.LandingGearState == eGearState.UNLOCK, true, Controls.FlightPanel);
+                var isTrying = aircraft.LandingGearState == eGearState.UNLOCK;
+                Set(hands, $"KeyGear{aircraft.damageManager.gearInvolved}", isTrying, true, Controls.FlightPanel);
                 return true;
             case LevelStep_KN123_Options doors:
                 if (doors.controllo != Controllo.PEDANA_APERTA)
@@ -153,7 +154,8 @@ sealed class Switchwork
                 Dial(hands, "SPD", autopilot.spdOn, (speed.targetSpeed - autopilot.spdTarget) / 2.572f);
                 break;
             case LevelStep_Autopilot_HDG:
-                Dial(hands, "HDG", autopilot.hdgOn, Scalar.DeltaAngle(autopilot.hdgTarget, KW_NavigationManager.instance!.NavigationState.Heading));
+                var course = KW_NavigationManager.instance!.NavigationState.Heading;
+                Dial(hands, "HDG", autopilot.hdgOn, Scalar.DeltaAngle(autopilot.hdgTarget, course));
                 break;
         }
     }

@@ -44,7 +44,8 @@ public class CareerContentTests : MissionFixture
             .SelectMany(LiteralsOf).Where(text => text.StartsWith("msg_") && !text.StartsWith("msg_panel_sol")).ToList();
 
         Assert.Contains("msg_mss_51_power_redo", keys);
-        Assert.All(keys, key => Assert.True(Strings.Has(key) && Strings.Get(key).Any(letter => letter > 0x3000) == (language == "chinese"), key));
+        Assert.All(keys, key => Assert.True(Strings.Has(key), key));
+        Assert.All(keys, key => Assert.Equal(language == "chinese", Strings.Get(key).Any(letter => letter > 0x3000)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using static Sorvani.Missions.Crew;
+using static Sorvani.Missions.LevelStep_DamageMotor;
 
 namespace Sorvani.Missions;
 
@@ -38,11 +39,11 @@ public abstract partial class Level_BaseMission
 
     protected LevelStep_Do ShowPanel(int panel) => new(() => CurrentPanelIndex = panel);
 
-    protected static LevelStep_DamageMotor StopEngine(int engine, float damage = 0) => new(engine, LevelStep_DamageMotor.DamageType.Stop, damage);
+    protected static LevelStep_DamageMotor StopEngine(int engine, float damage = 0) => new(engine, DamageType.Stop, damage);
 
-    protected static LevelStep_DamageMotor WeakenEngine(int engine, float damage) => new(engine, LevelStep_DamageMotor.DamageType.Damage, damage);
+    protected static LevelStep_DamageMotor WeakenEngine(int engine, float damage) => new(engine, DamageType.Damage, damage);
 
-    protected static LevelStep_DamageMotor IgniteEngine(int engine) => new(engine, LevelStep_DamageMotor.DamageType.Explode);
+    protected static LevelStep_DamageMotor IgniteEngine(int engine) => new(engine, DamageType.Explode);
 
     protected LevelStep_SVLandingAirbaseTutorial TouchDown(string key) => new(Says(key), airport.Ident);
 

@@ -21,7 +21,8 @@ public sealed partial class MissionSummary
     /// <summary>The mission has been played to an end, won or lost.</summary>
     public bool triedAlmostOne;
 
-    public MissionSummary(int scenarioIndex, int missionIndex, ChallengerScenario scenario, KW_Weather weatherCondition, string aircraft = "K340")
+    public MissionSummary(
+        int scenarioIndex, int missionIndex, ChallengerScenario scenario, KW_Weather weatherCondition, string aircraft = "K340")
     {
         this.scenarioIndex = scenarioIndex;
         this.missionIndex = missionIndex;

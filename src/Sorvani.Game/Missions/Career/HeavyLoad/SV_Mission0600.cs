@@ -28,7 +28,8 @@ public sealed class SV_Mission0600 : Level_BaseSummaryMission
     void AddToApron(string path, Vector3 position)
     {
         var scenario = Play.mission!.scenario;
-        worldAdditionalObjects.Add(new KW_AdditionalLevelObject(scenario.airportIdent, scenario.reverse, position, new Vector3(0, 90, 0), path, true));
+        var angles = new Vector3(0, 90, 0);
+        worldAdditionalObjects.Add(new KW_AdditionalLevelObject(scenario.airportIdent, scenario.reverse, position, angles, path, true));
     }
 
     void WriteScript()
