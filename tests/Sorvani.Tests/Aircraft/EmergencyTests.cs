@@ -28,7 +28,7 @@ public class EmergencyTests : AircraftFixture
         }, 60);
         Sortie.FlyFor(4, pilot => pilot.Land(Marker));
         Assert.Equal(breaks, Plane.wheelFrontScript.broken);
-        Assert.Equal(breaks, Plane.Stato == eAereoState.ESPLOSO);
+        Assert.Equal(breaks, Plane.fuseSkidding);
 
         Plane.ShowLandingGears();
         Assert.Equal(breaks, Plane.wheelFront.Radius == 0);

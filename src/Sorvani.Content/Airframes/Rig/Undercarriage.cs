@@ -17,9 +17,10 @@ static class Undercarriage
     const float SkidRadius = 0.2f;
 
     /// <summary>
-    /// A skid's health: the tail stands half a second on the runway at speed, and what stands in for a jammed leg the whole landing.
+    /// The skids' health. On the runway at speed the tail lasts half a second and a wing a second or two, which a landing on a jammed
+    /// main leg survives and one with the gear up does not. The nose lasts the whole slide after a jammed nose leg.
     /// </summary>
-    const float BriefScrape = 4000, WholeSlide = 200_000;
+    const float TailHealth = 4000, WingHealth = 20_000, NoseHealth = 200_000;
 
     /// <summary>What the aircraft sets a tyre's forward stiffness to when there is no ice.</summary>
     const float DryStiffness = 0.1f;
@@ -55,10 +56,10 @@ static class Undercarriage
         aircraft.goWheelBack = AddWheel(holder, "WheelBack", airframe.Back, mainLoad, MainWheel(grip));
 
         Vector3 side = SideSkid(airframe);
-        AddSkid(holder, "SkidNose", NoseSkid(airframe), mass / 8, WholeSlide);
-        AddSkid(holder, "SkidTail", TailSkid(airframe), mass / 4, BriefScrape);
-        AddSkid(holder, "SkidLeft", side.WithX(-side.X), mass / 4, WholeSlide);
-        AddSkid(holder, "SkidRight", side, mass / 4, WholeSlide);
+        AddSkid(holder, "SkidNose", NoseSkid(airframe), mass / 8, NoseHealth);
+        AddSkid(holder, "SkidTail", TailSkid(airframe), mass / 4, TailHealth);
+        AddSkid(holder, "SkidLeft", side.WithX(-side.X), mass / 4, WingHealth);
+        AddSkid(holder, "SkidRight", side, mass / 4, WingHealth);
     }
 
     /// <summary>It has a little play, in which a flat tyre makes it wander.</summary>
