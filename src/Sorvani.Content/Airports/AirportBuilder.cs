@@ -1,4 +1,5 @@
 using Sorvani.Content.Props;
+using Sorvani.Content.Courses;
 using Sorvani.Content.Scenery;
 
 namespace Sorvani.Content.Airports;
@@ -91,13 +92,14 @@ public static class AirportBuilder
         RunwayPlan runway = plan.Runways[index];
         for (int end = 0; end < 2; end++)
         {
-            Place(markers, "ILS_" + runway.Designator(end), runway.Marker(end)).Add(new KW_ILS
+            KW_ILS marker = Place(markers, "ILS_" + runway.Designator(end), runway.Marker(end)).Add(new KW_ILS
             {
                 runwayIndex = index,
                 runwayIdent = runway.Designator(end),
                 runwayOrder = index * 2 + end,
                 ILS_ID = $"{plan.Ident}_{index}_{end}",
             });
+            CloseCallTargets.AddTo(marker);
         }
     }
 

@@ -1,0 +1,38 @@
+namespace Sorvani.Pilot;
+
+/// <summary>Flies the rings at a speed that leaves time to aim, then lands, on the target if there is one.</summary>
+sealed class RingPlan : ChallengePlan
+{
+    Course? course;
+
+    protected override void FlyChallenge(TestPilot pilot)
+    {
+        course ??= new Course(pilot, Marker, Stage.FindAll<FlyPathCollider>());
+        (pilot.Landing.AimPoint, pilot.Landing.TouchdownSink) = (TargetAlong(), 1.5f);
+        if (course.Fly(speed: 125))
+            pilot.Land(Marker);
+    }
+}
+
+sealed class SlalomPlan : ChallengePlan
+{
+    readonly Arrival arrival = new();
+    Course? course;
+
+    protected override void FlyChallenge(TestPilot pilot)
+    {
+        course ??= new Course(pilot, Marker, Stage.FindAll<SlalomPathCollider>());
+        if (course.Fly(speed: 120))
+            arrival.Hurry(pilot, Marker);
+    }
+}
+
+sealed class CloseCallPlan : ChallengePlan
+{
+    protected override void FlyChallenge(TestPilot pilot)
+    {
+        pilot.TerrainClearance = 0;
+        if (ChallengerCloseCallTarget.instance is { } target && Vector3.Distance(target.Transform.Position, pilot.Position) > 30)
+            pilot.FlyTo(target.Transform.Position, speed: 110);
+    }
+}
