@@ -59,7 +59,7 @@ public sealed class Landing(TestPilot pilot)
     float SteepestDescent => MathF.Tan(MathF.Min(pilot.MaxDive - 3, HasAirbrake ? 90 : 11) * Scalar.ToRadians);
 
     /// <summary>The share of its speed that the aircraft loses over a metre at idle, with gear and flaps out.</summary>
-    float DirtyDrag => 0.2f / Aircraft.RigidBody.Mass
+    internal float DirtyDrag => 0.2f / Aircraft.RigidBody.Mass
         * (Aircraft.CoefficienteAerodinamica * (Aircraft.Flaps < 5 ? 1.5f : 1) + Aircraft.CoefficienteAerodinamicaCarrello);
 
     internal bool Fly(in Runway runway)

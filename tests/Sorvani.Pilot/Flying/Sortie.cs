@@ -35,6 +35,7 @@ public sealed class Sortie
     {
         { flightSimulator.type: FlightSimulator.FlightSimulatorType.TakeOff } => new CircuitPlan(),
         { mission: not null } => new MissionPlan(),
+        { challenge: { } challenge } => ChallengePlan.For(challenge.challengerType),
         _ => new LandingPlan(),
     };
 

@@ -72,9 +72,9 @@ public sealed partial class TestPilot
     public float LeastSpeed =>
         SlowestFlight * Aircraft.StallSpeed + MathF.Max(0, Vector3.Dot(Aircraft.windCurrent, Aircraft.Transform.Forward));
 
-    float Drag => Aircraft.Resistenza / Aircraft.RigidBody.Mass;
+    internal float Drag => Aircraft.Resistenza / Aircraft.RigidBody.Mass;
 
-    float FullThrust => 0.8f * Aircraft.MaxPower * EngineHealth / Aircraft.RigidBody.Mass;
+    internal float FullThrust => 0.8f * Aircraft.MaxPower * EngineHealth / Aircraft.RigidBody.Mass;
 
     public static float Bearing(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Scalar.ToDegrees;
 
