@@ -98,6 +98,8 @@ public sealed partial class Tour
     static bool LandDownTo(TestPilot pilot, float height)
     {
         pilot.Land(Level.ActiveLevel!.MissionReferencePoint!);
-        return pilot.Aircraft.Altitude < height;
+
+        // The height reads 0 until it is first measured.
+        return pilot.Aircraft.Altitude is var above && above > 0 && above < height;
     }
 }

@@ -134,6 +134,22 @@ public class MenuTests : ScreenFixture
         Assert.Equal(open, string.Concat(menu.Buttons.Select(box => box.Require<PlayBoxManager>().locked ? '-' : 'o')));
     }
 
+    [Theory]
+    [InlineData(5, true, "six stars")]
+    [InlineData(6, false, "Bronze earns one star")]
+    public void SixStarsOnATabOpenTheNext(int bronzeMedals, bool locked, string info)
+    {
+        OpenMenu();
+        foreach (var challenge in ChallengerBase.getChallengers(0).Take(bronzeMedals))
+            challenge.targets.userRecord = (challenge.targets.bronze + challenge.targets.silver) / 2;
+        this.ClickOn("Campaign", opens: "Campaign");
+        this.ClickOn("Tab3");
+        RunUntil(() => IsOnScreen(info));
+
+        Assert.Equal(locked, Shown<PlayBoxManager>().locked);
+        Assert.Equal(6, Shown<PlayBoxManager>().playBox!.subLevel);
+    }
+
     [Fact]
     public void AfterBackNoButtonOfTheBriefingStartsAFlight()
     {

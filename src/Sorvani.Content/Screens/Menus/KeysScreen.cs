@@ -12,6 +12,7 @@ static class KeysScreen
     {
         var view = screens.AddView<MenuViewKeys>("Keys");
         view.Object.AddBackdrop("settings", 0.6f);
+        view.Object.AddShade(Pivot.Bottom, 200);
         var main = view.Main!;
         view.backButton = main.AddHeader("keys_title", view.Home).Navigation;
         view.resetButton = main.AddButton("Reset", "keys_reset", view.Reset, 240).At(Right - 120, HeaderY).Navigation;
