@@ -23,7 +23,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     readonly Controllers controllers = new();
     readonly Speaker? speaker;
     (int Width, int Height)? requestedResolution;
-    bool? verticalSync;
+    int? verticalSync;
 
     /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool hidden = false)
@@ -118,9 +118,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void Present()
     {
         Mixer.Update();
-        if (verticalSync != App.VerticalSync)
-            SDL_GL_SetSwapInterval(App.VerticalSync ? 1 : 0);
-        verticalSync = App.VerticalSync;
+        if (verticalSync != App.VerticalSyncCount)
+            SDL_GL_SetSwapInterval(App.VerticalSyncCount);
+        verticalSync = App.VerticalSyncCount;
         if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
         renderer.DrawFrame();

@@ -1,6 +1,6 @@
 namespace Sorvani.Content.Scenes;
 
-/// <summary>The four scenes, and the objects that last from one to the next.</summary>
+/// <summary>The scenes, and the objects that last from one to the next.</summary>
 public sealed class GameScenes : IContentSet
 {
     public const string Boot = "boot";
@@ -14,6 +14,7 @@ public sealed class GameScenes : IContentSet
         RegisterScene(Intro, IntroScene.Build);
         RegisterScene(Menu, MenuScene.Build);
         RegisterScene(Flight, FlightScene.Build);
+        RegisterScene(RemoteSettingsHandler.BlankScene, scene => scene.AddChild("Night").Add(new Camera { LayerMask = 0, Backdrop = Backdrop.Color }));
         Resources.RegisterTemplate("GameGlobal", LastingObjects.GameGlobal);
         Resources.RegisterTemplate("JoystickControl", LastingObjects.JoystickControl);
         Resources.RegisterTemplate("Menu/Manager", MenuScene.Manager);

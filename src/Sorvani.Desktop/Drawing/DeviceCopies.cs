@@ -102,7 +102,8 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         if (!mipmapped)
             return;
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        if (anisotropic)
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinLod, (float)Rendering.TextureReduction);
+        if (anisotropic && Rendering.Anisotropy != Anisotropy.Off)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, 8f);
     }
 

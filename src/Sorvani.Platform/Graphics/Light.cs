@@ -26,6 +26,13 @@ public sealed class Light : Component
 
     public bool CastsShadows { get; set; }
 
+    public float ShadowBias { get; set; }
+
+    public float ShadowNormalBias { get; set; }
+
+    /// <summary>The picture of its lens flare.</summary>
+    public Texture? Flare { get; set; }
+
     public bool PerPixel { get; set; } = true;
 
     public static Light? For(Camera camera, LightKind kind)

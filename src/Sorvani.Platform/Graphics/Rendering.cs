@@ -14,6 +14,8 @@ public interface IRenderDevice
     Texture Capture();
 }
 
+public enum Anisotropy { Off, On, Forced }
+
 /// <summary>The surroundings that all cameras share. They last across scenes until set again.</summary>
 public static class Rendering
 {
@@ -28,6 +30,18 @@ public static class Rendering
 
     /// <summary>The light from the sky, on surfaces that face up. Those that face down get about half.</summary>
     public static Color Ambient { get; set; } = new(0.45f, 0.48f, 0.55f);
+
+    /// <summary>Applies to the textures uploaded from now on, as does <see cref="TextureReduction"/>.</summary>
+    public static Anisotropy Anisotropy { get; set; } = Anisotropy.On;
+
+    /// <summary>How many of their largest mip levels textures leave unused.</summary>
+    public static int TextureReduction { get; set; }
+
+    /// <summary>Metres.</summary>
+    public static float ShadowDistance { get; set; }
+
+    /// <summary>The scene's baked light, by slot.</summary>
+    public static IReadOnlyList<Texture?> Lightmaps { get; set; } = [];
 
     public static bool Fog { get; set; }
 

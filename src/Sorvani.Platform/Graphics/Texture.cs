@@ -68,12 +68,11 @@ public class Texture : DeviceAsset
     });
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are not a whole picture of a sane size.</summary>
-    public static Texture? Decode(byte[] bytes)
+    public static Texture? Decode(byte[] bytes, int longestSide = 16384)
     {
-        const int LongestSide = 16384;
         using var data = SKData.CreateCopy(bytes);
         using SKCodec? codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size)
+        if (codec?.Info is not { Width: > 0, Height: > 0 } size || Math.Max(size.Width, size.Height) > longestSide)
             return null;
         using var bitmap = new SKBitmap(Layout(size.Width, size.Height));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
@@ -98,10 +97,10 @@ public class Texture : DeviceAsset
     public void Save(string file, int jpegQuality = 88)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var image = SKImage.FromPixelCopy(Layout(Width, Height), MemoryMarshal.AsBytes(Flipped(Pixels, Width).AsSpan()));
-        using SKData data = image.Encode(file.EndsWith(".jpg") ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, jpegQuality);
-        File.WriteAllBytes(file, data.ToArray());
+        File.WriteAllBytes(file, file.EndsWith(".jpg") ? Encode(SKEncodedImageFormat.Jpeg, jpegQuality) : ToPng());
     }
+
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, quality: 100);
 
     /// <summary>The pixel at whole coordinates, which wrap or clamp as the texture does.</summary>
     public Color PixelAt(int x, int y) => this[Fold(x, Width), Fold(y, Height)];
@@ -115,6 +114,13 @@ public class Texture : DeviceAsset
             Color.Blend(PixelAt(left, bottom), PixelAt(left + 1, bottom), x - left),
             Color.Blend(PixelAt(left, bottom + 1), PixelAt(left + 1, bottom + 1), x - left),
             y - bottom);
+    }
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var image = SKImage.FromPixelCopy(Layout(Width, Height), MemoryMarshal.AsBytes(Flipped(Pixels, Width).AsSpan()));
+        using SKData data = image.Encode(format, quality);
+        return data.ToArray();
     }
 
     int Fold(int index, int size) => Wrap == TextureWrap.Clamp ? Math.Clamp(index, 0, size - 1) : (index % size + size) % size;

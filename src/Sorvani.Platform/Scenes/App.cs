@@ -1,6 +1,3 @@
-using System.Net.NetworkInformation;
-using System.Runtime.InteropServices;
-
 namespace Sorvani.Platform.Scenes;
 
 /// <summary>The running program and its machine.</summary>
@@ -11,11 +8,12 @@ public static class App
     /// <summary>The host never runs faster than 60 frames a second, whatever is asked here.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
-    public static bool VerticalSync { get; set; } = true;
+    /// <summary>The display refreshes that each picture waits for; 0 shows it at once.</summary>
+    public static int VerticalSyncCount { get; set; } = 1;
 
     public static bool IsQuitting { get; private set; }
 
-    public static string DeviceModel => RuntimeInformation.OSDescription;
+    public static string DeviceModel => Host.DeviceModel;
 
     /// <summary>The user's language by its English name, as far as the environment tells it.</summary>
     public static string SystemLanguage => Environment.GetEnvironmentVariable("LANG")?.Split('_', '.')[0] switch
@@ -29,7 +27,7 @@ public static class App
         _ => "English",
     };
 
-    public static bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+    public static bool IsOnline => Host.IsOnline;
 
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => IsQuitting = true;

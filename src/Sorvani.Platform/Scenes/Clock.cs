@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sorvani.Platform.Scenes;
 
 /// <summary>Game time, which follows the time scale, and real time, which does not. All in seconds.</summary>
@@ -10,6 +12,7 @@ public static class Clock
 
     static double frameTime, stepTime, realTime, sceneStart;
     static float frameDelta;
+    static DateTime? processStart;
 
     public static float Scale { get; set; } = 1;
 
@@ -21,6 +24,9 @@ public static class Clock
     public static float SinceSceneLoad => (float)Math.Max(Exact - sceneStart, 0);
 
     public static float RealTime => (float)realTime;
+
+    /// <summary>Real time by the machine's own clock, which also moves within a frame. For measuring, never for rules.</summary>
+    public static float SinceProcessStart => (float)(DateTime.UtcNow - (processStart ??= Process.GetCurrentProcess().StartTime.ToUniversalTime())).TotalSeconds;
 
     public static float RealDeltaTime { get; private set; }
 

@@ -105,6 +105,13 @@ public abstract class Component : IDestructible
     /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
     public void Remove() => Stage.RemoveLater(this);
 
+    /// <summary>Removes this component without waiting for the end of the frame.</summary>
+    public void RemoveNow()
+    {
+        End();
+        Object.Detach(this);
+    }
+
     /// <summary>Runs whichever of the creation, enable and disable callbacks are due.</summary>
     internal void Sync()
     {

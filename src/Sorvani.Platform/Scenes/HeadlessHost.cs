@@ -7,6 +7,10 @@ public sealed class HeadlessHost : IHost
 
     public float Dpi => 96;
 
+    public string DeviceModel { get; set; } = "Headless";
+
+    public bool IsOnline { get; set; } = true;
+
     public bool IsFullScreen => false;
 
     public IReadOnlyList<(int Width, int Height)> Resolutions => [(1024, 768), (1280, 720), (1920, 1080)];

@@ -1,3 +1,6 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+
 namespace Sorvani.Platform.Scenes;
 
 /// <summary>What the game asks of the machine it runs on. The desktop window is one host; <see cref="HeadlessHost"/> is the other.</summary>
@@ -7,6 +10,10 @@ public interface IHost
     (int Width, int Height) ScreenSize { get; }
 
     float Dpi { get; }
+
+    string DeviceModel => RuntimeInformation.OSDescription;
+
+    bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>The player's own choice; the game cannot turn a window into full screen.</summary>
     bool IsFullScreen { get; }

@@ -20,6 +20,9 @@ public static class Stage
 
     public static string SceneName { get; private set; } = "";
 
+    /// <summary>The scenes, in the order in which they were registered.</summary>
+    public static IReadOnlyCollection<string> SceneList => scenes.Keys;
+
     public static bool IsLoadPending => nextScene is not null;
 
     /// <summary>Advances the physics by one step, after the components' own step callbacks.</summary>
@@ -208,10 +211,7 @@ public static class Stage
     static void DestroyDue()
     {
         for (int i = 0; i < awaitingRemoval.Count; i++)
-        {
-            awaitingRemoval[i].End();
-            awaitingRemoval[i].Object.Detach(awaitingRemoval[i]);
-        }
+            awaitingRemoval[i].RemoveNow();
         awaitingRemoval.Clear();
         for (int i = 0; i < awaitingDestruction.Count; i++)
         {

@@ -44,9 +44,13 @@ public class ImmediateTests : Harness
         }
     }
 
-    readonly Form form = new SceneObject("Form").Add<Form>();
+    readonly Form form;
 
-    public ImmediateTests() => Frames(2);
+    public ImmediateTests()
+    {
+        form = new SceneObject("Form").Add<Form>();
+        Frames(2);
+    }
 
     GuiItem Item(string text) => form.Items.First(item => item.Text.StartsWith(text, StringComparison.Ordinal));
 

@@ -16,6 +16,7 @@ public static class MenuScreens
         SettingsScreen.Add(screens);
         KeysScreen.Add(screens);
         Dialogs.AddAll(screens);
+        PromotionScreens.AddAll(screens);
         Overlays.AddActivityIndicator(screens);
         Overlays.AddInfoBox(screens);
         switcher.Loading = BriefingScreen.AddPreFlight(screens);

@@ -55,7 +55,7 @@ public static class QualitySet
         ApplyTier(Array.IndexOf([Low, Medium, Full], SettingsStore.GetText(DetailLevelKey, Low)) + 1);
         Rendering.QualityLevel = GlobalLevel;
         LimitResolution();
-        App.VerticalSync = false;
+        App.VerticalSyncCount = 0;
         App.TargetFrameRate = 60;
     }
 

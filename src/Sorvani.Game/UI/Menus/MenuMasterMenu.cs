@@ -13,17 +13,18 @@ public class MenuMasterMenu : MenuMaster
     {
         if (SettingsStore.Has("KovaltAds") || !App.IsOnline)
             return Enumerable.Empty<Wait>().GetEnumerator();
-        return Fetch($"ads_{Master.Market.ToString().ToLowerInvariant()}.txt", text =>
+        return RemoteFiles.FetchText(ContentServer.AddressOf(ContentServer.MarketFile("ads")), DownloadTimeout, text =>
         {
             var firstLine = text.Split('\n')[0];
-            if (firstLine == SettingsStore.GetText("KovaltAdsId", ""))
+            if (!MenuViewKovaltAds.IsAnAd(text) || firstLine == SettingsStore.GetText("KovaltAdsId", ""))
                 return;
             SettingsStore.SetText("KovaltAdsId", firstLine);
             SettingsStore.SetText("KovaltAds", text);
         });
     }
 
-    public IEnumerator<Wait> DownloadMeteo() => Fetch("meteo.txt", text => SettingsStore.SetText("Meteo", text));
+    public IEnumerator<Wait> DownloadMeteo() =>
+        RemoteFiles.FetchText(ContentServer.AddressOf("meteo.txt"), DownloadTimeout, text => SettingsStore.SetText("Meteo", text));
 
     protected override void OnCreate()
     {
@@ -46,17 +47,5 @@ public class MenuMasterMenu : MenuMaster
         lastMusic = lastMusic == 0 ? 2 : 0;
         BackgroundMusicManager.FadeToMusic(lastMusic);
         After(RatePromptDelay, () => RatePromptScript.Prompt?.Ask());
-    }
-
-    static IEnumerator<Wait> Fetch(string file, Action<string> store)
-    {
-        using var request = ContentServer.Get(file);
-        var deadline = Clock.Time + DownloadTimeout;
-        while (!request.IsDone && Clock.Time < deadline)
-            yield return Wait.NextFrame;
-        if (request.Succeeded)
-            store(request.Text);
-        else
-            Log.Info($"Could not fetch {file}: {request.Error ?? "timed out"}");
     }
 }

@@ -61,6 +61,15 @@ public class MenuViewHome : MenuView
         MenuViewSettings.OpenAt("Profile");
     }
 
+    public void Moregames()
+    {
+        if (MenuMaster.instance?.ActiveMenuView is not { } open)
+            return;
+        MenuViewMorePages.SourceMenu = open.Name;
+        MenuViewMorePages.TargetPanel = MenuViewMorePages.MoreGamesPage;
+        Open("MorePages");
+    }
+
     public void Aircraft()
     {
         KAnalytics.DesignEvents("MAINMENU", "Info", "View", Master.ShowedAircraft);

@@ -47,6 +47,7 @@ public class MenuViewIntro : MenuView
     IEnumerator<Wait> WaitForAd()
     {
         ActivityIndicator.Instance?.Show(false);
+        menuSceneMaxDelay = RemoteSettings.GetFloat("MENU_SCENE_MAX_DELAY", menuSceneMaxDelay);
         while (!iAD.IsInterstitialAvailable(iAD.MENU_FIRSTTIME) && Clock.Time < menuSceneMaxDelay)
             yield return Wait.NextFrame;
         ActivityIndicator.Instance?.Hide();

@@ -74,6 +74,9 @@ public static partial class KW_Main
             airport.CurrentWeather ??= KW_Weather.GetRandom();
     }
 
+    /// <summary>Whether a line is a report of a known airport.</summary>
+    public static bool IsMetar(string line) => line.Split(' ', 2) is [var ident, _] && AirportsByIdent.ContainsKey(ident);
+
     public static KW_Airport? getAirport(string ident)
     {
         if (!AirportsByIdent.TryGetValue(ident, out KW_Airport? airport))

@@ -23,6 +23,12 @@ public class KW_RemoteMeteo : Component
             yield break;
         }
 
+        if (!download.Text.Split('\n').Any(KW_Main.IsMetar))
+        {
+            Log.Warning("The weather download holds no report.");
+            yield break;
+        }
+
         SettingsStore.SetText(KW_Main.MetarsKey, download.Text);
         KW_Main.LoadWeathers();
         Log.Info(download.Text);

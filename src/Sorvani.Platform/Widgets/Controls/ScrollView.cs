@@ -40,6 +40,12 @@ public class ScrollView : Component
 
     public void StopMomentum() => velocity = Vector2.Zero;
 
+    public void ResetToStart()
+    {
+        StopMomentum();
+        MoveBy(Axis * Limits().ToStart);
+    }
+
     public void CenterOn(Transform item) => MoveBy(View.Center - Widget.BoundsOf(item, Transform).Center);
 
     /// <summary>Scrolls just far enough to show an item.</summary>

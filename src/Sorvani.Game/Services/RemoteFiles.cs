@@ -1,0 +1,46 @@
+namespace Sorvani.Services;
+
+/// <summary>Routines that download one file and hand it over only when it has arrived whole. A failure is logged and changes nothing.</summary>
+public static class RemoteFiles
+{
+    const float PictureTimeOut = 30;
+    const int LongestPictureSide = 4096;
+
+    /// <param name="timeOut">Seconds of game time.</param>
+    public static IEnumerator<Wait> FetchText(string address, float timeOut, Action<string> received) =>
+        Fetch(address, timeOut, download => received(download.Text));
+
+    public static IEnumerator<Wait> FetchPicture(string address, Action<Texture> received) => Fetch(address, PictureTimeOut, download =>
+    {
+        if (DecodePicture(download.Bytes) is { } picture)
+            received(picture);
+        else
+            Log.Info($"{address} is not a picture.");
+    });
+
+    /// <summary>Shows a downloaded picture in a widget, untinted.</summary>
+    public static IEnumerator<Wait> FetchInto(Picture widget, string address) =>
+        FetchPicture(address, picture => (widget.Texture, widget.Color) = (picture, Color.White));
+
+    public static Texture? DecodePicture(byte[] bytes)
+    {
+        var picture = Texture.Decode(bytes, LongestPictureSide);
+        picture?.Wrap = TextureWrap.Clamp;
+        return picture;
+    }
+
+    /// <summary>The lines of a remote text, whether they end in LF or in CR LF.</summary>
+    public static string[] Lines(string text) => text.Split(["\r\n", "\n"], StringSplitOptions.None);
+
+    static IEnumerator<Wait> Fetch(string address, float timeOut, Action<Download> received)
+    {
+        using var download = new Download(address);
+        var deadline = Clock.Time + timeOut;
+        while (!download.IsDone && Clock.Time < deadline)
+            yield return Wait.NextFrame;
+        if (download.Succeeded)
+            received(download);
+        else
+            Log.Info($"Could not fetch {address}: {download.Error ?? "timed out"}");
+    }
+}

@@ -1,0 +1,4 @@
+namespace Sorvani.Tools;
+
+/// <summary>The activity plan of an older career format, which holds nothing.</summary>
+public class PianoAttivita;
