@@ -31,7 +31,7 @@ public sealed class PromotionScreens : IContentSet
         var main = view.Main!;
         view.Object.AddBackdrop("home", brightness: 0.5f);
         view.BtnBack = main.AddHeader("more_title", back).Object;
-        view.BtnMore = main.AddButton("More", "more_refresh", view.More, 200, icon: "icon_replay", style: ButtonStyle.Card)
+        view.BtnMore = main.AddButton("More", "more_refresh", view.More, 200, icon: "icon_restart_do_better", style: ButtonStyle.Card)
             .At(Layout.Right - 100, Layout.HeaderY).Object;
         view.FirstControlFocus = view.BtnMore;
 
