@@ -64,14 +64,14 @@ public sealed class ControlPanels : IContentSet
         Levers.Rudder(deck, steering.Object.Node("Rudder", 0, -77));
     }
 
-    /// <summary>The screen above the strip is left to the map.</summary>
     static void Autopilot(Deck deck)
     {
         deck.Strip();
         var window = AutopilotControls.OutsideWindow(deck.Root).Dock(Side.BottomLeft, Margin + AutopilotControls.WindowWidth / 2);
         var knobs = AutopilotControls.Knobs(deck).Dock(Side.Bottom, 92);
         AirData.WithCompass(deck.Root).DockBetween(window, knobs);
-        AutopilotControls.Navigation(deck).Dock(Side.BottomRight, -Margin - AutopilotControls.NavigationWidth / 2);
+        var navigation = AutopilotControls.Navigation(deck).Dock(Side.BottomRight, -Margin - AutopilotControls.NavigationWidth / 2);
+        MapPanel.Add(deck, navigation.Object.GetInChildren<GUI_NavigationManager_Switch>(includeInactive: true)!);
     }
 
     static void Systems(Deck deck)

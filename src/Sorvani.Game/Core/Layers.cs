@@ -15,7 +15,10 @@ public static class Layers
     /// <summary>The 3D cockpit, which only its own camera draws.</summary>
     public const int Cockpit = 10;
 
-    public const int OutsideMask = ~(1 << Cockpit);
+    /// <summary>The maps, which only their own cameras draw.</summary>
+    public const int Map = 19;
+
+    public const int OutsideMask = ~(1 << Cockpit | 1 << Map);
     public const int TerrainMask = 1 << Terrain;
     public const int GroundMask = 1 << Obstacles | 1 << Terrain;
 }

@@ -13,7 +13,7 @@ sealed class Deck(SceneObject root, PanelFit fit)
     public const float IdlePosition = 0.2f;
 
     /// <summary>The share of the screen's height that a panel takes from the outside view.</summary>
-    const float StripShare = 0.3134f;
+    public const float StripShare = 0.3134f;
 
     readonly List<KeyMapping> keys = [];
     readonly List<JoyMapping> axes = [];

@@ -11,6 +11,7 @@ public static class MenuScreens
         HomeScreen.Add(screens);
         CareerScreen.Add(screens);
         FreeFlightScreen.Add(screens);
+        WorldScreen.Add(screens, root);
         WeatherScreen.Add(screens);
         AircraftScreen.Add(screens);
         SettingsScreen.Add(screens);

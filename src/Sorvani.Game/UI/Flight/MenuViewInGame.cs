@@ -20,6 +20,11 @@ public class MenuViewInGame : MenuView
 
     static InputManager Hub => InputManager.ActiveInputManager;
 
+    /// <summary>None until the map panel has been looked at.</summary>
+    public MapInGame? mapInGame => MapInGame.instance;
+
+    public void MapSelectionChanged(MapPin pin) => mapInGame?.MapSelectionChanged(pin);
+
     public void Pause()
     {
         if (Master.Paused)

@@ -30,6 +30,9 @@ public class KW_FlightPlan
 
     KW_Airport? Destination => points.LastOrDefault() as KW_Airport;
 
+    /// <summary>Whether a route point was made up for want of a navaid.</summary>
+    public static bool IsGenerated(KW_Waypoint point) => point.uid.StartsWith(GeneratedPrefix, StringComparison.Ordinal);
+
     public void AddTarget(KW_Waypoint? target)
     {
         if (target == null)
@@ -118,7 +121,7 @@ public class KW_FlightPlan
         while (points.Count > 0 && points[^1] - target >= MinimumOrthodromicKmDistance)
             AddTargetToRoutePoints(GetNearestRoutePoint(Midpoint(points[^1], target)));
 
-        if (target.uid.StartsWith(GeneratedPrefix, StringComparison.Ordinal))
+        if (IsGenerated(target))
             (target.uid, target.Ident) = (GeneratedPrefix + points.Count, $"R{points.Count:000}");
         points.Add(target);
     }

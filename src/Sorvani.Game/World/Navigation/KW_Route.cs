@@ -32,18 +32,11 @@ public class KW_Route : Component
     public void DrawRoute()
     {
         lastCameraSize = CameraSize;
-        float width = lastCameraSize * 0.1f + 0.005f;
-        List<KW_Waypoint> points = KW_Main.FlightPlan.Points;
-
+        if (!lineRendererMap1.Object.IsActive)
+            return;
         lineRendererMap1.Clear();
         for (int copy = fromMapIndex; copy <= toMapIndex; copy++)
-        {
-            for (int leg = 1; leg < points.Count; leg++)
-            {
-                Vector2 from = points[leg - 1].Coordinate, to = ShortWay(from, points[leg].Coordinate);
-                lineRendererMap1.AddLine(getTransformedPoint(from, copy), getTransformedPoint(to, copy), width, fineConnect: leg > 1);
-            }
-        }
+            AddLegs(KW_Main.FlightPlan.Points, copy, width: lastCameraSize * 0.1f + 0.005f);
         lineRendererMap1.BuildMesh();
     }
 
@@ -55,6 +48,21 @@ public class KW_Route : Component
     }
 
     protected override void OnStart() => DrawRoute();
+
+    /// <summary>A leg across the date line ends on the next copy of the map, so the one after it starts a new strand.</summary>
+    void AddLegs(List<KW_Waypoint> points, int copy, float width)
+    {
+        Vector3? lastEnd = null;
+        for (int leg = 1; leg < points.Count; leg++)
+        {
+            Vector2 from = points[leg - 1].Coordinate;
+            if (mapManager.IsOnFarSide(from.X))
+                continue;
+            Vector3 start = getTransformedPoint(from, copy), end = getTransformedPoint(ShortWay(from, points[leg].Coordinate), copy);
+            lineRendererMap1.AddLine(start, end, width, fineConnect: start == lastEnd);
+            lastEnd = end;
+        }
+    }
 
     static Vector2 ShortWay(Vector2 from, Vector2 to) => (from.X, to.X) switch
     {

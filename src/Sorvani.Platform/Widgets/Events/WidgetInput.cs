@@ -51,6 +51,9 @@ public static class WidgetInput
 
     public static TouchArea? AreaAt(Vector2 pixel) => WidgetRoot.AreaAt(pixel);
 
+    /// <summary>Whether a key that works the interface is held, on the keyboard or as a controller's stand-in for it.</summary>
+    public static bool IsHeld(Key key) => keys.IsHeld(key);
+
     public static bool IsOverControl(Vector2 pixel) => AreaAt(pixel) != null;
 
     /// <summary>Whether the mouse button is held on a control.</summary>

@@ -1,0 +1,30 @@
+using Sorvani.Content.Maps;
+
+namespace Sorvani.Content.Panels;
+
+/// <summary>The map's part of its control panel: everything above the strip, with the position, a hint and the button that finds the aircraft.</summary>
+static class MapPanel
+{
+    const float Width = 196, Height = 44, Y = Deck.StripShare * WidgetRoot.FrameHeight + Mounting.Margin + Height / 2;
+
+    /// <summary>From the side of the screen to the far side of a panel selector.</summary>
+    const float Selector = 168;
+
+    public static void Add(Deck deck, GUI_NavigationManager_Switch targets)
+    {
+        var owner = deck.Root.AddChild("Map");
+        var window = owner.Add<MapWindow>();
+        var position = owner.AddCard("Position", Width, Height).Anchored(Pivot.BottomLeft, Selector + Width / 2, Y);
+        var coordinate = position.AddLabel("Coordinate", "", 16, Width - Height - 24).At(16 - Width / 2, 0);
+        coordinate.Font = Font.Instrument;
+        var follow = position.AddIconButton("Follow", "icon_follow", window.FollowAircraft, Height, ButtonStyle.Normal).At((Width - Height) / 2, 0);
+        follow.Navigation.Enabled = false;
+        owner.AddText("map_flight_hint", 14, 440, Pivot.Right).Tinted(Theme.DimText).Anchored(Pivot.BottomRight, -Selector - Mounting.Margin, Y - 10)
+            .Shadow = MapLook.Outline;
+
+        window.CreateMap = () => FlightMap.Build(
+            new MapInGame { currentCoordinate = coordinate, missionNaviLabel = targets.missionTargetLabel, customNaviLabel = targets.customTargetLabel },
+            Rect.FromEdges(0, Deck.StripShare, 1, 1),
+            owner.GetInParents<WidgetRoot>()!.Camera);
+    }
+}

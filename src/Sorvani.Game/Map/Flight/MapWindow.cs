@@ -1,0 +1,31 @@
+namespace Sorvani.Map;
+
+/// <summary>The place of the map on its control panel. The map is made when first looked at, and runs only while it is on screen.</summary>
+public class MapWindow : Component
+{
+    public Func<MapInGame> CreateMap = null!;
+
+    MapInGame? map;
+
+    /// <summary>The pause, the end of the flight and the loading screen all put the cockpit's controls away.</summary>
+    static bool ControlsShow => !Master.Paused && MenuMaster.instance?.ActiveMenuView is MenuViewInGame;
+
+    public void FollowAircraft() => map?.FollowAircraft();
+
+    protected override void OnBeforeDraw() => ShowOrHide();
+
+    protected override void OnFrame() => ShowOrHide();
+
+    protected override void OnDisable() => map.Live()?.Object.SetActive(false);
+
+    void ShowOrHide()
+    {
+        bool shows = ControlsShow;
+        if (shows == (map?.IsRunning ?? false))
+            return;
+        map ??= CreateMap();
+        map.Object.SetActive(shows);
+        if (shows)
+            map.UpdateEvery();
+    }
+}

@@ -1,7 +1,0 @@
-namespace Sorvani.Map;
-
-public class MapMove : Component
-{
-    /// <summary>While set, the map does not follow drags.</summary>
-    public bool Frozen;
-}

@@ -1,0 +1,8 @@
+namespace Sorvani.Map;
+
+public class PinClickable : PinBase
+{
+    public virtual void Click()
+    {
+    }
+}
