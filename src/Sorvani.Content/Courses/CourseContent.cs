@@ -44,7 +44,7 @@ public sealed class CourseContent : IContentSet
         Resources.RegisterTemplate("Scene/Slalom0", root => SlalomCourse.Build(root, ShortWeave, gates: 9, leadIn: 650));
         Resources.RegisterTemplate("Scene/Slalom1", root => SlalomCourse.Build(root, LongWeave, gates: 12, leadIn: 650));
 
-        Resources.RegisterTemplate("Scene/StopHere0", root => StopZone.Build(root, beforeFarMarker: 250, length: 120));
+        Resources.RegisterTemplate("Scene/StopHere0", root => StopZone.Build(root, beforeFarMarker: 850, length: 120));
         Resources.RegisterTemplate("Scene/StopHere1", root => StopZone.Build(root, beforeFarMarker: 200, length: 100));
         Resources.RegisterTemplate("Scene/StopHere2", root => StopZone.Build(root, beforeFarMarker: 900, length: 80));
         Resources.RegisterTemplate("Scene/StopHere3", root => StopZone.Build(root, beforeFarMarker: 600, length: 60));

@@ -20,15 +20,15 @@ static class LandingTargets
             vertex.Color = Color.White.WithAlpha(1 - vertex.Uv.Y * vertex.Uv.Y);
     });
 
-    static readonly Material Streaks = Skin(Orange, (u, _) => 0.4f + 0.14f * MathF.Sin(4 * MathF.Tau * u));
-    static readonly Material Pulses = Skin(Color.Hex(0xFFF0C0), (u, v) => 0.55f * MathF.Pow(0.5f + 0.5f * MathF.Sin(MathF.Tau * (3 * v + u)), 6));
+    static readonly Texture Streaks = Skin((u, _) => 0.45f + 0.1f * MathF.Sin(4 * MathF.Tau * u));
+    static readonly Texture Pulses = Skin((_, v) => 0.6f * MathF.Pow(0.5f + 0.5f * MathF.Sin(3 * MathF.Tau * v), 8));
 
     static readonly Mesh Bullseye = new(mesh =>
     {
         const int Bands = 5;
         for (int band = 0; band < Bands; band++)
         {
-            mesh.Tint((band % 2 == 0 ? Orange : Color.White).WithAlpha(0.9f))
+            mesh.Tint((band % 2 == 0 ? Magenta : Color.White).WithAlpha(0.9f))
                 .Surface(48, 1, (u, v) => Vector3.AtBearing(360 * u) * (BullseyeRadius * (band + v) / Bands));
         }
     });
@@ -40,7 +40,7 @@ static class LandingTargets
         for (int i = 0; i < Stripes; i++)
         {
             Vector3 from = Vector3.Right * (i * Stripe - HedgeHalfWidth);
-            mesh.Tint(i % 2 == 0 ? Orange : Color.White).Tube(from, from + Vector3.Right * Stripe, 0.4f, 0.4f, sides: 6, closed: false);
+            mesh.Tint(i % 2 == 0 ? Magenta : Color.White).Tube(from, from + Vector3.Right * Stripe, 0.4f, 0.4f, sides: 6, closed: false);
             if (i % 3 == 0 && i > 0)
                 mesh.Tint(Color.White).Tube(from.WithY(-HedgeHeight), from, 0.25f, 0.25f, sides: 6, closed: false);
         }
@@ -49,7 +49,7 @@ static class LandingTargets
         {
             (int level, float side) = (i / 2, i % 2 * 2 - 1);
             var foot = new Vector3(side * HedgeHalfWidth, level * Pylon - HedgeHeight, 0);
-            mesh.Tint(level % 2 == 0 ? Orange : Color.White).Tube(foot, foot + Vector3.Up * Pylon, 2 - 0.36f * level, 1.64f - 0.36f * level);
+            mesh.Tint(level % 2 == 0 ? Magenta : Color.White).Tube(foot, foot + Vector3.Up * Pylon, 2 - 0.36f * level, 1.64f - 0.36f * level);
         }
 
         mesh.Tint(Amber).Ellipsoid(Vector3.Zero, new Vector3(1.8f));
@@ -61,7 +61,7 @@ static class LandingTargets
         Halos.Add(root, "Lights", lights =>
         {
             for (int bearing = 0; bearing < 360; bearing += 20)
-                lights.Halo(Vector3.AtBearing(bearing) * BullseyeRadius, 1.2f, Orange);
+                lights.Halo(Vector3.AtBearing(bearing) * BullseyeRadius, 1.2f, Magenta);
         });
         MarkAsTarget(root, groundY: 0);
     }
@@ -73,11 +73,11 @@ static class LandingTargets
         MarkAsTarget(root, groundY: -HedgeHeight);
     }
 
-    public static void AddColumn(SceneObject parent, Vector3 foot)
+    public static void AddColumn(SceneObject parent, Vector3 foot, Color color)
     {
         SceneObject column = parent.AddChild("Column", foot), drawing = column.AddChild("Drawing");
-        drawing.AddMesh(Column, Streaks);
-        drawing.AddMesh(Column, Pulses);
+        drawing.AddMesh(Column, Light(color, Streaks));
+        drawing.AddMesh(Column, Light(Color.White, Pulses));
         column.Add<TargetAnimation>();
     }
 
@@ -85,15 +85,11 @@ static class LandingTargets
     {
         root.Tag = MissionProps.HarmlessTag;
         root.Add<ChallengerObjectTarget>();
-        AddColumn(root, Vector3.Up * groundY);
+        AddColumn(root, Vector3.Up * groundY, Magenta);
     }
 
-    static Material Skin(Color color, Func<float, float, float> alphaAt) => new("unlit")
-    {
-        Color = color,
-        Texture = Texture.Generate(64, 64, (u, v) => Color.White.WithAlpha(alphaAt(u, v))),
-        Blend = BlendMode.Alpha,
-        TwoSided = true,
-        Fogged = false,
-    };
+    static Texture Skin(Func<float, float, float> alphaAt) => Texture.Generate(64, 64, (u, v) => Color.White.WithAlpha(alphaAt(u, v)));
+
+    static Material Light(Color color, Texture skin) =>
+        new("unlit") { Color = color, Texture = skin, Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
 }

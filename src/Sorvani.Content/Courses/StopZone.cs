@@ -19,7 +19,7 @@ static class StopZone
         MeshView markings = zone.AddMesh(new Mesh(mesh => AddMarkings(mesh, corners, length)), Paint);
         zone.Add(new StopZoneDetector { renderes = [markings] });
         Halos.Add(zone, "Lights", lights => Array.ForEach(corners, corner => lights.Halo(corner + Vector3.Up, 3, Green)));
-        LandingTargets.AddColumn(zone, Vector3.Zero);
+        LandingTargets.AddColumn(zone, Vector3.Zero, Green);
     }
 
     static void AddMarkings(MeshBuilder mesh, Vector3[] corners, float length)

@@ -20,7 +20,7 @@ public abstract class ChallengePlan : IFlightPlan
     public static ChallengePlan For(ChallengerType type) => type switch
     {
         ChallengerType.HitPoint => new SpotLandingPlan(),
-        ChallengerType.HedgeHopping => new SpotLandingPlan { PastTarget = 70, Sink = 0.9f },
+        ChallengerType.HedgeHopping => new SpotLandingPlan { PastTarget = 25, Sink = 0.7f },
         ChallengerType.SoftLand => new SoftLandingPlan(),
         ChallengerType.ShorterLand => new ShortLandingPlan(),
         ChallengerType.FastLand => new QuickLandingPlan(),
@@ -40,6 +40,7 @@ public abstract class ChallengePlan : IFlightPlan
 
     public void Fly(TestPilot pilot)
     {
+        pilot.MaxThrottle = HarmlessThrottle(pilot.Aircraft);
         FlyChallenge(pilot);
         if (HandsFree)
             pilot.MindSystems();
@@ -52,4 +53,19 @@ public abstract class ChallengePlan : IFlightPlan
 
     protected static IEnumerable<Transform> RunwayEnds(string ident) =>
         KW_ILS.AllILSs.Where(end => end.ILS_ID.StartsWith($"{ident}_0_", StringComparison.Ordinal)).Select(end => end.Transform);
+
+    protected static Transform FarEnd() => RunwayEnds(Challenge.scenario.airportIdent).MaxBy(end => Vector3.Distance(end.Position, Marker.Position))!;
+
+    /// <summary>A worn engine runs at a higher pressure, and destroys itself as soon as that is over the limit.</summary>
+    static float HarmlessThrottle(Aircraft aircraft)
+    {
+        float most = 1;
+        foreach (Engine engine in aircraft.goEngineManager.engines)
+        {
+            if (engine.efficency is > 0 and < 1)
+                most = MathF.Min(most, 0.99f - engine.minRPM / engine.maxRPM - 0.4f * (1 - engine.efficency) / Engine.maxPSI);
+        }
+
+        return most;
+    }
 }

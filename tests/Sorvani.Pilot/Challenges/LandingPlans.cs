@@ -23,12 +23,17 @@ sealed class SoftLandingPlan : ChallengePlan
     }
 }
 
+/// <summary>Lands as slowly as possible, and flies round to the other end if the wind is strong from behind.</summary>
 sealed class ShortLandingPlan : ChallengePlan
 {
+    const float StrongWind = 10;
+
+    Transform? runwayEnd;
+
     protected override void FlyChallenge(TestPilot pilot)
     {
         pilot.Landing.SpeedMargin = 0;
-        pilot.Land(Marker);
+        pilot.Land(runwayEnd ??= Vector3.Dot(pilot.Aircraft.wind, Marker.Forward) > StrongWind ? FarEnd() : Marker);
     }
 }
 
@@ -43,7 +48,10 @@ sealed class QuickLandingPlan : ChallengePlan
 sealed class StopZonePlan : ChallengePlan
 {
     /// <summary>A deceleration in m/s² that the brakes can always better.</summary>
-    const float EasyBraking = 4.5f;
+    const float EasyBraking = 5.5f;
+
+    /// <summary>Metres before the marker, and before the zone.</summary>
+    const float EarliestTouchdown = 120, LongestRoll = 1300;
 
     readonly Arrival arrival = new();
     Transform? zone, nose;
@@ -55,7 +63,9 @@ sealed class StopZonePlan : ChallengePlan
         var runway = new Runway(Marker);
         if (pilot.IsFlying)
         {
-            arrival.Hurry(pilot, Marker, aim: MathF.Max(0, runway.Along(zone.Position) - 1200));
+            float roll = MathF.Min(runway.Along(zone.Position) + EarliestTouchdown, LongestRoll);
+            arrival.TouchdownSpeed = MathF.Sqrt(2 * EasyBraking * roll);
+            arrival.Hurry(pilot, Marker, aim: runway.Along(zone.Position) - roll);
             return;
         }
 

@@ -22,18 +22,7 @@ abstract class DeparturePlan : ChallengePlan
 
     protected abstract void Depart(TestPilot pilot);
 
-    static bool FeedEmptyTank(TestPilot pilot)
-    {
-        FuelManager fuel = pilot.Aircraft.fuelManager;
-        (float left, float right) = (fuel.getTankRatio(FuelManager.TankPosition.Left), fuel.getTankRatio(FuelManager.TankPosition.Right));
-        bool fed = MathF.Min(left, right) > EnoughFuel;
-        if (!fed && pilot.Controls.ShowPanel(Controls.SystemsPanel))
-            pilot.Controls.Hold(left < right ? "KeyFuelMoveL" : "KeyFuelMoveR");
-
-        return fed;
-    }
-
-    static bool LineUp(TestPilot pilot)
+    protected virtual bool LineUp(TestPilot pilot)
     {
         var runway = new Runway(Marker);
         float right = runway.Right(pilot.Position);
@@ -48,14 +37,37 @@ abstract class DeparturePlan : ChallengePlan
         pilot.HoldGroundSpeed(MathF.Min(TaxiSpeed + 0.1f * MathF.Abs(right), 40));
         return false;
     }
+
+    static bool FeedEmptyTank(TestPilot pilot)
+    {
+        FuelManager fuel = pilot.Aircraft.fuelManager;
+        (float left, float right) = (fuel.getTankRatio(FuelManager.TankPosition.Left), fuel.getTankRatio(FuelManager.TankPosition.Right));
+        bool fed = MathF.Min(left, right) > EnoughFuel;
+        if (!fed && pilot.Controls.ShowPanel(Controls.SystemsPanel))
+            pilot.Controls.Hold(left < right ? "KeyFuelMoveL" : "KeyFuelMoveR");
+
+        return fed;
+    }
 }
 
+/// <summary>Climbs as steeply as the engines allow. From a start far from the runway, the taxiway ahead is long enough.</summary>
 sealed class SteepClimbPlan : DeparturePlan
 {
+    const float LongTaxiway = 800;
+
+    Runway? strip;
+
+    protected override bool LineUp(TestPilot pilot)
+    {
+        bool farOff = MathF.Abs(new Runway(Marker).Right(pilot.Position)) > LongTaxiway;
+        strip = new Runway(farOff ? pilot.Aircraft.Transform : Marker);
+        return farOff || base.LineUp(pilot);
+    }
+
     protected override void Depart(TestPilot pilot)
     {
         pilot.MaxClimb = 60;
-        pilot.TakeOff(Marker);
+        pilot.TakeOff(strip!.Value);
     }
 }
 
@@ -76,19 +88,42 @@ sealed class LateTakeOffPlan : DeparturePlan
     }
 }
 
-/// <summary>Climbs straight out, turns back and lands the other way.</summary>
+/// <summary>Climbs out to one side, turns back while coming down, and lands the other way with just room to stop.</summary>
 sealed class RoundTripPlan : DeparturePlan
 {
+    // In metres.
+    const float Final = 1900, FinalHeight = 450;
+
+    const float TurningSpeed = 115;
+
     readonly Arrival arrival = new();
     Transform? farEnd;
+    bool airborne, climbed;
+
+    /// <summary>Metres past the first marker at which to touch down. The brakes weaken as the tanks fill.</summary>
+    static float Touchdown => 600 + 1400 * Level.ActiveLevel!.ActiveAircraft.fuelManager.getTankRatio();
 
     protected override void Depart(TestPilot pilot)
     {
-        pilot.MaxClimb = 45;
+        (pilot.MaxClimb, pilot.MaxDive) = (45, 32);
         if (farEnd != null)
-            arrival.Hurry(pilot, farEnd, cruiseSpeed: 140);
-        else if (pilot.TakeOff(Marker, ChallengerController_TakeOffAndLanding.Climb + pilot.Aircraft.HeightFromTerrainAtStart + 1))
-            farEnd = RunwayEnds(Challenge.scenario.airportIdent).MaxBy(end => Vector3.Distance(end.Position, Marker.Position));
+            arrival.Hurry(pilot, farEnd, aim: Vector3.Distance(farEnd.Position, Marker.Position) - Touchdown, TurningSpeed);
+        else if (airborne)
+            FlyOutbound(pilot, new Runway(Marker));
+        else
+            airborne = pilot.TakeOff(Marker, climbTo: 60);
+    }
+
+    void FlyOutbound(TestPilot pilot, in Runway runway)
+    {
+        float height = pilot.Position.Y - runway.Marker.Y - pilot.Aircraft.HeightFromTerrainAtStart;
+        climbed |= height > ChallengerController_TakeOffAndLanding.Climb + 1;
+        float width = 2.1f * pilot.TurnRadius;
+        pilot.HoldTrack(runway.Heading + pilot.InterceptAngle(MathF.Max(0, runway.Right(pilot.Position) + width)));
+        pilot.HoldHeight(runway.Marker.Y + (climbed ? FinalHeight : ChallengerController_TakeOffAndLanding.Climb + 40));
+        pilot.HoldSpeed(TurningSpeed);
+        if (climbed && runway.Along(pilot.Position) > Touchdown + Final && runway.Right(pilot.Position) < -0.85f * width)
+            farEnd = FarEnd();
     }
 }
 

@@ -9,28 +9,33 @@ sealed class HighClimbPlan : ChallengePlan
     {
         Aircraft aircraft = pilot.Aircraft;
         float slowest = 1.15f * aircraft.StallSpeed + Vector3.Dot(aircraft.wind, aircraft.Transform.Forward);
-        float best = MathF.Sqrt(pilot.FullThrust / 2 / MathF.Max(pilot.Drag, 0.01f)) * pilot.Speed;
+        float thrust = pilot.FullThrust * pilot.MaxThrottle;
+        float best = MathF.Sqrt(thrust / 2 / MathF.Max(pilot.Drag, 0.01f)) * pilot.Speed;
         float wanted = SecondsLeft > ZoomSeconds ? MathF.Max(best, slowest) : slowest;
-        float spare = pilot.FullThrust - pilot.Drag + (pilot.Speed - wanted) / Scalar.Clamp(SecondsLeft, 3, 2 * ZoomSeconds);
+        float spare = thrust - pilot.Drag + (pilot.Speed - wanted) / Scalar.Clamp(SecondsLeft, 3, 2 * ZoomSeconds);
 
         // A climb costs speed by the square of its sine.
         pilot.HoldPitch(MathF.Asin(MathF.Sqrt(Scalar.Clamp(spare / Physics.Gravity, 0, 0.9f))) * Scalar.ToDegrees);
         pilot.HoldHeading(aircraft.wind == Vector3.Zero ? new Runway(Marker).Heading : TestPilot.Bearing(-aircraft.wind));
-        pilot.Controls.Throttle = 1;
+        pilot.Controls.Throttle = pilot.MaxThrottle;
     }
 }
 
-/// <summary>Full power, and a dive that uses up whatever height there is to spare.</summary>
+/// <summary>A shallow climb, which costs little, and then a steep dive that uses up all the height.</summary>
 sealed class SpeedRunPlan : ChallengePlan
 {
-    const float Clearance = 250;
+    const float Clearance = 250, ClimbAngle = 16, DiveSeconds = 32;
 
     protected override void FlyChallenge(TestPilot pilot)
     {
         (pilot.MaxDive, pilot.TerrainClearance) = (70, Clearance);
         pilot.HoldHeading(new Runway(Marker).Heading);
-        pilot.HoldHeight(MathF.Max(pilot.SafeHeight(), pilot.EngineHealth > 0 ? Marker.Position.Y + 700 : 0));
-        pilot.Controls.Throttle = pilot.Speed < pilot.Aircraft.warningSpeed ? 1 : 0;
+        if (pilot.EngineHealth > 0 && SecondsLeft > DiveSeconds)
+            pilot.HoldAttitude(ClimbAngle, bank: 0);
+        else
+            pilot.HoldHeight(pilot.SafeHeight());
+
+        pilot.Controls.Throttle = pilot.Speed < pilot.Aircraft.warningSpeed ? pilot.MaxThrottle : 0;
     }
 }
 

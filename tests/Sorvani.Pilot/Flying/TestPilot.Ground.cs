@@ -14,10 +14,11 @@ public sealed partial class TestPilot
     public float RotateAt { get; set; } = 1.1f;
 
     /// <summary>Takes off along a runway and climbs straight ahead. True once it is this high above it.</summary>
-    public bool TakeOff(Transform marker, float climbTo = 300)
+    public bool TakeOff(Transform marker, float climbTo = 300) => TakeOff(new Runway(marker), climbTo);
+
+    public bool TakeOff(in Runway runway, float climbTo = 300)
     {
-        var runway = new Runway(marker);
-        float height = Position.Y - marker.Position.Y;
+        float height = Position.Y - runway.Marker.Y;
         float tailwind = MathF.Max(0, Vector3.Dot(Aircraft.wind, runway.Forward));
         if (IsFlying)
         {
@@ -25,7 +26,7 @@ public sealed partial class TestPilot
 
             // A tailwind begins ten metres up and takes the lift away: the speed for it is gathered underneath.
             if (tailwind > 2 && height < 11 && Speed < SlowestFlight * Aircraft.StallSpeed + tailwind)
-                HoldHeight(marker.Position.Y + 8);
+                HoldHeight(runway.Marker.Y + 8);
             else
                 HoldVerticalSpeed(Speed);
 

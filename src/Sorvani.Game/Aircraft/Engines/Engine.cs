@@ -4,7 +4,7 @@ namespace Sorvani.Aircrafts;
 public partial class Engine : ReplayObject
 {
     /// <summary>Oil pressure above this wears the engine.</summary>
-    const float maxPSI = 0.6f;
+    public const float maxPSI = 0.6f;
 
     /// <summary>Releasing the starter below this pressure is too early.</summary>
     const float StartPSI = 0.54f;
