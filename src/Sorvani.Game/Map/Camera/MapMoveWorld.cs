@@ -13,7 +13,7 @@ public class MapMoveWorld : MapMove
 
     protected override float maxCameraSize => MathF.Min(base.maxCameraSize, WidestView * ImageSize.X / 2 / Camera.Aspect);
 
-    Transform PinsHolder => Require<MapManager>().PinsHolder;
+    Transform PinsHolder => (Get<MapManager>() ?? MapManager.ActiveMapManager!).PinsHolder;
 
     public override void SetOffset(Vector2 offset)
     {

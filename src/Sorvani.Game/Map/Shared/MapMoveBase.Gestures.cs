@@ -1,7 +1,7 @@
 namespace Sorvani.Map;
 
 // Dragging, flinging and zooming, by mouse or by fingers.
-public partial class MapMove
+public abstract partial class MapMoveBase
 {
     /// <summary>A map let go at more than this share of the view a frame coasts on, until it is that slow.</summary>
     const float SlowestFling = 0.01f;

@@ -1,10 +1,8 @@
 namespace Sorvani.Map;
 
 // The pins, and the objects that show them.
-public partial class MapManager
+public abstract partial class MapManagerBase
 {
-    const string TemplateFolder = "kworld/menu/pins/";
-
     /// <summary>The least distance between two pins of one level, relative to the camera's size.</summary>
     const float Spacing = 0.09f;
 
@@ -16,9 +14,6 @@ public partial class MapManager
 
     /// <summary>The parent of the shown pins, which moves with the map image.</summary>
     public Transform PinsHolder = null!;
-
-    /// <summary>Each pool is named after the template of which it holds copies.</summary>
-    public GameObjectPool[] PinPool = [];
 
     /// <summary>Of two pins that are too close, the earlier one shows.</summary>
     public List<MapPin> Pins = [];
@@ -50,12 +45,10 @@ public partial class MapManager
 
     public void ShowPin(MapPin pin)
     {
-        if (pin.Object != null)
+        if (pin.Object != null || TakeObject(pin) is not { } shown)
             return;
         VisiblePins.Add(pin);
-        pin.Object = PoolOf(pin)?.PoolInstantiate(pin.Position, Quaternion.Identity)
-            ?? Resources.Require<Template>(TemplateFolder + pin.ResourceName).Instantiate();
-        pin.Object.Transform.SetParent(PinsHolder, keepWorld: false);
+        pin.Object = shown;
         pin.Object.Transform.Position = pin.Position;
         pin.Object.Require<PinBase>().MapPin = pin;
         pin.Object.Name = pin.Id;
@@ -65,10 +58,7 @@ public partial class MapManager
     {
         if (pin.Object is not { } shown)
             return;
-        if (PoolOf(pin) is { } pool && pool.PoolDestroy(shown))
-            shown.Transform.SetParent(pool.Transform, keepWorld: false);
-        else
-            shown.SetActive(false).Destroy();
+        ReleaseObject(pin, shown);
         VisiblePins.Remove(pin);
         pin.Object = null;
     }
@@ -102,6 +92,11 @@ public partial class MapManager
         Pins.Clear();
     }
 
+    /// <summary>An object for a pin, already under its holder; null when there is none to be had.</summary>
+    protected abstract SceneObject? TakeObject(MapPin pin);
+
+    protected virtual void ReleaseObject(MapPin pin, SceneObject shown) => shown.SetActive(false).Destroy();
+
     void ChoosePins()
     {
         float size = MapMove.Size;
@@ -131,17 +126,6 @@ public partial class MapManager
     }
 
     void Place(MapPin pin) => pin.Position = MapMove.Map1.Transform.Position + CalculateRelativePosition(pin.Latitude, pin.Longitude);
-
-    GameObjectPool? PoolOf(MapPin pin)
-    {
-        foreach (GameObjectPool pool in PinPool)
-        {
-            if (pool.Name == pin.ResourceName)
-                return pool;
-        }
-
-        return null;
-    }
 
     /// <summary>Between a south-west and a north-east corner, which may have the date line between them.</summary>
     static bool IsBetween(MapPin pin, Vector2 from, Vector2 to) =>

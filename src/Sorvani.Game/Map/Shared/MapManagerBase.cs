@@ -1,7 +1,7 @@
 namespace Sorvani.Map;
 
 /// <summary>A map, on the object that carries its camera: where places lie on it, which pins show, and which pin a tap picks.</summary>
-public partial class MapManager : Component
+public abstract partial class MapManagerBase : Component
 {
     /// <summary>A touch that travels this share of the screen is no tap.</summary>
     const float LongestTap = 1f / 15;
@@ -20,8 +20,6 @@ public partial class MapManager : Component
 
     Vector2 lastTouchPosition;
     float MovingAmount;
-
-    public static MapManager? ActiveMapManager { get => field.Live(); set; }
 
     public MapMove MapMove => field ??= Require<MapMove>();
 
@@ -115,17 +113,14 @@ public partial class MapManager : Component
             MapClick(Position);
     }
 
-    /// <summary>Picks the pin at a screen pixel, if there is one, and tells the in-flight map and the open view.</summary>
+    /// <summary>Picks the pin at a screen pixel, if there is one, and announces it.</summary>
     public void MapClick(Vector2 Position)
     {
         float reach = baseDistanceForClick + variabileDistanceForClick * MapMove.Size;
         if (MapMove.Frozen || pinFixedGroupManager?.nearAt(new Vector3(CalculateCoordinates(Position), 0), reach) is not { } pin)
             return;
-        MapInGame.instance?.MapSelectionChanged(pin);
-        MenuMaster.instance?.ActiveMenuView?.Object.Send("MapSelectionChanged", pin);
+        Announce(pin);
     }
 
-    protected override void OnCreate() => ActiveMapManager = this;
-
-    protected override void OnEnable() => ActiveMapManager = this;
+    protected virtual void Announce(MapPin selected) => MenuMaster.instance?.ActiveMenuView?.Object.Send("MapSelectionChanged", selected);
 }

@@ -1,14 +1,13 @@
 namespace Sorvani.Map;
 
-/// <summary>Close in, lays the height images of 4 x 4 quadrants over the world map, and closer still the airspace outlines.</summary>
-public class MapDetail : Component
+/// <summary>Close in, lays the height images of 4 x 4 quadrants over the world map.</summary>
+public abstract class MapDetailBase : Component
 {
     const int Blocks = 4, BlockSide = WorldPixels.QuadrantSize, Side = Blocks * BlockSide;
     const int Columns = 64, Rows = 42, CachedImages = 12;
-    const string HeightsFolder = "kworld/heights", Bundle = "scene6resources";
 
-    /// <summary>The camera sizes below which the overlay and the airspaces show.</summary>
-    const float DetailZoom = 0.1f, AirspaceZoom = 0.04f;
+    /// <summary>The camera size below which the overlay shows.</summary>
+    const float DetailZoom = 0.1f;
 
     readonly OrderedDictionary<string, Texture> assetCache = [];
 
@@ -17,16 +16,14 @@ public class MapDetail : Component
     /// <summary>The map image, whose position tells which place is viewed.</summary>
     public Transform map = null!;
 
-    public MeshView Airspace00 = null!, Airspace10 = null!, Airspace01 = null!, Airspace11 = null!;
-
     /// <summary>Stands in for a quadrant that has no height image.</summary>
     public Texture emptyElevationMap = null!;
 
     /// <summary>The first quadrant of the block in view.</summary>
-    (int X, int Y) quadro = (6, 6);
+    protected (int X, int Y) quadro = (6, 6);
 
-    /// <summary>The blocks that are shown or loading, that the texture holds in full, and whose airspaces are shown or loading.</summary>
-    (int X, int Y)? requested, textured, airspaces;
+    /// <summary>The block that is shown or loading, and the one that the texture holds in full.</summary>
+    (int X, int Y)? requested, textured;
 
     /// <summary>A load ends when this has changed since it began.</summary>
     int loadRequestReference;
@@ -37,30 +34,15 @@ public class MapDetail : Component
 
     bool IsCloseIn => cameraRef.OrthographicSize < DetailZoom;
 
-    MeshView[] AirspaceHolders => [Airspace00, Airspace10, Airspace01, Airspace11];
-
     public static int LerpQuadroX(int column) => (column + Columns) % Columns;
 
     public static int LerpQuadroY(int row) => (row + Rows) % Rows;
 
-    public void isMapMoving(bool isMoving)
+    public virtual void isMapMoving(bool isMoving)
     {
-        if (!IsRunning)
-            return;
         quadro = ViewedBlock();
         if (quadro != requested)
             Request(isMoving);
-
-        if (cameraRef.OrthographicSize < AirspaceZoom)
-        {
-            if (airspaces != quadro)
-                Run(UpdateAirspace(quadro));
-        }
-        else if (airspaces != null)
-        {
-            airspaces = null;
-            Airspaces.Empty(AirspaceHolders);
-        }
     }
 
     public void WritePixel(Texture asset, int blockX, int blockY)
@@ -69,20 +51,20 @@ public class MapDetail : Component
             Array.Copy(asset.Pixels, row * BlockSide, World!.Pixels, (blockY * BlockSide + row) * Side + blockX * BlockSide, BlockSide);
     }
 
+    /// <summary>Begins to load a quadrant's height image, which is null when there is none.</summary>
+    protected abstract Task<Texture?> LoadTile(string name);
+
+    protected void CreateTexture() =>
+        overlay.Material!.Texture = World = new Texture(Side, Side) { Filter = TextureFilter.Linear, Wrap = TextureWrap.Clamp };
+
     protected override void OnCreate()
     {
         overlay = Require<MeshView>();
         overlay.Enabled = false;
     }
 
-    protected override void OnStart()
-    {
-        if (Master.isDetailedMapAvailable())
-            overlay.Material!.Texture = World = new Texture(Side, Side) { Filter = TextureFilter.Linear, Wrap = TextureWrap.Clamp };
-    }
-
     /// <summary>Closing the map ends its loads.</summary>
-    protected override void OnDisable() => requested = airspaces = null;
+    protected override void OnDisable() => requested = null;
 
     (int X, int Y) ViewedBlock()
     {
@@ -111,15 +93,14 @@ public class MapDetail : Component
             if (reference != loadRequestReference)
                 break;
             string name = $"heightdata_{LerpQuadroX(block.X + i):00}_{LerpQuadroY(block.Y + j):00}";
-            Texture? image = assetCache.GetValueOrDefault(name) ?? BundleCache.LoadImage(HeightsFolder, name);
-            if (image == null && BundleCache.LoadFromBundleAsync(HeightsFolder, name, Bundle) is { } download)
+            if (!assetCache.ContainsKey(name))
             {
-                while (!download.IsCompleted)
+                Task<Texture?> tile = LoadTile(name);
+                while (!tile.IsCompleted)
                     yield return Wait.NextFrame;
-                image = download is { IsCompletedSuccessfully: true, Result: { } bytes } ? Texture.Decode(bytes) : null;
+                assetCache[name] = tile is { IsCompletedSuccessfully: true, Result: { Width: BlockSide, Height: BlockSide } image } ? image : emptyElevationMap;
             }
 
-            assetCache[name] = image is { Width: BlockSide, Height: BlockSide } ? image : emptyElevationMap;
             if (reference == loadRequestReference)
                 WritePixel(assetCache[name], i, j);
         }
@@ -157,17 +138,5 @@ public class MapDetail : Component
             requested = null;
         int copy = map.LocalPosition.X switch { > 1.9375f => -1, < -2.0625f => 1, _ => 0 };
         Transform.LocalPosition = new Vector3((block.X - 30f) / Columns + copy, (block.Y - 19f) / Rows, -0.01f);
-    }
-
-    IEnumerator<Wait> UpdateAirspace((int X, int Y) block)
-    {
-        airspaces = block;
-        foreach (var (index, holder) in AirspaceHolders.Index())
-        {
-            if (airspaces != block)
-                yield break;
-            holder.Mesh = Airspaces.OfBlock(block.X + 1, block.Y + 1, index);
-            yield return Wait.NextFrame;
-        }
     }
 }

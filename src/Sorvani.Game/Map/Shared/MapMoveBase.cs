@@ -4,7 +4,7 @@ namespace Sorvani.Map;
 /// A map's camera: the projection, and the pan and zoom. The camera stays at the origin and the map image moves under it.
 /// Coordinates in a vector are (longitude, latitude); a share is a fraction of the view's width and height.
 /// </summary>
-public partial class MapMove : Component
+public abstract partial class MapMoveBase : Component
 {
     /// <summary>Degrees of latitude from the pole to the edge of a polar map.</summary>
     public const float PolarReach = 16;
