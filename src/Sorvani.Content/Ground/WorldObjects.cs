@@ -18,7 +18,7 @@ public static class WorldObjects
             TerrainManagerPolar = Streamer<KW_TerrainManagerPolar, KW_TerrainPartPolar>(root, "TerrainPolar", noise, () => new()),
             TerrainManagerHD = Zones(root.AddChild("TerrainHD").SetActive(false)),
         });
-        root.Add<KW_RemoteMeteo>();
+        root.Add(new KW_RemoteMeteo { ConfigUrlPrefix = ContentServer.AddressOf("airportmetars.txt") });
 
         SceneObject navigation = root.AddChild("NavigationManager");
         navigation.Add(new KW_NavigationManager { AccurateILSCalculator = IlsCamera(navigation.AddChild("ILSCamera")) });

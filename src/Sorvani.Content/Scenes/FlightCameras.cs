@@ -25,10 +25,5 @@ static class FlightCameras
         var detail = main.AddChild("DetailCamera");
         detail.Add(new Camera { FieldOfView = 54, Far = DetailDistance, Depth = 1, Backdrop = Backdrop.Nothing, LayerMask = Layers.OutsideMask });
         detail.Add<ShadowsQualityCamera>();
-
-        // Heard alike from every camera.
-        var boom = scene.AddChild("SonicBoom");
-        boom.Add(new SoundSource { Clip = Resources.Load<SoundClip>("Audio/sonic_boom") });
-        boom.Add<SonicBoom>();
     }
 }

@@ -25,6 +25,9 @@ public partial class Aircraft : AircraftBase
     /// <summary>The engines' output in this step.</summary>
     public EnginesManager.EnginePowerResult powerResult;
 
+    /// <summary>The KU145's two flames a side, children of the side's flame object.</summary>
+    SceneObject? goBurnDx1, goBurnDx2, goBurnSx1, goBurnSx2;
+
     SceneObject?[] flames = [];
     bool _RudderBroke;
     Vector3 accelChangeVel;
@@ -42,9 +45,7 @@ public partial class Aircraft : AircraftBase
         if (Stato == eAereoState.INVOLO)
             RigidBody.Velocity = Transform.Forward * Velocita;
 
-        flames = Master.Aircraft == AircraftsData.KU145
-            ? [goBurnDx?.FindChild("BurnDx1"), goBurnDx?.FindChild("BurnDx2"), goBurnSx?.FindChild("BurnSx1"), goBurnSx?.FindChild("BurnSx2")]
-            : [goBurnDx, goBurnSx];
+        FindFlames();
     }
 
     protected override void OnPhysicsStep()
@@ -65,6 +66,13 @@ public partial class Aircraft : AircraftBase
 
     /// <summary>Moves the aircraft without the move counting as motion.</summary>
     public void SetPosition(Vector3 position) => Transform.Position = lastPosition = position;
+
+    /// <summary>Moves the aircraft with the scene's origin, keeping the motion of the step that it is in.</summary>
+    public void Displace(Vector3 jump)
+    {
+        Transform.Position += jump;
+        lastPosition += jump;
+    }
 
     public void SetPosition(float latitude, float longitude, float altitude) =>
         SetPosition(KW_WorldManager.instance!.WorldPositionFromCoords(latitude, longitude) with { Y = altitude });
@@ -228,6 +236,13 @@ public partial class Aircraft : AircraftBase
             isOverSea = hit.Collider.Object.Layer == Layers.Water;
             Altitude -= MathF.Max(0, hit.Point.Y);
         }
+    }
+
+    void FindFlames()
+    {
+        (goBurnDx1, goBurnDx2) = (goBurnDx?.FindChild("BurnDx1"), goBurnDx?.FindChild("BurnDx2"));
+        (goBurnSx1, goBurnSx2) = (goBurnSx?.FindChild("BurnSx1"), goBurnSx?.FindChild("BurnSx2"));
+        flames = Master.Aircraft == AircraftsData.KU145 ? [goBurnDx1, goBurnDx2, goBurnSx1, goBurnSx2] : [goBurnDx, goBurnSx];
     }
 
     void FlickerFlames()

@@ -211,19 +211,12 @@ public partial class AircraftBase
         foreach (SceneObject part in goLandingMeshesOn)
         {
             part.SetActive(visible);
-            ShowMeshes(part, visible);
             foreach (Light light in part.GetAllInChildren<Light>())
                 light.Enabled = visible && Rendering.QualityLevel > 0;
         }
 
-        foreach (SceneObject part in goLandingMeshesOff)
-            ShowMeshes(part, !visible);
-    }
-
-    static void ShowMeshes(SceneObject part, bool shown)
-    {
-        foreach (MeshView mesh in part.GetAllInChildren<MeshView>(includeInactive: true))
-            mesh.Enabled = shown;
+        MeshHelper.ShowMesh(visible ? goLandingMeshesOn : goLandingMeshesOff);
+        MeshHelper.HideMesh(visible ? goLandingMeshesOff : goLandingMeshesOn);
     }
 
     /// <summary>The centre leg has no clip for being jammed.</summary>

@@ -5,11 +5,11 @@ namespace Sorvani.Core;
 /// <summary>The build's names, read from the text resource "buildcode": build;version;native build.</summary>
 public static class DynamicBuildCode
 {
-    static string[]? fields;
+    static string? _buildCode, _versionCode, _nativeBuildCode;
 
-    public static string BuildCode => Field(0);
-    public static string VersionCode => Field(1);
-    public static string NativeBuildCode => Field(2);
+    public static string BuildCode => _buildCode ??= Field(0);
+    public static string VersionCode => _versionCode ??= Field(1);
+    public static string NativeBuildCode => _nativeBuildCode ??= Field(2);
 
     /// <summary>A number that orders versions: a.b.c gives a x 100000 + b x 1000 + c x 10, and anything unreadable 0.</summary>
     public static int VersionToNumber(string? version)
@@ -31,9 +31,6 @@ public static class DynamicBuildCode
         return number;
     }
 
-    static string Field(int index)
-    {
-        fields ??= Resources.ReadText("buildcode")?.Split(';', StringSplitOptions.TrimEntries) ?? [];
-        return index < fields.Length ? fields[index] : "";
-    }
+    static string Field(int index) =>
+        Resources.ReadText("buildcode")?.Split(';', StringSplitOptions.TrimEntries).ElementAtOrDefault(index) ?? "";
 }

@@ -43,6 +43,8 @@ public class StateManager : Component
 
     public bool missionTargetSelected = true;
 
+    float lastSpeed, lastYPosition;
+
     /// <summary>The flight scene's snapshot. Only that scene has one.</summary>
     public static StateManager ActiveStateManager { get => field.Live()!; set; } = null!;
 
@@ -65,12 +67,20 @@ public class StateManager : Component
         lastAircraftPositionReadAlmostOneTime = true;
         AircraftPosition = lastAircraftPosition = position;
         AircraftEulerAngles = eulerangles;
-        Speed = speed;
+        Speed = lastSpeed = speed;
+        lastYPosition = position.Y;
         Altitude = altitude;
         IsOverSea = isOverSea;
         Vertical = vertical;
         FuelLeft = fuelLeft;
         MeasureLoad(Level.ActiveLevel!.ActiveAircraft);
+    }
+
+    /// <summary>The scene's origin has moved, and the aircraft with it.</summary>
+    public void Displace(Vector3 jump)
+    {
+        AircraftPosition += jump;
+        lastAircraftPosition += jump;
     }
 
     public void SetMissionTarget(KW_NavigationTarget target)
@@ -101,14 +111,15 @@ public class StateManager : Component
     public Vector3 getAircraftWorldPosition()
     {
         var world = KW_WorldManager.instance!;
-        return world.WorldPositionFromCoords(world.CurrentLatitude, world.CurrentLongitude) with { Y = Level.ActiveLevel!.ActiveAircraft.Transform.Position.Y };
+        float height = Level.ActiveLevel!.ActiveAircraft.Transform.Position.Y;
+        return world.WorldPositionFromCoords(world.CurrentLatitude, world.CurrentLongitude, height);
     }
 
     void MeasureChange(Vector3 position, float speed, float dt)
     {
         distanceFlied += Vector3.Distance(lastAircraftPosition, position);
-        VerticalSpeed = Scalar.Lerp(VerticalSpeed, (position.Y - lastAircraftPosition.Y) / dt, dt * VerticalSpeedResponse);
-        DeltaSpeed = (speed - Speed) / dt;
+        VerticalSpeed = Scalar.Lerp(VerticalSpeed, (position.Y - lastYPosition) / dt, dt * VerticalSpeedResponse);
+        DeltaSpeed = (speed - lastSpeed) / dt;
     }
 
     void MeasureLoad(Aircraft aircraft)

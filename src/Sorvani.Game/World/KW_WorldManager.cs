@@ -144,14 +144,14 @@ public partial class KW_WorldManager : Component
             child.Position += delta;
     }
 
-    /// <summary>Puts the aircraft somewhere else without adding the jump to the distance flown.</summary>
+    /// <summary>Puts the aircraft somewhere else without the jump counting as speed or as distance flown.</summary>
     public void ChangeAircraftPosition(Vector3 position)
     {
-        if (Level.ActiveLevel?.ActiveAircraft.Transform is not { } aircraft)
+        if (Level.ActiveLevel?.ActiveAircraft is not { } aircraft)
             return;
-        if (StateManager.ActiveStateManager is { } state)
-            state.lastAircraftPosition += position - aircraft.Position;
-        aircraft.Position = position;
+        Vector3 jump = position - aircraft.Transform.Position;
+        StateManager.ActiveStateManager?.Displace(jump);
+        aircraft.Displace(jump);
     }
 
     public void RefreshTerrainsSizeAndTextureSet() => CurrentWorldPart = WorldParts.Find(part => part.IsCurrent);

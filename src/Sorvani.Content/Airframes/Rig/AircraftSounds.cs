@@ -51,6 +51,7 @@ sealed class AircraftSounds
             (withRamp.goAudioPedana_Start, withRamp.goAudioPedana_Loop, withRamp.goAudioPedana_End) = Motor("door");
     }
 
+    /// <summary>Not positional: it is heard alike from every camera.</summary>
     void AddSonicBoom()
     {
         SceneObject boom = holder.AddChild("Audio_sonicboom");

@@ -13,6 +13,13 @@ public partial class Engine : ReplayObject
     const float timeForFailStarter = 5;
     const float BlastTorque = 5_000_000;
 
+    // What each state leaves of a quantity: off, started, broken, on fire.
+    static readonly float[] EngineStateMultiplier = [0, 1, 0, 0];
+    static readonly float[] EnginePSIMultiplier = [1, 1, 0, 0];
+    static readonly float[] EngineMinRotationMultiplier = [0, 1, 0, 0];
+    static readonly float[] EngineBaseTempMultiplier = [0, 1, 0, 1];
+    static readonly float[] EngineInefficientTempMultiplier = [0, 1.4f, 0, 3.3f];
+
     public Transform fan = null!;
     public Vector3 axis = Vector3.Forward;
 
@@ -58,6 +65,7 @@ public partial class Engine : ReplayObject
     bool _engineSwitch;
     bool _starterRunning;
     bool _antiFire;
+    EngineStartFailure _lastEngineStartFailure;
     float starterRunningTime;
     float timeLimitFromFire;
 
@@ -101,7 +109,7 @@ public partial class Engine : ReplayObject
         }
     }
 
-    public EngineStartFailure LastEngineStartFailure { get; private set; }
+    public EngineStartFailure LastEngineStartFailure => _lastEngineStartFailure;
 
     public float Efficency => efficency;
 
@@ -110,7 +118,7 @@ public partial class Engine : ReplayObject
         get => _engineSwitch;
         set
         {
-            LastEngineStartFailure = EngineStartFailure.None;
+            _lastEngineStartFailure = EngineStartFailure.None;
             _engineSwitch = value;
             if (!value && _state == EngineState.Started)
             {
@@ -167,14 +175,9 @@ public partial class Engine : ReplayObject
 
     bool Cranking => _state == EngineState.Off && _engineSwitch && _starterRunning;
 
-    float TargetRotation => Running ? requestPower * maxRPM + minRPM : 0;
+    float TargetRotation => requestPower * ByState(EngineStateMultiplier) * maxRPM + minRPM * ByState(EngineMinRotationMultiplier);
 
-    float TargetTemp => _state switch
-    {
-        EngineState.Started => normalTemp * (1 + 1.4f * (1 - efficency)),
-        EngineState.Fired => normalTemp * (1 + 3.3f * (1 - efficency)),
-        _ => 0,
-    };
+    float TargetTemp => normalTemp * (ByState(EngineBaseTempMultiplier) + ByState(EngineInefficientTempMultiplier) * (1 - efficency));
 
     protected override void OnFrame()
     {
@@ -183,7 +186,7 @@ public partial class Engine : ReplayObject
 
         float dt = Clock.DeltaTime;
         float pressure = getCurrentPSI();
-        currentTemp = Scalar.Lerp(currentTemp, TargetTemp, dt * EngineTempVelocity[(int)_state]);
+        currentTemp = Scalar.Lerp(currentTemp, TargetTemp, dt * ByState(EngineTempVelocity));
         currentRotation = Cranking ? Crank(dt) : Scalar.Lerp(currentRotation, TargetRotation, dt);
         RenderRotation(currentRotation, _state);
         if (Running)
@@ -229,16 +232,15 @@ public partial class Engine : ReplayObject
 
     public void RepairEngine()
     {
-        LastEngineStartFailure = EngineStartFailure.None;
+        _lastEngineStartFailure = EngineStartFailure.None;
         state = EngineState.Off;
         Stop();
         requestPower = currentRotation = currentTemp = 0;
         efficency = 1;
     }
 
-    public float getCurrentPSI() => _state is EngineState.Broken or EngineState.Fired
-        ? 0
-        : maxPSI * Scalar.Clamp01(currentRotation / maxRPM) + (Running ? 0.4f * (1 - efficency) : 0);
+    public float getCurrentPSI() => ByState(EnginePSIMultiplier)
+        * (maxPSI * Scalar.Clamp01(currentRotation / maxRPM) + 0.4f * (1 - efficency) * ByState(EngineStateMultiplier));
 
     public float getCurrenOil() => efficency;
 
@@ -255,7 +257,7 @@ public partial class Engine : ReplayObject
         if (Running && isFuelEmpty())
             state = EngineState.Off;
 
-        return Running ? requestPower * efficency : 0;
+        return requestPower * efficency * ByState(EngineStateMultiplier);
     }
 
     public virtual void StateChanged(EngineState _state, EngineState value) => ActiveAircraft?.UpdateBurn();
@@ -274,10 +276,12 @@ public partial class Engine : ReplayObject
 
     static EngineDisplayState Blinking(EngineDisplayState shown) => Clock.Time % 1 > 0.5f ? shown : EngineDisplayState.Off;
 
+    float ByState(float[] table) => table[(int)_state];
+
     void PressStarter()
     {
         starterRunningTime = 0;
-        LastEngineStartFailure = EngineStartFailure.None;
+        _lastEngineStartFailure = EngineStartFailure.None;
         if (_engineSwitch)
             NotifyEngineStartBegan();
     }
@@ -290,7 +294,7 @@ public partial class Engine : ReplayObject
 
         if (getCurrentPSI() < StartPSI)
         {
-            LastEngineStartFailure = EngineStartFailure.ToFast;
+            _lastEngineStartFailure = EngineStartFailure.ToFast;
             return;
         }
 
@@ -305,7 +309,7 @@ public partial class Engine : ReplayObject
         if (starterRunningTime <= timeForFailStarter)
             return Scalar.Clamp(currentRotation + dt * (starterRotationAccelleration + currentRotation * starterDifficolty), 0, maxRPM);
 
-        LastEngineStartFailure = EngineStartFailure.ToLate;
+        _lastEngineStartFailure = EngineStartFailure.ToLate;
         return Scalar.Lerp(currentRotation, maxRPM * (starterRunningTime % 0.55f) * 0.75f, 4 * dt);
     }
 

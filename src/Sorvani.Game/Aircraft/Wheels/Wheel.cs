@@ -99,7 +99,9 @@ public partial class Wheel : ReplayObject
         if (CambioRadiusAsperita)
             wheelCollider.Radius = WheelRadius * (aircraft.damageManager.wheelDeflated.isCurrentyDamaged ? 0.5f : 1) + (flying ? 0 : Bump());
 
-        FeelGround(dt);
+        // Each frame of contact does damage, so a pause must not count as one.
+        if (dt > 0)
+            FeelGround(dt);
     }
 
     public void addBrokenFactor(float broke)

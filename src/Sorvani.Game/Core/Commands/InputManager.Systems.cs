@@ -15,18 +15,20 @@ public partial class InputManager
     readonly float[] _EngineRequestPower = new float[MaxEngines];
     int _currentSelectedStartEngine;
     float _moveFuelValue;
+    bool _defuelLeft, _defuelRight, _ApuOn, _AntiIceOn, _AircraftOptionA, _AircraftOptionB;
+    bool _AsmOn = true;
 
-    public bool isDefuelingLeft { get; private set; }
-    public bool isDefuelingRight { get; private set; }
-    public bool isApuOn { get; private set; }
-    public bool isAsmOn { get; private set; } = true;
-    public bool isAntiIceOn { get; private set; }
+    public bool isDefuelingLeft => _defuelLeft;
+    public bool isDefuelingRight => _defuelRight;
+    public bool isApuOn => _ApuOn;
+    public bool isAsmOn => _AsmOn;
+    public bool isAntiIceOn => _AntiIceOn;
 
     /// <summary>The cargo types' nose door.</summary>
-    public bool isAircraftOptionAOn { get; private set; }
+    public bool isAircraftOptionAOn => _AircraftOptionA;
 
     /// <summary>The cargo types' rear ramp.</summary>
-    public bool isAircraftOptionBOn { get; private set; }
+    public bool isAircraftOptionBOn => _AircraftOptionB;
 
     public bool isAutoPilot_ALT_On => Aircraft.AutoPilot.altOn;
     public bool isAutoPilot_HDG_On => Aircraft.AutoPilot.hdgOn;
@@ -100,13 +102,13 @@ public partial class InputManager
         AircraftIfAny?.FuelMoveValue = value;
     }
 
-    public void setDefuelLeft(bool on) => Aircraft.DefuelLeft = isDefuelingLeft = on;
-    public void setDefuelRight(bool on) => Aircraft.DefuelRight = isDefuelingRight = on;
-    public void setApu(bool on) => Aircraft.ApuOn = isApuOn = on;
-    public void setAsm(bool on) => Aircraft.AsmOn = isAsmOn = on;
-    public void setAntiIce(bool on) => Aircraft.AntiIceOn = isAntiIceOn = on;
-    public void setAircraftOptionA(bool on) => Aircraft.OptionA = isAircraftOptionAOn = on;
-    public void setAircraftOptionB(bool on) => Aircraft.OptionB = isAircraftOptionBOn = on;
+    public void setDefuelLeft(bool on) => Aircraft.DefuelLeft = _defuelLeft = on;
+    public void setDefuelRight(bool on) => Aircraft.DefuelRight = _defuelRight = on;
+    public void setApu(bool on) => Aircraft.ApuOn = _ApuOn = on;
+    public void setAsm(bool on) => Aircraft.AsmOn = _AsmOn = on;
+    public void setAntiIce(bool on) => Aircraft.AntiIceOn = _AntiIceOn = on;
+    public void setAircraftOptionA(bool on) => Aircraft.OptionA = _AircraftOptionA = on;
+    public void setAircraftOptionB(bool on) => Aircraft.OptionB = _AircraftOptionB = on;
 
     public void setAutoPilot_ALT_On(bool on) => Aircraft.AutoPilot.altOn = on;
     public void setAutoPilot_HDG_On(bool on) => Aircraft.AutoPilot.hdgOn = on;

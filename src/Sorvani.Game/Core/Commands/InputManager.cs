@@ -30,14 +30,22 @@ public partial class InputManager : Component
     float airbrake;
     float flaps;
 
+    /// <summary>The device's tilt in degrees, before calibration and sensitivity.</summary>
+    float realPitch, realYaw;
+
+    /// <summary>The aircraft's states as they were in the last physics step.</summary>
+    eAereoState statoAereo;
+
+    eGearState statoLandingGear, statoWings;
+
     /// <summary>The hub of the current scene. The menu and the flight scene each have their own.</summary>
     public static InputManager ActiveInputManager { get => field.Live()!; set; } = null!;
 
-    public float RealPitch { get; set; }
-    public float RealYaw { get; set; }
-    public eAereoState StatoAereo { get; set; }
-    public eGearState StatoLandingGear { get; set; }
-    public eGearState StatoWings { get; set; }
+    public float RealPitch { get => realPitch; set => realPitch = value; }
+    public float RealYaw { get => realYaw; set => realYaw = value; }
+    public eAereoState StatoAereo { get => statoAereo; set => statoAereo = value; }
+    public eGearState StatoLandingGear { get => statoLandingGear; set => statoLandingGear = value; }
+    public eGearState StatoWings { get => statoWings; set => statoWings = value; }
 
     /// <summary>The reverser lever, 0 to 1.</summary>
     public float Inversori { get => inversori; set => SetInversori(value); }

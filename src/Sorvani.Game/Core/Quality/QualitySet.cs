@@ -43,7 +43,9 @@ public static class QualitySet
     public static readonly string[] modelsFull = ["KFAPWA", "KFAPWI", "KFTHWA", "KFTHWI", "KFSOWI", "SD4930UR"];
     public static string cloudResource = "kworld/scene/cloud";
 
-    public static int BlobShadowLevel { get; set; }
+    static int m_BlobShadowLevel;
+
+    public static int BlobShadowLevel { get => m_BlobShadowLevel; set => m_BlobShadowLevel = value; }
 
     /// <summary>Applies the stored detail level, choosing one for this device if none is stored.</summary>
     public static void Init()

@@ -92,9 +92,9 @@ public partial class Level
         TextMessageEntity? message, SingleControlManager? tutorialControl, string? tutorialVerb)
     {
         int step = stepsStarted;
-        Run(Display());
+        Run(DisplayCurrentstepMessage());
 
-        IEnumerator<Wait> Display()
+        IEnumerator<Wait> DisplayCurrentstepMessage()
         {
             yield return Wait.Seconds(startDelay);
             if (step != stepsStarted || Master.GameState != eGameState.PLAYING)

@@ -27,7 +27,11 @@ public class Level_Replay : Level
 
     readonly Recording replayFrames = new();
     int replayCameraIndex = NoCameraChosen;
-    float timeSinceShownFrame;
+
+    /// <summary>The playback clock, and what it read when the last frame was shown.</summary>
+    double replayTime, lastReplayFrame;
+
+    /// <summary>The level's time when the last frame was recorded.</summary>
     float lastFrame;
 
     public int ReplayFrameCount => replayFrames.Count;
@@ -201,11 +205,11 @@ public class Level_Replay : Level
 
     void PlayBack()
     {
-        timeSinceShownFrame += Clock.Step;
-        if (timeSinceShownFrame <= frameSpan)
+        replayTime += Clock.Step;
+        if (replayTime - lastReplayFrame <= frameSpan)
             return;
 
-        timeSinceShownFrame = 0;
+        lastReplayFrame = replayTime;
         ShowFrame(replayIndex);
         if (++replayIndex == ReplayFrameCount)
         {

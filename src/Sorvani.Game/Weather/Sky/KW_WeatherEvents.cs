@@ -69,7 +69,8 @@ public class KW_WeatherEvents : Precipitation
 
     protected override void OnFrame()
     {
-        if (thunder)
+        // A flash that is caught by a pause stands still, and does not flicker behind the pause screen.
+        if (thunder && Clock.DeltaTime > 0)
             Flash();
     }
 

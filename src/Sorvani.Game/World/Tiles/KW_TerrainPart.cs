@@ -60,6 +60,11 @@ public partial class KW_TerrainPart : TerrainTile
         splatsw = QualitySet.GlobalLevel >= 2 ? splatTextures.WithWater : splatTextures.LowWater;
     }
 
+    /// <summary>A high-detail tile comes with its weights ready-made and uses the same textures, so there is nothing to prepare.</summary>
+    public void InitTexturesHD(Texture? textureOver, int offsetx, int offsety)
+    {
+    }
+
     public override void LoadTerrainStep1(int offsetx, int offsety)
     {
         var (column, row) = WorldPixel(offsetx, offsety);

@@ -36,9 +36,14 @@ public class ReplayCameraDynamic : ReplayCamera
 
     Vector3 initialPosition;
     float lastUpdateTime;
-    float bearing;
+
+    /// <summary>Degrees: where on the circle the camera set out, and how far it has come since.</summary>
+    float angleStart, angle;
+
     float direction = 1;
-    Transform? lastTarget;
+
+    /// <summary>What the camera looks at now, and what it looked at when it chose its circle.</summary>
+    Transform? effectiveTarget, lastTarget;
 
     static ReplayCameraDynamicTarget Subject => Level.ActiveAircraft.replayCameraDynamicTarget;
 
@@ -52,7 +57,7 @@ public class ReplayCameraDynamic : ReplayCamera
         float lead = seconds * Dice.Range(0.7f, 1f) * Math.Min(Subject.velocity.Length(), 200);
         initialPosition = ClearOfGround(Transform.Position + target.Forward * lead);
         currentFieldOfView = Dice.Range(30, 60);
-        bearing = Dice.Range(0, 360);
+        (angleStart, angle) = (Dice.Range(0, 360), 0);
         speed = Dice.Range(5, 20);
         if (Dice.Range(0, 2) == 0)
             direction = -direction;
@@ -70,9 +75,9 @@ public class ReplayCameraDynamic : ReplayCamera
 
     public override void AnimationStep()
     {
-        bearing += (Clock.Time - lastUpdateTime) * speed * direction;
+        angle += (Clock.Time - lastUpdateTime) * speed * direction;
         lastUpdateTime = Clock.Time;
-        CameraHolder.Position = ClearOfGround(initialPosition + Vector3.AtBearing(bearing) * distance);
+        CameraHolder.Position = ClearOfGround(initialPosition + Vector3.AtBearing(angleStart + angle) * distance);
     }
 
     public override void SetZoom(float zoom)
@@ -95,18 +100,19 @@ public class ReplayCameraDynamic : ReplayCamera
             return;
 
         Aim(target);
-        if (lastTarget != null && lastTarget != target)
+        if (lastTarget != null && lastTarget != effectiveTarget)
             Reset();
     }
 
     protected override void OnBeforeDraw()
     {
-        if (Subject.target is { } target)
-            CameraHolder.LookAt(target.Position);
+        if (effectiveTarget != null)
+            CameraHolder.LookAt(effectiveTarget.Position);
     }
 
     void Aim(Transform target)
     {
+        effectiveTarget = target;
         Level.MainCamera.Transform.ResetLocalPose();
         CameraHolder.LookAt(target.Position);
         if (!Zoom)
