@@ -3,9 +3,9 @@ namespace Sorvani.Cockpit;
 /// <summary>What the controls and instruments of the running flight read and command, and the units they show it in.</summary>
 static class FlightDeck
 {
-    public const float MetresPerFoot = 0.3048f;
-    public const float MetresPerSecondPerKnot = 0.514444f;
-    public const float MetresPerNauticalMile = 1852;
+    public const float MetresPerFoot = StateManager.meterToFeetDivision;
+    public const float MetresPerSecondPerKnot = StateManager.meterToKnotDivision;
+    public const float MetresPerNauticalMile = StateManager.meterToNauticMileDivision;
 
     public static InputManager Hub => InputManager.ActiveInputManager!;
 

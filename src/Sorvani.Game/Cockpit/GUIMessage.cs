@@ -3,7 +3,6 @@ namespace Sorvani.Cockpit;
 /// <summary>The radio box: types out what the crew and the tower say, over radio noise, on game time.</summary>
 public class GUIMessage : Component
 {
-    const string DefaultExpression = "co_normal";
     const float WrappingHeight = 240, LabelHeight = 120;
     const float ChineseTypingRate = 0.65f;
 
@@ -31,7 +30,8 @@ public class GUIMessage : Component
 
     SoundSource noise => field ??= Require<SoundSource>();
 
-    public void DisplayMessage(string messageText, float duration) => DisplayMessage(messageText, duration, DefaultExpression, true);
+    public void DisplayMessage(string messageText, float duration) =>
+        DisplayMessage(messageText, duration, TextMessageEntity.DefaultExpression, true);
 
     public void DisplayMessage(string messageText, float duration, string expression, bool hideAtEnd)
     {

@@ -5,5 +5,7 @@ namespace Sorvani.Controls;
 /// <summary>Shows its first child while the help key is held.</summary>
 public class GUI_ShowHelp : Component
 {
-    protected override void OnFrame() => Transform.Children[0].Object.SetActive(PilotHasControl && JoypadBridge.GetButton("KeyHelp"));
+    SceneObject keyHelpLabels => Transform.Children[0].Object;
+
+    protected override void OnFrame() => keyHelpLabels.SetActive(PilotHasControl && JoypadBridge.GetButton("KeyHelp"));
 }

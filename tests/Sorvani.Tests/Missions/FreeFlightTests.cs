@@ -64,4 +64,18 @@ public class FreeFlightTests : MissionFixture
         ParkOnRunway();
         RunUntil(() => Master.GameState == eGameState.WIN, 10);
     }
+
+    [Fact]
+    public void AParkedAircraftIsRefuelledUnderANoticeThatLeavesWhenTheTanksAreFull()
+    {
+        Fly("takeoff:LIPX");
+        var notice = Manager.instance.AirplaneControls.GetInChildren<GUI_Refuel_Label>()!;
+        RunUntil(() => notice.label.Text.StartsWith("Refuelling starts in") && !notice.hider.isHide, 10);
+        RunUntil(() => notice.label.Text.EndsWith('%'));
+        RunUntil(() => notice.label.Text == Strings.Get("REFUEL_COMPLETED"), 300);
+        Run(1.5f);
+        Assert.False(notice.hider.isHide);
+        Run(1);
+        Assert.True(notice.hider.isHide);
+    }
 }

@@ -117,6 +117,22 @@ public class WrongTurnTests : MissionFixture
     }
 
     [Fact]
+    public void TheLightningIsSeenAgainstTheNightSky()
+    {
+        OpenWindow(320, 240);
+        FlyMission("0203");
+        Run(0.5f);
+        float night = Rendering.Ambient.R, brightest = 0;
+        AfterFrame = () => brightest = MathF.Max(brightest, Rendering.Ambient.R);
+        Script(new LevelStep_Thunder(), new LevelStep_NeverEnd());
+        Frame();
+        brightest = 0;
+        Run(1.5f);
+        Assert.True(brightest > 0.8f);
+        Assert.Equal(night, Rendering.Ambient.R, 0.01f);
+    }
+
+    [Fact]
     public void AStallInterruptsTheScriptWhichThenGoesOn()
     {
         FlyMission("0103");

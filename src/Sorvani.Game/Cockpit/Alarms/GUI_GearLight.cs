@@ -22,11 +22,11 @@ public class GUI_GearLight : UpdateEveryBase
 
     public override void UpdateEvery()
     {
-        var blinkOn = Clock.Time % blinkCicleTime > blinkCicleTime / 2;
+        var currentBlinkState = Clock.Time % blinkCicleTime > blinkCicleTime / 2;
         widget.Color = LegState() switch
         {
-            State.UNLOCK when blinkOn || !checkOnlyAllarm => AllarmColor,
-            State.MOVING when blinkOn && !checkOnlyAllarm => GearMovingColor,
+            State.UNLOCK when currentBlinkState || !checkOnlyAllarm => AllarmColor,
+            State.MOVING when currentBlinkState && !checkOnlyAllarm => GearMovingColor,
             State.DOWN when !checkOnlyAllarm => GearDownColor,
             _ => GearUpColor,
         };

@@ -40,6 +40,7 @@ public class GUI_AutopilotRotor : UpdateEveryBase
 
     public void SetState(bool on)
     {
+        Log.Info($"{Object.Parent?.Name} - {on}");
         isOn = on;
         if (on)
         {

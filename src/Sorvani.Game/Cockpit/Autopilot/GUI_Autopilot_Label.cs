@@ -5,8 +5,6 @@ namespace Sorvani.Cockpit;
 /// <summary>Lists the engaged autopilot modes, on every panel but the autopilot's own.</summary>
 public class GUI_Autopilot_Label : GUI_UpdateEvery_Label
 {
-    const int AutopilotPanel = 3;
-
     public SingleControlManager_Hider? hider;
 
     public override void UpdateEvery()
@@ -14,7 +12,7 @@ public class GUI_Autopilot_Label : GUI_UpdateEvery_Label
         if (Level.ActiveLevel is not { ActiveAircraft: not null } level)
             return;
         label.WriteIfChanged(Master.Paused || Master.Replay ? "" : EngagedModes());
-        hider?.isHide = level.CurrentPanelIndex == AutopilotPanel;
+        hider?.isHide = level.CurrentPanelIndex == Level.MapPanel;
     }
 
     static string EngagedModes() => string.Concat(

@@ -8,12 +8,10 @@ public class GUI_HUD_View : Component
     /// <summary>The scale at which the symbols are drawn up.</summary>
     public const float UnitsPerDegree = 9.5f;
 
-    const int BareCockpitView = 2;
-
     protected override void OnFrame()
     {
         var level = Level.ActiveLevel;
-        var shown = level is { CameraView: BareCockpitView, CurrentPanelIndex: not Level.MapPanel } && PilotHasControl;
+        var shown = level is { CameraView: Level.NoseView, CurrentPanelIndex: not Level.MapPanel } && PilotHasControl;
         Transform.Children[0].Object.SetActive(shown);
         if (!shown || level!.CockpitCameraComponent is not { } camera)
             return;

@@ -20,6 +20,8 @@ public class GUI_PFD_Vertical_Speed : Component
 
     float Reading => FeetPerMinute(Snapshot.VerticalSpeed) / scale;
 
+    bool currentOutOfScale => MathF.Abs(currentVelocity) > 1;
+
     protected override void OnCreate() => widget.Color = normalColor;
 
     protected override void OnEnable() => currentVelocity = Reading;
@@ -29,9 +31,8 @@ public class GUI_PFD_Vertical_Speed : Component
         if (Failures.altitudeSensor.isCurrentyDamaged)
             return;
         currentVelocity = Scalar.Lerp(currentVelocity, Reading, Clock.DeltaTime);
-        var amount = MathF.Abs(currentVelocity);
-        var travel = MathF.CopySign(curve.At(amount) * extension, currentVelocity);
+        var travel = MathF.CopySign(curve.At(MathF.Abs(currentVelocity)) * extension, currentVelocity);
         Transform.LocalPosition = Transform.LocalPosition with { Y = startPosition + travel };
-        widget.Color = amount > 1 ? outOfScaleColor : normalColor;
+        widget.Color = currentOutOfScale ? outOfScaleColor : normalColor;
     }
 }

@@ -10,5 +10,5 @@ public class AnalogicAlt : SampledNeedle
 
     protected override float Sample() => Feet(Snapshot.Altitude);
 
-    protected override float AngleOf(float value) => value / (mode100 ? 1000 : 10000) * 360;
+    protected override float AngleOf(float currentAltitude) => currentAltitude / (mode100 ? 1000 : 10000) * 360;
 }

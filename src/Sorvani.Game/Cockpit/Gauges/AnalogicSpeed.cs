@@ -16,5 +16,5 @@ public class AnalogicSpeed : SampledNeedle
 
     protected override float Sample() => Knots(Snapshot.Speed);
 
-    protected override float AngleOf(float value) => DialAngle(value);
+    protected override float AngleOf(float currentSpeed) => DialAngle(currentSpeed);
 }

@@ -9,6 +9,8 @@ public abstract class SampledNeedle : Component
 
     float shown, sampled, nextSample;
 
+    float rotationInversion => RotationInverted ? -1 : 1;
+
     protected abstract float Sample();
 
     protected abstract float AngleOf(float value);
@@ -20,6 +22,6 @@ public abstract class SampledNeedle : Component
         if (Clock.Time >= nextSample && StateManager.ActiveStateManager != null)
             (sampled, nextSample) = (Sample(), Clock.Time + SampleSeconds);
         shown = Scalar.Lerp(shown, sampled, FollowRate * Clock.DeltaTime);
-        Transform.LocalAngles = Transform.LocalAngles with { Z = RotationInverted ? -AngleOf(shown) : AngleOf(shown) };
+        Transform.LocalAngles = Transform.LocalAngles with { Z = rotationInversion * AngleOf(shown) };
     }
 }

@@ -12,6 +12,8 @@ public abstract class GearLever : Component
 
     protected abstract bool IsDown { get; set; }
 
+    SoundSource? gearAudioFail => this.FindPart<SoundSource>("GearFailAudio");
+
     /// <summary>Raises or lowers the gear; false when it cannot move now.</summary>
     public static bool TryCycleGear()
     {
@@ -38,7 +40,7 @@ public abstract class GearLever : Component
         if (TryCycleGear())
             return;
         IsDown = !IsDown;
-        this.FindPart<SoundSource>("GearFailAudio")?.Play();
+        gearAudioFail?.Play();
     }
 
     protected override void OnEnable() => ShowGear();

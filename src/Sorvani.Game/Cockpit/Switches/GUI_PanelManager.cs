@@ -5,7 +5,6 @@ namespace Sorvani.Cockpit;
 /// <summary>Changes the control panel from a selector and, while that selector is in reach, from the keys of its three panels.</summary>
 public class GUI_PanelManager : Component
 {
-    const int PanelCount = 6;
     const int Positions = SingleControlManager_Selector.Positions;
 
     static readonly string[] PanelActions = ["KeyPanel0", "KeyPanel1", "KeyPanel2", "KeyPanel3", "KeyPanel4", "KeyPanel5"];
@@ -42,7 +41,7 @@ public class GUI_PanelManager : Component
         if (JoypadBridge.GetButtonDown("PanelNext"))
             Step(1);
         else if (JoypadBridge.GetButtonDown("PanelPrevious"))
-            Step(PanelCount - 1);
+            Step(Level.PanelCount - 1);
     }
 
     /// <summary>Goes round the panels to the next one that can be reached, if it is one of this selector's.</summary>
@@ -51,7 +50,7 @@ public class GUI_PanelManager : Component
         var level = Level.ActiveLevel!;
         var panel = level.CurrentPanelIndex;
         do
-            panel = (panel + stride) % PanelCount;
+            panel = (panel + stride) % Level.PanelCount;
         while (panel != level.CurrentPanelIndex && !IsInReach(level, panel));
         if (!Holds(panel) || lastStepFrame == Clock.Frame)
             return;

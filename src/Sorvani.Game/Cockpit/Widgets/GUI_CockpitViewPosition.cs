@@ -3,8 +3,6 @@ namespace Sorvani.Cockpit;
 /// <summary>Moves the control on its object clear of the 3D cockpit's own screens, unless a lesson is pointing at it.</summary>
 public class GUI_CockpitViewPosition : Component
 {
-    const int CockpitView = 1;
-
     /// <summary>The control's offset from its anchor in the cockpit view.</summary>
     public Vector2 inCockpit;
 
@@ -19,7 +17,7 @@ public class GUI_CockpitViewPosition : Component
 
     protected override void OnFrame()
     {
-        var aside = Level.ActiveLevel!.CameraView == CockpitView && control.showState != SingleControlManager.ShowState.Evidence;
+        var aside = Level.ActiveLevel!.CameraView == Level.CockpitView && control.showState != SingleControlManager.ShowState.Evidence;
         var position = aside ? inCockpit : elsewhere;
         if (position == control.tabletPosition)
             return;

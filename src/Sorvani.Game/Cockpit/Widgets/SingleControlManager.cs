@@ -44,13 +44,14 @@ public partial class SingleControlManager : Component
     Widget? evidenceWidgetTarget;
     Sprite? clickEvidenceSpriteTarget;
     bool isClickEvidence;
+    bool _controlsDisabled;
 
     public bool ControlsDisabled
     {
-        get;
+        get => _controlsDisabled;
         set
         {
-            field = value;
+            _controlsDisabled = value;
             setIsControlEnabled(!value);
         }
     }

@@ -5,20 +5,22 @@ public class SingleControlManager_Button : SingleControlManager
 {
     public bool startChecked;
 
+    bool _checked;
+
     Widget backgroundWidget => field ??= this.Part<Widget>("Background");
 
     Widget checkmarkWidget => field ??= this.Part<Widget>("Checkmark");
 
     public bool Checked
     {
-        get;
+        get => _checked;
         set
         {
             backgroundWidget.SetShown(!value);
             checkmarkWidget.SetShown(value);
-            if (field != value)
+            if (_checked != value)
                 Object.Send("OnSwitch", value);
-            field = value;
+            _checked = value;
         }
     }
 

@@ -5,11 +5,17 @@ public class SingleControlManager_Radar : SingleControlManager
 {
     Widget? evidenceTarget;
 
+    Widget background => this.Part<Widget>("Background");
+
+    Widget pointTo => this.Part<Widget>("targetPivot/PointTo");
+
+    Widget targetOrientation => this.Part<Widget>("TargetOrientation");
+
     protected override void showEvidenceVerb(string verb) => evidenceTarget = verb switch
     {
-        "Radar" => this.Part<Widget>("Background"),
-        "PointTo" => this.Part<Widget>("targetPivot/PointTo"),
-        "TargetOrientation" => this.Part<Widget>("TargetOrientation"),
+        "Radar" => background,
+        "PointTo" => pointTo,
+        "TargetOrientation" => targetOrientation,
         _ => null,
     };
 

@@ -11,14 +11,15 @@ public class SingleControlManager_RotatingSwitch : SingleControlManager
     public Transform RotorPivot = null!;
 
     float nextEnableClick = float.MinValue;
+    int _currentIndex;
 
     public int CurrentIndex
     {
-        get;
+        get => _currentIndex;
         set
         {
-            field = value < Angles.Count ? value : 0;
-            RotorPivot.TurnTo(Angles[field]);
+            _currentIndex = value < Angles.Count ? value : 0;
+            RotorPivot.TurnTo(Angles[_currentIndex]);
         }
     }
 

@@ -23,20 +23,21 @@ public class SingleControlManager_Selector : SingleControlManager
     Widget?[] labelWidget = [], greenLedWidget = [], orangeLedWidget = [];
     Vector3 fingerPositionStart, fingerDirection;
     Vector2 dragTotal;
+    int _selectedIndex = -1;
 
     /// <summary>Setting it changes the look and tells nobody.</summary>
     public int SelectedIndex
     {
-        get;
+        get => _selectedIndex;
         set
         {
-            if (field == value)
+            if (_selectedIndex == value)
                 return;
-            field = value;
+            _selectedIndex = value;
             if (Inizialized)
                 ShowSelection();
         }
-    } = -1;
+    }
 
     /// <summary>Throws the lever to a position in one go, as a click on that position's caption does.</summary>
     public void Choose(int position)

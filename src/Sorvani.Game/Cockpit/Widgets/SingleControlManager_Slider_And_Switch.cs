@@ -21,21 +21,22 @@ public class SingleControlManager_Slider_And_Switch : SingleControlManager
     Vector3 brakeEvidenceOriginalPosition;
     KeyHold keys = new();
     float lastClickTime = float.MinValue;
+    bool _checked = true;
 
     public Slider slider => field ??= this.Part<Slider>("Slider");
 
     /// <summary>Setting it changes the picture and tells nobody.</summary>
     public bool Checked
     {
-        get;
+        get => _checked;
         set
         {
-            field = value;
+            _checked = value;
             backgroundWidget.Enabled = !value;
             checkmarkWidget.Enabled = value;
             setIsControlEnabled(!ControlsDisabled);
         }
-    } = true;
+    }
 
     Widget backgroundWidget => field ??= this.Part<Widget>("Background");
 

@@ -8,6 +8,7 @@ public class SingleControlManager_Switch : SingleControlManager
     public bool startChecked;
 
     float lastClick = float.MinValue;
+    bool _checked = true;
 
     Widget backgroundWidget => field ??= this.Part<Widget>("Background");
 
@@ -16,14 +17,14 @@ public class SingleControlManager_Switch : SingleControlManager
     /// <summary>Setting it changes the picture and tells nobody.</summary>
     public bool Checked
     {
-        get;
+        get => _checked;
         set
         {
-            field = value;
+            _checked = value;
             backgroundWidget.Enabled = !value;
             checkmarkWidget.Enabled = value;
         }
-    } = true;
+    }
 
     public void OnClick()
     {

@@ -6,9 +6,6 @@ public partial class Level
     const string AircraftFolder = "aircrafts";
     const string AircraftBundle = "scene6resources";
 
-    /// <summary>What the play's "CareerMissionFailed_" setting holds when its last try failed.</summary>
-    const int LastTryFailed = 5;
-
     /// <summary>The start position in scene metres.</summary>
     public float StartX, StartY, StartZ;
 
@@ -141,14 +138,15 @@ public partial class Level
         else
         {
             KAnalytics.DesignEvents("CAREER", "Start", Play.PlayID);
-            if (Play.isMission && SettingsStore.GetInt("CareerMissionFailed_" + Play.PlayID, 0) == LastTryFailed)
+            int lastOutcome = SettingsStore.GetInt(AnalyticsEvent.CareerMissionPrefix + Play.PlayID, AnalyticsEvent.CareerMissionUknownStatus);
+            if (Play.isMission && lastOutcome == AnalyticsEvent.CareerMissionFailed)
                 CountRetry();
         }
     }
 
     static void CountRetry()
     {
-        string key = "CareerMissionRetryNumb_" + Play.PlayID;
+        string key = AnalyticsEvent.CareerMissionRetryNumbPrefix + Play.PlayID;
         int retries = SettingsStore.GetInt(key, 0) + 1;
         KAnalytics.DesignEvents("CAREER", "Retry", Play.PlayID, $"n. {retries}");
         SettingsStore.SetInt(key, retries);

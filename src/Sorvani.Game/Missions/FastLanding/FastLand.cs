@@ -29,7 +29,9 @@ public sealed class FastLand(
     /// <summary>The last score raised the best total.</summary>
     public bool NewRecord;
 
-    public ChallengerAircraftState AereoState { get; private set; } = aircraftState;
+    ChallengerAircraftState aereoState = aircraftState;
+
+    public ChallengerAircraftState AereoState => aereoState;
 
     /// <summary>The number of failures, 0 to 6. Setting it draws them anew; the approach stays as it is.</summary>
     public int DamageLevel
@@ -38,7 +40,7 @@ public sealed class FastLand(
         set
         {
             field = value;
-            AereoState = new ChallengerAircraftState(value, aircraft);
+            aereoState = new ChallengerAircraftState(value, aircraft);
         }
     } = damageLevel;
 

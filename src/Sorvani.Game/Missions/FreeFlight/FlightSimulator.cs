@@ -21,7 +21,9 @@ public sealed class FlightSimulator(
     public readonly KW_Airport airport = KW_Main.getAirport(scenario.airportIdent)!;
     public KW_Weather weatherCondition = weatherCondition;
 
-    public ChallengerAircraftState AereoState { get; } = aircraftState;
+    readonly ChallengerAircraftState aereoState = aircraftState;
+
+    public ChallengerAircraftState AereoState => aereoState;
 
     /// <summary>Builds a flight from the flight plan; null when the plan is empty.</summary>
     /// <param name="reverse">The runway direction of a take-off. An approach draws its own.</param>

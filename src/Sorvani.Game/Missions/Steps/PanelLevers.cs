@@ -10,12 +10,11 @@ static class PanelLevers
         _ => Manager.getControl($"{panel}_Throttle"),
     };
 
-    public static SingleControlManager? Brake(int panel) => panel switch
+    /// <summary>The lever, and the verb that highlights its brake.</summary>
+    public static (SingleControlManager? Lever, string Verb) Brake(int panel) => panel switch
     {
-        1 or 3 => null,
-        2 => Manager.getControl("2_SimpleBrakeBR"),
-        _ => Manager.getControl($"{panel}_Gear_And_AirBrakeBR"),
+        1 or 3 => (null, ""),
+        2 => (Manager.getControl("2_SimpleBrakeBR"), "down"),
+        _ => (Manager.getControl($"{panel}_Gear_And_AirBrakeBR"), "brake"),
     };
-
-    public static string BrakeVerb(int panel) => panel == 2 ? "down" : "brake";
 }

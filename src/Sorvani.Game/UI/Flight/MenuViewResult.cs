@@ -5,9 +5,6 @@ namespace Sorvani.UI;
 /// <summary>What the two result screens share: the way on, the once-only events and the career's failure mark.</summary>
 public abstract class MenuViewResult : MenuView
 {
-    /// <summary>The values stored under a play's "CareerMissionFailed_" key.</summary>
-    protected const int WonOnce = 10, NeverWon = 5;
-
     public FastLandResultManager fastLandResultManager = null!;
 
     bool analitycsSended, firstTime = true;
@@ -61,9 +58,9 @@ public abstract class MenuViewResult : MenuView
         KAnalytics.DesignEvents(Category, "Results", "TotalResults");
         Report(won ? "Win" : "Fail", won ? Grade : null);
 
-        var key = "CareerMissionFailed_" + Play.PlayID;
-        if (IsCareer && SettingsStore.GetInt(key, 0) != WonOnce)
-            SettingsStore.SetInt(key, won ? WonOnce : NeverWon);
+        var key = AnalyticsEvent.CareerMissionPrefix + Play.PlayID;
+        if (IsCareer && SettingsStore.GetInt(key, AnalyticsEvent.CareerMissionUknownStatus) != AnalyticsEvent.CareerMissionWon)
+            SettingsStore.SetInt(key, won ? AnalyticsEvent.CareerMissionWon : AnalyticsEvent.CareerMissionFailed);
     }
 
     protected override void OnFrame()

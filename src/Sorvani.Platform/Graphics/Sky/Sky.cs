@@ -6,9 +6,13 @@ public sealed class Sky : Component
     /// <summary>The sun moves too slowly to be worth placing on every frame.</summary>
     const int FramesBetweenSunUpdates = 20;
 
+    /// <summary>Longer than a physics step, which is how often a flash is renewed.</summary>
+    const float FlashSeconds = 0.05f;
+
     readonly Material backdrop = new("sky") { TwoSided = true, WritesDepth = false, Fogged = false };
     DateTime date = new(2015, 5, 1, 12, 0, 0);
-    Color ambientBefore;
+    Color ambientBefore, ambientSeen;
+    float flashEnds;
     Vector3 toSun = Vector3.Up;
 
     public static Sky? Current { get => field.Live(); private set; }
@@ -93,7 +97,7 @@ public sealed class Sky : Component
     protected override void OnEnable()
     {
         Current = this;
-        ambientBefore = Rendering.Ambient;
+        ambientBefore = ambientSeen = Rendering.Ambient;
         Rendering.Sky = backdrop;
         backdrop.Set("CloudNoise", SkyTextures.Clouds);
         backdrop.Set("Stars", SkyTextures.Stars);
@@ -125,7 +129,7 @@ public sealed class Sky : Component
     {
         SkyPalette palette = Palette;
         Light?.Color = palette.Sunlight;
-        Rendering.Ambient = palette.Ambient;
+        ApplyAmbient(palette.Ambient);
         Rendering.FogColor = palette.Haze;
 
         ShaderValues globals = Rendering.Globals;
@@ -143,5 +147,15 @@ public sealed class Sky : Component
         backdrop.Set("ToMoon", new Vector4(ToMoon(), palette.Stars));
         backdrop.Set("CloudCover", new Vector3(CloudDensity, CloudSharpness, Fogginess));
         backdrop.Set("CloudDrift", CloudCoordinates / CloudScale);
+    }
+
+    /// <summary>Ambient light that something else has just set is a flash of lightning, and is left to be seen.</summary>
+    void ApplyAmbient(Color calm)
+    {
+        if (Rendering.Ambient != ambientSeen)
+            flashEnds = Clock.RealTime + FlashSeconds;
+        if (Clock.RealTime >= flashEnds)
+            Rendering.Ambient = calm;
+        ambientSeen = Rendering.Ambient;
     }
 }

@@ -6,8 +6,5 @@ namespace Sorvani.Missions;
 public sealed class LevelStep_Speed(TextMessageEntity? message, string? control, string? verb, TextMessagePool? pool = null)
     : LevelStep(message, control, verb, pool)
 {
-    /// <summary>In m/s.</summary>
-    public const float GearLimitSpeed = 150;
-
-    public override bool isAccomplished() => Snapshot.Speed < GearLimitSpeed;
+    public override bool isAccomplished() => Snapshot.Speed < GearLever.SpeedLimit;
 }

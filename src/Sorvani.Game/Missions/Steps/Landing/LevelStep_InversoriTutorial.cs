@@ -11,9 +11,9 @@ public sealed class LevelStep_InversoriTutorial(TextMessageEntity? message, stri
     public override void Init()
     {
         var panel = ActiveLevel.CurrentPanelIndex;
-        brakeControl = PanelLevers.Brake(panel);
+        (brakeControl, var brakeVerb) = PanelLevers.Brake(panel);
         inversoriControl = PanelLevers.Throttle(panel);
-        brakeControl?.Evidence(PanelLevers.BrakeVerb(panel));
+        brakeControl?.Evidence(brakeVerb);
         inversoriControl?.Evidence("down");
     }
 

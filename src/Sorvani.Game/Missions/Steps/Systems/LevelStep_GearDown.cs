@@ -24,7 +24,7 @@ public sealed class LevelStep_GearDown(TextMessageEntity? message, string? contr
 
     public override void chechForOtherSolicitMessage()
     {
-        if (Snapshot.Speed > LevelStep_Speed.GearLimitSpeed)
+        if (Snapshot.Speed > GearLever.SpeedLimit)
             tooSpeed.ShowIfCan();
     }
 }
