@@ -8,12 +8,13 @@ static class Program
         ["bench"] => BenchCommand.Run(),
         [BenchCommand.ColdStart] => BenchCommand.RunColdStart(),
         ["shots", .. var rest] => ShotsCommand.Run(rest),
+        ["monkey", .. var rest] => MonkeyCommand.Run(rest),
         _ => Usage(),
     };
 
     static int Usage()
     {
-        Console.Error.WriteLine("Run this through ./dev fly, ./dev shots or ./dev bench.");
+        Console.Error.WriteLine("Run this through ./dev fly, ./dev shots, ./dev monkey or ./dev bench.");
         return 2;
     }
 }

@@ -3,7 +3,7 @@ namespace Sorvani.Content.Scenes;
 /// <summary>Starts the game on whichever host is running.</summary>
 public static class Launcher
 {
-    static readonly string[] Languages = ["english", "italian", "french", "german", "spanish", "russian", "chinese"];
+    public static readonly IReadOnlyList<string> Languages = ["english", "italian", "french", "german", "spanish", "russian", "chinese"];
 
     public static void RegisterContent() => Resources.RegisterContent(typeof(Launcher).Assembly);
 

@@ -41,6 +41,8 @@ public sealed class Controls
 
     static Aircraft Aircraft => Level.ActiveAircraft;
 
+    public void Unplug() => Joysticks.Disconnect(stick);
+
     /// <summary>Takes the hand off the throttle, for the autothrottle or the keys to move it.</summary>
     public void ReleaseThrottle() => throttle = null;
 

@@ -46,9 +46,18 @@ public static class Strings
 
     public static event Action? Changed;
 
+    /// <summary>Raised with every key whose text was asked for and not found.</summary>
+    public static event Action<string>? Missed;
+
     public static bool IsLanguage(string name) => string.Equals(Language, name, StringComparison.OrdinalIgnoreCase);
 
-    public static string Get(string key) => Find(key) ?? key;
+    public static string Get(string key)
+    {
+        if (Find(key) is { } text)
+            return text;
+        Missed?.Invoke(key);
+        return key;
+    }
 
     public static bool Has(string key) => Find(key) != null;
 
