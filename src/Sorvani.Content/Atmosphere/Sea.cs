@@ -9,7 +9,8 @@ public static class Sea
         Quaternion.FromAngles(0, 360 * u, 0) * Vector3.Forward * (Radius * v * v * v * v)));
 
     static readonly Texture shallows = Texture.Generate(128, 128, (u, v) =>
-        Color.Blend(new Color(0.42f, 0.42f, 0.47f), new Color(0.56f, 0.62f, 0.54f), 2 * Noise.Layered(u * 6, v * 6, 4, seed: 8, period: 6) - 0.5f));
+        Color.Blend(new Color(0.42f, 0.42f, 0.47f), new Color(0.56f, 0.62f, 0.54f), 2 * Noise.Layered(u * 6, v * 6, 4, seed: 8, period: 6) - 0.5f),
+        TextureFilter.Linear);
 
     /// <summary>The waves' slope east (red) and north (green), level at a half.</summary>
     public static Texture Waves { get; } = Texture.Generate(256, 256, (u, v) =>

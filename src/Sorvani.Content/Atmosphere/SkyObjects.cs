@@ -5,6 +5,14 @@ public sealed class SkyObjects : IContentSet
 {
     public void Register() => Resources.RegisterTemplate(QualitySet.cloudResource, CloudHeaps.Build);
 
+    /// <summary>Every flight needs these textures; the menus leave time to paint them.</summary>
+    public static void Prepare()
+    {
+        Sky.Prepare();
+        CloudHeaps.Material.Texture!.Prepare();
+        Sea.Waves.Prepare();
+    }
+
     public static KW_WeatherSet Build(SceneObject parent)
     {
         SceneObject dome = parent.AddChild("SkyDome");

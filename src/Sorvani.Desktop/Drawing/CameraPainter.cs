@@ -63,6 +63,9 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
             PaintItems(camera, range, blended: false);
         if (camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
             PaintSky(camera, sky);
+
+        // A software renderer's threads can now fill these pixels while this one prepares the rest.
+        gl.Flush();
         for (int i = ranges.Length - 1; i >= 0 && camera.ReplacementMaterial is null; i--)
             PaintItems(camera, ranges[i], blended: true);
         queue.Clear();

@@ -31,7 +31,7 @@ void main() {
     vec3 deep = Tint.rgb;
 #ifndef LOW_QUALITY
     slope = slope * 0.7 + (texture(MainTexture, waves.xy).rg - 0.5) * 0.8;
-    deep *= texture(_WaterMap, mapUv).rgb * 2.0;
+    deep *= textureLod(_WaterMap, mapUv, 0.0).rgb * 2.0;
 #endif
     slope *= 0.42;
 

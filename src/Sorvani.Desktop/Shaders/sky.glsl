@@ -4,7 +4,7 @@ VARYING vec4 air;           // a: how much of the clouds shows through the haze
 
 uniform vec4 ToSun;         // w: strength of the discs
 uniform vec4 ToMoon;        // w: strength of the stars
-uniform vec3 CloudCover;    // density, sharpness, fogginess
+uniform vec4 CloudCover;    // density, sharpness, fogginess, the thickness at which a cloud begins
 
 #ifdef VERTEX
 
@@ -44,22 +44,25 @@ void main() {
     vec3 fromMoon = view - ToMoon.xyz;
     float moon = dot(fromMoon, fromMoon);
     float disc = saturate((0.00034 - moon) * 30000.0);
-    float seas = textureLod(CloudNoise, fromMoon.xy * 9.0 + fromMoon.z * 7.0, 2.0).r;
+    float seas = textureLod(CloudNoise, fromMoon.xy * 9.0 + fromMoon.z * 7.0, 0.0).r;
     vec3 stars = textureLod(Stars, view.xz / (1.0 + abs(view.y)) * 1.5, 0.0).rgb * (1.6 * air.a);
     color += mix(stars + vec3(0.5, 0.6, 0.8) * (0.0004 / (moon + 0.0016)), vec3(0.92, 0.92, 0.85) * (1.0 - 0.3 * seas), disc) * ToMoon.w;
 #endif
 
-    vec2 plane = view.xz / (abs(view.y) + 0.14);
-    vec2 cloud = texture(CloudNoise, plane * 0.11 + CloudDrift.xy).rg;
+    if (air.a > 0.0) {
+        vec2 plane = view.xz / (view.y + 0.14);
+        vec2 cloud = textureLod(CloudNoise, plane * 0.11 + CloudDrift.xy, 0.0).rg;
 #ifndef ONE_LAYER
-    cloud = mix(cloud, texture(CloudNoise, plane.yx * 0.27 + CloudDrift.wz).rg, 0.3);
+        cloud = mix(cloud, textureLod(CloudNoise, plane.yx * 0.27 + CloudDrift.wz, 0.0).rg, 0.3);
 #endif
-    float depth = cloud.r - (0.86 - 0.5 * CloudCover.x - 0.6 * pow(CloudCover.x, 6.0));
-    float cover = saturate(depth * (3.0 + 1.6 * CloudCover.y)) * saturate(CloudCover.x * 6.0);
-    float shade = saturate(depth * (1.3 - 0.5 * CloudCover.x) + (0.5 - cloud.g) * 0.55);
-    vec3 clouds = mix(CloudLit, CloudShade, shade) + SunHaze * (0.03 / (sun + 0.08));
-    clouds += max(Ambient - CalmAmbient, 0.0) * cloud.r;
-    Pixel = vec4(mix(color, clouds, cover * cover * (3.0 - 2.0 * cover) * air.a), 1.0);
+        float depth = cloud.r - CloudCover.w;
+        float cover = saturate(depth * (3.0 + 1.6 * CloudCover.y)) * saturate(CloudCover.x * 6.0);
+        float shade = saturate(depth * (1.3 - 0.5 * CloudCover.x) + (0.5 - cloud.g) * 0.55);
+        vec3 clouds = mix(CloudLit, CloudShade, shade) + SunHaze * (0.03 / (sun + 0.08));
+        clouds += max(Ambient - CalmAmbient, 0.0) * cloud.r;
+        color = mix(color, clouds, cover * cover * (3.0 - 2.0 * cover) * air.a);
+    }
+    Pixel = vec4(color, 1.0);
 }
 
 #endif

@@ -3,6 +3,9 @@ namespace Sorvani.Platform.Graphics;
 /// <summary>Triangles. The front of a triangle a, b, c is the side that Cross(b - a, c - a) points to: clockwise, as seen.</summary>
 public sealed class Mesh : DeviceAsset
 {
+    [ThreadStatic]
+    static MeshBuilder? spareBuilder;
+
     Action<MeshBuilder>? build;
     Vertex[] vertices = [];
     int[] indices = [];
@@ -33,9 +36,12 @@ public sealed class Mesh : DeviceAsset
         {
             if (build is { } pending)
             {
-                var builder = new MeshBuilder();
+                // One mesh's recipe may use another mesh, so the spare builder is taken while in use.
+                MeshBuilder builder = spareBuilder ?? new MeshBuilder();
+                spareBuilder = null;
                 pending(builder);
                 builder.CopyTo(this);
+                spareBuilder = builder.Reset();
             }
             return this;
         }

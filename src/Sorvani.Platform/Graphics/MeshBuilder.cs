@@ -200,6 +200,14 @@ public sealed class MeshBuilder
         indices.Clear();
     }
 
+    /// <summary>As new, but with its memory kept.</summary>
+    internal MeshBuilder Reset()
+    {
+        Clear();
+        (Color, Extra, Placement) = (Color.White, Vector2.Zero, Matrix4x4.Identity);
+        return this;
+    }
+
     public void CopyTo(Mesh mesh) => mesh.Set(Vertices, Indices);
 
     public Mesh ToMesh()

@@ -10,7 +10,7 @@ public enum TextureWrap { Repeat, Clamp }
 /// <summary>A picture whose rows start at the bottom. Its bytes are exact, and alpha is not premultiplied.</summary>
 public class Texture : DeviceAsset
 {
-    Func<Rgba[]>? paint;
+    readonly Lazy<Rgba[]>? painted;
     Rgba[]? pixels;
 
     public Texture(int width, int height) => (Width, Height) = (width, height);
@@ -18,7 +18,7 @@ public class Texture : DeviceAsset
     public Texture(int width, int height, Rgba[] pixels) : this(width, height) => this.pixels = pixels;
 
     /// <summary>The pixels are made when first needed, which without a window is usually never.</summary>
-    public Texture(int width, int height, Func<Rgba[]> paint) : this(width, height) => this.paint = paint;
+    public Texture(int width, int height, Func<Rgba[]> paint) : this(width, height) => painted = new Lazy<Rgba[]>(paint);
 
     [field: ProcessCache]
     public static Texture White { get; } = new(1, 1, [Rgba.White]) { Filter = TextureFilter.Nearest };
@@ -32,20 +32,19 @@ public class Texture : DeviceAsset
     public TextureWrap Wrap { get; set; }
 
     /// <summary>Row by row from the bottom. Call <see cref="DeviceAsset.MarkChanged"/> after writing.</summary>
-    public Rgba[] Pixels
+    public Rgba[] Pixels => pixels ??= painted?.Value ?? new Rgba[Width * Height];
+
+    /// <summary>With a window: starts making the pixels in the background, so that the first picture need not wait for them.</summary>
+    public void Prepare()
     {
-        get
-        {
-            pixels ??= paint?.Invoke() ?? new Rgba[Width * Height];
-            paint = null;
-            return pixels;
-        }
+        if (Rendering.Device is not null && painted is { IsValueCreated: false } pending)
+            Task.Run(() => pending.Value);
     }
 
     public ref Rgba this[int x, int y] => ref Pixels[y * Width + x];
 
     /// <summary>A texture from a colour for each pixel centre, given as 0..1 across and up. The function runs on several threads.</summary>
-    public static Texture Generate(int width, int height, Func<float, float, Color> colorAt) => new(width, height, () =>
+    public static Texture Generate(int width, int height, Func<float, float, Color> colorAt, TextureFilter filter = TextureFilter.Mipmapped) => new(width, height, () =>
     {
         var pixels = new Rgba[width * height];
         Parallel.For(0, height, y =>
@@ -54,7 +53,8 @@ public class Texture : DeviceAsset
                 pixels[y * width + x] = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
         });
         return pixels;
-    });
+    })
+    { Filter = filter };
 
     /// <summary>A texture drawn on a canvas, whose own origin is the top left.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> draw) => new(width, height, () =>

@@ -15,9 +15,11 @@ public static class Noise
     public static float Smooth(float x, float y, int seed = 0, int period = 0)
     {
         int left = Scalar.FloorToInt(x), bottom = Scalar.FloorToInt(y);
-        float Corner(int dx, int dy) => Cell(Wrap(left + dx, period), Wrap(bottom + dy, period), seed);
-        float Row(int dy) => Scalar.SmoothStep(Corner(0, dy), Corner(1, dy), x - left);
-        return Scalar.SmoothStep(Row(0), Row(1), y - bottom);
+        int west = Wrap(left, period), east = Next(west, period), south = Wrap(bottom, period), north = Next(south, period);
+        return Scalar.SmoothStep(
+            Scalar.SmoothStep(Cell(west, south, seed), Cell(east, south, seed), x - left),
+            Scalar.SmoothStep(Cell(west, north, seed), Cell(east, north, seed), x - left),
+            y - bottom);
     }
 
     /// <summary>Octaves of <see cref="Smooth"/>, each twice as fine and half as strong as the one before.</summary>
@@ -33,5 +35,7 @@ public static class Noise
         return sum / total;
     }
 
-    static int Wrap(int cell, int period) => period > 0 ? (cell % period + period) % period : cell;
+    static int Wrap(int cell, int period) => period <= 0 || (uint)cell < period ? cell : (cell % period + period) % period;
+
+    static int Next(int cell, int period) => period > 0 && cell + 1 == period ? 0 : cell + 1;
 }

@@ -79,7 +79,7 @@ static class BenchCommand
     {
         Sortie sortie = Begin(game, Approach, detail);
         Transform runway = Level.ActiveLevel!.MissionReferencePoint!;
-        sortie.FlyUntil(pilot => pilot.Land(runway) || pilot.Aircraft.Altitude < 90, seconds: 600);
+        sortie.FlyUntil(pilot => pilot.Land(runway) || pilot.Aircraft.Altitude is > 0 and < 90, seconds: 600);
         return Measure(game, sortie, pilot => pilot.Land(runway));
     }
 

@@ -64,7 +64,7 @@ public sealed class Sky : Component
     /// <summary>Where the two cloud layers have drifted to.</summary>
     public Vector4 CloudCoordinates { get; set; }
 
-    /// <summary>One cloud layer and no stars.</summary>
+    /// <summary>One cloud layer in place of two.</summary>
     public bool Fastest { get; set; }
 
     public Color CloudColor => Palette.CloudLit;
@@ -75,6 +75,9 @@ public sealed class Sky : Component
     internal SkyPalette Palette => SkyPalette.For(90 - SunZenith, CloudDensity, CloudBrightness, Fogginess);
 
     protected internal override int Order => -100;
+
+    /// <summary>Starts painting the sky's textures ahead of their first use.</summary>
+    public static void Prepare() => SkyTextures.Clouds.Prepare();
 
     /// <summary>Places the sun and the moon for the present date and place.</summary>
     public void UpdateCelestials()
@@ -140,12 +143,18 @@ public sealed class Sky : Component
         if (Probe is not { IsRunning: true })
             globals.Set("ZenithColor", palette.Zenith);
 
-        backdrop.Keywords = Fastest ? "ONE_LAYER" : palette.Stars > 0 ? "STARS" : "";
+        backdrop.Keywords = (Fastest, palette.Stars > 0) switch
+        {
+            (true, true) => "ONE_LAYER STARS",
+            (true, false) => "ONE_LAYER",
+            (false, true) => "STARS",
+            _ => "",
+        };
         backdrop.Set("Zenith", palette.Zenith);
         backdrop.Set("CalmAmbient", palette.Ambient);
         backdrop.Set("ToSun", new Vector4(toSun, palette.Discs));
         backdrop.Set("ToMoon", new Vector4(ToMoon(), palette.Stars));
-        backdrop.Set("CloudCover", new Vector3(CloudDensity, CloudSharpness, Fogginess));
+        backdrop.Set("CloudCover", new Vector4(CloudDensity, CloudSharpness, Fogginess, 0.86f - 0.5f * CloudDensity - 0.6f * MathF.Pow(CloudDensity, 6)));
         backdrop.Set("CloudDrift", CloudCoordinates / CloudScale);
     }
 

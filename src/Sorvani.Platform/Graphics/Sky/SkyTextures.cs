@@ -15,7 +15,7 @@ static class SkyTextures
 
         float thickness = Thickness(u, v);
         return new Color(thickness, 0.5f + 2.5f * (thickness - Thickness(u + 0.006f, v + 0.004f)), 0);
-    });
+    }, TextureFilter.Linear);
 
     public static Texture Stars { get; } = new(1024, 1024, () =>
     {
