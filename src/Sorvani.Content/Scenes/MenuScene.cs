@@ -9,6 +9,7 @@ static class MenuScene
     {
         Manager(scene.AddChild("Manager"));
         MenuScreens.Build(scene.AddChild("menu"));
+        Atmosphere.SkyObjects.Prepare();
     }
 
     /// <summary>The menus have a command hub of their own: one that lasted would carry switches from one flight into the next.</summary>
