@@ -25,6 +25,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     (int Width, int Height)? requestedResolution;
     int? verticalSync;
 
+    /// <summary>The window has lost the focus. One that never had it, as on a display without a window manager, is in front.</summary>
+    bool inBackground;
+
     /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool hidden = false)
     {
@@ -86,7 +89,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             PumpEvents();
             double now = clock.Elapsed.TotalSeconds;
-            Stage.Tick((float)(now - lastFrame));
+            bool held = inBackground && !App.RunsInBackground;
+            speaker?.Hold(held);
+            if (!held)
+                Stage.Tick((float)(now - lastFrame));
             lastFrame = now;
             Present();
 
@@ -105,6 +111,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
                 App.Quit();
+            else if (happening.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
+                inBackground = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
             else if (IsFullScreenShortcut(happening))
                 ToggleFullScreen();
             else if (!controllers.Handle(happening))

@@ -30,6 +30,12 @@ sealed unsafe class Speaker : IDisposable
         return new Speaker(stream);
     }
 
+    public void Hold(bool held)
+    {
+        if (held != SDL_AudioStreamDevicePaused(stream))
+            _ = held ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose() => SDL_DestroyAudioStream(stream);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -76,6 +76,16 @@ public class EmergencyTests : AircraftFixture
     }
 
     [Fact]
+    public void AFireThatOutlastsACrashLeavesTheWreckAlone()
+    {
+        StartInFlight(height: 60, speed: 100);
+        Plane.goEngineManager[0].FireEngine();
+        Plane.Collisione("Tower");
+        Run(15);
+        AssertWrecked("Tower");
+    }
+
+    [Fact]
     public void ALeakEmptiesItsTankAndStopsThatSidesEngines()
     {
         StartInFlight();

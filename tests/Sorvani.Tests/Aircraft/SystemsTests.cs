@@ -83,6 +83,38 @@ public class SystemsTests : AircraftFixture
     }
 
     [Fact]
+    public void APauseDoesNoHarmToAWheelThatIsBeingHarmed()
+    {
+        StartCold();
+        Run(1);
+        Plane.MaxLandingSpeed = -1;
+        Frames(3);
+        Flight.SetPaused();
+        Frame();
+        float damage = Plane.wheelFrontScript.brokenFactor;
+
+        Run(2);
+
+        Assert.True(damage > 0);
+        Assert.Equal(damage, Plane.wheelFrontScript.brokenFactor);
+    }
+
+    [Fact]
+    public void TheSoundBarrierIsHeardOnceUntilTheAircraftHasSlowedDown()
+    {
+        StartInFlight("KU145", height: 3000);
+        SoundSource boom = Assert.Single(Stage.FindAll<SonicBoom>()).Require<SoundSource>();
+
+        foreach (var (speed, heard) in new[] { (340, true), (325, false), (340, false), (300, false), (340, true) })
+        {
+            boom.Stop();
+            Plane.RigidBody.Velocity = Plane.Transform.Forward * speed;
+            Frames(5);
+            Assert.Equal(heard, boom.IsPlaying);
+        }
+    }
+
+    [Fact]
     public void FuelIsCrossFedDumpedAndWeighed()
     {
         StartInFlight(height: 2000);
@@ -137,6 +169,19 @@ public class SystemsTests : AircraftFixture
             Assert.Equal(eGearState.UNLOCK, Plane.LandingGearState);
             Run(3.1f);
             Assert.Equal((eGearState.DOWN, freed, freed), (Plane.LandingGearState, !gear.isCurrentyDamaged, Plane.wheelRight.Radius > 0));
+        }
+    }
+
+    [Fact]
+    public void TheBackWheelBrakesOnlyWhileItStandsInForAJammedLeg()
+    {
+        StartCold();
+        InputQueue.SetKey(Key.B, true);
+        foreach (bool jammed in (bool[])[true, false])
+        {
+            Plane.damageManager.gear.isCurrentyDamaged = jammed;
+            Run(1);
+            Assert.Equal(jammed, Plane.wheelBack.BrakeTorque > 0);
         }
     }
 

@@ -89,6 +89,51 @@ public sealed class LevelTests : FlightFixture
     }
 
     [Fact]
+    public void AGateStepWaitsForItsOwnGate()
+    {
+        Fly();
+        GateAhead(200);
+        Script(new LevelStep_Gate { TargetGO = GateAhead(700) }, Say("Through", 100));
+
+        Run(400 / Plane.Velocita);
+        Assert.Equal(0, Flight.CurrentStepIndex);
+        RunUntil(() => Flight.CurrentStepIndex == 1, 400 / Plane.Velocita);
+
+        static SceneObject GateAhead(float metres) => SceneObject.Build("Gate", KW_WorldManager.instance!.Airs.Object, gate =>
+        {
+            gate.Tag = "Trajectory";
+            gate.Transform.Place(Plane.Transform.Position + Plane.Transform.Forward * metres, Plane.Transform.Rotation);
+            gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(300, 300, 5) });
+            gate.Add<Gate>();
+        });
+    }
+
+    [Fact]
+    public void AMessageThatIsStillWaitingIsDroppedWithItsStep()
+    {
+        Fly();
+        Manager.instance.GUIMessage.Stop();
+        Script(Say("Too late", 10));
+        Script(new LevelStep { delayFromStart = 10 });
+        Run(1);
+
+        Assert.False(Manager.instance.GUIMessage.isProcessingAMessage());
+    }
+
+    [Fact]
+    public void WithAutoFlapsTheFlapsGlideAfterTheGear()
+    {
+        Fly();
+        Flight.AutoFlaps = true;
+        Hub.AnimLandingGearDown();
+
+        Run(1);
+        Assert.InRange(Plane.Flaps, 20, 30);
+        Run(3);
+        Assert.Equal(40, Plane.Flaps);
+    }
+
+    [Fact]
     public void FailedPartsKeepTheirLeversButDoNotMove()
     {
         Fly();

@@ -18,6 +18,21 @@ public sealed class PlayBoxTests : Harness
     }
 
     [Fact]
+    public void TheSixthMissionLeadsToTheFirstChallengeAndAChallengeToItsNeighbour()
+    {
+        Launch();
+        var mission = PlayBox.GetMission(0, 5);
+        var challenge = PlayBox.GetChallenger(1, 6);
+        mission.loadDataForNextPlay();
+        challenge.loadDataForNextPlay();
+
+        Assert.Equal(("SV_StandardChallenger0000", 1, 0, true), Next(mission));
+        Assert.Equal(("SV_StandardChallenger0107", 2, 1, false), Next(challenge));
+
+        static (string, int, int, bool) Next(PlayBox play) => (play.nextPlayBox!.PlayID, play.nextTabIndex, play.nextButtonIndex, play.goToMenu);
+    }
+
+    [Fact]
     public void MissionsAndFastLandsHaveTheirSuccessorReady()
     {
         Launch();

@@ -43,12 +43,16 @@ public class WeatherSetTests : FlightFixture
     }
 
     [Fact]
-    public void AStormThatEndsInAFlashGivesTheAmbientLightBack()
+    public void AFlashStandsStillInAPauseAndAStormThatEndsInOneGivesTheAmbientLightBack()
     {
         Fly();
         Load(Storm, Overcast);
         Color calm = Rendering.Ambient;
         RunUntil(() => Rendering.Ambient != calm, seconds: 15);
+        Color flash = Rendering.Ambient;
+        Flight.SetPaused();
+        Frames(5);
+        Assert.Equal(flash, Rendering.Ambient);
 
         Set.WeatherEvents.EventsEnd();
 

@@ -70,6 +70,40 @@ public class TerrainStreamingTests : WorldFixture
     }
 
     [Fact]
+    public void A_shift_shows_neither_in_the_speed_nor_in_the_camera_and_air_elements_keep_their_place()
+    {
+        FlyAt(45.4f, 10.9f);
+        Resources.RegisterTemplate("Balloon", root => root.Add<TargetTag>());
+        var place = new KW_Waypoint("balloon", "BALLOON", "8", new KW_Coordinate(10.9f, 45.5f));
+        Earth.AddAirElement(place, "Balloon", isVisibleInRadar: true, altitude: 500);
+        Earth.AddAirElement(place, "Balloon", isVisibleInRadar: true, altitude: 500);
+        Transform balloon = Assert.Single(Stage.FindAll<TargetTag>(), tag => tag.Name == "BALLOON").Transform;
+        Run(5);
+
+        for (int stepsAfter = 0; stepsAfter < 5; stepsAfter += Earth.TerrainManager.pxoffsety)
+        {
+            Frame(Clock.Step);
+            Vector3 position = Plane.Transform.Position;
+            Assert.InRange(Plane.Velocity.Length(), 100, 300);
+            Assert.InRange(Vector3.Distance(position, StateManager.ActiveStateManager.AircraftPosition), 0, 10);
+            Assert.InRange(Vector3.Distance(position, Flight.MainCamera.Transform.Position), 50, 150);
+        }
+
+        Assert.InRange(Vector2.Distance(balloon.Position.XZ, Earth.WorldPositionFromCoords(45.5f, 10.9f).XZ), 0, 1000);
+    }
+
+    [Fact]
+    public void An_island_too_small_for_the_height_image_is_painted_by_its_own_splats()
+    {
+        KW_Airport male = KW_Main.RequireAirport("VRMM");
+        FlyAt(male.Latitude, male.Longitude);
+        Vector3 airport = Stage.FindAll<TargetTag>().Single(tag => tag.Name == "VRMM").Transform.Position;
+
+        Assert.Equal(0, Earth.TerrainManager.terrainPart[1, 1].PartTerrainSD.WeightAt(airport, layer: 4), 0.15f);
+        Assert.True(KW_WorldManager.isOverSea(airport + Vector3.Right * 4000));
+    }
+
+    [Fact]
     public void Both_sides_of_the_date_line_are_near_and_have_their_navaids()
     {
         FlyAt(-17, -179.9f);

@@ -48,6 +48,7 @@ public class Aircraft_KU145 : AircraftType
 
     public override void alignCockpitAnimation(SceneObject animatedModel)
     {
+        Log.Info("alignCockpitAnimation");
         goModelCockpit = animatedModel;
         if (currenFlapsPositionIndex == NotPosed)
         {
@@ -55,12 +56,15 @@ public class Aircraft_KU145 : AircraftType
         }
         else if (flapsIsMoving && lastFlapsAnimationName is { } clip)
         {
+            Log.Info($"Blending flaps{currenFlapsPositionIndex}");
             ClipState outside = Clips.State(clip);
             CockpitClips?.Blend(clip, outside.NormalizedTime, outside.Speed);
         }
         else
         {
-            CockpitClips?.Sample(FlapClips.Pose(currenFlapsPositionIndex), PoseTime);
+            string pose = FlapClips.Pose(currenFlapsPositionIndex);
+            Log.Info(pose);
+            CockpitClips?.Sample(pose, PoseTime);
         }
     }
 
@@ -72,6 +76,12 @@ public class Aircraft_KU145 : AircraftType
         CockpitClips?.Sample(lastFlapsAnimationName, PoseTime);
         Log.Info($"Init Flaps to :{lastFlapsAnimationName}");
         flapsIsMoving = false;
+    }
+
+    protected override void OnCreate()
+    {
+        Log.Info("AIRCRAFT AWAKE!");
+        base.OnCreate();
     }
 
     protected override void AnimateFlaps()

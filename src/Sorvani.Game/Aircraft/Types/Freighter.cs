@@ -22,6 +22,7 @@ public abstract class Freighter(string noseClip, float openEnd) : AircraftType
     public override void InitReplay(ObjectFrame Frame)
     {
         var frame = (ObjectFrameAircraft)Frame;
+        Log.Info($"Init Replay Normalized state:{frame.OptionAState}");
         Nose.Restore(OptionA = frame.OptionA, frame.OptionAState);
         base.InitReplay(Frame);
     }

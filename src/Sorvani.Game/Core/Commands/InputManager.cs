@@ -184,6 +184,13 @@ public partial class InputManager : Component
     /// <summary>Stores a calibration for the flights to come.</summary>
     public void SetCalibrationServer(float OffsetPitch) => SettingsStore.SetFloat("OffsetPitch", OffsetPitch);
 
+    /// <summary>A debug display of the raw acceleration, for an immediate-mode panel to call.</summary>
+    public static void DrawAcceleration(Gui gui)
+    {
+        using (gui.Region(new Rect(0, 0, Screen.Width / 2, Screen.Height / 2)))
+            gui.Label($"{Accelerometer.Reading}");
+    }
+
     static bool CanChangeVerticalMode(Aircraft aircraft) =>
         aircraft.Stato is eAereoState.INVOLO or eAereoState.ATERRA or eAereoState.ATTERRATOBASE or eAereoState.ATTERRATOHANGAR
         && (aircraft.Velocita < VerticalFlightSpeed || aircraft.Vertical);

@@ -100,6 +100,7 @@ public partial class Level
 
         Clock.Scale = 0;
         KW_WorldManager.instance!.LoadWorld(StartLatitude, StartLongitude);
+        App.RunsInBackground = false;
     }
 
     protected override void OnStart()
