@@ -21,6 +21,42 @@ static class KeyHelp
         ("help_pause", ["KeyPause"]),
     ];
 
+    static readonly (string Caption, string[] Actions)[] CursorRows =
+    [
+        ("help_mark", [PanelCursor.Previous, PanelCursor.Next]),
+        ("help_adjust", [PanelCursor.Up, PanelCursor.Down]),
+        ("help_press", [PanelCursor.Press]),
+    ];
+
+    static readonly (string Caption, string[] Actions)[] ControllerRows =
+    [
+        ("help_fly", ["Horizontal", "Vertical"]),
+        ("help_throttle", ["Throttle", "KeyThrottleUp", "KeyThrottleDown"]),
+        ("help_flaps", ["Flaps", "KeyFlapsUp", "KeyFlapsDown"]),
+        ("help_rudder", ["Rudder", "KeyRudderLeft", "KeyRudderRight"]),
+        ("help_brake", ["Brake", "KeyBrake"]),
+        ("help_gear", ["KeyGear"]),
+        ("help_pause", ["KeyPause"]),
+        ("help_panels", ["PanelPrevious", "PanelNext"]),
+        .. CursorRows,
+        ("help_view", ["KeyView"]),
+        ("help_look", ["ViewHorizontal", "ViewVertical"]),
+        ("help_resetview", ["KeyResetView"]),
+    ];
+
+    /// <summary>A controller's mark on a panel, with a line over the strip that says how to work it.</summary>
+    public static PanelCursor Cursor(SceneObject panel, List<SceneObject> stops, float stripHeight)
+    {
+        const float Width = 640;
+        var display = panel.Node("Cursor").Add(new Panel { Depth = 55 }).Hidden().Object;
+        var mark = display.Block("Mark", 0, 0, Vector2.One, Cyan, 8);
+        mark.Outline = 2.5f;
+        var legend = display.Block("Legend", 0, 0, new Vector2(Width, 26), Recess with { A = 0.8f }, 13).Anchored(Pivot.Bottom, 0, stripHeight + 18);
+        legend.Object.Node("Text").Add(new Label { FontSize = 15, Color = Ink, Size = new Vector2(Width - 24, 15) }).Object
+            .Add(new ControllerLegend { Entries = [.. stops.Count > 1 ? CursorRows : CursorRows[^1..], ("KeyHelp", ["KeyHelp"])] });
+        return panel.Add(new PanelCursor { Stops = stops, Mark = mark, Display = display });
+    }
+
     public static Label Keycap(SceneObject parent) => Keycap(parent, 0, 0);
 
     public static void Card(SceneObject owner)
@@ -38,6 +74,23 @@ static class KeyHelp
                 Keycap(row, ColumnX(column), 0).Object.Add(new GUI_ActionHelp { ActionName = action });
             if (actions.Length == 0)
                 ArrowKeys(row);
+        }
+        ControllerCard(owner);
+    }
+
+    static void ControllerCard(SceneObject owner)
+    {
+        const float Width = 680, Pitch = 28, CaptionWidth = 128;
+        var perColumn = ControllerRows.Length / 2;
+        var card = owner.Figure("ControllerCard", 0, 130).Hidden().Plate(Vector2.Zero, new Vector2(Width, perColumn * Pitch + 24)).Object;
+        foreach (var (index, (caption, actions)) in ControllerRows.Index())
+        {
+            var row = card.Node("Row", index < perColumn ? 20 - Width / 2 : 10, (perColumn / 2 - index % perColumn) * Pitch);
+            var text = row.Caption(caption, 0, 0, CaptionWidth, 14);
+            (text.Pivot, text.Color) = (Pivot.Left, Ink);
+            row.Node("Elements", CaptionWidth + 8)
+                .Add(new Label { Font = Font.TextBold, FontSize = 14, Color = Amber, Pivot = Pivot.Left, Size = new Vector2(180, 14) })
+                .Object.Add(new ControllerLegend { Entries = [(null, actions)] });
         }
     }
 

@@ -1,3 +1,5 @@
+using Sorvani.Content.Screens;
+
 namespace Sorvani.Content.Scenes;
 
 /// <summary>What the first scene creates for the whole process.</summary>
@@ -28,5 +30,6 @@ static class LastingObjects
         root.Add<DontDestroy>();
         root.Add<JoypadPolling>();
         root.Add<JoyVibration>();
+        root.Add(ControllerScreen.Pages());
     }
 }

@@ -80,6 +80,8 @@ static class KeysAndPointer
         SDLK_LCTRL => Key.LeftControl,
         SDLK_RALT => Key.RightAlt,
         SDLK_LALT => Key.LeftAlt,
+        SDLK_RGUI => Key.RightCommand,
+        SDLK_LGUI => Key.LeftCommand,
         _ => Key.None,
     };
 }

@@ -22,8 +22,6 @@ public sealed class ControlScheme : IControlScheme
 
     static readonly string[] ThrottleUp = ["KeyThrottleUp", "KeyThrottleUp2", "KeyThrottleUp3", "KeyThrottleUp4"];
     static readonly string[] ThrottleDown = ["KeyThrottleDown", "KeyThrottleDown2", "KeyThrottleDown3", "KeyThrottleDown4"];
-    static readonly string[] Masters = ["KeyEngineSwitch1", "KeyEngineSwitch2", "KeyEngineSwitch3", "KeyEngineSwitch4"];
-    static readonly string[] Starters = ["KeyEngineStart1", "KeyEngineStart2", "KeyEngineStart3", "KeyEngineStart4"];
 
     public IReadOnlyList<InputAction> Actions { get; } =
     [
@@ -37,18 +35,27 @@ public sealed class ControlScheme : IControlScheme
         Axis(ControllerActions.Look_Vertical, "ViewVertical", ActionCategory.View),
         Button(ControllerActions.View, "KeyView", ActionCategory.View),
         Button(ControllerActions.Reset_View, "KeyResetView", ActionCategory.View),
-        Axis(ControllerActions.Menu_Horizontal, "MenuHorizontal", ActionCategory.Menus),
-        Axis(ControllerActions.Menu_Vertical, "MenuVertical", ActionCategory.Menus),
-        Button(ControllerActions.Start, "Start", ActionCategory.Menus) with { DescriptiveName = "action_Start" },
-        Button(ControllerActions.Back, "Back", ActionCategory.Menus) with { DescriptiveName = "action_Back" },
+        Axis(ControllerActions.Menu_Horizontal, "MenuHorizontal", ActionCategory.System),
+        Axis(ControllerActions.Menu_Vertical, "MenuVertical", ActionCategory.System),
+        Button(ControllerActions.Start, "Start", ActionCategory.System) with { DescriptiveName = "action_Start" },
+        Button(ControllerActions.Back, "Back", ActionCategory.System) with { DescriptiveName = "action_Back" },
         Button(ControllerActions.Pause, "KeyPause", ActionCategory.Menus),
         Button(FirstExtraId, "KeyRestart", ActionCategory.Menus),
         Button(FirstExtraId + 1, "PanelNext", ActionCategory.Panels),
         Button(FirstExtraId + 2, "PanelPrevious", ActionCategory.Panels),
         Button(FirstExtraId + 3, "KeyAntiIce", ActionCategory.Systems),
+        .. new[] { PanelCursor.Next, PanelCursor.Previous, PanelCursor.Up, PanelCursor.Down, PanelCursor.Press }
+            .Select((name, index) => Button(FirstExtraId + 4 + index, name, ActionCategory.Panels)),
         .. InputKeys.Entries.Select((entry, index) =>
             Button(FixedIds.GetValueOrDefault(entry.Name, FirstTableId + index), entry.Name, entry.Category)),
     ];
+
+    /// <summary>Whether an action is heard on one panel only.</summary>
+    public static bool BelongsToAPanel(InputAction action) => (ActionCategory)action.CategoryId
+        is ActionCategory.Engines or ActionCategory.GearLocks or ActionCategory.Autopilot or ActionCategory.Systems or ActionCategory.Navigation;
+
+    public bool AreHeardTogether(InputAction one, InputAction other) =>
+        one.CategoryId == other.CategoryId || !BelongsToAPanel(one) || !BelongsToAPanel(other);
 
     /// <summary>A tenth of a second on an arrow key is a fifth of the stick's travel.</summary>
     public InputBehavior CreateBehavior() => new() { Sensitivity = 2, Gravity = 4 };
@@ -69,6 +76,12 @@ public sealed class ControlScheme : IControlScheme
         Bind(map, ControllerElement.OfKey(Key.U), "KeyAntiIce");
     }
 
+    public void BindSystemKeys(ControllerMap map)
+    {
+        Bind(map, ControllerElement.OfKey(Key.Return), "Start");
+        Bind(map, ControllerElement.OfKey(Key.Escape), "Back");
+    }
+
     public void BindJoystick(ControllerMap map, Joystick joystick)
     {
         if (joystick.IsPad)
@@ -79,7 +92,9 @@ public sealed class ControlScheme : IControlScheme
 
     public float DeadZone(Joystick joystick, int axis) => joystick.IsPad ? PadDeadZone : axis == ThrottleAxis(joystick) ? 0 : StickDeadZone;
 
-    /// <summary>Plus and minus are shifted or far away on many layouts, so their neighbours and the keypad answer too.</summary>
+    /// <summary>
+    /// Makes a key the action's only one. Plus and minus are shifted or far away on many layouts, so their neighbours and the keypad answer too.
+    /// </summary>
     internal static void BindTableKey(ControllerMap map, int actionId, Key key)
     {
         Key[] keys = key switch
@@ -89,6 +104,7 @@ public sealed class ControlScheme : IControlScheme
             Key.Minus => [key, Key.KeypadMinus],
             _ => [key],
         };
+        map.RemoveAction(actionId);
         foreach (var each in keys)
             map.Bind(actionId, ControllerElement.OfKey(each));
     }
@@ -99,21 +115,22 @@ public sealed class ControlScheme : IControlScheme
         Bind(map, Stick(PadAxis.LeftY), "Vertical", "MenuVertical");
         Bind(map, Stick(PadAxis.RightX), "ViewHorizontal");
         Bind(map, Stick(PadAxis.RightY), "ViewVertical");
+        BindCursor(map, Stick(PadAxis.RightY, AxisRange.Positive), Stick(PadAxis.RightX, AxisRange.Positive),
+            Stick(PadAxis.RightY, AxisRange.Negative), Stick(PadAxis.RightX, AxisRange.Negative));
         BindPair(map, "Rudder", Stick(PadAxis.RightTrigger, AxisRange.Positive), Stick(PadAxis.LeftTrigger, AxisRange.Positive));
         Bind(map, Pad(PadButton.RightShoulder), ThrottleUp);
         Bind(map, Pad(PadButton.LeftShoulder), ThrottleDown);
         Bind(map, Pad(PadButton.South), "KeyBrake", "Start");
         Bind(map, Pad(PadButton.East), "KeyGear", "Back");
-        Bind(map, Pad(PadButton.West), [.. Starters, "KeyAPU", "KeyILSRunway", "KeyAutoTime"]);
+        Bind(map, Pad(PadButton.West), PanelCursor.Press);
         Bind(map, Pad(PadButton.North), "KeyView");
-        Bind(map, Pad(PadButton.LeftStick), [.. Masters, "KeyASM", "KeyAutoSelector"]);
         Bind(map, Pad(PadButton.RightStick), "KeyResetView");
         Bind(map, Pad(PadButton.Up), "KeyFlapsUp");
         Bind(map, Pad(PadButton.Down), "KeyFlapsDown");
         Bind(map, Pad(PadButton.Left), "PanelPrevious");
         Bind(map, Pad(PadButton.Right), "PanelNext");
         Bind(map, Pad(PadButton.Start), "KeyPause");
-        Bind(map, Pad(PadButton.Back), "KeyRestart");
+        Bind(map, Pad(PadButton.Back), "KeyHelp", "KeyRestart");
     }
 
     /// <summary>A stick or a throttle pushed forward reads negative.</summary>
@@ -126,15 +143,28 @@ public sealed class ControlScheme : IControlScheme
         if (stick.AxisCount > ThrottleAxis(stick))
             map.Bind(ControllerActions.Throttle, ControllerElement.OfAxis(ThrottleAxis(stick)), invert: true);
 
+        string[][] withoutHat = stick.HatCount > 0 ? [] : [[PanelCursor.Next], [PanelCursor.Up], [PanelCursor.Down]];
         string[][] buttons =
-            [["KeyBrake", "Start"], ["KeyGear", "Back"], ["KeyFlapsDown"], ["KeyView"], ["KeyFlapsUp"], ["PanelNext"], Masters, Starters];
+        [
+            ["KeyBrake", "Start"], ["KeyGear", "Back"], ["KeyFlapsDown"], ["KeyView"], ["KeyFlapsUp"], ["PanelNext"], [PanelCursor.Press],
+            ["KeyPause"], .. withoutHat, ["KeyHelp"], ["PanelPrevious"], ["KeyResetView"],
+        ];
         for (var button = 0; button < Math.Min(buttons.Length, stick.FirstHatButton); button++)
             Bind(map, ControllerElement.OfButton(button), buttons[button]);
         if (stick.HatCount == 0)
             return;
-        var hat = stick.FirstHatButton;
-        BindPair(map, "ViewVertical", ControllerElement.OfButton(hat), ControllerElement.OfButton(hat + 2));
-        BindPair(map, "ViewHorizontal", ControllerElement.OfButton(hat + 1), ControllerElement.OfButton(hat + 3));
+        ControllerElement Hat(int side) => ControllerElement.OfButton(stick.FirstHatButton + side);
+        BindPair(map, "ViewVertical", Hat(0), Hat(2));
+        BindPair(map, "ViewHorizontal", Hat(1), Hat(3));
+        BindCursor(map, Hat(0), Hat(1), Hat(2), Hat(3));
+    }
+
+    void BindCursor(ControllerMap map, ControllerElement up, ControllerElement right, ControllerElement down, ControllerElement left)
+    {
+        Bind(map, up, PanelCursor.Up);
+        Bind(map, right, PanelCursor.Next);
+        Bind(map, down, PanelCursor.Down);
+        Bind(map, left, PanelCursor.Previous);
     }
 
     void Bind(ControllerMap map, ControllerElement element, params string[] actions)

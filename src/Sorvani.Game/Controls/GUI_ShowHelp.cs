@@ -2,10 +2,18 @@ using static Sorvani.Cockpit.FlightDeck;
 
 namespace Sorvani.Controls;
 
-/// <summary>Shows its first child while the help key is held.</summary>
+/// <summary>While the help action is held, shows its first child, or its second when the action came from a controller.</summary>
 public class GUI_ShowHelp : Component
 {
     SceneObject keyHelpLabels => Transform.Children[0].Object;
 
-    protected override void OnFrame() => keyHelpLabels.SetActive(PilotHasControl && JoypadBridge.GetButton("KeyHelp"));
+    SceneObject controllerHelpLabels => Transform.Children[1].Object;
+
+    protected override void OnFrame()
+    {
+        var asked = PilotHasControl && JoypadBridge.GetButton("KeyHelp");
+        var byController = JoypadBridge.player.JoystickInUse != null;
+        keyHelpLabels.SetActive(asked && !byController);
+        controllerHelpLabels.SetActive(asked && byController);
+    }
 }

@@ -29,7 +29,10 @@ public class InputKeyText : Component
     public void Reload()
     {
         StopWaiting();
-        LblKey.Text = $"[ {KeyCaptions.Short(((Key)InputKeys.getKeyCodeOf(KeyPrefCode)).ToString())} ]";
+
+        // The key that works in flight, which the controller screen may have changed or removed since the table was written.
+        var key = JoypadBridge.getKeyCodeOf(KeyPrefCode);
+        LblKey.Text = $"[ {KeyCaptions.Short(key == "" ? nameof(Key.None) : key)} ]";
     }
 
     protected override void OnEnable() => Reload();

@@ -47,11 +47,11 @@ public static class InputKeys
         new("KeyAutoTime", Key.T, ActionCategory.Autopilot, "TIME ACCELERATION"),
         new("KeyHelp", Key.Space, ActionCategory.Panels),
         .. Enumerable.Range(0, 6).Select(panel => new Entry($"KeyPanel{panel}", Key.Digit1 + panel, ActionCategory.Panels)),
-        new("KeyEngineSelect", Key.H, ActionCategory.Engines),
-        new("KeyEngineStart", Key.J, ActionCategory.Engines),
+        new("KeyEngineSelect", Key.H, ActionCategory.Systems),
+        new("KeyEngineStart", Key.J, ActionCategory.Systems),
     ];
 
-    /// <summary>An entry has been given another key; the argument is its name.</summary>
+    /// <summary>An entry has been given a key; the argument is its name.</summary>
     public static event Action<string>? KeyChanged;
 
     /// <summary>Gives the entries that are missing their default key, or all of them when forced.</summary>
@@ -73,8 +73,6 @@ public static class InputKeys
     /// <summary>Stores a key, which works in flight from then on.</summary>
     public static void Assign(string name, Key key)
     {
-        if (SettingsStore.GetInt(name, -1) == (int)key)
-            return;
         SettingsStore.SetInt(name, (int)key);
         JoypadBridge.Rebind(name, key);
         KeyChanged?.Invoke(name);

@@ -32,12 +32,22 @@ public static class JoypadBridge
         return binding.Element.Key + string.Concat(modifiers);
     }
 
+    /// <summary>What to print on a help key cap: the action's first element on the joystick in use, or else its key. Empty when it has none.</summary>
+    public static string CapOf(string actionName) => player.JoystickInUse is { } joystick
+        ? BoundOn(joystick.Map, actionName).Select(joystick.BriefNameOf).FirstOrDefault("")
+        : KeyCaptions.Short(getKeyCodeOf(actionName));
+
+    /// <summary>The names of the action's elements on the joystick in use, or else on the first one.</summary>
+    public static IEnumerable<string> ElementsOf(string actionName) =>
+        (player.JoystickInUse ?? player.Joysticks.FirstOrDefault()) is { } joystick ? BoundOn(joystick.Map, actionName).Select(joystick.NameOf) : [];
+
     /// <summary>Moves an action of the keyboard table to another key. A player made later finds the key in the table.</summary>
     internal static void Rebind(string actionName, Key key)
     {
-        if (first?.FindAction(actionName) is not { } action)
-            return;
-        first.KeyboardMap.RemoveAction(action.Id);
-        ControlScheme.BindTableKey(first.KeyboardMap, action.Id, key);
+        if (first?.FindAction(actionName) is { } action)
+            ControlScheme.BindTableKey(first.KeyboardMap, action.Id, key);
     }
+
+    static IEnumerable<ControllerElement> BoundOn(ControllerMap map, string actionName) =>
+        map.BindingsOf(player.FindAction(actionName)?.Id ?? -1).Select(binding => binding.Element);
 }

@@ -15,6 +15,9 @@ public class KeyBinder : Component
     /// <summary>How far from a lever's middle its help labels stand; twice as far on a horizontal one.</summary>
     public float sliderHelpShift = 128;
 
+    /// <summary>On a panel with controls that a controller has no buttons for.</summary>
+    public PanelCursor? Cursor;
+
     bool wasPaused;
 
     protected override void OnCreate()
@@ -37,8 +40,12 @@ public class KeyBinder : Component
         // The button that closed the pause screen in this frame is not also a command.
         var listening = PilotHasControl && !wasPaused && player.AnyButtonIsHeld;
         wasPaused = Master.Paused;
+        Cursor?.Run(listening);
         foreach (var mapping in keyMapping)
-            mapping.Run(listening && player.GetButton(mapping.KeyCodeString), listening && player.GetButtonDown(mapping.KeyCodeString));
+        {
+            var action = listening && Cursor?.StandIn(mapping) is { } standIn && player.GetButton(standIn) ? standIn : mapping.KeyCodeString;
+            mapping.Run(listening && player.GetButton(action), listening && player.GetButtonDown(action));
+        }
 
         var helping = listening && player.GetButton("KeyHelp");
         if (helping == HelpObjects.ActiveSelf)
@@ -55,13 +62,16 @@ public class KeyBinder : Component
             HelpObjects.Transform.Children[i].Object.Destroy();
         foreach (var mapping in keyMapping)
         {
-            if (mapping.target is not { IsActive: true } target || mapping.keyCode == "")
+            if (mapping.target is not { IsActive: true } target || CapOf(mapping) is not { Length: > 0 } cap)
                 continue;
             var label = HelpLabelReference(HelpObjects);
-            label.Text = KeyCaptions.Short(mapping.keyCode);
+            label.Text = cap;
             label.Transform.Parent!.Position = target.Transform.PointToWorld(new Vector3(HelpOffset(mapping, target), 0));
         }
     }
+
+    string CapOf(KeyMapping mapping) =>
+        JoypadBridge.CapOf(mapping.KeyCodeString) is { Length: > 0 } own ? own : JoypadBridge.CapOf(Cursor?.StandIn(mapping) ?? "");
 
     Vector2 HelpOffset(KeyMapping mapping, SceneObject target) => mapping.MapType switch
     {

@@ -12,6 +12,6 @@ public static class KeyCaptions
         nameof(Key.DownArrow) => "↓",
         nameof(Key.LeftArrow) => "←",
         nameof(Key.RightArrow) => "→",
-        _ => keyName.Replace("Digit", "").Replace("Keypad", "Num "),
+        _ => keyName.Replace("Digit", "").Replace("KeypadPlus", "Num +").Replace("KeypadMinus", "Num −").Replace("Keypad", "Num "),
     };
 }

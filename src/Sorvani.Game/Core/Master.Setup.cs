@@ -89,6 +89,7 @@ public static partial class Master
         SettingsStore.SetText("USERID", identifier);
         SwitchLanguage(language);
         InputKeys.Load(false);
+        ControlRemapping.instance?.UndoChange();
         QualitySet.Init();
     }
 

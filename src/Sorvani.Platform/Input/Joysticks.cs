@@ -11,6 +11,9 @@ public static class Joysticks
 
     public static event Action<Joystick>? Disconnected;
 
+    /// <summary>Set by a host that cannot tell which device is which after one comes or goes, so that the player has to show it.</summary>
+    public static bool NeedIdentification { get; set; }
+
     public static ReadOnlySpan<Joystick> All => CollectionsMarshal.AsSpan(connected);
 
     public static void Connect(Joystick joystick)

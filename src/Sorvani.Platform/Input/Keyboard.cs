@@ -2,7 +2,7 @@ namespace Sorvani.Platform.Input;
 
 public static class Keyboard
 {
-    static ButtonSet Keys { get => field ??= new ButtonSet((int)Key.LeftAlt + 1); set; }
+    static ButtonSet Keys { get => field ??= new ButtonSet((int)Key.LeftCommand + 1); set; }
 
     /// <summary>The first key that went down in this frame, or none.</summary>
     public static Key FirstPressed { get; private set; }

@@ -69,6 +69,8 @@ public sealed partial class Tour
         ClickAndShoot("Keys", "keys");
         Press(Key.Escape);
         this.AwaitView("Settings");
+        ClickAndShoot("Joymapping", "controllers");
+        this.ClickOn("Back", opens: "Settings");
         ClickAndShoot("Profile", "settings-pilot");
         ClickAndShoot("Audio", "settings-sound");
         ClickAndShoot("System", "settings-system");

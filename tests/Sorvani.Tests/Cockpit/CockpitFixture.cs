@@ -31,6 +31,32 @@ public abstract class CockpitFixture : FlightFixture
         Frame();
     }
 
+    protected void Push(Joystick pad, PadButton button, float seconds = 0.1f)
+    {
+        InputQueue.SetJoystickButton(pad, (int)button, true);
+        Run(seconds);
+        InputQueue.SetJoystickButton(pad, (int)button, false);
+        Run(0.2f);
+    }
+
+    protected void Tilt(Joystick pad, PadAxis axis, float value, float seconds = 0.1f)
+    {
+        pad.SetAxis((int)axis, value);
+        Run(seconds);
+        pad.SetAxis((int)axis, 0);
+        Frames(2);
+    }
+
+    /// <summary>Flicks the right stick until the mark is on a control.</summary>
+    protected void Mark(Joystick pad, string key)
+    {
+        bool IsMarked() => PanelCursor.Current?.Marked?.Transform.IsUnder(Control(key).Transform) == true;
+
+        for (var flick = 0; flick < 20 && !IsMarked(); flick++)
+            Tilt(pad, PadAxis.RightX, 1);
+        Assert.True(IsMarked(), $"The mark reaches {key}.");
+    }
+
     protected void Click(SceneObject control) => Click(control.Require<TouchArea>().ScreenCenter);
 
     protected void Drag(params Vector2[] path)

@@ -21,6 +21,13 @@ public class ControlTests : Harness
     }
 
     [Fact]
+    public void AFillingControlCountsAsWideAsTheScreen()
+    {
+        Host.ScreenSize = (2000, 1000);
+        Assert.Equal(Build(new SingleControlManager()).getTargetSize() with { X = 2000 }, Build(new SingleControlManager_FillHorizontal()).getTargetSize());
+    }
+
+    [Fact]
     public void AControlBrightensWhilePressedHoldsAMomentAndFadesToIdle()
     {
         var control = Build(new SingleControlManager());

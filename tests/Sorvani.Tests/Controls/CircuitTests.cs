@@ -55,14 +55,15 @@ public class CircuitTests : CockpitFixture
     void StartByPad()
     {
         Joysticks.Connect(pad = Joystick.Pad("Pad", "pad"));
-        foreach (var (button, seconds) in
-            new[] { (PadButton.Right, 0.1f), (PadButton.LeftStick, 0.1f), (PadButton.West, 2.5f), (PadButton.Left, 0.1f) })
+        Push(pad, PadButton.Right);
+        for (var engine = 1; engine <= Plane.goEngineManager.engines.Length; engine++)
         {
-            InputQueue.SetJoystickButton(pad, (int)button, true);
-            Run(seconds);
-            InputQueue.SetJoystickButton(pad, (int)button, false);
-            Run(0.2f);
+            Mark(pad, $"1_EngineSwitch{engine}");
+            Push(pad, PadButton.West);
+            Mark(pad, $"1_Starter{engine}");
+            Push(pad, PadButton.West, 2.5f);
         }
+        Push(pad, PadButton.Left);
     }
 
     void FlyUntil(TestPilot pilot, Func<bool> done) => RunUntil(() =>

@@ -20,6 +20,7 @@ public class MenuTests : ScreenFixture
     [InlineData("Settings System")]
     [InlineData("Settings System Reset")]
     [InlineData("Settings Audio")]
+    [InlineData("Settings Joymapping")]
     [InlineData("Quit")]
     public void EveryControlOfAScreenCanBeReachedByKeys(string clicks)
     {

@@ -81,6 +81,14 @@ sealed class Photographer : IDisposable
         Save(Rendering.Device!.Capture(), file, Width);
     }
 
+    /// <summary>The strip of one control panel, which takes a share of the screen's height.</summary>
+    public void ShootPanel(int panel, float share, string file)
+    {
+        Level.ActiveLevel!.CurrentPanelIndex = panel;
+        Run(1);
+        Save(Rendering.Device!.Capture(), file, Width, share);
+    }
+
     public void Dispose()
     {
         Stage.Shutdown();
@@ -110,15 +118,17 @@ sealed class Photographer : IDisposable
         level.MainCamera.Transform.Place(level.CameraGroup.Transform.Position, level.CameraGroup.Transform.Rotation);
     }
 
-    static void Save(Texture picture, string file, int width)
+    /// <summary>Keeps a share of the height, from the bottom.</summary>
+    static void Save(Texture picture, string file, int width, float share = 1)
     {
         var bytes = MemoryMarshal.AsBytes(picture.Pixels.AsSpan());
         using var large = SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), bytes);
         var height = width * picture.Height / picture.Width;
-        var small = Texture.Paint(width, height, canvas =>
+        var kept = (int)(share * height);
+        var small = Texture.Paint(width, kept, canvas =>
         {
             // The captured rows start at the bottom.
-            canvas.Scale(1, -1, 0, height / 2f);
+            canvas.Scale(1, -1, 0, kept / 2f);
             canvas.DrawImage(large, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         });
         small.Save(file);

@@ -13,5 +13,6 @@ sealed class PicturesRecipe : IRecipe
         using var photographer = new Photographer();
         MissionPictures.Take(photographer, Path.Combine(context.Resources, "Suggerimenti"));
         Backdrops.Take(photographer, Path.Combine(context.Resources, "backdrops"));
+        PanelPictures.Take(photographer, Path.Combine(context.Resources, "backdrops"));
     }
 }

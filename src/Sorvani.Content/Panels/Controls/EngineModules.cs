@@ -39,6 +39,7 @@ static class EngineModules
         control.slider.Changed = lever.Add(new GUI_Throttle_Single_Widget { EngineIndex = engine }).OnSliderChange;
         var suffix = engine == 0 ? "" : number.ToString();
         deck.LeverKeys("KeyThrottleUp" + suffix, "KeyThrottleDown" + suffix, lever, Deck.ThrottleRate, progression: 0.6f);
+        deck.Markable(lever);
         return control;
     }
 

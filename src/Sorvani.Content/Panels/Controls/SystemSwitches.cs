@@ -3,7 +3,7 @@ using static Sorvani.Content.Panels.Palette;
 
 namespace Sorvani.Content.Panels;
 
-/// <summary>The APU, stability and anti-ice switches, the cargo doors where there are any, and the weather outside.</summary>
+/// <summary>The APU, stability and anti-ice switches, any cargo doors, the start selector and, given room, the weather outside.</summary>
 static class SystemSwitches
 {
     const int Columns = 3;
@@ -32,7 +32,9 @@ static class SystemSwitches
                 doors == 1 ? new GUI_K600_Muzzle() : new GUI_KN123_Pedane { Anteriore = true });
         if (doors > 1)
             Door(deck, group.Node("Pedana", 0, -RowY), "KeyOptionB", "panel_ramp", new GUI_KN123_Pedane());
-        Outside(group.Node("Outside", doors * Pitch / 2, -RowY), Columns - doors);
+        Start(deck, group.Node("Start", (doors - 1) * Pitch, -RowY));
+        if (doors + 1 < Columns)
+            Outside(group.Node("Outside", (doors + 1) * Pitch / 2, -RowY), Columns - doors - 1);
         return control;
     }
 
@@ -66,23 +68,47 @@ static class SystemSwitches
         tile.Add(door);
     }
 
+    /// <summary>One starter button for whichever engine the rotary switch points at, within reach of the APU.</summary>
+    static void Start(Deck deck, SceneObject tile)
+    {
+        const float Spread = 44;
+        tile.Figure("Plate").Plate(Vector2.Zero, Tile);
+        tile.Caption("panel_start_selector", 0, 40, Tile.X - 12);
+
+        var selector = tile.Node("StartSelector", 0, -1);
+        var size = new Vector2(72, 44);
+        List<float> bearings = [.. Enumerable.Range(0, deck.Fit.Engines).Select(engine => (engine - (deck.Fit.Engines - 1) / 2f) * Spread)];
+        foreach (var (engine, place) in bearings.Select(bearing => Shape.OnCircle(24, bearing)).Index())
+            selector.Legend($"{engine + 1}", place.X, place.Y, 11, Ink);
+        var knob = selector.Figure("Background", size: size).Object.Figure("Knob").Knob(13).Tick(0, 2, 14, 3, Green);
+        selector.Touchable(size, new Vector2(0, 7));
+        selector.Sounding("selector");
+        var rotary = selector.Control<SingleControlManager_RotatingSwitch>(size.Y);
+        (rotary.Angles, rotary.RotorPivot) = (bearings.ConvertAll(bearing => -bearing), knob.Transform);
+        selector.Add<GUI_EngineStart_Selector>();
+        deck.Key("KeyEngineSelect", KeyType.Selector, selector);
+
+        var starter = Switches.PushButton(tile.Node("StartButton", 0, -35), new Vector2(72, 26), Cyan);
+        starter.Legend("START", 0, 1, 11, Ink);
+        starter.Add(new GUI_EngineStartButton { engineIndex = InputManager.SelectedEngine });
+        deck.Key("KeyEngineStart", KeyType.Button, starter);
+    }
+
     static SceneObject FailLamp(SceneObject tile) => tile.Block("Fail", 30, -24, new Vector2(12), Unlit, 6).Object;
 
     static void Outside(SceneObject tile, int columns)
     {
         var size = Tile with { X = columns * Pitch - Mounting.Margin };
         tile.Figure("Plate").Plate(Vector2.Zero, size).Window(Vector2.Zero, size - new Vector2(12));
-        var wide = columns == Columns;
-        var x = wide ? 40 : 0;
+        var wide = columns > 1;
+        var x = wide ? 24 : 0;
         tile.Reading<GUI_CurrentUTCTime_Label>(x, 26, 20, Ink);
         tile.Legend("UTC", x, 7, 9, Faint);
-        tile.Reading<GUI_TempLabel>(x, -12, columns > 1 ? 14 : 10, Cyan);
-        if (columns > 1)
-        {
-            var position = tile.Reading<GUI_Current_Coordinate>(x, -33, 11, Faint);
-            position.latidute = position.longidute = true;
-        }
-        if (wide)
-            tile.Art("Weather", "", -92, 0, 64).Object.Add<GUI_CurrentWeather_Sprite>();
+        tile.Reading<GUI_TempLabel>(x, -12, wide ? 13 : 10, Cyan);
+        if (!wide)
+            return;
+        var position = tile.Reading<GUI_Current_Coordinate>(0, -33, 11, Faint);
+        position.latidute = position.longidute = true;
+        tile.Art("Weather", "", -58, 14, 44).Object.Add<GUI_CurrentWeather_Sprite>();
     }
 }

@@ -15,8 +15,11 @@ sealed class Deck(SceneObject root, PanelFit fit)
     /// <summary>The share of the screen's height that a panel takes from the outside view.</summary>
     public const float StripShare = 0.3134f;
 
+    const float StripHeight = StripShare * SingleControlManager.WIDGET_CAMERA_HEIGHT + 1;
+
     readonly List<KeyMapping> keys = [];
     readonly List<JoyMapping> axes = [];
+    readonly List<SceneObject> stops = [];
 
     public SceneObject Root => root;
 
@@ -25,16 +28,25 @@ sealed class Deck(SceneObject root, PanelFit fit)
     /// <summary>The opaque strip along the bottom of the screen, under a glare shield.</summary>
     public void Strip()
     {
-        var height = StripShare * SingleControlManager.WIDGET_CAMERA_HEIGHT + 1;
-        var strip = Band(root, "Strip", new Box { Color = Color.Hex(0x12161C) }, Pivot.Bottom, height);
+        var strip = Band(root, "Strip", new Box { Color = Color.Hex(0x12161C) }, Pivot.Bottom, StripHeight);
         strip.Add<TouchArea>();
         Band(strip, "Light", new Shade { Color = Color.Hex(0x2B3440), Direction = Direction.TopToBottom }, Pivot.Top, 150);
         Band(strip, "Edge", new Box { Color = Rim }, Pivot.Top, 2);
     }
 
-    public void Key(string action, KeyType type, SceneObject? target = null, float value = 0, float progression = 0.1f) =>
-        keys.Add(
-            new KeyMapping { KeyCodeString = action, MapType = type, target = target, value = value, progressionFactor = progression });
+    public void Key(string action, KeyType type, SceneObject? target = null, float value = 0, float progression = 0.1f)
+    {
+        keys.Add(new KeyMapping { KeyCodeString = action, MapType = type, target = target, value = value, progressionFactor = progression });
+        if (target != null && ControlScheme.BelongsToAPanel(JoypadBridge.player.FindAction(action)!))
+            Markable(target);
+    }
+
+    /// <summary>Lets a controller's mark stop at a control. It stops at every one whose keys work on this panel alone.</summary>
+    public void Markable(SceneObject control)
+    {
+        if (!stops.Contains(control))
+            stops.Add(control);
+    }
 
     public void LeverKeys(string up, string down, SceneObject lever, float rate, float progression = 0.1f)
     {
@@ -81,7 +93,8 @@ sealed class Deck(SceneObject root, PanelFit fit)
             Key("KeyGear", KeyType.Gear);
 
         var help = root.Node("Help").Add(new Panel { Depth = 60 }).Object;
-        root.Add(new KeyBinder { keyMapping = keys, HelpObjects = help, HelpLabelReference = KeyHelp.Keycap, sliderHelpShift = 30 });
+        var cursor = stops.Count > 0 ? KeyHelp.Cursor(root, stops, StripHeight) : null;
+        root.Add(new KeyBinder { keyMapping = keys, Cursor = cursor, HelpObjects = help, HelpLabelReference = KeyHelp.Keycap, sliderHelpShift = 30 });
         root.Add(new JoyBinder { JoyMappings = axes });
     }
 

@@ -16,6 +16,7 @@ public static class MenuScreens
         AircraftScreen.Add(screens);
         SettingsScreen.Add(screens);
         KeysScreen.Add(screens);
+        ControllerScreen.Add(screens);
         Dialogs.AddAll(screens);
         PromotionScreens.AddAll(screens);
         Overlays.AddActivityIndicator(screens);

@@ -78,6 +78,8 @@ public abstract class LookControl : Component
 
     protected virtual void ReadKeys()
     {
+        if (PanelCursor.IsSteered)
+            return;
         var axes = new Vector2(JoypadBridge.GetAxis("ViewHorizontal"), JoypadBridge.GetAxis("ViewVertical"));
         TargetPan = LimitPan(TargetPan + axes * KeyRate * Clock.DeltaTime);
     }

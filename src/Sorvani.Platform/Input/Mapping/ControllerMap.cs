@@ -4,15 +4,17 @@ using System.Xml.Linq;
 namespace Sorvani.Platform.Input;
 
 /// <summary>The bindings of one controller.</summary>
-public sealed class ControllerMap(ControllerType type)
+public sealed class ControllerMap(ControllerType type, MapCategory? category = null)
 {
-    /// <summary>Every map belongs to the one category and the one layout, and all of it can be reassigned.</summary>
-    public const int CategoryId = 0, LayoutId = 0;
+    /// <summary>Every kind of controller has one layout.</summary>
+    public const int LayoutId = 0;
 
     readonly List<Binding> bindings = [];
     int nextId;
 
     public ControllerType Type { get; } = type;
+
+    public MapCategory Category { get; } = category ?? MapCategory.Default;
 
     public string TypeName => Type + "Map";
 

@@ -1,7 +1,7 @@
 namespace Sorvani.Platform.Input;
 
 /// <summary>One player's controllers and maps, and the state of every action as they give it in this frame.</summary>
-public sealed class InputPlayer
+public sealed partial class InputPlayer
 {
     /// <summary>An axis beyond this counts as a held button.</summary>
     const float ButtonThreshold = 0.5f;
@@ -26,6 +26,7 @@ public sealed class InputPlayer
     readonly List<MappedJoystick> joysticks = [];
     int nextJoystickId, updatedIn = -1;
     bool anyHeld, anyWentDown;
+    MappedJoystick? inUse;
 
     public InputPlayer(string name, IControlScheme scheme)
     {
@@ -37,6 +38,7 @@ public sealed class InputPlayer
             byId[state.Action.Id] = state;
 
         scheme.BindKeyboard(KeyboardMap);
+        scheme.BindSystemKeys(systemKeys);
         foreach (var device in Input.Joysticks.All)
             Adopt(device);
         Input.Joysticks.Connected += Adopt;
@@ -61,6 +63,9 @@ public sealed class InputPlayer
     public ControllerMap MouseMap { get; } = new(ControllerType.Mouse);
 
     public IReadOnlyList<MappedJoystick> Joysticks => joysticks;
+
+    /// <summary>The joystick on which a button was last pressed; null once a key or the mouse has been pressed since.</summary>
+    public MappedJoystick? JoystickInUse => Current().inUse;
 
     public bool AnyButtonIsHeld => Current().anyHeld;
 
@@ -123,6 +128,8 @@ public sealed class InputPlayer
             return;
         JoystickDisconnecting?.Invoke(leaving);
         joysticks.Remove(leaving);
+        if (inUse == leaving)
+            inUse = null;
         JoystickDisconnected?.Invoke(leaving);
     }
 
@@ -140,7 +147,10 @@ public sealed class InputPlayer
         updatedIn = Clock.Frame;
         foreach (var state in states)
             (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held) = (0, 0, false, state.Held, false);
-        ReadKeyboard();
+        if (Keyboard.FirstPressed != Key.None || Mouse.WentDown())
+            inUse = null;
+        ReadKeyboard(KeyboardMap);
+        ReadKeyboard(systemKeys);
         foreach (var binding in MouseMap.Span)
             FeedButton(binding, Mouse.IsHeld((MouseButton)binding.Element.Index));
         foreach (var joystick in joysticks)
@@ -149,9 +159,9 @@ public sealed class InputPlayer
         return this;
     }
 
-    void ReadKeyboard()
+    void ReadKeyboard(ControllerMap map)
     {
-        foreach (var binding in KeyboardMap.Span)
+        foreach (var binding in map.Span)
         {
             if (Keyboard.IsHeld(binding.Element.Key))
                 FeedButton(binding, ModifiersSuit(binding.Element));
@@ -177,7 +187,11 @@ public sealed class InputPlayer
         foreach (var binding in joystick.Map.Span)
         {
             if (binding.Element.Type == ElementType.Button)
+            {
                 FeedButton(binding, joystick.Device.IsHeld(binding.Element.Index));
+                if (joystick.Device.WentDown(binding.Element.Index))
+                    inUse = joystick;
+            }
             else if (StateOf(binding.ActionId) is { } state)
                 FeedAxis(state, binding, joystick.CalibratedAxis(binding.Element.Index));
         }

@@ -9,14 +9,12 @@ public sealed class MappedJoystick(int id, Joystick device, CalibrationMap calib
     /// <summary>How far an axis must move to be taken as the player's choice.</summary>
     const float ChoiceTravel = 0.5f;
 
-    static readonly string[] HatSides = ["Up", "Right", "Down", "Left"];
-
     float[] restingAxes = [];
 
     /// <summary>Never used for another joystick in this run.</summary>
     public int Id { get; } = id;
 
-    public Joystick Device { get; } = device;
+    public Joystick Device { get; internal set; } = device;
 
     public ControllerMap Map { get; } = new(ControllerType.Joystick);
 
@@ -25,39 +23,33 @@ public sealed class MappedJoystick(int id, Joystick device, CalibrationMap calib
     /// <summary>The same for every joystick of one model.</summary>
     public Guid HardwareGuid => new(SHA256.HashData(Encoding.UTF8.GetBytes(Device.HardwareId)).AsSpan(0, 16));
 
-    public float CalibratedAxis(int axis) => (uint)axis < Device.AxisCount ? Calibration.Axes[axis].Apply(Device.Axis(axis)) : 0;
+    public ControllerIdentity Identity => new(ControllerType.Joystick, Id, Device.HardwareId, HardwareGuid);
 
-    public string NameOf(ControllerElement element) => element.Type == ElementType.Button
-        ? ButtonName(element.Index)
-        : AxisName(element.Index) + element.Range switch { AxisRange.Positive => " +", AxisRange.Negative => " -", _ => "" };
+    public float CalibratedAxis(int axis) => (uint)axis < Calibration.Axes.Count ? Calibration.Axes[axis].Apply(Device.Axis(axis)) : 0;
 
-    public string AxisName(int axis) => Device.IsPad ? ((PadAxis)axis).ToString() : $"Axis {axis + 1}";
+    public string NameOf(ControllerElement element) => ElementNames.Of(Device, element).Full;
+
+    public string BriefNameOf(ControllerElement element) => ElementNames.Of(Device, element).Brief;
+
+    public string AxisName(int axis) => NameOf(ControllerElement.OfAxis(axis));
 
     /// <summary>Notes where the axes stand, so that <see cref="Poll"/> does not take a parked throttle for a choice.</summary>
     public void BeginPolling() => restingAxes = [.. Enumerable.Range(0, Device.AxisCount).Select(CalibratedAxis)];
 
-    /// <summary>The first button that is held, or else the half toward which an axis has moved since polling began.</summary>
-    public ControllerElement? Poll()
+    /// <summary>The first button that goes down (a latched switch never does), or else the half toward which an axis has moved since polling began.</summary>
+    public ControllerElement? Poll(float threshold = ChoiceTravel)
     {
         for (var button = 0; button < Device.ButtonCount; button++)
         {
-            if (Device.IsHeld(button))
+            if (Device.WentDown(button))
                 return ControllerElement.OfButton(button);
         }
         for (var axis = 0; axis < restingAxes.Length; axis++)
         {
             var travel = CalibratedAxis(axis) - restingAxes[axis];
-            if (MathF.Abs(travel) > ChoiceTravel)
+            if (MathF.Abs(travel) > threshold)
                 return ControllerElement.OfAxis(axis, travel > 0 ? AxisRange.Positive : AxisRange.Negative);
         }
         return null;
-    }
-
-    string ButtonName(int button)
-    {
-        if (Device.IsPad)
-            return ((PadButton)button).ToString();
-        var (hat, side) = Math.DivRem(button - Device.FirstHatButton, HatSides.Length);
-        return button < Device.FirstHatButton ? $"Button {button + 1}" : $"Hat {hat + 1} {HatSides[side]}";
     }
 }

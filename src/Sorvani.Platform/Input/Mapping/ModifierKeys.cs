@@ -2,7 +2,7 @@ namespace Sorvani.Platform.Input;
 
 /// <summary>The modifier keys that a binding needs held, on either side of the keyboard.</summary>
 [Flags]
-public enum ModifierKeys { None = 0, Control = 1, Alt = 2, Shift = 4 }
+public enum ModifierKeys { None = 0, Control = 1, Alt = 2, Shift = 4, Command = 8 }
 
 public static class Modifiers
 {
@@ -10,6 +10,7 @@ public static class Modifiers
     [
         (Key.LeftControl, ModifierKeys.Control), (Key.RightControl, ModifierKeys.Control), (Key.LeftAlt, ModifierKeys.Alt),
         (Key.RightAlt, ModifierKeys.Alt), (Key.LeftShift, ModifierKeys.Shift), (Key.RightShift, ModifierKeys.Shift),
+        (Key.LeftCommand, ModifierKeys.Command), (Key.RightCommand, ModifierKeys.Command),
     ];
 
     public static ModifierKeys Held
