@@ -44,14 +44,14 @@ static class KeyHelp
         ("help_resetview", ["KeyResetView"]),
     ];
 
-    /// <summary>A controller's mark on a panel, with a line over the strip that says how to work it.</summary>
-    public static PanelCursor Cursor(SceneObject panel, List<SceneObject> stops, float stripHeight)
+    /// <summary>A controller's mark on a panel, with a line over the panel that says how to work it.</summary>
+    public static PanelCursor Cursor(SceneObject panel, List<SceneObject> stops, float panelHeight)
     {
         const float Width = 640;
         var display = panel.Node("Cursor").Add(new Panel { Depth = 55 }).Hidden().Object;
         var mark = display.Block("Mark", 0, 0, Vector2.One, Cyan, 8);
         mark.Outline = 2.5f;
-        var legend = display.Block("Legend", 0, 0, new Vector2(Width, 26), Recess with { A = 0.8f }, 13).Anchored(Pivot.Bottom, 0, stripHeight + 18);
+        var legend = display.Block("Legend", 0, 0, new Vector2(Width, 26), Recess with { A = 0.8f }, 13).Anchored(Pivot.Bottom, 0, panelHeight + 18);
         legend.Object.Node("Text").Add(new Label { FontSize = 15, Color = Ink, Size = new Vector2(Width - 24, 15) }).Object
             .Add(new ControllerLegend { Entries = [.. stops.Count > 1 ? CursorRows : CursorRows[^1..], ("KeyHelp", ["KeyHelp"])] });
         return panel.Add(new PanelCursor { Stops = stops, Mark = mark, Display = display });

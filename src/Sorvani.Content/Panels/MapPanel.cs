@@ -12,6 +12,7 @@ static class MapPanel
 
     public static void Add(Deck deck, GUI_NavigationManager_Switch targets)
     {
+        deck.TakenAboveStrip = Mounting.Margin + Height;
         var owner = deck.Root.AddChild("Map");
         var window = owner.Add<MapWindow>();
         var position = owner.AddCard("Position", Width, Height).Anchored(Pivot.BottomLeft, Selector + Width / 2, Y);

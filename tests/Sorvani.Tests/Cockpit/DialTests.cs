@@ -13,7 +13,8 @@ public class DialTests : CockpitFixture
     [Fact]
     public void NeedlesSwingSmoothlyToTheAirData()
     {
-        Fly("takeoff:LIPX");
+        Fly("takeoff:KLAS");
+        Run(1);
         var coarse = new SceneObject("Thousands").Add<AnalogicAlt>().Transform;
         var fine = new SceneObject("Hundreds").Add(new AnalogicAlt { mode100 = true, RotationInverted = true }).Transform;
         Run(0.1f);

@@ -34,7 +34,8 @@ public class PadTests : CockpitFixture
     {
         FlyTo(1);
         Mark(pad, "1_Engine3");
-        Tilt(pad, PadAxis.RightY, -1, seconds: 1.5f);
+        Tilt(pad, PadAxis.RightY, -1, seconds: 2);
+        Run(1);
         Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(engine => Hub.getEngineRequestPower(engine) == 0));
         Work("1_EngineSwitch3");
         Work("1_Fire3");

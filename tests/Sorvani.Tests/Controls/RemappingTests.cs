@@ -7,6 +7,7 @@ public class RemappingTests : RemappingFixture
     {
         var stick = PlugIn();
         Open("Settings");
+        this.ClickOn("Controls");
         this.ClickOn("Joymapping", opens: "Joymapping");
         ChooseInRow("Landing gear", "G");
         Choose("Reassign");

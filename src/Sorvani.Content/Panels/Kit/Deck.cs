@@ -25,6 +25,9 @@ sealed class Deck(SceneObject root, PanelFit fit)
 
     public PanelFit Fit => fit;
 
+    /// <summary>The height of what the panel itself shows along the top of its strip.</summary>
+    public float TakenAboveStrip { get; set; }
+
     /// <summary>The opaque strip along the bottom of the screen, under a glare shield.</summary>
     public void Strip()
     {
@@ -93,7 +96,7 @@ sealed class Deck(SceneObject root, PanelFit fit)
             Key("KeyGear", KeyType.Gear);
 
         var help = root.Node("Help").Add(new Panel { Depth = 60 }).Object;
-        var cursor = stops.Count > 0 ? KeyHelp.Cursor(root, stops, StripHeight) : null;
+        var cursor = stops.Count > 0 ? KeyHelp.Cursor(root, stops, StripHeight + TakenAboveStrip) : null;
         root.Add(new KeyBinder { keyMapping = keys, Cursor = cursor, HelpObjects = help, HelpLabelReference = KeyHelp.Keycap, sliderHelpShift = 30 });
         root.Add(new JoyBinder { JoyMappings = axes });
     }
