@@ -18,7 +18,7 @@ static class FlightMap
         map.Map = root.AddMapImage("Map", Size, map.MapMercatorMaterial);
         var image = map.Map.Object;
 
-        var move = new MapMove { Map1 = image, WidgetCamera = widgetCamera, FixedHeight = false, MinCameraSize = 0.04f };
+        var move = new MapMove { Map1 = image, WidgetCamera = widgetCamera, FixedHeight = false, MinCameraSize = 0.05f };
         var manager = map.ActiveMapManager = root.AddMapCamera(move, CameraDepth, MapInGame.FirstZoom, ("City", 160), ("RoutePoint", 48), ("RoutePointWaypoint", 120));
         manager.camera.Viewport = viewport;
 

@@ -28,9 +28,9 @@ static class MapIcons
     /// <summary>A ring with four ticks.</summary>
     public static Texture Airport { get; } = Whitened(Texture.Paint(128, 128, canvas => Paint(canvas, new Vector2(64), 128, symbol =>
     {
-        symbol.DrawCircle(0, 0, 0.42f, Ink(alpha: 0.3f));
-        symbol.DrawCircle(0, 0, 0.42f, Ink(0.14f));
-        Ticks(symbol, 4, 0.45f, 0.7f, Ink(0.16f));
+        symbol.DrawCircle(0, 0, 0.34f, Ink(alpha: 0.3f));
+        symbol.DrawCircle(0, 0, 0.34f, Ink(0.12f));
+        Ticks(symbol, 4, 0.36f, 0.56f, Ink(0.14f));
     })));
 
     static void Vor(SKCanvas canvas, bool withTacan)

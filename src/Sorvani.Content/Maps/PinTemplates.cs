@@ -19,7 +19,7 @@ public sealed class PinTemplates : IContentSet
         Register("CityBlack", root => City(new Pin<PinCity>(root, OnPlanner, CityDepth)));
         Register("City", root => City(new Pin<PinCity>(root, InFlight, CityDepth)));
         Register("AirportLabel", root => Airport(new Pin<PinBase>(root, OnPlanner, AirportDepth)));
-        Register("RoutePoint", root => new Pin<PinBase>(root, InFlight, AirportDepth).Title(15, MapLook.Airport, above: 11).Bold());
+        Register("RoutePoint", root => new Pin<PinBase>(root, InFlight, AirportDepth).Title(15, MapLook.Airport, above: 14).Bold());
         Register("RoutePointWaypoint", root => Waypoint(new Pin<PinBase>(root, OnBoth, WaypointDepth)));
         Register("RoutePointStart", root => Stop(root, "fp_takeoff", Theme.Accent));
         Register("RoutePointMiddle", root => Stop(root, "fp_takeoffland", Theme.Text));
@@ -36,7 +36,7 @@ public sealed class PinTemplates : IContentSet
     {
         pin.Component.ZoomDetailLimit = 0.85f;
         pin.Sprite("Dot", "dot", 4, MapLook.Town.WithAlpha(0.6f));
-        pin.Title(13, MapLook.Town.WithAlpha(0.85f), above: -4);
+        pin.Title(13, MapLook.Town.WithAlpha(0.75f), above: -4);
     }
 
     static void Airport(Pin<PinBase> pin)
@@ -46,7 +46,11 @@ public sealed class PinTemplates : IContentSet
         pin.Component.Description = Text(title.Object.AddChild("Description"), 13, Theme.Text, above: -17).Object;
     }
 
-    static void Waypoint(Pin<PinBase> pin) => pin.Title(12, MapLook.Navaid, above: 7);
+    static void Waypoint(Pin<PinBase> pin)
+    {
+        pin.Sprite("Dot", "dot", 5, MapLook.Navaid);
+        pin.Title(12, MapLook.Navaid, above: 8);
+    }
 
     static void Stop(SceneObject root, string icon, Color color)
     {
@@ -74,7 +78,7 @@ public sealed class PinTemplates : IContentSet
             rose.Tick(angle, RoseRadius - (angle % 90 == 0 ? 9 : 5), RoseRadius, angle == 0 ? 3 : 1.2f);
 
         var arrow = pin.Figure("Target").Tick(0, 22, RoseRadius, 2).Polygon([new(0, RoseRadius + 13), new(6, RoseRadius), new(-6, RoseRadius)]);
-        own.targetHeadingText = Text(arrow.Object.AddChild("Bearing").At(0, RoseRadius + 30), 14, Palette.Magenta, above: 0).Bold();
+        own.targetHeadingText = Text(arrow.Object.AddChild("Bearing").At(22, RoseRadius + 20), 14, Palette.Magenta, above: 0).Bold();
         (own.missionTargetColor, own.customTargetColor) = (Palette.Magenta, Palette.Amber);
         (own.compass, own.targetHeading, own.targetLine) = (rose.Transform, arrow.Transform, arrow);
 
@@ -95,7 +99,10 @@ public sealed class PinTemplates : IContentSet
     /// <summary>One pin being built.</summary>
     sealed class Pin<T>(SceneObject root, float halfView, int depth) where T : PinBase, new()
     {
-        public T Component { get; } = root.Add(new T { Main = root.AddWidget<Widget>("Main", 0, 0).With(main => main.Depth = depth).Object });
+        public T Component { get; } = root.Add(new T
+        {
+            Front = root.Add<Widget>(), Main = root.AddChild("Main").Add(new Widget { Depth = depth }).Object,
+        });
 
         public SceneObject Part(string name) => Component.Main.AddScaled(name, new Vector2(1 / halfView));
 

@@ -6,7 +6,7 @@ static class WorldMap
     const int Columns = WorldPixels.QuadrantColumns, Rows = 42;
 
     /// <summary>Half the side of a route point's smallest icon, in scene units.</summary>
-    const float IconSize = 0.0009f;
+    const float IconSize = 0.0007f;
 
     static readonly Vector2 Quadrants = new(Columns, Rows), Size = Quadrants / 16;
 

@@ -7,6 +7,8 @@ static class MapPanel
 {
     const float Width = 196, Height = 44, Y = Deck.StripShare * WidgetRoot.FrameHeight + Mounting.Margin + Height / 2;
 
+    const float HintWidth = 360, HintHeight = 28;
+
     /// <summary>From the side of the screen to the far side of a panel selector.</summary>
     const float Selector = 168;
 
@@ -20,8 +22,8 @@ static class MapPanel
         coordinate.Font = Font.Instrument;
         var follow = position.AddIconButton("Follow", "icon_follow", window.FollowAircraft, Height, ButtonStyle.Normal).At((Width - Height) / 2, 0);
         follow.Navigation.Enabled = false;
-        owner.AddText("map_flight_hint", 14, 440, Pivot.Right).Tinted(Theme.DimText).Anchored(Pivot.BottomRight, -Selector - Mounting.Margin, Y - 10)
-            .Shadow = MapLook.Outline;
+        var hint = owner.AddCard("Hint", HintWidth, HintHeight).Anchored(Pivot.BottomRight, -Selector - HintWidth / 2, Y - (Height - HintHeight) / 2);
+        hint.AddText("map_flight_hint", 14, HintWidth - 24, Pivot.Center).Tinted(Theme.DimText);
 
         window.CreateMap = () => FlightMap.Build(
             new MapInGame { currentCoordinate = coordinate, missionNaviLabel = targets.missionTargetLabel, customNaviLabel = targets.customTargetLabel },

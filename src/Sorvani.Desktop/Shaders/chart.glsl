@@ -20,20 +20,44 @@ uniform vec4 Shallows;
 const vec3 Town = vec3(0.47, 0.46, 0.43);
 const vec3 Coast = vec3(0.36, 0.53, 0.56);
 
+#ifdef HEIGHTS
+
+// A quadratic spline through 3 x 3 texels, and how steeply its red rises to the south-east.
+// The sampler's own filter may round to whole bytes, which the slope would show as bands.
+vec3 smoothly(out float slope)
+{
+    ivec2 size = textureSize(MainTexture, 0);
+    vec2 place = uv * vec2(size);
+    ivec2 middle = ivec2(floor(place));
+    vec2 t = fract(place);
+    vec2 weights[3] = vec2[](0.5 * (1.0 - t) * (1.0 - t), 0.5 + t - t * t, 0.5 * t * t);
+    vec2 changes[3] = vec2[](t - 1.0, 1.0 - 2.0 * t, t);
+    vec3 value = vec3(0.0);
+    slope = 0.0;
+    for (int y = 0; y < 3; y++)
+    {
+        for (int x = 0; x < 3; x++)
+        {
+            vec3 texel = texelFetch(MainTexture, clamp(middle + ivec2(x - 1, y - 1), ivec2(0), size - 1), 0).rgb;
+            value += texel * weights[x].x * weights[y].y;
+            slope += texel.r * 255.0 * (changes[x].x * weights[y].y - weights[x].x * changes[y].y);
+        }
+    }
+    return value;
+}
+
+#endif
+
 void main()
 {
-    vec3 ground = texture(MainTexture, uv).rgb;
 #ifdef HEIGHTS
-    vec2 reach = 0.5 / vec2(textureSize(MainTexture, 0));
-    vec3 northWest = texture(MainTexture, uv + vec2(-reach.x, reach.y)).rgb;
-    vec3 southEast = texture(MainTexture, uv + vec2(reach.x, -reach.y)).rgb;
-    vec3 around = (northWest + southEast + texture(MainTexture, uv + reach).rgb + texture(MainTexture, uv - reach).rgb) / 4.0;
-    ground = mix(ground, around, 0.75);
-    float slope = (southEast.r - northWest.r) * 255.0;
-    float light = 1.0 + 0.5 * slope / (9.0 + abs(slope));
+    float slope;
+    vec3 ground = smoothly(slope);
+    float light = 1.0 + 0.5 * slope / (11.0 + abs(slope));
     float water = ground.g + 0.12;
     float town = 0.45 * ground.b;
 #else
+    vec3 ground = texture(MainTexture, uv).rgb;
     float light = 0.5 + ground.b;
     float water = ground.g;
     float town = 0.0;
@@ -49,7 +73,7 @@ void main()
 
 #ifdef PATCH
     vec2 inside = min(uv, 1.0 - uv);
-    float texelsPerPixel = abs(dFdx(uv.x)) * 0.5 / reach.x;
+    float texelsPerPixel = abs(dFdx(uv.x)) * float(textureSize(MainTexture, 0).x);
     Pixel.a = smoothstep(0.0, 0.06, min(inside.x, inside.y)) * (1.0 - smoothstep(1.5, 2.5, texelsPerPixel));
 #endif
 }

@@ -2,13 +2,13 @@ namespace Sorvani.Platform.Widgets;
 
 /// <summary>
 /// Draws widgets that stand in the scene, facing an upright orthographic camera, over that camera's picture. They take no input.
-/// Of labels that would overlap, only the frontmost shows; at equal depth, the first.
+/// Of labels that would overlap, only the frontmost shows; at equal depth, the first. None shows under a sprite of a higher depth.
 /// </summary>
 /// <param name="root">The widgets are those below it.</param>
 public sealed class SceneWidgets(Camera camera, Transform root) : IOverlay
 {
     /// <summary>The room around a label, relative to the size of its type.</summary>
-    static readonly Vector2 LabelMargin = new(0.7f, 0.2f);
+    static readonly Vector2 LabelMargin = new(1.2f, 0.5f);
 
     readonly DrawOrder order = new();
     readonly Canvas canvas = new();
@@ -50,6 +50,12 @@ public sealed class SceneWidgets(Camera camera, Transform root) : IOverlay
             {
                 if (item.Component is Label { Text.Length: > 0 } label && !TryTake(RoomOf(label, item.Placement.ToPixels)))
                     crowdedOut.Add(label);
+            }
+
+            foreach (ref readonly var item in items[start..end])
+            {
+                if (item.Component is Sprite sprite)
+                    taken.Add(sprite.Area.Through(item.Placement.ToPixels).ToRect());
             }
 
             end = start;

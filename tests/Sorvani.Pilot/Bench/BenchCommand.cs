@@ -25,6 +25,8 @@ static class BenchCommand
         using var game = new Harness();
         Print("sim_speed", SimulationSpeed(game));
 
+        Print("map_pan_ms", MapPanning.Measure(game).Milliseconds.Average());
+
         game.OpenWindow();
         FrameSamples full = FinalApproach(game, QualitySet.Full), shifting = TileShift(game);
         Print("fps_full", full.FramesPerSecond);

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Sorvani.Pilot;
 
 /// <summary>The time and the memory that each of a run of frames took.</summary>
-sealed class FrameSamples(int capacity)
+public sealed class FrameSamples(int capacity)
 {
     long lastTime, lastBytes, bytes;
 

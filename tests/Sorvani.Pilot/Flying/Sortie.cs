@@ -33,7 +33,7 @@ public sealed class Sortie
 
     public static IFlightPlan PlanFor(PlayBox play) => play switch
     {
-        { flightSimulator.type: FlightSimulator.FlightSimulatorType.TakeOff } => new CircuitPlan(),
+        { flightSimulator.type: FlightSimulator.FlightSimulatorType.TakeOff } => KW_Main.FlightPlan.Targets.Count > 1 ? new RoutePlan() : new CircuitPlan(),
         { mission: not null } => new MissionPlan(),
         { challenge: { } challenge } => ChallengePlan.For(challenge.challengerType),
         _ => new LandingPlan(),

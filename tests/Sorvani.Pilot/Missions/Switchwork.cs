@@ -161,7 +161,7 @@ sealed class Switchwork
     }
 
     /// <summary>Turns a knob by some clicks. Near the value it pauses between them, so that they do not grow and overshoot.</summary>
-    static void Dial(Controls hands, string knob, bool isOn, float clicks)
+    public static void Dial(Controls hands, string knob, bool isOn, float clicks)
     {
         Set(hands, $"KeyAuto{knob}On", isOn, true, Controls.AutopilotPanel);
         var pausing = MathF.Abs(clicks) < 20 && Clock.Time % 0.6f > 0.25f;

@@ -18,6 +18,7 @@ public sealed partial class Tour
     public void VisitFlights()
     {
         VisitCockpit();
+        VisitRoute();
         VisitWin("mission:0000", "mission");
         VisitWin("challenge:0000", "challenge");
         VisitWin("fastland:0", "fast-land");
@@ -57,6 +58,16 @@ public sealed partial class Tour
         sortie.Fly();
         ClickAndShoot("Skip", "win-free-flight");
         ClickAndShoot("Replay", "replay");
+    }
+
+    void VisitRoute()
+    {
+        Restart();
+        Launch(language: language);
+        this.TakeOffAlong("LIPX", "LFMN");
+        var (sortie, route) = (new Sortie(this), new RoutePlan());
+        sortie.FlyFor(200, route.Fly);
+        Shoot("map-en-route", after: 0);
     }
 
     void VisitWin(string play, string name)

@@ -43,11 +43,26 @@ public sealed partial class Tour
     void VisitFreeFlight()
     {
         ClickAndShoot("FlightSimulator", "free-flight");
+        VisitPlanner();
         this.ClickOn("Weather", opens: "Meteo");
         this.Slide("Mode", 1);
         Shoot("weather-setup");
         this.ClickOn("Back", opens: "FlightSimulator");
         this.ClickOn("Back", opens: "Home");
+    }
+
+    void VisitPlanner()
+    {
+        this.OpenPlanner();
+        this.AddToRoute("EGLL");
+        this.AddToRoute("LEMD");
+        Shoot("planner");
+        this.ClickOn("Close");
+        this.TurnWheelAt("LIPX", notches: 7);
+        Shoot("planner-close");
+        this.TurnWheelAt("LIPX", notches: -14);
+        Shoot("planner-world");
+        this.ClickOn("Back", opens: "FlightSimulator");
     }
 
     void VisitAircraft()

@@ -13,8 +13,7 @@ static class WorldScreen
     {
         var view = screens.AddView<MenuViewWorld>("World");
         SceneObject.Build("WorldMap", scene, root => WorldMap.Build(root, view, screens.Require<Camera>()));
-        view.Object.AddShade(Pivot.Top, 168);
-        view.Object.AddShade(Pivot.Bottom, 176);
+        view.Object.AddShade(Pivot.Top, 200, 0.95f);
 
         var main = view.Main!;
         var back = main.AddHeader("map_title", view.Home);
@@ -22,6 +21,7 @@ static class WorldScreen
         var reset = main.AddAction("Reset", "map_clear", "icon_trash", view.Reset, 200);
         var confirm = main.AddAction("Confirm", "map_confirm", "icon_completed", view.Confirm, style: ButtonStyle.Primary);
         Placing.Row(Right, FooterY, Pivot.Right, Gap, reset, confirm);
+        reset.NormalColor = Theme.Sheet;
         view.confirmButton = confirm.Object;
 
         var cursor = AddCursor(view, main, [confirm.Object, reset.Object]);
@@ -33,8 +33,7 @@ static class WorldScreen
     static void AddSummary(MenuViewWorld view, SceneObject parent)
     {
         const float Height = 96;
-        var card = parent.AddCard("Summary", CardWidth, Height).At(Right - CardWidth / 2, HeaderY + (Theme.ControlHeight - Height) / 2);
-        card.Add<TouchArea>();
+        var card = AddSheet(parent, "Summary", CardWidth, Height).At(Right - CardWidth / 2, HeaderY + (Theme.ControlHeight - Height) / 2);
         card.AddCaption("ui_route", Inner / 2).At(-Inner / 2, 24);
         view.LblTotalDistance = card.AddLabel("TotalDistance", "", Theme.BodySize, Inner / 2, Pivot.Right).Bold().Tinted(Theme.Accent).At(Inner / 2, 24);
         view.LblRoute = card.AddLabel("Idents", "", Theme.HeadingSize, Inner, height: 44).Bold().At(-Inner / 2, -16);
@@ -57,12 +56,20 @@ static class WorldScreen
 
     static SceneObject AddHints(SceneObject parent, string key)
     {
-        const float HintWidth = 680;
-        var hints = parent.AddChild(key).At(Left, FooterY);
-        hints.AddSprite("Dot", "dot", 10).Tinted(MapLook.Airport).At(5, 14);
-        hints.AddText(key, 17, HintWidth).At(20, 14).Shadow = MapLook.Outline;
-        hints.AddText(key + "_move", 15, HintWidth + 20).Tinted(Theme.DimText).At(0, -14).Shadow = MapLook.Outline;
+        const float HintWidth = 672, TextWidth = HintWidth - 2 * Gap;
+        var hints = AddSheet(parent, key, HintWidth, 64).At(Left + HintWidth / 2, FooterY);
+        hints.AddSprite("Dot", "dot", 10).Tinted(MapLook.Airport).At(5 - TextWidth / 2, 13);
+        hints.AddText(key, 17, TextWidth - 20).At(20 - TextWidth / 2, 13);
+        hints.AddText(key + "_move", 15, TextWidth).Tinted(Theme.DimText).At(-TextWidth / 2, -13);
         return hints;
+    }
+
+    /// <summary>A card through which neither the map's names show nor clicks reach the map.</summary>
+    static SceneObject AddSheet(SceneObject parent, string name, float width, float height)
+    {
+        var card = parent.AddCard(name, width, height);
+        card.Child("Fill").Require<Box>().Alpha = 0.96f;
+        return card.Add<TouchArea>().Object;
     }
 
     static AirportPopUp AddPopup(MenuViewWorld view, KeyNavigation cursor)
@@ -74,7 +81,7 @@ static class WorldScreen
         {
             // The control includes the margins, so that sliding by its width takes it out of sight.
             var control = slide.Group("AirportPanel", new Vector2(CardWidth + 2 * Margin, PopupHeight), plate: false);
-            FillPopup(popup, control.Object.AddCard("Card", CardWidth, PopupHeight), cursor);
+            FillPopup(popup, AddSheet(control.Object, "Card", CardWidth, PopupHeight), cursor);
             return control.Dock(SingleControlManager.Side.Right, -CardWidth / 2 - Margin, 124);
         });
         (hider.showVelocity, hider.hideVelocity) = (18, 24);
@@ -84,7 +91,6 @@ static class WorldScreen
     static void FillPopup(AirportPopUp popup, SceneObject card, KeyNavigation cursor)
     {
         const float Top = PopupHeight / 2 - 28, ButtonY = Padding + (Theme.ControlHeight - PopupHeight) / 2, RoleWidth = 56;
-        card.Add<TouchArea>();
         popup.description = card.AddLabel("Description", "", Theme.CaptionSize, Inner - 48).Tinted(Theme.DimText).At(-Inner / 2, Top);
         popup.description.LetterSpacing = 0.06f;
         popup.title = card.AddLabel("Title", "", Theme.BodySize, 80, Pivot.Right).At(Inner / 2 - 40, Top).Hidden();

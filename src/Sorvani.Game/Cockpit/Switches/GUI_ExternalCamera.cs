@@ -16,6 +16,15 @@ public class GUI_ExternalCamera : Component
         Level.ActiveLevel?.SetCamerasUnderWidgets();
     }
 
+    /// <summary>Left on top, the cameras would cover the pause screen and whatever else takes the panel's place.</summary>
+    protected override void OnBeforeDraw()
+    {
+        if (MenuViewInGame.ShowsControls)
+            Level.ActiveLevel?.SetCamerasOverWidgets();
+        else
+            Level.ActiveLevel?.SetCamerasUnderWidgets();
+    }
+
     void FrameCameras()
     {
         if (Level.ActiveLevel is not { } level)

@@ -7,9 +7,6 @@ public class MapWindow : Component
 
     MapInGame? map;
 
-    /// <summary>The pause, the end of the flight and the loading screen all put the cockpit's controls away.</summary>
-    static bool ControlsShow => !Master.Paused && MenuMaster.instance?.ActiveMenuView is MenuViewInGame;
-
     public void FollowAircraft() => map?.FollowAircraft();
 
     protected override void OnBeforeDraw() => ShowOrHide();
@@ -20,7 +17,7 @@ public class MapWindow : Component
 
     void ShowOrHide()
     {
-        bool shows = ControlsShow;
+        bool shows = MenuViewInGame.ShowsControls;
         if (shows == (map?.IsRunning ?? false))
             return;
         map ??= CreateMap();

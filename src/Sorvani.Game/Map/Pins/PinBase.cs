@@ -11,6 +11,9 @@ public class PinBase : Component
     /// <summary>The symbol. One of its units is half the height of the view.</summary>
     public SceneObject Main = null!;
 
+    /// <summary>Lifts a pin that always shows over others of its kind, so that its name is the one that stays.</summary>
+    public Widget? Front;
+
     public SceneObject? Area;
     public float AreaSize;
 
@@ -57,7 +60,11 @@ public class PinBase : Component
 
     protected override void OnEnable() => FitToZoom();
 
-    protected override void OnFrame() => FitToZoom();
+    protected override void OnFrame()
+    {
+        FitToZoom();
+        Front?.Depth = MapPin?.Force == MapPin.ForceType.ShowAlways ? 1 : 0;
+    }
 
     protected virtual void FitToZoom()
     {
