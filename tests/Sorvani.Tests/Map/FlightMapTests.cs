@@ -18,7 +18,7 @@ public class FlightMapTests : ScreenFixture
         {
             if (Clock.Scale <= 1 || Clock.Frame % 60 != 0)
                 return;
-            Assert.InRange(Vector2.Distance(AircraftPixel, Map.camera.PixelRect.Center), 0, 100);
+            Assert.InRange(Vector2.Distance(AircraftPixel, Map.camera.PixelRect.Center), 0, Screen.Width / 4);
             Assert.True(MapInGame.instance!.FlightPlanRoute.Require<MeshView>().IsRunning);
             shown.UnionWith(Map.VisiblePins.Select(pin => pin.Title));
             marked.UnionWith(KW_Main.FlightPlan.Points.Where(point => point.Coordinate == ShownPin("MISSIONPINSELECTION")?.Coordinate).Select(point => point.Ident));

@@ -36,14 +36,14 @@ public class PlannerTests : PlannerFixture
     {
         OpenMap();
         HoldUntil(Key.Equals, () => Move.Size < 0.05f);
-        HoldUntil(Key.DownArrow, () => PixelOf("LIRF").Y > Screen.Height / 2);
-        HoldUntil(Key.RightArrow, () => PixelOf("LIRF").X < Screen.Width / 2);
+        HoldUntil(Key.DownArrow, () => PixelOf("LMML").Y > Screen.Height / 2);
+        HoldUntil(Key.RightArrow, () => PixelOf("LMML").X < Screen.Width / 2);
         Keys(Key.Return, Key.Return, Key.Escape);
         Assert.Null(ShownPin("PINSELECTION"));
         Assert.Equal("World", ScreenActions.OpenView);
 
         Keys(Key.Tab, Key.UpArrow, Key.Tab, Key.Return);
-        Assert.Equal(("FlightSimulator", "LIPX;LIRF;"), (ScreenActions.OpenView, SettingsStore.GetText("FlyPlan", "")));
+        Assert.Equal(("FlightSimulator", "LIPX;LMML;"), (ScreenActions.OpenView, SettingsStore.GetText("FlyPlan", "")));
     }
 
     [Fact]
@@ -91,6 +91,7 @@ public class PlannerTests : PlannerFixture
     public void ARouteAcrossTheDateLineHasNoPieceThatSpansTheWorld()
     {
         OpenMap("NZAA;NFFN;NSFA;");
+        GoTo(-20, 178, 0.3f);
         var line = Map.Require<MapRoute>().lineRendererMap1;
 
         Assert.NotEmpty(line.triangles);
