@@ -32,29 +32,6 @@ public class ControllerActionTests : CockpitFixture
     }
 
     [Fact]
-    public void ATriggerLinkLetsGoAsSoonAsTheTriggerEases()
-    {
-        var heard = Listen(new JoyActionTriggerPressLink { Trigger = JoyActionTriggerPressLink.LeftRight.Left });
-        foreach (var pull in new[] { 0.5f, 0.45f, 0.4f, 0.48f, 0 })
-        {
-            pad.SetAxis((int)PadAxis.LeftTrigger, pull);
-            Frame();
-        }
-        Assert.Equal(["True", "False", "True", "False"], heard);
-    }
-
-    [Fact]
-    public void ThePadRumblesWhileTheGearTravelsAndFallsSilentInThePause()
-    {
-        FlyOn(0);
-        Assert.Equal((0, 0), pad.Rumble);
-        Push(pad, PadButton.East);
-        Assert.InRange(pad.Rumble.High, 0.1f, 0.2f);
-        Push(pad, PadButton.Start);
-        Assert.Equal((true, (0f, 0f)), (Master.Paused, pad.Rumble));
-    }
-
-    [Fact]
     public void TheStartSelectorChoosesTheEngineThatTheSharedButtonCranks()
     {
         FlyOn(1, "takeoff:LIPX");

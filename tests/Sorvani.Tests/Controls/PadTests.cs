@@ -126,6 +126,20 @@ public class PadTests : CockpitFixture
         Assert.Equal((false, 0, 0, 0), (Hub.isDefuelingLeft, Hub.Airbrake, Hub.RudderValue, JoypadBridge.GetAxis("Horizontal")));
     }
 
+    [Theory]
+    [InlineData(1, 12)]
+    [InlineData(0, 8)]
+    public void AFlightStickMovesTheMarkWithItsHatOrASpareButton(int hats, int nextButton)
+    {
+        const int NextPanel = 5, PressControl = 6;
+        var stick = new Joystick("Stick", "stick", 4, 12, hatCount: hats);
+        Joysticks.Connect(stick);
+        FlyOn(0);
+        foreach (var button in new[] { NextPanel, nextButton, PressControl })
+            Push(stick, (PadButton)button);
+        Assert.Equal((false, true), (Hub.getEngineSwitch(0), Hub.getEngineSwitch(1)));
+    }
+
     void FlyTo(int panel, string play = "land:LIPX", string aircraft = "K340")
     {
         FlyOn(0, play, aircraft);
