@@ -46,6 +46,17 @@ public class WrongTurnTests : MissionFixture
     }
 
     [Fact]
+    public void ABellyLandingStillEndsTheFirstLesson()
+    {
+        FlyMission("0000");
+        Expect("msg_mss_00_powerdown", within: 90);
+        Hub.Potenza = 0;
+        Put(200, Plane.HeightFromTerrainAtStart, 70);
+        RunUntil(() => Master.GameState == eGameState.WIN, 60);
+        Assert.Equal(eGearState.UP, Plane.LandingGearState);
+    }
+
+    [Fact]
     public void TakingOffEarlyGoesOnWithTheGear()
     {
         FlyMission("0001");

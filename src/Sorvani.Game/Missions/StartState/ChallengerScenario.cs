@@ -1,7 +1,8 @@
 namespace Sorvani.Missions;
 
 /// <summary>A start placement at one runway direction of one airport.</summary>
-public class ChallengerScenario(string ident, bool reverse, bool startFling, float positionAngle, float distance, float directionAngle, float altitude)
+public class ChallengerScenario(
+    string ident, bool reverse, bool startFling, float positionAngle, float distance, float directionAngle, float altitude)
     : ChallengerRelativePosition(startFling, positionAngle, distance, directionAngle, altitude)
 {
     public string airportIdent = ident;

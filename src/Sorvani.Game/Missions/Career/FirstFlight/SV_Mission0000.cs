@@ -85,7 +85,8 @@ public sealed class SV_Mission0000 : Level_BaseSummaryMission
             PrepareAgain("msg_mss_00_geardown", allineamento);
         }
 
-        if (CurrentPhase >= atterragio.levelPhaseID && !stepCarrelliGiu.isAccomplished())
+        // After a belly landing the gear can no longer be lowered, and asking for it would undo the last rule in every frame.
+        if (CurrentPhase >= atterragio.levelPhaseID && !stepCarrelliGiu.isAccomplished() && !stepAtterraggio.isAccomplished())
             PrepareAgain("msg_mss_00_geardown_new");
         if (IsIn(stopping) && !stepAtterraggio.isAccomplished() && Snapshot.AircraftPosition.Y > GoAroundHeight)
             PrepareAgain("msg_mss_00_geardown", goAround, allineamento);
