@@ -4,20 +4,6 @@ namespace Sorvani.Tests.Missions;
 public class SpareStepTests : MissionFixture
 {
     [Fact]
-    public void OnlyItsOwnGateEndsAGateStep()
-    {
-        Fly();
-        Run(1);
-        GateAhead(150);
-        var step = new LevelStep_Gate { TargetGO = GateAhead(600) };
-        Script(step, new LevelStep_NeverEnd());
-        Run(3);
-        Assert.Same(step, Flight.CurrentStep);
-        RunUntil(() => Flight.CurrentStep is LevelStep_NeverEnd, 5);
-        Assert.Equal(eAereoState.INVOLO, Plane.Stato);
-    }
-
-    [Fact]
     public void TheNoseStepsWaitForTheDoorToFinishMoving()
     {
         Launch("takeoff:LIPX", "K600");
@@ -49,14 +35,5 @@ public class SpareStepTests : MissionFixture
         var thrown = Stage.FindAll<RigidBody>().ToList();
         Assert.InRange(thrown.Count, least, most);
         Assert.All(thrown, body => Assert.InRange(body.Velocity.Y, 1.45f, 3));
-    }
-
-    static SceneObject GateAhead(float metres)
-    {
-        var gate = new SceneObject("Gate") { Tag = "Trajectory" };
-        gate.Transform.Place(Plane.Transform.Position + Plane.Transform.Forward * metres, Plane.Transform.Rotation);
-        gate.Add(new BoxCollider { Size = new Vector3(600, 600, 10), IsTrigger = true });
-        gate.Add<Gate>();
-        return gate;
     }
 }

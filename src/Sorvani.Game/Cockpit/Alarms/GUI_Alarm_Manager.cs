@@ -28,18 +28,41 @@ public class GUI_Alarm_Manager : UpdateEveryBase
 
     static readonly Dictionary<string, int> panelIndex = new()
     {
-        [ALR_ENGINE[0]] = 1, [ALR_ENGINE[1]] = 1, [ALR_ENGINE[2]] = 1, [ALR_ENGINE[3]] = 1, [ALR_FIRE] = 1,
+        [ALR_ENGINE[0]] = 1,
+        [ALR_ENGINE[1]] = 1,
+        [ALR_ENGINE[2]] = 1,
+        [ALR_ENGINE[3]] = 1,
+        [ALR_FIRE] = 1,
         [ALR_GEAR] = 2,
-        [ALR_FUEL_L] = 4, [ALR_FUEL_R] = 4, [ALR_ASY] = 4, [ALR_ASM] = 4, [ALR_NOCTRL] = 4, [ALR_ICE] = 4,
+        [ALR_FUEL_L] = 4,
+        [ALR_FUEL_R] = 4,
+        [ALR_ASY] = 4,
+        [ALR_ASM] = 4,
+        [ALR_NOCTRL] = 4,
+        [ALR_ICE] = 4,
     };
 
     static readonly Dictionary<string, string> TextKeys = new()
     {
-        [GenericAlarm] = "alarm_generic", [ALR_ENGINE[0]] = "alarm_engine1", [ALR_ENGINE[1]] = "alarm_engine2",
-        [ALR_ENGINE[2]] = "alarm_engine3", [ALR_ENGINE[3]] = "alarm_engine4", [ALR_FIRE] = "alarm_fire", [ALR_GEAR] = "alarm_gear",
-        [ALR_STALL] = "alarm_stall", [ALR_NOCTRL] = "alarm_nocontrol", [ALR_AIRBRAKE] = "alarm_airbrake", [ALR_PROX] = "alarm_proximity",
-        [ALR_FLAPS] = "alarm_flaps", [ALR_ICE] = "alarm_ice", [ALR_ROLL] = "alarm_roll", [ALR_DEFLATE] = "alarm_tyre",
-        [ALR_RUDDER] = "alarm_rudder", [ALR_BRAKE] = "alarm_brake", [ALR_RADAR] = "alarm_radar", [ALR_LOWSPEED] = "alarm_lowspeed",
+        [GenericAlarm] = "alarm_generic",
+        [ALR_ENGINE[0]] = "alarm_engine1",
+        [ALR_ENGINE[1]] = "alarm_engine2",
+        [ALR_ENGINE[2]] = "alarm_engine3",
+        [ALR_ENGINE[3]] = "alarm_engine4",
+        [ALR_FIRE] = "alarm_fire",
+        [ALR_GEAR] = "alarm_gear",
+        [ALR_STALL] = "alarm_stall",
+        [ALR_NOCTRL] = "alarm_nocontrol",
+        [ALR_AIRBRAKE] = "alarm_airbrake",
+        [ALR_PROX] = "alarm_proximity",
+        [ALR_FLAPS] = "alarm_flaps",
+        [ALR_ICE] = "alarm_ice",
+        [ALR_ROLL] = "alarm_roll",
+        [ALR_DEFLATE] = "alarm_tyre",
+        [ALR_RUDDER] = "alarm_rudder",
+        [ALR_BRAKE] = "alarm_brake",
+        [ALR_RADAR] = "alarm_radar",
+        [ALR_LOWSPEED] = "alarm_lowspeed",
         [ALR_INVERSOR] = "alarm_reverser",
     };
 
