@@ -7,7 +7,7 @@ static class CourseLook
 {
     public static readonly Color Orange = Color.Hex(0xFF7A14), Amber = MissionProps.Amber, Green = Color.Hex(0x35E07A);
 
-    /// <summary>For what stands on a runway, where orange would look like a fire.</summary>
+    /// <summary>For gates, and for what stands on a runway, where orange would look like a fire.</summary>
     public static readonly Color Magenta = Color.Hex(0xFF2FB4);
 
     public static readonly Material Luminous = new("course");

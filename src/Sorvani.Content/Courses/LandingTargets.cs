@@ -20,8 +20,8 @@ static class LandingTargets
             vertex.Color = Color.White.WithAlpha(1 - vertex.Uv.Y * vertex.Uv.Y);
     });
 
-    static readonly Texture Streaks = Skin((u, _) => 0.45f + 0.1f * MathF.Sin(4 * MathF.Tau * u));
-    static readonly Texture Pulses = Skin((_, v) => 0.6f * MathF.Pow(0.5f + 0.5f * MathF.Sin(3 * MathF.Tau * v), 8));
+    static readonly Texture Streaks = Skin((u, _) => 0.6f + 0.1f * MathF.Sin(4 * MathF.Tau * u));
+    static readonly Texture Pulses = Skin((_, v) => 0.45f * MathF.Pow(0.5f + 0.5f * MathF.Sin(3 * MathF.Tau * v), 8));
 
     static readonly Mesh Bullseye = new(mesh =>
     {

@@ -2,13 +2,13 @@ using static Sorvani.Content.Courses.CourseLook;
 
 namespace Sorvani.Content.Courses;
 
-/// <summary>A row of wide gates: white ahead, blinking when next, and green once passed.</summary>
+/// <summary>A row of wide gates: magenta ahead, blinking when next, and green once passed.</summary>
 static class SlalomCourse
 {
     // In metres.
     const float HalfWidth = 62, HalfHeight = 34, CornerRadius = 16, Thickness = 1.8f;
 
-    static readonly Material Waiting = new("course") { Color = Color.Hex(0xFFF3D6) }, Passed = new("course") { Color = Green };
+    static readonly Material Waiting = new("course") { Color = Magenta }, Passed = new("course") { Color = Green };
 
     static readonly Mesh Frame = new(mesh =>
     {

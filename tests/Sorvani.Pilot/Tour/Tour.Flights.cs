@@ -15,12 +15,21 @@ public sealed partial class Tour
         ("snow", 12, KW_CloudType.Overcast, KW_WeatherType.Snow),
     ];
 
+    /// <summary>A challenge for each kind of course and target, and how far into its flight that is close ahead.</summary>
+    static readonly (string Id, string Name, float Seconds)[] Courses =
+    [
+        ("0103", "rings", 20), ("0203", "rings-night", 15), ("0701", "slalom", 11), ("0001", "target", 69),
+        ("0218", "hedge", 70), ("0622", "stop-zone", 60), ("0819", "close-call", 43),
+    ];
+
     public void VisitFlights()
     {
         VisitCockpit();
         VisitRoute();
         VisitWin("mission:0000", "mission");
         VisitWin("challenge:0000", "challenge");
+        foreach (var (id, name, seconds) in Courses)
+            VisitCourse(id, name, seconds);
         VisitWin("fastland:0", "fast-land");
         VisitCrash("land:LIPX", "free-flight");
         VisitCrash("fastland:0", "fast-land");
@@ -84,6 +93,14 @@ public sealed partial class Tour
         ClickAndShoot("Skip", "win-" + name);
         if (ScreenActions.OpenView == "Win")
             ClickAndShoot("Next", "next-" + name);
+    }
+
+    void VisitCourse(string id, string name, float seconds)
+    {
+        Restart();
+        Launch("challenge:" + id, language: language);
+        new Sortie(this).FlyFor(seconds, Sortie.PlanFor(Master.currentPlayBox).Fly);
+        Shoot("challenge-" + name, after: 0);
     }
 
     void VisitCrash(string play, string name)

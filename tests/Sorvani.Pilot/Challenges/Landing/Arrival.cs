@@ -12,7 +12,7 @@ sealed class Arrival
     Plunge? plunge;
     bool? swooping;
 
-    /// <summary>The speed at the touchdown of a hurried landing; by default half as much again as the stall speed.</summary>
+    /// <summary>The speed at the touchdown of a hurried landing; by default a heavy aircraft, slow to shed speed in the air, keeps more.</summary>
     public float? TouchdownSpeed { get; set; }
 
     public void Land(TestPilot pilot, Transform marker)
@@ -23,7 +23,7 @@ sealed class Arrival
         if (swooping == true)
             swooping = Swoop(pilot, runway);
         else if (high || plunge != null)
-            (plunge ??= new Plunge(pilot) { FinalLength = 1700, FinalHeight = 150 }).Land(marker);
+            (plunge ??= new Plunge(pilot) { FinalLength = 1500, FinalHeight = 130 }).Land(marker);
         else
             pilot.Land(marker);
     }
@@ -37,8 +37,8 @@ sealed class Arrival
 
         var runway = new Runway(marker);
         float before = aim - runway.Along(pilot.Position);
-        bool linedUp = MathF.Abs(runway.Right(pilot.Position)) < 30 + 0.15f * before
-            && MathF.Abs(Scalar.DeltaAngle(pilot.Heading, runway.Heading)) < 25
+        bool linedUp = MathF.Abs(runway.Right(pilot.Position)) < 30 + 0.3f * before
+            && MathF.Abs(Scalar.DeltaAngle(pilot.Heading, runway.Heading)) < MathF.Max(25, before / 100)
             && pilot.Position.Y - runway.Marker.Y < 20 + 0.16f * before;
         bool dashing = linedUp && pilot.IsFlying && landing.IsOnFinal && pilot.EngineHealth > 0;
         pilot.WorksGear = pilot.WorksFlaps = !dashing;
@@ -52,10 +52,10 @@ sealed class Arrival
     /// <summary>From high up and far to the side, a dive at the base leg. False when it is over.</summary>
     static bool Swoop(TestPilot pilot, in Runway runway)
     {
-        Vector3 baseLeg = runway.Marker - runway.Forward * 2900 + runway.Side * MathF.CopySign(1300, runway.Right(pilot.Position)) + Vector3.Up * 450;
+        Vector3 baseLeg = runway.Marker - runway.Forward * 2600 + runway.Side * MathF.CopySign(1100, runway.Right(pilot.Position)) + Vector3.Up * 300;
         float above = pilot.Position.Y - baseLeg.Y;
         pilot.MaxDive = 55;
-        pilot.FlyTo(baseLeg, speed: above > 3500 ? 280 : 140);
+        pilot.FlyTo(baseLeg, speed: above > 2700 ? 300 : 140);
         pilot.Controls.Gear(down: true);
         return above > 500;
     }
@@ -74,10 +74,10 @@ sealed class Arrival
     void Dash(TestPilot pilot, float toGo)
     {
         Aircraft aircraft = pilot.Aircraft;
-        float perCoefficient = 0.2f / aircraft.RigidBody.Mass;
+        (float perCoefficient, float fuel) = (0.2f / aircraft.RigidBody.Mass, aircraft.fuelManager.getTankRatio());
         float airbrake = aircraft.damageManager.airBrake.isCurrentyDamaged ? 0 : aircraft.CoefficienteAerodinamicoFreni;
-        float braking = 0.92f * perCoefficient * (aircraft.CoefficienteAerodinamica + airbrake * (1 - 0.5f * aircraft.fuelManager.getTankRatio()));
-        float touchdown = MathF.Min(TouchdownSpeed ?? 1.5f * aircraft.StallSpeed, aircraft.MaxLandingSpeed - 10);
+        float braking = 0.92f * perCoefficient * (aircraft.CoefficienteAerodinamica + airbrake * (1 - 0.5f * fuel));
+        float touchdown = MathF.Min(TouchdownSpeed ?? (1.5f + 0.35f * fuel) * aircraft.StallSpeed, aircraft.MaxLandingSpeed - 10);
         float tailwind = Vector3.Dot(pilot.Drift, aircraft.Transform.Forward);
         float gearSpeed = GearAirspeed + MathF.Min(tailwind, 0), gearAt = GearSeconds * (gearSpeed + tailwind);
         float allowed = touchdown * MathF.Exp(MathF.Min(2, braking * MathF.Max(0, toGo - 100)));

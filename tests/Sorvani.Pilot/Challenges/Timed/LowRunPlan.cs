@@ -1,0 +1,23 @@
+namespace Sorvani.Pilot;
+
+/// <summary>Straight on at full power, following the ground.</summary>
+sealed class LowRunPlan : ChallengePlan
+{
+    const float Height = 50, Speed = 185;
+
+    float? heading;
+
+    protected override void FlyChallenge(TestPilot pilot)
+    {
+        pilot.HoldHeading(heading ??= pilot.Heading);
+        float ground = 0;
+        for (int seconds = 0; seconds <= 4; seconds++)
+        {
+            if (Physics.Raycast((pilot.Position + pilot.GroundVelocity * seconds).WithY(9000), Vector3.Down, out RayHit hit, 9000, Layers.GroundMask))
+                ground = MathF.Max(ground, hit.Point.Y);
+        }
+
+        pilot.HoldHeight(ground + Height);
+        pilot.HoldSpeed(Speed);
+    }
+}

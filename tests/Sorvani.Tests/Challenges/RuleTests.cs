@@ -1,0 +1,139 @@
+namespace Sorvani.Tests.Challenges;
+
+public class RuleTests : ChallengeFixture
+{
+    /// <summary>One challenge of each type, and among them each of the five aircraft.</summary>
+    public static TheoryData<string> OneOfEachType =>
+    [
+        "0001", "0002", "0503", "0003", "0704", "0607", "0123", "0200", "0310", "0820",
+        "0409", "0402", "0121", "0712", "0400", "0507", "0622", "0700", "0801", "0814",
+    ];
+
+    [Theory]
+    [MemberData(nameof(OneOfEachType))]
+    public void GoldCanBeWonAndIsStored(string id)
+    {
+        Assert.Equal(Outcome.Gold, Start(id).Fly());
+        Assert.Equal(Rule.finalValue, SettingsStore.GetFloat("grp.sorvani.challenge_" + id));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("0102", "time")]
+    [InlineData("0122", "stall")]
+    [InlineData("0417", "toohigh")]
+    [InlineData("0409", "oversea")]
+    [InlineData("0310", "heading")]
+    [InlineData("0701", "slalomfailed")]
+    [InlineData("0801", "slalomnotcompleted")]
+    public void EachWayToFailEndsWithItsOwnTextAndStoresNothing(string id, string failure)
+    {
+        Start(id).FlyFor(250, Blunder(failure));
+
+        this.AwaitView("End");
+        string text = Strings.Get("challenge_failfor_" + failure);
+        Assert.Equal(text, Flight.EndMessage);
+        RunUntil(() => IsOnScreen(text[..20]));
+        Assert.False(SettingsStore.Has(Flight.challenger.challengerSign));
+        Assert.Equal(0, Flight.challenger.startsAcquiredForLastPlay);
+    }
+
+    [Fact]
+    public void ACrashEndsWithTheChallengesOwnText()
+    {
+        Start("0000").FlyFor(60, pilot => pilot.HoldAttitude(pitch: -30, bank: 0));
+        this.ClickOn("Skip", opens: "End");
+        Assert.StartsWith(Strings.Get("challenge_fail_collision"), Flight.EndMessage);
+    }
+
+    [Fact]
+    public void TheCountdownRunsTwoSecondsAheadAndATimedFlightEndsOnItsLastSecond()
+    {
+        var sortie = Start("0122");
+        Run(0.5f);
+        Assert.Equal("00:37", Display.timeLabel.Text);
+
+        FlyPlanUntil(sortie, () => Rule.isCompleted);
+        Assert.Equal(37, sortie.GameSeconds, tolerance: 0.1);
+        Assert.Equal(("00:01", Theme.Danger), (Display.timeLabel.Text, Display.timeLabel.Color));
+        Assert.False(SettingsStore.Has(Flight.challenger.challengerSign));
+    }
+
+    [Theory]
+    [InlineData("0000", -1, "Airplane_1", 120)]
+    [InlineData("0000", 120, "Airplane_2", 100)]
+    [InlineData("0000", 95, "Airplane_3", 90)]
+    [InlineData("0000", 80, "Airplane_3", 80)]
+    [InlineData("0010", 9999, "Airplane_1", 10000)]
+    [InlineData("0010", 15000, "Airplane_3", 20000)]
+    public void TheValueToBeatFollowsFromTheRecord(string id, float record, string medal, float target)
+    {
+        SettingsStore.SetFloat("grp.sorvani.challenge_" + id, record);
+        Start(id);
+        Assert.Equal((medal, Flight.challenger.formatValue(target)), (Display.capSprite.SpriteName, Display.targetValue.Text));
+    }
+
+    [Fact]
+    public void ABounceAfterAScrapeLetsTheWheelieBeMeasuredAfresh()
+    {
+        var sortie = Start("0700");
+        FlyPlanUntil(sortie, () => Plane.Stato == eAereoState.ATERRA);
+        Frames(3);
+        Plane.fuseSkidding = true;
+        Frames(3);
+        Assert.InRange(Rule.finalValue, 0.1f, 20);
+
+        Plane.SetPosition(Plane.Transform.Position + Vector3.Up * 2);
+        RunUntil(() => Plane.Stato == eAereoState.INVOLO);
+        Assert.Equal(Outcome.Gold, sortie.Fly());
+    }
+
+    [Fact]
+    public void StoppingShortOfTheZoneDoesNotCountButRollingOnDoes()
+    {
+        var sortie = Start("0608");
+        Assert.True(sortie.FlyUntil(pilot => pilot.Land(Marker), seconds: 200));
+        Run(8);
+        Assert.False(Rule.isCompleted);
+
+        Assert.Equal(Outcome.NoMedal, sortie.Fly());
+        Assert.True(StopZoneDetector.aircraftIsInside);
+    }
+
+    [Fact]
+    public void ARepairDoesNotReachTheNextPlayOfTheSameStart()
+    {
+        Start("0007");
+        Plane.damageManager.ResetAllDamages();
+        Assert.True(ChallengerBase.getChallenger(0, 8).aircraftState.damageStatus.airBrake.isCurrentyDamaged);
+    }
+
+    Action<TestPilot> Blunder(string failure) => failure switch
+    {
+        "stall" => pilot => pilot.HoldAttitude(pitch: pilot.Controls.KeepControlsPowered() ? 80 : 0, bank: 0),
+        "toohigh" => pilot => pilot.HoldAttitude(pitch: 5, bank: 0),
+        "oversea" => StrayToSea,
+        "heading" => TurnRound,
+        "slalomfailed" => _ => Pass(Gates<SlalomPathCollider>()[1]),
+        "slalomnotcompleted" => LandOverTheGates,
+        _ => pilot => pilot.Stop(),
+    };
+
+    static void StrayToSea(TestPilot pilot)
+    {
+        pilot.HoldHeading(new Runway(Marker).Heading - 70);
+        pilot.HoldHeight(Marker.Position.Y + 60);
+    }
+
+    static void TurnRound(TestPilot pilot)
+    {
+        pilot.Controls.Roll = 1;
+        pilot.HoldGroundSpeed(3);
+    }
+
+    static void LandOverTheGates(TestPilot pilot)
+    {
+        pilot.Landing.Slope = 8;
+        pilot.Land(Marker);
+    }
+}
