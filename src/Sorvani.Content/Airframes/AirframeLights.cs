@@ -47,8 +47,9 @@ static class AirframeLights
         SceneObject leg = airframe.Model.Child("leg_front");
         Vector3 lamp = new Vector3(0, -0.45f * (airframe.Record.NoseGear.Top - airframe.Front.TyreRadius), 0.45f);
         Lamps(leg, "landing_lamp", size * 0.8f, (lamp, warmWhite));
-        leg.AddChild("landing_light", lamp, new Vector3(4, 0, 0))
-            .Add(new Light { Kind = LightKind.Spot, Color = warmWhite, Range = 600, SpotAngle = 55 });
+        SceneObject beam = leg.AddChild("landing_light", lamp, new Vector3(4, 0, 0));
+        beam.Tag = "LandingLights";
+        beam.Add(new Light { Kind = LightKind.Spot, Color = warmWhite, Range = 600, SpotAngle = 55 });
     }
 
     static SceneObject Lamps(SceneObject parent, string name, float size, params (Vector3 Position, Color Color)[] lamps)

@@ -207,5 +207,6 @@ public static partial class Master
         return null;
     }
 
-    public static Transform? FindInChildrens(Transform parent, string name) => parent.Children.ToArray().FirstOrDefault(child => child.Name == name);
+    public static Transform? FindInChildrens(Transform parent, string name) =>
+        parent.Children.ToArray().FirstOrDefault(child => child.Name == name);
 }

@@ -79,7 +79,8 @@ public class KW_WeatherSet : Component
     protected override void OnCreate()
     {
         instance = this;
-        (cloudBrightness, cloudDensity, atmosphereFog, cloudSharpness) = (sky.CloudBrightness, sky.CloudDensity, sky.Fogginess, sky.CloudSharpness);
+        (cloudBrightness, cloudDensity, atmosphereFog, cloudSharpness) =
+            (sky.CloudBrightness, sky.CloudDensity, sky.Fogginess, sky.CloudSharpness);
     }
 
     protected override void OnStart()

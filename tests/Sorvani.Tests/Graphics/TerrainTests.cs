@@ -6,7 +6,7 @@ public class TerrainTests : Harness
     const float Side = 2000;
 
     [Fact]
-    public void From_close_by_the_triangles_lie_on_the_collider_and_from_afar_there_are_few()
+    public void FromCloseByTheTrianglesLieOnTheColliderAndFromAfarThereAreFew()
     {
         var data = new TerrainData(Samples, 2) { Size = new Vector3(Side, 100, Side), Layers = [new(GroundKind.Fields, Texture.White, 100)] };
         Terrain.AddSolid(new SceneObject("Ground"), data);

@@ -16,7 +16,7 @@ public class WeatherRecordTests : Harness
     [InlineData("TSRA -SN", Storm, None, 3000, "day_storm")]
     [InlineData("SN RA", Rain, None, 3000, "day_rain")]
     [InlineData("RASN", Snow, None, 3000, "day_snow")]
-    public void A_report_gives_the_kind_and_the_highest_layer(string report, KW_WeatherType type, KW_CloudType cover, float cloudsBase, string icon)
+    public void AReportGivesTheKindAndTheHighestLayer(string report, KW_WeatherType type, KW_CloudType cover, float cloudsBase, string icon)
     {
         // The station's ident holds the code of a thunderstorm, which must not count.
         var weather = new KW_Weather(45, 0, "LGTS " + report);
@@ -30,7 +30,7 @@ public class WeatherRecordTests : Harness
     [InlineData("09007MPS", 90, 7)]
     [InlineData("27010KT 18004KT", 180, 2.058)]
     [InlineData("2710KT", 0, 0)]
-    public void A_report_gives_the_wind_and_a_storm_doubles_its_gusts(string group, float direction, float speed)
+    public void AReportGivesTheWindAndAStormDoublesItsGusts(string group, float direction, float speed)
     {
         var weather = new KW_Weather(45, 0, "LIPX " + group);
 
@@ -43,11 +43,11 @@ public class WeatherRecordTests : Harness
     [InlineData(6, 21, 12, 21.5)]
     [InlineData(6, 21, 0, 111.6)]
     [InlineData(5, 1, 16, 59)]
-    public void The_sun_stands_where_it_should(int month, int day, int hour, float zenith) =>
+    public void TheSunStandsWhereItShould(int month, int day, int hour, float zenith) =>
         Assert.Equal(zenith, KW_SolarZenith.ComputeSolarZenith(45, 0, new DateTime(2015, month, day, hour, 0, 0)), 0.15);
 
     [Fact]
-    public void An_airports_local_hour_becomes_utc_and_a_copy_drops_the_risk_map()
+    public void AnAirportsLocalHourBecomesUtcAndACopyDropsTheRiskMap()
     {
         var weather = new KW_Weather(7.5f, Clear, Few, 3000, 6, 90, "KLAS", 2);
         KW_Weather copy = weather.Clone();
@@ -58,7 +58,7 @@ public class WeatherRecordTests : Harness
     }
 
     [Fact]
-    public void The_sliders_give_the_weather_and_a_text_reads_as_the_default()
+    public void TheSlidersGiveTheWeatherAndATextReadsAsTheDefault()
     {
         SettingsStore.SetText("weathertime", "day");
         SettingsStore.SetFloat("weathertype", 1);
@@ -75,7 +75,7 @@ public class WeatherRecordTests : Harness
     [InlineData(102, 0.4)]
     [InlineData(153, 0.6)]
     [InlineData(255, 0.8)]
-    public void A_templates_alpha_is_the_risk_within_the_map(byte alpha, float risk)
+    public void ATemplatesAlphaIsTheRiskWithinTheMap(byte alpha, float risk)
     {
         Resources.RegisterAsset("WeatherTemplate/WeatherTemplate07", () => Texture.Generate(256, 256, (_, _) => new Rgba(0, 0, 0, alpha)));
         var manager = new WeatherManager();

@@ -7,7 +7,7 @@ public class NavigationTests : WorldFixture
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_ils_guides_down_the_glide_path_to_either_end(int end)
+    public void TheIlsGuidesDownTheGlidePathToEitherEnd(int end)
     {
         Fly();
         Navigation.SetTarget(new KW_NavigationTarget("LIPX", end));
@@ -26,7 +26,7 @@ public class NavigationTests : WorldFixture
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_pilot_lands_by_the_marker_of_either_end(int end)
+    public void ThePilotLandsByTheMarkerOfEitherEnd(int end)
     {
         Fly();
         Navigation.SetTarget(new KW_NavigationTarget("LIPX", end));
@@ -48,7 +48,7 @@ public class NavigationTests : WorldFixture
     }
 
     [Fact]
-    public void A_rebuilt_airport_keeps_its_runway_end_its_anchors_and_its_one_permanent_object()
+    public void ARebuiltAirportKeepsItsRunwayEndItsAnchorsAndItsOnePermanentObject()
     {
         Fly();
         Resources.RegisterTemplate("Test/Flag", _ => { });
@@ -69,7 +69,7 @@ public class NavigationTests : WorldFixture
     }
 
     [Fact]
-    public void A_far_airport_is_a_waypoint_until_it_is_loaded_and_an_unknown_ident_changes_nothing()
+    public void AFarAirportIsAWaypointUntilItIsLoadedAndAnUnknownIdentChangesNothing()
     {
         Fly();
         Navigation.SetTarget("EGBB");
@@ -83,7 +83,7 @@ public class NavigationTests : WorldFixture
     }
 
     [Fact]
-    public void Stepping_through_targets_skips_the_tags_that_the_aircraft_has_not_come_near()
+    public void SteppingThroughTargetsSkipsTheTagsThatTheAircraftHasNotComeNear()
     {
         FlyAt(43.2f, 9);
         foreach (var (name, distance) in new[] { ("First", 5000), ("Far", 12000), ("Last", 9000) })

@@ -5,7 +5,7 @@ public class SceneryTests : WorldFixture
     [Theory]
     [InlineData(100, 0.275)]
     [InlineData(20000, 84.275)]
-    public void A_runway_layer_rises_as_the_camera_draws_away(float distance, float lift)
+    public void ARunwayLayerRisesAsTheCameraDrawsAway(float distance, float lift)
     {
         Fly();
         Run(1);
@@ -20,7 +20,7 @@ public class SceneryTests : WorldFixture
     }
 
     [Fact]
-    public void Things_settle_on_the_ground_or_on_the_sea()
+    public void ThingsSettleOnTheGroundOrOnTheSea()
     {
         FlyAt(44.35f, 8.9f);
         Transform onLand = Dropped(44.6f), atSea = Dropped(44.2f);
@@ -39,7 +39,7 @@ public class SceneryTests : WorldFixture
     }
 
     [Fact]
-    public void A_runway_strip_faces_up_and_its_texture_runs_back_and_forth()
+    public void ARunwayStripFacesUpAndItsTextureRunsBackAndForth()
     {
         var generator = new RunwayGenerator();
 

@@ -11,7 +11,7 @@ public class TerrainStreamingTests : WorldFixture
     [InlineData(-17.5, 177.4, 80, 900, "Standard")]
     [InlineData(-16.5, -177.5, 260, 900, "Standard")]
     [InlineData(36.146, -6.2, 90, 140, "Standard HD Standard")]
-    public void A_flight_crosses_tiles_blocks_zones_and_the_date_line_without_a_jump(
+    public void AFlightCrossesTilesBlocksZonesAndTheDateLineWithoutAJump(
         float latitude, float longitude, float heading, float kilometres, string modes)
     {
         FlyAt(latitude, longitude, heading);
@@ -26,7 +26,7 @@ public class TerrainStreamingTests : WorldFixture
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void A_flight_into_a_polar_cap_comes_out_east_of_where_it_went_in_after_flying_east(int hemisphere)
+    public void AFlightIntoAPolarCapComesOutEastOfWhereItWentInAfterFlyingEast(int hemisphere)
     {
         float poleward = hemisphere > 0 ? 0 : 180;
         FlyAt(74.5f * hemisphere, 100, poleward);
@@ -41,7 +41,7 @@ public class TerrainStreamingTests : WorldFixture
     }
 
     [Fact]
-    public void Time_stands_still_while_a_zone_loads_and_the_replay_starts_afresh()
+    public void TimeStandsStillWhileAZoneLoadsAndTheReplayStartsAfresh()
     {
         FlyAt(36.146f, -5.9f, 90);
         RunUntil(() => Earth.TerrainMode == KW_TerrainMode.HD);
@@ -55,7 +55,7 @@ public class TerrainStreamingTests : WorldFixture
     }
 
     [Fact]
-    public void A_load_reports_ten_steps_and_a_shift_reports_nothing()
+    public void ALoadReportsTenStepsAndAShiftReportsNothing()
     {
         FlyAt(45.4f, 10.9f);
         var progress = new Progress();
@@ -70,7 +70,7 @@ public class TerrainStreamingTests : WorldFixture
     }
 
     [Fact]
-    public void A_shift_shows_neither_in_the_speed_nor_in_the_camera_and_air_elements_keep_their_place()
+    public void AShiftShowsNeitherInTheSpeedNorInTheCameraAndAirElementsKeepTheirPlace()
     {
         FlyAt(45.4f, 10.9f);
         Resources.RegisterTemplate("Balloon", root => root.Add<TargetTag>());
@@ -93,7 +93,7 @@ public class TerrainStreamingTests : WorldFixture
     }
 
     [Fact]
-    public void An_island_too_small_for_the_height_image_is_painted_by_its_own_splats()
+    public void AnIslandTooSmallForTheHeightImageIsPaintedByItsOwnSplats()
     {
         KW_Airport male = KW_Main.RequireAirport("VRMM");
         FlyAt(male.Latitude, male.Longitude);
@@ -104,7 +104,7 @@ public class TerrainStreamingTests : WorldFixture
     }
 
     [Fact]
-    public void Both_sides_of_the_date_line_are_near_and_have_their_navaids()
+    public void BothSidesOfTheDateLineAreNearAndHaveTheirNavaids()
     {
         FlyAt(-17, -179.9f);
 
@@ -119,7 +119,7 @@ public class TerrainStreamingTests : WorldFixture
     [InlineData(45.2, 10.5, false)]
     [InlineData(36.1, -5.2, true)]
     [InlineData(36.151, -5.35, false)]
-    public void The_sea_is_told_from_the_land(float latitude, float longitude, bool sea)
+    public void TheSeaIsToldFromTheLand(float latitude, float longitude, bool sea)
     {
         FlyAt(latitude, longitude);
         Vector3 place = Earth.WorldPositionFromCoords(latitude, longitude);

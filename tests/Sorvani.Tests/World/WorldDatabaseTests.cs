@@ -3,7 +3,7 @@ namespace Sorvani.Tests.World;
 public class WorldDatabaseTests : Harness
 {
     [Fact]
-    public void A_bad_report_is_skipped_and_every_airport_still_gets_weather()
+    public void ABadReportIsSkippedAndEveryAirportStillGetsWeather()
     {
         SettingsStore.SetText("airportmetars", "LIPX\n EGBB OVC010\nXXXX SN\nKLAS 27010KT SN\r\n");
 
@@ -14,7 +14,7 @@ public class WorldDatabaseTests : Harness
     }
 
     [Fact]
-    public void A_stored_plan_with_an_unknown_airport_falls_back_to_verona()
+    public void AStoredPlanWithAnUnknownAirportFallsBackToVerona()
     {
         SettingsStore.SetText("FlyPlan", "EGBB;NONE;");
 
@@ -28,11 +28,11 @@ public class WorldDatabaseTests : Harness
     [InlineData("Exactly 35 letters - Region Airport", "Exactly 35 letters - Region Airport")]
     [InlineData("Exactly 36 letters - Regions Airport", "Exactly 36 letters-Regions Airport")]
     [InlineData("Much too long / for any menu - City Airport", "Much too long/for any menu-City")]
-    public void Long_airport_names_are_shortened_only_as_far_as_needed(string name, string shown) =>
+    public void LongAirportNamesAreShortenedOnlyAsFarAsNeeded(string name, string shown) =>
         Assert.Equal(shown, KW_Airport.Parse($"1;ABCD;{name};45.5;-10.25;EU;Italy;Verona;46;3000\r").Name);
 
     [Fact]
-    public void The_nearest_airport_is_another_one_and_never_an_ocean_away()
+    public void TheNearestAirportIsAnotherOneAndNeverAnOceanAway()
     {
         KW_Airport verona = KW_Main.RequireAirport("LIPX");
 
@@ -42,7 +42,7 @@ public class WorldDatabaseTests : Harness
     }
 
     [Fact]
-    public void A_long_leg_over_empty_sea_is_split_into_gps_points_named_by_their_place_in_the_route()
+    public void ALongLegOverEmptySeaIsSplitIntoGpsPointsNamedByTheirPlaceInTheRoute()
     {
         var plan = new KW_FlightPlan();
         plan.AddTarget(new KW_Waypoint("a", "A", "X", new KW_Coordinate(-130f, -68f)));
@@ -53,7 +53,7 @@ public class WorldDatabaseTests : Harness
     }
 
     [Fact]
-    public void A_route_across_the_date_line_goes_the_short_way_in_short_legs_and_is_rebuilt_without_a_removed_airport()
+    public void ARouteAcrossTheDateLineGoesTheShortWayInShortLegsAndIsRebuiltWithoutARemovedAirport()
     {
         var plan = new KW_FlightPlan();
         Assert.True(plan.LoadData(";;LIPX;RJBB;KSEA;"));

@@ -8,7 +8,7 @@ public class WorldFileTests : NetworkFixture
     [Theory]
     [InlineData("/sv/airportmetars.txt", true)]
     [InlineData("/elsewhere", false)]
-    public void A_downloaded_list_replaces_the_reports_and_a_failed_download_keeps_them(string servedAt, bool replaced)
+    public void ADownloadedListReplacesTheReportsAndAFailedDownloadKeepsThem(string servedAt, bool replaced)
     {
         using var server = new LoopbackServer();
         server.Serve(servedAt, "LIPX 211200Z 27041KT SN OVC010\n");
@@ -26,7 +26,7 @@ public class WorldFileTests : NetworkFixture
     }
 
     [Fact]
-    public async Task A_bundle_gives_its_assets_and_a_missing_or_damaged_one_gives_nothing()
+    public async Task ABundleGivesItsAssetsAndAMissingOrDamagedOneGivesNothing()
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder["damaged"], "no archive");

@@ -55,7 +55,10 @@ public partial class Level
         ActiveAircraft.SetPosition(new Vector3(StartX, StartY, StartZ));
     }
 
-    /// <summary>Places the aircraft on an approach, flying toward the runway or away from it, turned by <paramref name="direction"/> unless that is -1.</summary>
+    /// <summary>
+    /// Places the aircraft on an approach, flying toward the runway or away from it, and turned by <paramref name="direction"/>
+    /// unless that is -1.
+    /// </summary>
     public void setForFly(Transform? ils, float distanceFromILS, bool inverseDirection = false, float altitude = 0, float direction = -1)
     {
         if (ils == null)
@@ -78,7 +81,7 @@ public partial class Level
             PlaceAircraft(StandOnGround(point, probeFrom: 20000, heightWithoutGround: 9000), heading);
     }
 
-    /// <summary>Targets the scenario's runway, puts the aircraft at its start and turns the play's wind to blow relative to that runway.</summary>
+    /// <summary>Targets the scenario's runway, puts the aircraft at its start and turns the play's wind with that runway.</summary>
     /// <returns>The runway reference, which points out along the approach.</returns>
     protected Transform PlaceAtRunway(KW_Airport airport, ChallengerScenario scenario, KW_Weather weather, bool showFlightPath = false)
     {

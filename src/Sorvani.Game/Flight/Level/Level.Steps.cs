@@ -23,7 +23,7 @@ public partial class Level
     LevelStep? stepStall;
     LevelStep? stepStallOk;
 
-    /// <summary>Tells a waiting message that its step is gone, which the index cannot: a stall takes over the index of the step it interrupts.</summary>
+    /// <summary>Tells a waiting message that its step is gone, which the index cannot: a stall takes that index over.</summary>
     int stepsStarted;
 
     public virtual void SetStep(int index)

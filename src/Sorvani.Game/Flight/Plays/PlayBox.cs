@@ -99,7 +99,9 @@ public class PlayBox
             subLevel = Master.FlightSimulatorFailureProbability,
             flightSimulator = FlightSimulator.GetFlightSimulator(type, reverse),
         };
-        return box.flightSimulator == null ? box : box.Describe("SV_FlightSimulator", Strings.Get("FLIGHT_SIMULATOR"), box.flightSimulator.airport);
+        return box.flightSimulator == null
+            ? box
+            : box.Describe("SV_FlightSimulator", Strings.Get("FLIGHT_SIMULATOR"), box.flightSimulator.airport);
     }
 
     /// <summary>Works out what the player is offered after winning this play.</summary>

@@ -90,7 +90,8 @@ public class LevelStep
     }
 
     public virtual void DisplayStartMessage() =>
-        Level.ActiveLevel!.StartDisplayCurrentstepMessage(delayFromStart, audioClipName, delayFromAudioClip, message, getTutorialControl(), tutorialVerb);
+        Level.ActiveLevel!.StartDisplayCurrentstepMessage(
+            delayFromStart, audioClipName, delayFromAudioClip, message, getTutorialControl(), tutorialVerb);
 
     public virtual void skipIfCan() => soundAndTextFinishTime = initTime + delayFromStart + delayFromAudioClip + SkippedMessageTime;
 

@@ -129,7 +129,10 @@ public class InGameMeteoEditor : Component
     {
         string dayOrNight = Weather.getMeteoIconPrefix(current: true);
         for (int index = 0; index < MeteoButtonHandle.Count; index++)
-            setMeteoButton(MeteoButtonHandle[index], dayOrNight + Presets[index].IconSuffix, index == currentMeteoSelected && currentMode == Mode.Meteo);
+        {
+            bool selected = index == currentMeteoSelected && currentMode == Mode.Meteo;
+            setMeteoButton(MeteoButtonHandle[index], dayOrNight + Presets[index].IconSuffix, selected);
+        }
     }
 
     void setMeteoButton(Transform button, string iconName, bool selected)

@@ -97,7 +97,8 @@ public class KW_WeatherEvents : Precipitation
 
         Transform eye = camera.Transform;
         Vector3 drift = Quaternion.Around(Vector3.Down, level.WindWorldDirection) * Vector3.Forward * wind;
-        Transform.Position = eye.Position + Vector3.Up * Height + eye.DirectionToWorld(m_particlesDelta) + eye.Forward * (Lead + camera.Near) + drift;
+        Vector3 ahead = eye.DirectionToWorld(m_particlesDelta) + eye.Forward * (Lead + camera.Near);
+        Transform.Position = eye.Position + Vector3.Up * Height + ahead + drift;
         Transform.LookAt(level.ActiveAircraft.Transform.Position);
         Vector3 angles = Transform.Angles;
         Transform.Angles = angles.WithX(Scalar.Clamp(angles.X, m_xRotationLimit.X, m_xRotationLimit.Y));
@@ -127,6 +128,6 @@ public class KW_WeatherEvents : Precipitation
         if (Bolt is null || Level.ActiveLevel?.ActiveAircraft.Live()?.Transform is not { } aircraft)
             return;
         Quaternion bearing = Quaternion.FromAngles(0, aircraft.Angles.Y + Dice.Range(-40f, 40f), 0);
-        Bolt.Transform.Place((aircraft.Position + bearing * Vector3.Forward * Dice.Range(1800f, 3500f)).WithY(aircraft.Position.Y + 900), bearing);
+        Bolt.Transform.Place(aircraft.Position + bearing * new Vector3(0, 900, Dice.Range(1800f, 3500f)), bearing);
     }
 }

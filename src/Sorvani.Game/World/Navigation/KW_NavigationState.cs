@@ -40,7 +40,8 @@ public struct KW_NavigationState()
 
     public override readonly string ToString() =>
         $"[Target:{Ident} ILSState:isAirportIstantiate:{isILSAvailable} inRange:{isInRange} isAlignedForLanding:{isAlignedForLanding} " +
-        $"vAngle:{VAngle} hAngle:{HAngle} TargetSpeed:{targetSpeed / 0.514444f:0} TargetAlt:{targetAltitude / 0.3048f:0} ]";
+        $"vAngle:{VAngle} hAngle:{HAngle} TargetSpeed:{targetSpeed / StateManager.meterToKnotDivision:0} " +
+        $"TargetAlt:{targetAltitude / StateManager.meterToFeetDivision:0} ]";
 
     internal void PointAt(Vector3 target, Vector3 from)
     {
