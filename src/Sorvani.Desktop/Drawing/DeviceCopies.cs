@@ -3,11 +3,17 @@ using Texture = Sorvani.Platform.Graphics.Texture;
 
 namespace Sorvani.Desktop.Drawing;
 
-/// <summary>The meshes and textures that the graphics device holds: uploaded when first drawn or changed, freed when long unused.</summary>
+/// <summary>The meshes and textures that the graphics device holds: uploaded when first drawn or changed, freed when unused.</summary>
 sealed unsafe class DeviceCopies(GL gl, bool software)
 {
     const int IdleFramesBeforeRelease = 1800;
     const int FramesBetweenSweeps = 60;
+
+    /// <summary>Bytes of textures above which those that are not being drawn are freed, the longest unused first.</summary>
+    const long TextureBudget = 160 << 20;
+
+    /// <summary>Bytes of shed pixels that are worth a collection. Painting so many has cost more time than collecting them will.</summary>
+    const long LitterLimit = 32 << 20;
 
     sealed class Copy(DeviceCopies keeper, DeviceAsset asset)
     {
@@ -17,11 +23,18 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         public Framebuffer? Framebuffer;
         public uint Texture;
         public int Version, LastUsed;
+        public long TextureBytes;
+
+        /// <summary>A drawn picture cannot be uploaded again, so it stays for as long as its texture does.</summary>
+        public bool IsReplaceable => Framebuffer is null;
+
+        public bool IsOrphan => !Asset.TryGetTarget(out _);
     }
 
     readonly List<Copy> copies = [];
     readonly bool anisotropic = !software && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     int frame;
+    long textureBytes, litter;
 
     public void Draw(Mesh mesh)
     {
@@ -41,8 +54,7 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
             copy.Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, copy.Texture);
         if (copy.Version != texture.Version)
-            Upload(texture);
-        copy.Version = texture.Version;
+            Refresh(copy, texture);
     }
 
     public Framebuffer FramebufferOf(RenderTexture target)
@@ -54,15 +66,59 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
 
     public void EndFrame()
     {
+        if (litter > LitterLimit)
+            CollectLitter();
         if (++frame % FramesBetweenSweeps != 0)
             return;
         foreach (Copy copy in copies)
         {
-            // A drawn picture cannot be uploaded again, so it stays for as long as its texture does.
-            bool idle = copy.Framebuffer is null && frame - copy.LastUsed > IdleFramesBeforeRelease;
-            if (idle || !copy.Asset.TryGetTarget(out _))
+            if (copy.IsOrphan || copy.Buffers is not null && frame - copy.LastUsed > IdleFramesBeforeRelease)
                 Release(copy);
         }
+        copies.RemoveAll(static copy => copy.Keeper is null);
+    }
+
+    /// <summary>Whatever is drawn again is uploaded again.</summary>
+    public void ReleaseAll()
+    {
+        ProcessMemory.TrimManaged();
+        foreach (Copy copy in copies)
+        {
+            if (copy.IsReplaceable || copy.IsOrphan)
+                Release(copy);
+        }
+        copies.RemoveAll(static copy => copy.Keeper is null);
+        gl.Finish();
+        ProcessMemory.TrimNative();
+    }
+
+    void CollectLitter()
+    {
+        litter = 0;
+        ProcessMemory.TrimManaged();
+        ProcessMemory.TrimNative();
+    }
+
+    void Refresh(Copy copy, Texture texture)
+    {
+        if (copy.Version == 0)
+        {
+            textureBytes += copy.TextureBytes = (long)texture.Width * texture.Height * sizeof(Rgba);
+            KeepWithinBudget();
+        }
+        Upload(texture);
+        copy.Version = texture.Version;
+        if (texture.Shed())
+            litter += copy.TextureBytes;
+    }
+
+    void KeepWithinBudget()
+    {
+        if (textureBytes <= TextureBudget)
+            return;
+        var unused = copies.Where(copy => copy is { TextureBytes: > 0, IsReplaceable: true } && frame - copy.LastUsed > FramesBetweenSweeps);
+        foreach (Copy copy in unused.OrderBy(copy => copy.LastUsed).TakeWhile(_ => textureBytes > TextureBudget))
+            Release(copy);
         copies.RemoveAll(static copy => copy.Keeper is null);
     }
 
@@ -80,6 +136,7 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     void Release(Copy copy)
     {
         copy.Keeper = null;
+        textureBytes -= copy.TextureBytes;
         copy.Buffers?.Dispose();
         copy.Framebuffer?.Dispose();
         gl.DeleteTexture(copy.Texture);

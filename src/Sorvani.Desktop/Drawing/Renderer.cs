@@ -61,6 +61,8 @@ sealed unsafe class Renderer : IRenderDevice
         return picture;
     }
 
+    public void ForgetScene() => copies.ReleaseAll();
+
     void DrawCameras()
     {
         SortCameras();

@@ -11,6 +11,9 @@ public partial class ChallengerBase
         LowFly, Planing, TakeOffAndLanding, HedgeHopping, LandingCompetition, Airport2Airport, StopHere, Wheeling, Slalom, CloseCall,
     }
 
+    /// <summary>Beyond anything that can be flown, in any challenge's unit.</summary>
+    const float LargestRecord = 1e7f;
+
     static List<ChallengerBase>? challengerCache;
 
     public string aircraft = "";
@@ -43,6 +46,8 @@ public partial class ChallengerBase
         KW_Weather weatherCondition, ChallengerTargets targets, string id, int subtype = 0, bool isOnline = false, string aircraft = "K340") =>
         Init(type, timeLimit, aircraftState, scenario, weatherCondition, targets, id, subtype, isOnline, aircraft);
 
+    float StoredRecord => SettingsStore.GetFloat(challengerSign, NoValue, -LargestRecord, LargestRecord);
+
     /// <summary>Every challenge, in one list that all callers share and none may change.</summary>
     public static List<ChallengerBase> getAllChallengers() => challengerCache ??= new ChallengeCatalogue().Build();
 
@@ -65,7 +70,7 @@ public partial class ChallengerBase
         (this.timeLimit, this.targets, this.isOnline) = (timeLimit, targets, isOnline);
         index = int.Parse(id[2..], CultureInfo.InvariantCulture);
         challengerSign = "grp.sorvani.challenge_" + id;
-        targets.userRecord = targets.lastRecord = SettingsStore.GetFloat(challengerSign, NoValue);
+        targets.userRecord = targets.lastRecord = StoredRecord;
         airport = KW_Main.RequireAirport(scenario.airportIdent);
         googleLeaderboardId = isOnline ? LeaderboardOf(id) : null;
     }
@@ -79,7 +84,7 @@ public partial class ChallengerBase
     }
 
     /// <summary>A failed play leaves the record as it is stored.</summary>
-    public void InvalidLastPlay() => targets.userRecord = SettingsStore.GetFloat(challengerSign, NoValue);
+    public void InvalidLastPlay() => targets.userRecord = StoredRecord;
 
     public void SendLastValueToLeaderboard(float finalValue)
     {

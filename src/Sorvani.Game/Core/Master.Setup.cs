@@ -59,15 +59,17 @@ public static partial class Master
         InputKeyboard = !IsMobile;
         WriteMissingDefaults();
 
-        CurrentAirport = SettingsStore.GetText("CurrentAirport", DefaultAirport);
-        Aircraft = SettingsStore.GetText("Aircraft", DefaultAircraft);
-        ShowedAircraft = SettingsStore.GetText("ShowedAircraft", DefaultAircraft);
-        sensitivity = SettingsStore.GetFloat("Sensitivity", 0.5f);
+        CurrentAirport = SettingsStore.Has("CurrentAirport")
+            ? SettingsStore.GetChoice("CurrentAirport", KW_Main.LoadAirports().Select(airport => airport.Ident), DefaultAirport)
+            : DefaultAirport;
+        Aircraft = SettingsStore.GetChoice("Aircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
+        ShowedAircraft = SettingsStore.GetChoice("ShowedAircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
+        sensitivity = SettingsStore.GetShare("Sensitivity", 0.5f);
         username = SettingsStore.GetText("PilotName", "飞行员");
         serverip = SettingsStore.GetText("ServerIP", "");
         CampaignScenario = SettingsStore.GetText("Scenario", DefaultScenario);
         FreeFlightScenario = SettingsStore.GetText("FreeFlightScenario", DefaultFreeFlightScenario);
-        CameraView = SettingsStore.GetInt("CameraView", 0);
+        CameraView = SettingsStore.GetIndex("CameraView", Level.CockpitView + 1);
 
         if (!SettingsStore.Has("USERID"))
             SettingsStore.SetText("USERID", NewUserId());

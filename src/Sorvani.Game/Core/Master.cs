@@ -9,6 +9,9 @@ public static partial class Master
     const string DefaultPilotName = "PILOT1";
     const string MakerName = "KOVALT";
 
+    /// <summary>In seconds: some thirty years in the air.</summary>
+    const float LongestCareer = 1e9f;
+
     public static eGameState GameState = eGameState.MENU;
 
     /// <summary>A recorded flight is being played back.</summary>
@@ -159,8 +162,15 @@ public static partial class Master
         }
     }
 
+    /// <summary>The seconds that the pilot has flown in all.</summary>
+    public static float TotalFlightTime
+    {
+        get => SettingsStore.GetFloat("flighttime", 0, 0, LongestCareer);
+        set => SettingsStore.SetFloat("flighttime", value);
+    }
+
     /// <summary>The failure level of free flights with the selected aircraft, 0 to 3.</summary>
-    public static int FlightSimulatorFailureProbability => SettingsStore.GetInt("AircraftSetup_Damage" + Aircraft, 0);
+    public static int FlightSimulatorFailureProbability => AircraftSetup.FailureLevel(Aircraft);
 
     public static bool isDetailedMapAvailable() => QualitySet.GlobalLevel >= 2;
 

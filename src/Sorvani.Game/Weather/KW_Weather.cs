@@ -78,11 +78,11 @@ public partial class KW_Weather : KW_Coordinate
 
     /// <summary>The weather set with the sliders of the free-flight weather screen.</summary>
     public static KW_Weather GetFromSettings() => new(
-        SettingsStore.GetFloat("weathertime", 0.5f) * 24,
-        (KW_WeatherType)MathF.Round(SettingsStore.GetFloat("weathertype", 0) * 4),
-        (KW_CloudType)MathF.Round(SettingsStore.GetFloat("weatherclouds", 0.2f) * 4),
+        SettingsStore.GetShare("weathertime", 0.5f) * 24,
+        (KW_WeatherType)MathF.Round(SettingsStore.GetShare("weathertype", 0) * 4),
+        (KW_CloudType)MathF.Round(SettingsStore.GetShare("weatherclouds", 0.2f) * 4),
         FreeFlightCloudsBase,
-        SettingsStore.GetFloat("weatherwind", 0.2f) * MAX_WIND,
+        SettingsStore.GetShare("weatherwind", 0.2f) * MAX_WIND,
         Dice.Range(0f, 360f));
 
     /// <summary>Products of draws make fair weather and light wind the most likely.</summary>

@@ -7,6 +7,8 @@ public abstract class DeviceAsset
 
     public int Version { get; private set; } = 1;
 
+    protected bool HasChanged => Version > 1;
+
     /// <summary>The renderer's own.</summary>
     public object? DeviceCopy { get; set; }
 

@@ -12,6 +12,9 @@ public interface IRenderDevice
 
     /// <summary>Draws all cameras and gives the picture, at the screen's size.</summary>
     Texture Capture();
+
+    /// <summary>Frees what a scene that has just been unloaded leaves behind.</summary>
+    void ForgetScene();
 }
 
 public enum Anisotropy { Off, On, Forced }

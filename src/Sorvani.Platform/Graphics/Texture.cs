@@ -10,15 +10,20 @@ public enum TextureWrap { Repeat, Clamp }
 /// <summary>A picture whose rows start at the bottom. Its bytes are exact, and alpha is not premultiplied.</summary>
 public class Texture : DeviceAsset
 {
-    readonly Lazy<Rgba[]>? painted;
+    /// <summary>In pixels. Smaller pictures are not worth painting twice.</summary>
+    const int LargestKept = 512 * 512;
+
+    readonly Func<Rgba[]>? paint;
+    Lazy<Rgba[]>? painted;
     Rgba[]? pixels;
+    Color? mean;
 
     public Texture(int width, int height) => (Width, Height) = (width, height);
 
     public Texture(int width, int height, Rgba[] pixels) : this(width, height) => this.pixels = pixels;
 
     /// <summary>The pixels are made when first needed, which without a window is usually never.</summary>
-    public Texture(int width, int height, Func<Rgba[]> paint) : this(width, height) => painted = new Lazy<Rgba[]>(paint);
+    public Texture(int width, int height, Func<Rgba[]> paint) : this(width, height) => (this.paint, painted) = (paint, new(paint));
 
     [field: ProcessCache]
     public static Texture White { get; } = new(1, 1, [Rgba.White]) { Filter = TextureFilter.Nearest };
@@ -33,6 +38,9 @@ public class Texture : DeviceAsset
 
     /// <summary>Row by row from the bottom. Call <see cref="DeviceAsset.MarkChanged"/> after writing.</summary>
     public Rgba[] Pixels => pixels ??= painted?.Value ?? new Rgba[Width * Height];
+
+    /// <summary>The average colour, as it was when first asked for.</summary>
+    public Color Mean => mean ??= SampleMean();
 
     /// <summary>With a window: starts making the pixels in the background, so that the first picture need not wait for them.</summary>
     public void Prepare()
@@ -62,9 +70,7 @@ public class Texture : DeviceAsset
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
         draw(surface.Canvas);
-        using var bitmap = new SKBitmap(Layout(width, height));
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        return Flipped(MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()), width);
+        return ReadRows(width, height, (layout, address) => surface.ReadPixels(layout, address, layout.RowBytes, 0, 0))!;
     });
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are not a whole picture of a sane size.</summary>
@@ -74,10 +80,8 @@ public class Texture : DeviceAsset
         using SKCodec? codec = SKCodec.Create(data);
         if (codec?.Info is not { Width: > 0, Height: > 0 } size || Math.Max(size.Width, size.Height) > longestSide)
             return null;
-        using var bitmap = new SKBitmap(Layout(size.Width, size.Height));
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-            return null;
-        return new Texture(size.Width, size.Height, Flipped(MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()), size.Width));
+        Rgba[]? pixels = ReadRows(size.Width, size.Height, (layout, address) => codec.GetPixels(layout, address) == SKCodecResult.Success);
+        return pixels is null ? null : new Texture(size.Width, size.Height, pixels);
     }
 
     /// <summary>Reads only the size now, and the pixels when first needed.</summary>
@@ -91,6 +95,15 @@ public class Texture : DeviceAsset
         {
             Name = Path.GetFileNameWithoutExtension(file),
         };
+    }
+
+    /// <summary>Lets go of the pixels of a large picture that can be painted again, and says whether it did.</summary>
+    public bool Shed()
+    {
+        if (paint is null || pixels is not { Length: > LargestKept } || HasChanged)
+            return false;
+        (pixels, painted) = (null, new(paint));
+        return true;
     }
 
     /// <summary>Writes a PNG, or a JPEG when the name ends in .jpg.</summary>
@@ -118,20 +131,42 @@ public class Texture : DeviceAsset
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {
-        using var image = SKImage.FromPixelCopy(Layout(Width, Height), MemoryMarshal.AsBytes(Flipped(Pixels, Width).AsSpan()));
+        using var image = SKImage.FromPixelCopy(Layout(Width, Height), MemoryMarshal.AsBytes(Flip([.. Pixels], Width).AsSpan()));
         using SKData data = image.Encode(format, quality);
         return data.ToArray();
+    }
+
+    Color SampleMean()
+    {
+        const int Samples = 1024, PrimeStride = 104729;
+        Vector4 sum = default;
+        for (int i = 0; i < Samples; i++)
+            sum += (Color)Pixels[i * PrimeStride % Pixels.Length];
+        sum /= Samples;
+        return new Color(sum.X, sum.Y, sum.Z, sum.W);
     }
 
     int Fold(int index, int size) => Wrap == TextureWrap.Clamp ? Math.Clamp(index, 0, size - 1) : (index % size + size) % size;
 
     static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    static Rgba[] Flipped(ReadOnlySpan<Rgba> rows, int width)
+    /// <summary>The pixels that <paramref name="fill"/> writes to an address, top row first; null if it fails.</summary>
+    static Rgba[]? ReadRows(int width, int height, Func<SKImageInfo, nint, bool> fill)
     {
-        var flipped = new Rgba[rows.Length];
-        for (int start = 0; start < rows.Length; start += width)
-            rows.Slice(start, width).CopyTo(flipped.AsSpan(rows.Length - start - width));
-        return flipped;
+        var rows = new Rgba[width * height];
+        using var pinned = new PinnedGCHandle<Rgba[]>(rows);
+        return fill(Layout(width, height), Marshal.UnsafeAddrOfPinnedArrayElement(rows, 0)) ? Flip(rows, width) : null;
+    }
+
+    static Rgba[] Flip(Rgba[] rows, int width)
+    {
+        var spare = new Rgba[width];
+        for (int low = 0, high = rows.Length - width; low < high; low += width, high -= width)
+        {
+            Array.Copy(rows, low, spare, 0, width);
+            Array.Copy(rows, high, rows, low, width);
+            Array.Copy(spare, 0, rows, high, width);
+        }
+        return rows;
     }
 }

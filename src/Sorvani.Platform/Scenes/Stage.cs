@@ -225,6 +225,7 @@ public static class Stage
     {
         nextScene = null;
         Unload(includeLasting: false);
+        Rendering.Device?.ForgetScene();
         SceneName = name;
         Clock.BeginScene();
 

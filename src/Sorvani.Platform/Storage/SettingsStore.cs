@@ -43,6 +43,20 @@ public static class SettingsStore
 
     public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;
 
+    /// <summary>A text that is none of the choices gives the fallback.</summary>
+    public static string GetChoice(string key, IEnumerable<string> choices, string fallback) =>
+        GetText(key, fallback) is var text && choices.Contains(text) ? text : fallback;
+
+    /// <summary>A position among <paramref name="count"/> things; any other number gives the first.</summary>
+    public static int GetIndex(string key, int count) => GetInt(key) is var index and >= 0 && index < count ? index : 0;
+
+    /// <summary>A number outside the range gives the fallback.</summary>
+    public static float GetFloat(string key, float fallback, float least, float most) =>
+        GetFloat(key, fallback) is var value && value >= least && value <= most ? value : fallback;
+
+    /// <summary>A slider's value, 0 to 1.</summary>
+    public static float GetShare(string key, float fallback = 0) => GetFloat(key, fallback, 0, 1);
+
     public static void SetText(string key, string value) => Set(key, value);
 
     public static void SetInt(string key, int value) => Set(key, value);
@@ -104,14 +118,19 @@ public static class SettingsStore
     static void Read(byte[] json)
     {
         using JsonDocument document = JsonDocument.Parse(json);
-        foreach (JsonProperty entry in document.RootElement.GetProperty("texts").EnumerateObject())
-            values[entry.Name] = entry.Value.GetString() ?? "";
-        foreach (JsonProperty entry in document.RootElement.GetProperty("integers").EnumerateObject())
-            values[entry.Name] = entry.Value.GetInt32();
-        foreach (JsonProperty entry in document.RootElement.GetProperty("floats").EnumerateObject())
+        JsonElement root = document.RootElement;
+        ReadSection(root, "texts", JsonValueKind.String, value => value.GetString());
+        ReadSection(root, "integers", JsonValueKind.Number, value => value.TryGetInt32(out int number) ? number : null);
+        ReadSection(root, "floats", JsonValueKind.Number, value => value.TryGetSingle(out float number) && float.IsFinite(number) ? number : null);
+    }
+
+    /// <summary>An entry that does not belong in its section is left out, and costs none of the others.</summary>
+    static void ReadSection(JsonElement root, string name, JsonValueKind kind, Func<JsonElement, object?> read)
+    {
+        foreach (JsonProperty entry in root.GetProperty(name).EnumerateObject())
         {
-            if (float.IsFinite(entry.Value.GetSingle()))
-                values[entry.Name] = entry.Value.GetSingle();
+            if (entry.Value.ValueKind == kind && read(entry.Value) is { } value)
+                values[entry.Name] = value;
         }
     }
 

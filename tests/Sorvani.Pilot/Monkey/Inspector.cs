@@ -4,7 +4,7 @@ namespace Sorvani.Pilot;
 public sealed class Inspector(Harness game)
 {
     /// <summary>What the game asks for in case it is there, and does well without.</summary>
-    static readonly string[] Optional = ["kworld/waypoints/waypoint_*", "texts/*"];
+    static readonly string[] Optional = ["kworld/waypoints/waypoint_*", "kworld/menu/Airspaces/*", "texts/*"];
 
     readonly SortedSet<string> faults = [];
 

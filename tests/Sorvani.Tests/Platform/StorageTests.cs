@@ -23,7 +23,7 @@ public class StorageTests : Harness
     [Theory]
     [InlineData("")]
     [InlineData("{ \"texts\": { \"a\": \"b\" }, \"integers\": { \"c\"")]
-    [InlineData("{ \"texts\": { \"a\": \"b\" }, \"integers\": { \"c\": 1.5 }, \"floats\": {} }")]
+    [InlineData("{ \"texts\": { \"a\": \"b\" }, \"integers\": 7, \"floats\": {} }")]
     [InlineData("[]")]
     public void ADamagedSettingsFileIsSetAsideAndNeverOverwritten(string damaged)
     {
@@ -38,6 +38,19 @@ public class StorageTests : Harness
 
         Assert.Equal("earlier", File.ReadAllText(folder[SettingsStore.FileName + ".damaged1"]));
         Assert.Equal(damaged, File.ReadAllText(folder[SettingsStore.FileName + ".damaged2"]));
+    }
+
+    [Fact]
+    public void AnEntryInTheWrongSectionCostsNoOther()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[SettingsStore.FileName], """
+            { "texts": { "a": 1, "b": "kept" }, "integers": { "c": 1.5, "d": 99999999999, "e": 2 }, "floats": { "f": 1e99, "g": null, "h": 3 } }
+            """);
+
+        Restart(folder.Path);
+
+        Assert.Equal(["b", "e", "h"], SettingsStore.Keys.Order());
     }
 
     [Fact]

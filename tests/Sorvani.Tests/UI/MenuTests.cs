@@ -131,7 +131,7 @@ public class MenuTests : ScreenFixture
         this.ClickOn("Campaign", opens: "Campaign");
 
         var menu = Shown<ScenarioMenuCampaign>();
-        Assert.Equal(Math.Min(storedTab, 3), menu.currentTabSelected);
+        Assert.Equal(storedTab > 3 ? 0 : storedTab, menu.currentTabSelected);
         Assert.Equal(open, string.Concat(menu.Buttons.Select(box => box.Require<PlayBoxManager>().locked ? '-' : 'o')));
     }
 

@@ -59,7 +59,7 @@ static class SettingsScreen
         view.LblQuality = panel.AddLabel("Detail", "", Theme.BodySize, 112).Bold().At(Inner / 2 - ControlWidth, -RowHeight / 2);
 
         var resolutions = App.Host.Resolutions.Reverse().Select(size => $"{size.Width}x{size.Height}").ToList();
-        var resolution = SettingsStore.GetText("screen_fullscreen", resolutions.FirstOrDefault(""));
+        var resolution = SettingsStore.GetChoice(SettingsKeyNames.SCREEN_FULLSCREEN, resolutions, resolutions.FirstOrDefault(""));
         view.resolutionList = AddRow(panel, 1, "settings_resolution",
             panel.AddPopupList("Resolution", ControlWidth, resolutions, resolution, view.ChangeResolution));
 

@@ -47,14 +47,15 @@ public static class QualitySet
 
     public static int BlobShadowLevel { get => m_BlobShadowLevel; set => m_BlobShadowLevel = value; }
 
-    /// <summary>Applies the stored detail level, choosing one for this device if none is stored.</summary>
+    /// <summary>Applies the stored detail level, choosing one for this device if none of the three is stored.</summary>
     public static void Init()
     {
         Master.MultiCamera = false;
-        if (!SettingsStore.Has(DetailLevelKey))
-            SettingsStore.SetText(DetailLevelKey, DetailLevelFor(App.DeviceModel, Environment.ProcessorCount, Master.IsTablet));
+        string[] levels = [Low, Medium, Full];
+        string level = SettingsStore.GetChoice(DetailLevelKey, levels, DetailLevelFor(App.DeviceModel, Environment.ProcessorCount, Master.IsTablet));
+        SettingsStore.SetText(DetailLevelKey, level);
 
-        ApplyTier(Array.IndexOf([Low, Medium, Full], SettingsStore.GetText(DetailLevelKey, Low)) + 1);
+        ApplyTier(Array.IndexOf(levels, level) + 1);
         Rendering.QualityLevel = GlobalLevel;
         LimitResolution();
         App.VerticalSyncCount = 0;
@@ -83,7 +84,6 @@ public static class QualitySet
             Resources.ReleaseUnused();
     }
 
-    /// <summary>Tier 0 stands for a detail level that is none of the three: everything off, and the lights as they were.</summary>
     static void ApplyTier(int tier)
     {
         bool aboveLow = tier >= 2;
@@ -93,12 +93,11 @@ public static class QualitySet
         AircraftLevel = aboveLow ? QualityLevel.SD : QualityLevel.LOW;
         BlobShadowLevel = MaterialsLevel = aboveLow ? 1 : 0;
         TreeDistance = tier == 3 ? 7500 : 0;
-        TimeMultiply = Math.Max(3, tier + 2);
-        particleLevel = Math.Max(0, tier - 1);
+        TimeMultiply = tier + 2;
+        particleLevel = tier - 1;
         forceMemoryRelease = tier is 1 or 2;
         CockpitRain = true;
-        if (tier > 0)
-            Lights = aboveLow ? 2 : 1;
+        Lights = aboveLow ? 2 : 1;
     }
 
     static void LimitResolution()

@@ -206,7 +206,7 @@ public partial class Level
     void ApplyStartState()
     {
         var hub = InputManager.ActiveInputManager;
-        hub.OffsetPitch = SettingsStore.GetFloat("OffsetPitch", -55);
+        hub.OffsetPitch = SettingsStore.GetFloat("OffsetPitch", -55, -360, 360);
         PlaceAircraft(new Vector3(StartX, StartY, StartZ), StartRotationY);
         ActiveAircraft.ResetStartEulerAngles();
         ActiveAircraft.Velocita = StartSpeed;

@@ -157,7 +157,7 @@ public partial class Level : Component
     /// <summary>Adds to the pilot's total the flight time that is not in it yet.</summary>
     public void StoreFlightTime()
     {
-        SettingsStore.SetFloat("flighttime", SettingsStore.GetFloat("flighttime", 0) + FlightTime - storedFlightTime);
+        Master.TotalFlightTime += FlightTime - storedFlightTime;
         storedFlightTime = FlightTime;
     }
 

@@ -16,7 +16,7 @@ public sealed class Level_FlightSimulator : Level_Replay
     {
         flightSimulator = Play.flightSimulator!;
         flightSimulator.AereoState.ApplyStartValues(this);
-        leftFuelStartQuantity = rightFuelStartQuantity = SettingsStore.GetFloat("AircraftSetup_StartFuel" + Master.Aircraft, 0.5f);
+        leftFuelStartQuantity = rightFuelStartQuantity = SettingsStore.GetShare("AircraftSetup_StartFuel" + Master.Aircraft, 0.5f);
         airport = SetupForAirport(flightSimulator.airport.Name, flightSimulator.airport.Ident);
         base.OnCreate();
         LoadPayload();
@@ -56,8 +56,8 @@ public sealed class Level_FlightSimulator : Level_Replay
     void LoadPayload()
     {
         var type = AircraftsData.Aircraft[Master.Aircraft];
-        var passengers = SettingsStore.GetFloat("AircraftSetup_Passenger" + Master.Aircraft) * (type.maxPax * PassengerMass);
-        var cargo = SettingsStore.GetFloat("AircraftSetup_Load" + Master.Aircraft) * type.maxKgLoad;
+        var passengers = SettingsStore.GetShare("AircraftSetup_Passenger" + Master.Aircraft) * (type.maxPax * PassengerMass);
+        var cargo = SettingsStore.GetShare("AircraftSetup_Load" + Master.Aircraft) * type.maxKgLoad;
         ActiveAircraft.fuelManager.extraMass = passengers + cargo;
         Log.Info($"Aircraft extra mass:{passengers + cargo} (passengers {passengers}, cargo {cargo})");
     }

@@ -103,10 +103,10 @@ public class BackgroundMusicManager : Component
     {
         instance = this;
         Object.KeepAcrossScenes = true;
-        musicVolume = SettingsStore.GetFloat("MusicVolume", 0.3f);
-        musicEnabled = SettingsStore.GetText("MusicEnabled", "1") == "1";
-        soundOn = SettingsStore.GetInt("SoundOn", 1) == 1;
-        AudioRadioEnabled = SettingsStore.GetText("AudioRadioEnabled", "1") == "1";
+        musicVolume = SettingsStore.GetShare("MusicVolume", 0.3f);
+        musicEnabled = SettingsStore.GetText("MusicEnabled") != "0";
+        soundOn = SettingsStore.GetInt("SoundOn", 1) != 0;
+        AudioRadioEnabled = SettingsStore.GetText("AudioRadioEnabled") != "0";
 
         audioSource = Require<SoundSource>();
         audioSource.Volume = 0;

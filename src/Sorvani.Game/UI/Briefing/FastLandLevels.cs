@@ -8,7 +8,7 @@ public static class FastLandLevels
     const string LevelKey = "fastland_selectedlevel";
     const int DigitIndex = 5;
 
-    public static int Stored => Math.Clamp(SettingsStore.GetInt(LevelKey, 0), 0, Count - 1);
+    public static int Stored => SettingsStore.GetIndex(LevelKey, Count);
 
     public static void OpenPreFlight() => MenuMaster.OpenPreFlight(PlayBox.GetFastLand(Stored), "Home");
 

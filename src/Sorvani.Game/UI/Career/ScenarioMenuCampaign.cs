@@ -95,7 +95,7 @@ public class ScenarioMenuCampaign : ScenarioMenu
     protected override void OnEnable()
     {
         missionSuccessCount = MissionSummary.getMissions(Level).Count(mission => mission.success);
-        selectTab(Math.Clamp(SettingsStore.GetInt(TabKey(ScenarioID), 0), 0, tabs.Length - 1), withoutAnimation: true);
+        selectTab(SettingsStore.GetIndex(TabKey(ScenarioID), tabs.Length), withoutAnimation: true);
         menuViewWithScenarios.LinkTo(tabs[0].Object, tabs[^1].Object, Buttons[3]);
     }
 

@@ -25,7 +25,7 @@ public class ScenarioMenuFlightSimulator : ScenarioMenu
         refreshDamageGraphics();
         reverseRunway = Dice.Range(0, 100) > 50;
 
-        Master.WeatherEngine = SettingsStore.GetText("weatherengine", "random");
+        Master.WeatherEngine = MenuViewMeteo.StoredEngine;
         (Child<Label>(buttonMeteo, "Description").Text, Child<Sprite>(buttonMeteo, "icon").SpriteName) = DescribeWeather();
         foreach (var start in startsButtons)
             start.Require<Button>().Interactable = true;

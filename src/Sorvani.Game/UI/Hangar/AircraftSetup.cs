@@ -19,5 +19,5 @@ public static class AircraftSetup
         icon.Color = colors[FailureLevel(aircraft)];
     }
 
-    static int FailureLevel(string aircraft) => Math.Clamp(SettingsStore.GetInt(AircraftSetup_Damage + aircraft, 0), 0, FailureLevels - 1);
+    public static int FailureLevel(string aircraft) => SettingsStore.GetIndex(AircraftSetup_Damage + aircraft, FailureLevels);
 }

@@ -145,16 +145,16 @@ public class SlideAircraft : Carousel
 
     void LoadSetup()
     {
-        Slider_AircraftSetup_StartFuel.Value = SettingsStore.GetFloat(AircraftSetup_StartFuel + Shown.id, DefaultFuel);
-        Slider_AircraftSetup_Passenger.Value = Shown.canSetupPassenger ? SettingsStore.GetFloat(AircraftSetup_Passenger + Shown.id, 0) : 0;
+        Slider_AircraftSetup_StartFuel.Value = SettingsStore.GetShare(AircraftSetup_StartFuel + Shown.id, DefaultFuel);
+        Slider_AircraftSetup_Passenger.Value = Shown.canSetupPassenger ? SettingsStore.GetShare(AircraftSetup_Passenger + Shown.id, 0) : 0;
         Slider_AircraftSetup_Passenger.Enabled = Slider_AircraftSetup_Passenger.Require<TouchArea>().Enabled = Shown.canSetupPassenger;
-        Slider_AircraftSetup_Load.Value = SettingsStore.GetFloat(AircraftSetup_Load + Shown.id, 0);
+        Slider_AircraftSetup_Load.Value = SettingsStore.GetShare(AircraftSetup_Load + Shown.id, 0);
         refreshDamageGraphics();
     }
 
     void Store(string key, Slider slider, float byDefault, ref int changes)
     {
-        if (SettingsStore.GetFloat(key + Shown.id, byDefault) != slider.Value)
+        if (SettingsStore.GetShare(key + Shown.id, byDefault) != slider.Value)
             changes++;
         SettingsStore.SetFloat(key + Shown.id, slider.Value);
     }

@@ -22,7 +22,7 @@ public class MenuViewHome : MenuView
         ActivityIndicator.Instance?.Hide();
         base.InitView();
         LblPilotName.Text = Master.Username;
-        var seconds = (int)SettingsStore.GetFloat("flighttime", 0);
+        var seconds = (int)Master.TotalFlightTime;
         LblFlightHour.Text = string.Format(Master.AppCulture, "{0:00}:{1:00}", seconds / 3600, seconds % 3600 / 60);
 
         var stat = Master.getUserStat();

@@ -15,16 +15,16 @@ public class MenuViewMeteo : MenuView
 
     string Engine => Engines[(int)(2 * SldMode.Value)];
 
+    public static string StoredEngine => SettingsStore.GetChoice("weatherengine", Engines, "random");
+
     public override void InitView()
     {
         base.InitView();
-        var engine = Array.IndexOf(Engines, SettingsStore.GetText("weatherengine", "random"));
-        if (engine >= 0)
-            SldMode.Value = engine / 2f;
-        SldTime.Value = SettingsStore.GetFloat("weathertime", 0.5f);
-        SldClouds.Value = SettingsStore.GetFloat("weatherclouds", 0.2f);
-        SldType.Value = SettingsStore.GetFloat("weathertype", 0);
-        SldWind.Value = SettingsStore.GetFloat("weatherwind", 0);
+        SldMode.Value = Array.IndexOf(Engines, StoredEngine) / 2f;
+        SldTime.Value = SettingsStore.GetShare("weathertime", 0.5f);
+        SldClouds.Value = SettingsStore.GetShare("weatherclouds", 0.2f);
+        SldType.Value = SettingsStore.GetShare("weathertype", 0);
+        SldWind.Value = SettingsStore.GetShare("weatherwind", 0);
         Mode();
         MeteoTime();
         MeteoClouds();

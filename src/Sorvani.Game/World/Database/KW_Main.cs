@@ -64,7 +64,7 @@ public static partial class KW_Main
     /// <summary>Gives each airport the weather of its stored METAR line; those that are left without any get a random one.</summary>
     public static void LoadWeathers()
     {
-        if (!SettingsStore.Has(MetarsKey) && BundleCache.LoadText(DataFolder, MetarsKey) is { } packaged)
+        if (!SettingsStore.GetText(MetarsKey).Split('\n').Any(IsMetar) && BundleCache.LoadText(DataFolder, MetarsKey) is { } packaged)
             SettingsStore.SetText(MetarsKey, packaged);
 
         Weathers = [];

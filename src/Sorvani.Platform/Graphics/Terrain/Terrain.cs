@@ -101,7 +101,12 @@ public sealed class Terrain : Drawable
         ShapeCollider();
     }
 
-    protected override void OnDestroy() => Data.Reshaped -= ShapeCollider;
+    /// <summary>A static may still refer to a destroyed scene, which must not keep the meshes and textures with it.</summary>
+    protected override void OnDestroy()
+    {
+        Data.Reshaped -= ShapeCollider;
+        (chunks, painted, paintedNear, atlas) = (null, null, null, null);
+    }
 
     protected internal override void Submit(DrawQueue queue)
     {
@@ -138,7 +143,7 @@ public sealed class Terrain : Drawable
         for (int kind = 0; kind < KindNames.Length; kind++)
         {
             SplatLayer layer = Data.Layers.FirstOrDefault(each => (int)each.Kind == kind, Data.Layers[0]);
-            material.Set(KindNames[kind] + "Color", MeanColour(layer.Texture));
+            material.Set(KindNames[kind] + "Color", ((Vector4)layer.Texture.Mean).AsVector3());
             material.Set(KindNames[kind] + "Place", new Vector4(atlas.PlaceOf(layer.Texture), 1 / layer.TileSize));
         }
         return material;
@@ -169,15 +174,5 @@ public sealed class Terrain : Drawable
         for (int layer = 0; layer < Data.Layers.Length; layer++)
             kinds[(int)Data.Layers[layer].Kind] += Data.Weight(column, row, layer);
         return new Color(kinds[0], kinds[1], kinds[2], kinds[3]);
-    }
-
-    static Vector3 MeanColour(Texture texture)
-    {
-        const int Samples = 1024;
-        const int PrimeStride = 104729;
-        Vector4 sum = default;
-        for (int i = 0; i < Samples; i++)
-            sum += (Color)texture.Pixels[i * PrimeStride % texture.Pixels.Length];
-        return sum.AsVector3() / Samples;
     }
 }

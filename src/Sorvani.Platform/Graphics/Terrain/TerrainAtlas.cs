@@ -10,15 +10,10 @@ sealed class TerrainAtlas
     TerrainAtlas(Texture[] parts)
     {
         this.parts = parts;
-        Texture = new Texture(parts.Sum(part => part.Width), parts.Max(part => part.Height)) { Wrap = TextureWrap.Clamp };
-        Rgba[] pixels = Texture.Pixels;
-        Parallel.ForEach(parts, part =>
-        {
-            // Filling the whole height keeps what lies above a small texture from bleeding into it.
-            int left = LeftOf(part);
-            for (int row = 0; row < Texture.Height; row++)
-                Array.Copy(part.Pixels, row % part.Height * part.Width, pixels, row * Texture.Width + left, part.Width);
-        });
+        Texture = new Texture(parts.Sum(part => part.Width), parts.Max(part => part.Height), Compose) { Wrap = TextureWrap.Clamp };
+
+        // Now, and not when it is drawn: the terrain is about to ask for the parts' colours, and would decode them one by one.
+        _ = Texture.Pixels;
     }
 
     public Texture Texture { get; }
@@ -42,6 +37,21 @@ sealed class TerrainAtlas
     /// <summary>A texture's left edge, width and height, in shares of the atlas.</summary>
     public Vector3 PlaceOf(Texture part) =>
         new Vector3(LeftOf(part), part.Width, part.Height) / new Vector3(Texture.Width, Texture.Width, Texture.Height);
+
+    Rgba[] Compose()
+    {
+        var pixels = new Rgba[Texture.Width * Texture.Height];
+        Parallel.ForEach(parts, part =>
+        {
+            // Filling the whole height keeps what lies above a small texture from bleeding into it.
+            int left = LeftOf(part);
+            for (int row = 0; row < Texture.Height; row++)
+                Array.Copy(part.Pixels, row % part.Height * part.Width, pixels, row * Texture.Width + left, part.Width);
+            _ = part.Mean;
+            part.Shed();
+        });
+        return pixels;
+    }
 
     int LeftOf(Texture part) => parts.TakeWhile(each => each != part).Sum(each => each.Width);
 }

@@ -44,6 +44,7 @@ static class Atlas
             paint(canvas);
         });
         BleedColors(picture);
+        picture.MarkChanged();
         pixelsUsed += picture.Pixels.Length;
 
         var (texture, corner) = width > LargestPacked || height > LargestPacked ? (Smooth(picture), Vector2.Zero) : Pack(picture);

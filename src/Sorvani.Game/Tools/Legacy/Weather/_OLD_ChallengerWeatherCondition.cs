@@ -34,8 +34,8 @@ public class _OLD_ChallengerWeatherCondition
 
     public static _OLD_ChallengerWeatherCondition GetFromSettings()
     {
-        var wind = (int)(SettingsStore.GetFloat("weatherwind", 0.2f) * 20);
-        float clouds = SettingsStore.GetFloat("weatherclouds", 0.3f), fog = SettingsStore.GetFloat("weatherfog", 0.1f);
+        var wind = (int)(SettingsStore.GetShare("weatherwind", 0.2f) * 20);
+        float clouds = SettingsStore.GetShare("weatherclouds", 0.3f), fog = SettingsStore.GetShare("weatherfog", 0.1f);
         var hour = SettingsStore.GetText("weathertime", "day") switch
         {
             "dawn" => WeatherHours.DAWN,
