@@ -51,7 +51,8 @@ static class KeyHelp
         var display = panel.Node("Cursor").Add(new Panel { Depth = 55 }).Hidden().Object;
         var mark = display.Block("Mark", 0, 0, Vector2.One, Cyan, 8);
         mark.Outline = 2.5f;
-        var legend = display.Block("Legend", 0, 0, new Vector2(Width, 26), Recess with { A = 0.8f }, 13).Anchored(Pivot.Bottom, 0, panelHeight + 18);
+        var legend = display.Block("Legend", 0, 0, new Vector2(Width, 26), Recess with { A = 0.8f }, 13)
+            .Anchored(Pivot.Bottom, 0, panelHeight + 18);
         legend.Object.Node("Text").Add(new Label { FontSize = 15, Color = Ink, Size = new Vector2(Width - 24, 15) }).Object
             .Add(new ControllerLegend { Entries = [.. stops.Count > 1 ? CursorRows : CursorRows[^1..], ("KeyHelp", ["KeyHelp"])] });
         return panel.Add(new PanelCursor { Stops = stops, Mark = mark, Display = display });

@@ -32,14 +32,16 @@ public static class JoypadBridge
         return binding.Element.Key + string.Concat(modifiers);
     }
 
-    /// <summary>What to print on a help key cap: the action's first element on the joystick in use, or else its key. Empty when it has none.</summary>
+    /// <summary>For a help key cap: the action's first element on the joystick in use, or else its key. It may be empty.</summary>
     public static string CapOf(string actionName) => player.JoystickInUse is { } joystick
         ? BoundOn(joystick.Map, actionName).Select(joystick.BriefNameOf).FirstOrDefault("")
         : KeyCaptions.Short(getKeyCodeOf(actionName));
 
     /// <summary>The names of the action's elements on the joystick in use, or else on the first one.</summary>
     public static IEnumerable<string> ElementsOf(string actionName) =>
-        (player.JoystickInUse ?? player.Joysticks.FirstOrDefault()) is { } joystick ? BoundOn(joystick.Map, actionName).Select(joystick.NameOf) : [];
+        (player.JoystickInUse ?? player.Joysticks.FirstOrDefault()) is { } joystick
+            ? BoundOn(joystick.Map, actionName).Select(joystick.NameOf)
+            : [];
 
     /// <summary>Moves an action of the keyboard table to another key. A player made later finds the key in the table.</summary>
     internal static void Rebind(string actionName, Key key)

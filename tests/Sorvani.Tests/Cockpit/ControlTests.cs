@@ -24,7 +24,8 @@ public class ControlTests : Harness
     public void AFillingControlCountsAsWideAsTheScreen()
     {
         Host.ScreenSize = (2000, 1000);
-        Assert.Equal(Build(new SingleControlManager()).getTargetSize() with { X = 2000 }, Build(new SingleControlManager_FillHorizontal()).getTargetSize());
+        Assert.Equal(Build(new SingleControlManager()).getTargetSize() with { X = 2000 },
+            Build(new SingleControlManager_FillHorizontal()).getTargetSize());
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public class ControllerActionTests : CockpitFixture
     [InlineData(true, "")]
     public void ButtonsBecomeMessagesUnlessTheGameIsPaused(bool paused, string heard)
     {
-        var ordinary = Listen(new JoyAction { ActionMapped = ControllerActions.View }, new JoyActionPressLink { ActionMapped = ControllerActions.View });
+        var ordinary = Listen(
+            new JoyAction { ActionMapped = ControllerActions.View }, new JoyActionPressLink { ActionMapped = ControllerActions.View });
         var wakeful = Listen(new JoyAction { ActionMapped = ControllerActions.View, workInPaused = true }, new JoyMainAction());
         Master.Paused = paused;
         Push(pad, PadButton.North);

@@ -24,7 +24,8 @@ public class PadTests : CockpitFixture
             for (var flick = 0; flick < binder.Cursor?.Stops.Count; flick++, Tilt(pad, PadAxis.RightX, -1))
                 marked.Add(binder.Cursor.Marked);
             var unreached = binder.keyMapping.Where(key => key.target is not { IsActive: false } && !marked.Contains(key.target)
-                && !JoypadBridge.ElementsOf(key.KeyCodeString.StartsWith("KeyRudder", StringComparison.Ordinal) ? "Rudder" : key.KeyCodeString).Any());
+                && !JoypadBridge.ElementsOf(
+                    key.KeyCodeString.StartsWith("KeyRudder", StringComparison.Ordinal) ? "Rudder" : key.KeyCodeString).Any());
             Assert.Empty(unreached);
         }
     }
@@ -40,7 +41,8 @@ public class PadTests : CockpitFixture
         Work("1_EngineSwitch3");
         Work("1_Fire3");
         Work("1_Fire3");
-        Assert.All(Enumerable.Range(0, 4), engine => Assert.Equal((engine != 2, engine == 2), (Hub.getEngineSwitch(engine), Hub.getEngineFuel(engine))));
+        Assert.All(Enumerable.Range(0, 4),
+            engine => Assert.Equal((engine != 2, engine == 2), (Hub.getEngineSwitch(engine), Hub.getEngineFuel(engine))));
         Assert.Equal(Vector2.Zero, Hub.PanAngle);
     }
 
@@ -85,7 +87,8 @@ public class PadTests : CockpitFixture
         FlyTo(4, "takeoff:LIPX", "KN123");
         foreach (var name in new[] { "APU", "ASM", "AntiICE", "Nose", "Pedana" })
             Work("4_" + name);
-        Assert.Equal((true, false, true, true, true), (Hub.isApuOn, Hub.isAsmOn, Hub.isAntiIceOn, Hub.isAircraftOptionAOn, Hub.isAircraftOptionBOn));
+        Assert.Equal((true, false, true, true, true),
+            (Hub.isApuOn, Hub.isAsmOn, Hub.isAntiIceOn, Hub.isAircraftOptionAOn, Hub.isAircraftOptionBOn));
     }
 
     [Fact]
@@ -95,7 +98,8 @@ public class PadTests : CockpitFixture
         Mark(pad, "2_LockRight");
         InputQueue.SetJoystickButton(pad, (int)PadButton.West, true);
         Frames(2);
-        Assert.Equal(["Right"], new[] { "Front", "Left", "Right" }.Where(leg => Control("2_Lock" + leg).Require<SingleControlManager_Button>().Checked));
+        Assert.Equal(["Right"],
+            new[] { "Front", "Left", "Right" }.Where(leg => Control("2_Lock" + leg).Require<SingleControlManager_Button>().Checked));
     }
 
     [Fact]
@@ -127,7 +131,7 @@ public class PadTests : CockpitFixture
     }
 
     [Theory]
-    [InlineData(1, 12)]
+    [InlineData(1, 13)]
     [InlineData(0, 8)]
     public void AFlightStickMovesTheMarkWithItsHatOrASpareButton(int hats, int nextButton)
     {

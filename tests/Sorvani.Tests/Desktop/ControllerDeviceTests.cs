@@ -50,7 +50,8 @@ public unsafe class ControllerDeviceTests : Harness
         SDL_SetJoystickVirtualButton(device, 1, true);
         SDL_SetJoystickVirtualHat(device, 0, (byte)SDL_HAT_RIGHT);
         Frames(3);
-        Assert.Equal((1, true, true), (JoypadBridge.GetAxis("Throttle"), JoypadBridge.GetButton("KeyGear"), JoypadBridge.GetButton(PanelCursor.Next)));
+        Assert.Equal((1, true, true),
+            (JoypadBridge.GetAxis("Throttle"), JoypadBridge.GetButton("KeyGear"), JoypadBridge.GetButton(PanelCursor.Next)));
 
         Unplug();
         Assert.False(JoypadBridge.player.IsConnected("Throttle"));

@@ -97,7 +97,14 @@ sealed class Deck(SceneObject root, PanelFit fit)
 
         var help = root.Node("Help").Add(new Panel { Depth = 60 }).Object;
         var cursor = stops.Count > 0 ? KeyHelp.Cursor(root, stops, StripHeight + TakenAboveStrip) : null;
-        root.Add(new KeyBinder { keyMapping = keys, Cursor = cursor, HelpObjects = help, HelpLabelReference = KeyHelp.Keycap, sliderHelpShift = 30 });
+        root.Add(new KeyBinder
+        {
+            keyMapping = keys,
+            Cursor = cursor,
+            HelpObjects = help,
+            HelpLabelReference = KeyHelp.Keycap,
+            sliderHelpShift = 30,
+        });
         root.Add(new JoyBinder { JoyMappings = axes });
     }
 

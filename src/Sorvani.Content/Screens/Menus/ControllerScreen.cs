@@ -21,7 +21,9 @@ static class ControllerScreen
         var buttons = main.AddChild("Buttons").Anchored(Pivot.TopRight, -Side, -HeaderDrop);
         var save = buttons.AddButton("Save", "remap_save", view.Save, 152, style: ButtonStyle.Primary);
         Placing.Row(0, 0, Pivot.Right, Theme.Unit,
-            buttons.AddButton("Reset", "keys_reset", view.ResetDefault, 224), buttons.AddButton("Cancel", "remap_cancel", view.Cancel, 152), save);
+            buttons.AddButton("Reset", "keys_reset", view.ResetDefault, 224),
+            buttons.AddButton("Cancel", "remap_cancel", view.Cancel, 152),
+            save);
         view.FirstControlFocus = save.Object;
         main.AddText("remap_hint", 16, 880, Pivot.Center).Tinted(Theme.DimText).Anchored(Pivot.Bottom, 0, 36);
         view.Shield = main.AddWidget<Widget>("Shield", 0, 0).Stretched().Hidden().Object.Add<TouchArea>().Object;
@@ -58,7 +60,8 @@ static class ControllerScreen
         actions = [Group(groupTitle, category)],
     };
 
-    static ConfigurationGroupAction Group(string title, ActionCategory category) => new() { ActionTitle = title, ActionCategoryID = (int)category };
+    static ConfigurationGroupAction Group(string title, ActionCategory category) =>
+        new() { ActionTitle = title, ActionCategoryID = (int)category };
 
     static Texture Icon(string sprite) => SpriteLibrary.ToTexture(sprite, IconPixels, IconPixels)!;
 }

@@ -38,7 +38,8 @@ public partial class ControlRemapping
     void DrawElementAssignmentNormalConflictWindow(string title, string message)
     {
         if (Head<ElementAssignmentChange>() != null)
-            DrawQuestion(message, ("remap_replace", UserResponse.Confirm), ("remap_add", UserResponse.Custom1), ("remap_cancel", UserResponse.Cancel));
+            DrawQuestion(message,
+                ("remap_replace", UserResponse.Confirm), ("remap_add", UserResponse.Custom1), ("remap_cancel", UserResponse.Cancel));
     }
 
     void DrawElementAssignmentProtectedConflictWindow(string title, string message)
@@ -116,7 +117,8 @@ public partial class ControlRemapping
         dialog.Confirm();
     }
 
-    static ControllerElement? PollJoystickForAssignment(ElementAssignmentChange entry) => selectedPlayer.FindJoystick(entry.controllerId)?.Poll();
+    static ControllerElement? PollJoystickForAssignment(ElementAssignmentChange entry) =>
+        selectedPlayer.FindJoystick(entry.controllerId)?.Poll();
 
     ControllerElement? PollKeyboardForAssignment()
     {

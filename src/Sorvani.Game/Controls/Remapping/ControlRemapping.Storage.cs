@@ -50,7 +50,8 @@ public partial class ControlRemapping
 
     static string GetBaseSettingsKey(InputPlayer player) => $"{KeyPrefix}|playerName={player.Name}";
 
-    static string GetInputBehaviorSettingsKey(InputPlayer player) => $"{GetBaseSettingsKey(player)}|dataType=InputBehavior|id={player.Behavior.Id}";
+    static string GetInputBehaviorSettingsKey(InputPlayer player) =>
+        $"{GetBaseSettingsKey(player)}|dataType=InputBehavior|id={player.Behavior.Id}";
 
     static string GetControllerMapSettingsKey(InputPlayer player, ControllerIdentity controller, ControllerMap map) =>
         $"{GetBaseSettingsKey(player)}|dataType=ControllerMap|controllerMapType={map.TypeName}"

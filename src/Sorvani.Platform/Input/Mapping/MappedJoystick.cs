@@ -36,7 +36,9 @@ public sealed class MappedJoystick(int id, Joystick device, CalibrationMap calib
     /// <summary>Notes where the axes stand, so that <see cref="Poll"/> does not take a parked throttle for a choice.</summary>
     public void BeginPolling() => restingAxes = [.. Enumerable.Range(0, Device.AxisCount).Select(CalibratedAxis)];
 
-    /// <summary>The first button that goes down (a latched switch never does), or else the half toward which an axis has moved since polling began.</summary>
+    /// <summary>
+    /// The first button that goes down (a latched switch never does), or else the half toward which an axis has moved since polling began.
+    /// </summary>
     public ControllerElement? Poll(float threshold = ChoiceTravel)
     {
         for (var button = 0; button < Device.ButtonCount; button++)
