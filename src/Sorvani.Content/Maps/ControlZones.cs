@@ -41,7 +41,10 @@ public sealed class ControlZones : IContentSet
             float angle = (step + 0.5f) * 360 / Segments;
             Vector2 end = center + Shape.OnCircle(stretch * Scalar.Sign(Scalar.CosDegrees(angle)), heading);
             for (int edge = 0; edge <= 1; edge++)
-                mesh.Vertex(new Vector3(end + Shape.OnCircle(radius + (edge - 0.5f) * StripWidth, heading + angle), 0), Vector3.Back, new Vector2(0, edge));
+            {
+                Vector2 point = end + Shape.OnCircle(radius + (edge - 0.5f) * StripWidth, heading + angle);
+                mesh.Vertex(new Vector3(point, 0), Vector3.Back, new Vector2(0, edge));
+            }
         }
 
         mesh.Grid(first, 1, Segments);

@@ -19,7 +19,8 @@ static class FlightMap
         var image = map.Map.Object;
 
         var move = new MapMove { Map1 = image, WidgetCamera = widgetCamera, FixedHeight = false, MinCameraSize = 0.05f };
-        var manager = map.ActiveMapManager = root.AddMapCamera(move, CameraDepth, MapInGame.FirstZoom, ("City", 160), ("RoutePoint", 48), ("RoutePointWaypoint", 120));
+        var manager = map.ActiveMapManager = root.AddMapCamera(
+            move, CameraDepth, MapInGame.FirstZoom, ("City", 160), ("RoutePoint", 48), ("RoutePointWaypoint", 120));
         manager.camera.Viewport = viewport;
 
         var line = image.AddRouteLine(Panels.Palette.Magenta);

@@ -15,7 +15,8 @@ public sealed class PinTemplates : IContentSet
 
     public void Register()
     {
-        Resources.RegisterTemplate("Menu/mapline", root => root.AddMesh(MapLook.Square, MapLook.Flat("unlit", MapLook.Coat.Graticule, new Color(1, 1, 1, 0.06f))));
+        Resources.RegisterTemplate("Menu/mapline", root =>
+            root.AddMesh(MapLook.Square, MapLook.Flat("unlit", MapLook.Coat.Graticule, new Color(1, 1, 1, 0.06f))));
         Register("CityBlack", root => City(new Pin<PinCity>(root, OnPlanner, CityDepth)));
         Register("City", root => City(new Pin<PinCity>(root, InFlight, CityDepth)));
         Register("AirportLabel", root => Airport(new Pin<PinBase>(root, OnPlanner, AirportDepth)));

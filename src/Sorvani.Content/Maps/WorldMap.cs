@@ -27,12 +27,13 @@ static class WorldMap
         move.mapDetail = AddDetail(first, manager.camera);
         foreach (var image in new[] { first, second })
         {
-            image.AddChild("Graticule").Add(new MapLines { RefCamera = manager.camera });
+            image.AddChild("Graticule").Add(new MapLines { RefCamera = manager.camera, LineWidth = 0.9f });
             AddAirportDots(image);
         }
 
         (view.MapRoot, view.Map1, view.mapManager) = (root, first.Transform, manager);
-        view.waypointMap = first.AddIcons<KW_WaypointRender>("Waypoints", MapIcons.Atlas, Theme.AccentLit, new Vector2(IconSize) / MenuViewWorld.IconSize / Size);
+        Vector2 iconFrame = new Vector2(IconSize) / MenuViewWorld.IconSize / Size;
+        view.waypointMap = first.AddIcons<KW_WaypointRender>("Waypoints", MapIcons.Atlas, Theme.AccentLit, iconFrame);
     }
 
     /// <summary>The first image can be a whole world away from the view, so what lies on it is drawn on every copy.</summary>
@@ -42,7 +43,8 @@ static class WorldMap
     {
         var overlay = image.AddScaled("Detail", new Vector2(4) / Quadrants).Add(OnEveryCopy());
         (overlay.Mesh, overlay.Material) = (MapLook.Square, MapLook.Ground(keywords: "HEIGHTS PATCH", coat: MapLook.Coat.Detail));
-        var detail = new MapDetail { cameraRef = camera, map = image.Transform, emptyElevationMap = Resources.Require<Texture>("kworld/heights/heightdata_0") };
+        var openSea = Resources.Require<Texture>("kworld/heights/heightdata_0");
+        var detail = new MapDetail { cameraRef = camera, map = image.Transform, emptyElevationMap = openSea };
         (detail.Airspace00, detail.Airspace10, detail.Airspace01, detail.Airspace11) =
             image.AddScaled("Airspaces", Vector2.One / (Quadrants * Airspaces.QuadrantSide)).AddAirspaces(OnEveryCopy);
         return overlay.Object.Add(detail);

@@ -1,12 +1,12 @@
 // A smooth line of a width in pixels along the middle of a strip, across which v runs from 0 to 1.
 
-VARYING float across;
+VARYING vec2 uv;
 
 #ifdef VERTEX
 
 void main()
 {
-    across = Uv.y - 0.5;
+    uv = Uv;
     gl_Position = ViewProjection * Model * vec4(Position, 1.0);
 }
 
@@ -16,7 +16,12 @@ uniform float Width;
 
 void main()
 {
-    float pixels = abs(across) / max(length(vec2(dFdx(across), dFdy(across))), 0.000001);
+    vec2 along = vec2(dFdx(uv.x), dFdy(uv.x)), across = vec2(dFdx(uv.y), dFdy(uv.y));
+
+    // The wedges that join two strips are skewed, and their middle would stick out of the corner.
+    if (abs(dot(along, across)) > 0.02 * length(along) * length(across))
+        discard;
+    float pixels = abs(uv.y - 0.5) / max(length(across), 0.000001);
     Pixel = vec4(Tint.rgb, Tint.a * saturate(Width * 0.5 + 0.5 - pixels));
 }
 

@@ -18,7 +18,8 @@ public sealed class SceneWidgets(Camera camera, Transform root) : IOverlay
     public void Draw(DrawList list)
     {
         Vector3 origin = camera.WorldToViewport(root.Position);
-        var toPixels = Matrix3x2.CreateScale(root.WorldScale.XY * list.Size / (2 * camera.HalfExtent)) * Matrix3x2.CreateTranslation(origin.XY * list.Size);
+        var toPixels = Matrix3x2.CreateScale(root.WorldScale.XY * list.Size / (2 * camera.HalfExtent))
+            * Matrix3x2.CreateTranslation(origin.XY * list.Size);
         var items = order.Collect(root, toPixels, new Area(Vector2.Zero, list.Size));
         FindCrowdedLabels(items);
         canvas.Begin(list);

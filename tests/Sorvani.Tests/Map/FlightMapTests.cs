@@ -21,7 +21,8 @@ public class FlightMapTests : ScreenFixture
             Assert.InRange(Vector2.Distance(AircraftPixel, Map.camera.PixelRect.Center), 0, Screen.Width / 4);
             Assert.True(MapInGame.instance!.FlightPlanRoute.Require<MeshView>().IsRunning);
             shown.UnionWith(Map.VisiblePins.Select(pin => pin.Title));
-            marked.UnionWith(KW_Main.FlightPlan.Points.Where(point => point.Coordinate == ShownPin("MISSIONPINSELECTION")?.Coordinate).Select(point => point.Ident));
+            Vector2? marker = ShownPin("MISSIONPINSELECTION")?.Coordinate;
+            marked.UnionWith(KW_Main.FlightPlan.Points.Where(point => point.Coordinate == marker).Select(point => point.Ident));
         };
 
         Assert.Equal(Outcome.Won, new Sortie(this).Fly());

@@ -141,7 +141,8 @@ public class WorldMapTests : PlannerFixture
             Vector2 pixel = Vector2.Round((overlay.Transform.PointToLocal(corner).XY + new Vector2(0.5f)) * 1024);
             var heights = Resources.Require<Texture>($"kworld/heights/heightdata_{place.QuadroX:00}_{place.QuadroY:00}");
             Assert.True(overlay.Enabled);
-            Assert.Equal(heights.Pixels, Enumerable.Range(0, 256 * 256).Select(i => overlay.Material!.Texture![(int)pixel.X + i % 256, (int)pixel.Y + i / 256]));
+            Assert.Equal(
+                heights.Pixels, Enumerable.Range(0, 256 * 256).Select(i => overlay.Material!.Texture![(int)pixel.X + i % 256, (int)pixel.Y + i / 256]));
         }
     }
 

@@ -7,7 +7,9 @@ namespace Sorvani.Content.Screens;
 /// <summary>The route planner: a header, the route's summary, hints and buttons over the world map, and the airport's panel at the right.</summary>
 static class WorldScreen
 {
-    const float CardWidth = 376, Inner = CardWidth - 2 * Padding, PopupHeight = 216;
+    const float CardWidth = 376, Inner = CardWidth - 2 * Padding, PopupHeight = 216, PopupY = 124;
+
+    static readonly Vector2 Frame = new(WidgetRoot.FrameHeight * 16 / 9, WidgetRoot.FrameHeight);
 
     public static void Add(SceneObject screens, SceneObject scene)
     {
@@ -16,18 +18,26 @@ static class WorldScreen
         view.Object.AddShade(Pivot.Top, 200, 0.95f);
 
         var main = view.Main!;
-        var back = main.AddHeader("map_title", view.Home);
-        AddSummary(view, main);
-        var reset = main.AddAction("Reset", "map_clear", "icon_trash", view.Reset, 200);
-        var confirm = main.AddAction("Confirm", "map_confirm", "icon_completed", view.Confirm, style: ButtonStyle.Primary);
+        main.Require<FitToScreen>().Enabled = false;
+        SceneObject topRight = AddCorner(main, Pivot.TopRight), bottomRight = AddCorner(main, Pivot.BottomRight);
+        var back = AddCorner(main, Pivot.TopLeft).AddHeader("map_title", view.Home);
+        AddSummary(view, topRight);
+        var reset = bottomRight.AddAction("Reset", "map_clear", "icon_trash", view.Reset, 200);
+        var confirm = bottomRight.AddAction("Confirm", "map_confirm", "icon_completed", view.Confirm, style: ButtonStyle.Primary);
         Placing.Row(Right, FooterY, Pivot.Right, Gap, reset, confirm);
-        reset.NormalColor = Theme.Sheet;
-        view.confirmButton = confirm.Object;
+        (reset.NormalColor, view.confirmButton) = (Theme.Sheet, confirm.Object);
 
         var cursor = AddCursor(view, main, [confirm.Object, reset.Object]);
         confirm.Navigation.selectOnUp = reset.Navigation.selectOnUp = back.Navigation.selectOnDown = cursor;
         reset.Navigation.selectOnLeft = back.Navigation;
-        view.airportPopup = AddPopup(view, cursor);
+        view.airportPopup = AddPopup(view, topRight, cursor);
+    }
+
+    /// <summary>The usual frame, held by one corner to that of the window, so that the controls leave the map's middle free at any shape.</summary>
+    static SceneObject AddCorner(SceneObject parent, Pivot corner)
+    {
+        var toMiddle = (new Vector2(0.5f) - corner.Fraction()) * Frame;
+        return parent.AddChild(corner.ToString()).Anchored(corner).Add<FitToScreen>().Object.AddChild("Frame").At(toMiddle.X, toMiddle.Y);
     }
 
     static void AddSummary(MenuViewWorld view, SceneObject parent)
@@ -45,11 +55,12 @@ static class WorldScreen
         for (int angle = 0; angle < 360; angle += 90)
             cross.Tick(angle, 7, 20, 2);
 
+        var hints = AddCorner(parent, Pivot.BottomLeft);
         var cursor = view.FirstControlFocus = parent.AddChild("Cursor");
         cursor.Add(new MapCursor
         {
             Map = view.mapManager, Buttons = buttons, CrossHair = cross.Object,
-            PointerHints = AddHints(parent, "map_hint_pointer"), KeyHints = AddHints(parent, "map_hint_keys"),
+            PointerHints = AddHints(hints, "map_hint_pointer"), KeyHints = AddHints(hints, "map_hint_keys"),
         });
         return cursor.Add<KeyNavigation>();
     }
@@ -72,17 +83,16 @@ static class WorldScreen
         return card.Add<TouchArea>().Object;
     }
 
-    static AirportPopUp AddPopup(MenuViewWorld view, KeyNavigation cursor)
+    static AirportPopUp AddPopup(MenuViewWorld view, SceneObject parent, KeyNavigation cursor)
     {
-        const float Margin = WidgetRoot.FrameHeight * 8 / 9 - Right;
         var popup = new AirportPopUp { menuViewWorld = view };
-        var owner = view.Object.AddPanel("AirportPopUp", depth: 2).Object;
+        var owner = parent.AddPanel("AirportPopUp", depth: 1).At(Right - CardWidth / 2, PopupY).Object;
         var hider = owner.Sliding(SingleControlManager_Hider.HideDirection.Right, slide =>
         {
             // The control includes the margins, so that sliding by its width takes it out of sight.
-            var control = slide.Group("AirportPanel", new Vector2(CardWidth + 2 * Margin, PopupHeight), plate: false);
+            var control = slide.Group("AirportPanel", new Vector2(CardWidth + Frame.X - Width, PopupHeight), plate: false);
             FillPopup(popup, AddSheet(control.Object, "Card", CardWidth, PopupHeight), cursor);
-            return control.Dock(SingleControlManager.Side.Right, -CardWidth / 2 - Margin, 124);
+            return control;
         });
         (hider.showVelocity, hider.hideVelocity) = (18, 24);
         return owner.Add(popup);
@@ -96,7 +106,8 @@ static class WorldScreen
         popup.title = card.AddLabel("Title", "", Theme.BodySize, 80, Pivot.Right).At(Inner / 2 - 40, Top).Hidden();
         popup.detail = card.AddLabel("Detail", "", 12, Inner).At(-Inner / 2, -28).Hidden();
         popup.summary = card.AddLabel("Airport", "", 20, Inner, height: 80).At(-Inner / 2, 16);
-        popup.ButtonClose = card.AddIconButton("Close", "icon_close", popup.menuViewWorld.Deselect, 36, ButtonStyle.Quiet).At(Inner / 2 - 6, Top).AsCancel();
+        popup.ButtonClose = card.AddIconButton("Close", "icon_close", popup.menuViewWorld.Deselect, 36, ButtonStyle.Quiet)
+            .At(Inner / 2 - 6, Top).AsCancel();
 
         var add = card.AddButton("Add", "map_add", popup.Add, Inner, icon: "icon_plus", style: ButtonStyle.Primary).At(0, ButtonY);
         var remove = card.AddButton("Remove", "map_remove", popup.Remove, Inner - RoleWidth, icon: "icon_minus").At(RoleWidth / 2, ButtonY);

@@ -68,7 +68,8 @@ public partial class MapInGame
 
     void AddTarget(KW_Waypoint point, string id, float zoomFrom, string description, string template)
     {
-        var pin = new MapPin(id, point.Latitude, point.Longitude, 0, zoomFrom, 0, point.Ident, description, template, 0, ForceType.None, Waypoint: point);
+        var pin = new MapPin(
+            id, point.Latitude, point.Longitude, 0, zoomFrom, 0, point.Ident, description, template, 0, ForceType.None, Waypoint: point);
         ActiveMapManager.Pins.Add(pin);
         ActiveMapManager.pinFixedGroupManager!.Add(pin);
     }

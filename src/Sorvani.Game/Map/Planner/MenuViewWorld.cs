@@ -70,7 +70,7 @@ public class MenuViewWorld : MenuView
         confirmButton.SetActive(Plan.Targets.Count > 0);
         mapManager.Object.Send("RouteChanged");
         LblTotalDistance.Text = string.Format(Master.AppCulture, "{0:#,##0.0} nm", Plan.TotalDistance * NauticalMilesPerKm);
-        LblRoute.Text = Plan.Targets.Count > 0 ? string.Join(" → ", Plan.Targets.Select(target => target.Ident)) : Strings.Get("map_empty_route");
+        LblRoute.Text = Plan.Targets.Count > 0 ? DescribeRoute() : Strings.Get("map_empty_route");
     }
 
     /// <summary>A second tap on the selected airport lets go of it.</summary>
@@ -147,6 +147,14 @@ public class MenuViewWorld : MenuView
     protected override void OnDisable() => MapRoot.Live()?.SetActive(false);
 
     static void StartFromFirstAirport() => Master.CurrentAirport = Plan.Targets.FirstOrDefault()?.Ident ?? Master.CurrentAirport;
+
+    /// <summary>Of a long route, only the first and last airports are named.</summary>
+    static string DescribeRoute()
+    {
+        const int AtEachEnd = 4;
+        string[] idents = [.. Plan.Targets.Select(target => target.Ident)];
+        return string.Join(" → ", idents.Length > 2 * AtEachEnd ? [.. idents[..AtEachEnd], "…", .. idents[^AtEachEnd..]] : idents);
+    }
 
     static bool IsOfRoute(MapPin pin) => pin.Id.StartsWith(RoutePrefix, StringComparison.Ordinal);
 
