@@ -25,9 +25,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     (int Width, int Height)? requestedResolution;
     int? verticalSync;
 
-    /// <summary>The window has lost the focus. One that never had it, as on a display without a window manager, is in front.</summary>
-    bool inBackground;
-
     /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool hidden = false)
     {
@@ -72,6 +69,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
     }
 
+    bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     /// <summary>Connects the platform to this window. The constructor does so; call it again after the platform's state was reset.</summary>
     public void BecomeHost()
     {
@@ -89,7 +88,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             PumpEvents();
             double now = clock.Elapsed.TotalSeconds;
-            bool held = inBackground && !App.RunsInBackground;
+            bool held = IsMinimized && !App.RunsInBackground;
             speaker?.Hold(held);
             if (!held)
                 Stage.Tick((float)(now - lastFrame));
@@ -111,8 +110,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
                 App.Quit();
-            else if (happening.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
-                inBackground = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
             else if (IsFullScreenShortcut(happening))
                 ToggleFullScreen();
             else if (!controllers.Handle(happening))
@@ -129,7 +126,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (verticalSync != App.VerticalSyncCount)
             SDL_GL_SetSwapInterval(App.VerticalSyncCount);
         verticalSync = App.VerticalSyncCount;
-        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        if (IsMinimized)
             return;
         renderer.DrawFrame();
         SDL_GL_SwapWindow(window);

@@ -16,6 +16,7 @@ static class Program
             UserFiles.Open(options.DataFolder);
             window = new GameWindow(options.Window.Width, options.Window.Height);
             Launcher.Start(options.Launch);
+            WarmUp.Start();
         }
         catch (Exception problem) when (problem is ArgumentException or NoDisplayException or IOException or UnauthorizedAccessException)
         {

@@ -15,6 +15,7 @@ public sealed class SkyObjects : IContentSet
 
     public static KW_WeatherSet Build(SceneObject parent)
     {
+        Prepare();
         SceneObject dome = parent.AddChild("SkyDome");
         SkyProbe probe = dome.AddChild("Probe").Add<SkyProbe>();
         Sky sky = dome.Add(new Sky { Light = dome.AddChild("Light").Add<Light>(), Probe = probe });

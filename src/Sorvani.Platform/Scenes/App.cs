@@ -11,7 +11,7 @@ public static class App
     /// <summary>The display refreshes that each picture waits for; 0 shows it at once.</summary>
     public static int VerticalSyncCount { get; set; } = 1;
 
-    /// <summary>When false, the game and its sound stand still while the player works in another window.</summary>
+    /// <summary>When false, the game and its sound stand still while the window is minimised. Losing the focus never stops it.</summary>
     public static bool RunsInBackground { get; set; } = true;
 
     public static bool IsQuitting { get; private set; }

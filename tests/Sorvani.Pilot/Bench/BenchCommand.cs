@@ -56,6 +56,7 @@ static class BenchCommand
         }
 
         Launcher.Start(new LaunchOptions { Language = "english" });
+        WarmUp.Start();
         ShowUntil(() => Stage.SceneName == "intro");
         Print("start_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
 
