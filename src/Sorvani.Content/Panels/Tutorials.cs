@@ -59,7 +59,7 @@ public sealed class Tutorials : IContentSet
             .Add(new GUI_Engine_Start_Tutorial { gradient = new((0.53f, Faint), (0.54f, Green)), startTime = Press, Duration = 2 });
 
         var button = new Vector3(78, 24, 0);
-        root.Figure("Starter", button.X, button.Y).Grip(new Vector2(64, 56), Rim).Object.Legend("START", 0, 14, 12, Ink);
+        root.Figure("Starter", button.X, button.Y).Grip(new Vector2(64, 56), Rim).Object.Engraving("panel_start", 0, 14, 56, 12);
         var finger = root.Finger("Finger").Object.SetActive(true);
         Keyframe Key(float time, bool down) =>
             new(time / Seconds, button + (down ? new Vector3(0, -6, 0) : new Vector3(36, -40, 0)), Vector3.Zero);

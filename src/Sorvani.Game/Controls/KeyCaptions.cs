@@ -12,6 +12,8 @@ public static class KeyCaptions
         nameof(Key.DownArrow) => "↓",
         nameof(Key.LeftArrow) => "←",
         nameof(Key.RightArrow) => "→",
-        _ => keyName.Replace("Digit", "").Replace("KeypadPlus", "Num +").Replace("KeypadMinus", "Num −").Replace("Keypad", "Num "),
+        nameof(Key.KeypadPlus) => "Num +",
+        nameof(Key.KeypadMinus) => "Num −",
+        _ => Strings.GetOr("keycap_" + keyName, keyName.Replace("Digit", "").Replace("Keypad", "Num ")),
     };
 }

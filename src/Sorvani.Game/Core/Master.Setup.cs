@@ -65,7 +65,7 @@ public static partial class Master
         Aircraft = SettingsStore.GetChoice("Aircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
         ShowedAircraft = SettingsStore.GetChoice("ShowedAircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
         sensitivity = SettingsStore.GetShare("Sensitivity", 0.5f);
-        username = SettingsStore.GetText("PilotName", "飞行员");
+        username = SettingsStore.GetText("PilotName", UnnamedPilot);
         serverip = SettingsStore.GetText("ServerIP", "");
         CampaignScenario = SettingsStore.GetText("Scenario", DefaultScenario);
         FreeFlightScenario = SettingsStore.GetText("FreeFlightScenario", DefaultFreeFlightScenario);

@@ -74,6 +74,9 @@ public static partial class Master
     public static string userid = "UNKNOW";
 
     static string serverip = "";
+    /// <summary>The name of a pilot who has not typed one.</summary>
+    const string UnnamedPilot = "飞行员";
+
     static string username = DefaultPilotName;
     static bool paused;
     static int cameraView;
@@ -148,6 +151,9 @@ public static partial class Master
             SettingsStore.SetText("PilotName", name);
         }
     }
+
+    /// <summary>The name on the screens: an unnamed pilot is called so in the player's language.</summary>
+    public static string ShownUsername => username == UnnamedPilot ? Strings.Get("pilot_unnamed") : username;
 
     public static string ServerIP
     {

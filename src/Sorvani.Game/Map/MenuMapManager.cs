@@ -21,7 +21,7 @@ public class MenuMapManager : Component
 
     public void initFromAirport(string? ScenarioName, KW_Airport airport, bool animated)
     {
-        airportTitle.setText(string.IsNullOrEmpty(ScenarioName) ? airport.Name : $"{Strings.Get(ScenarioName)} - {airport.Name}", animated);
+        airportTitle.setText(string.IsNullOrEmpty(ScenarioName) ? airport.LocalName : $"{Strings.Get(ScenarioName)} - {airport.LocalName}", animated);
         place = new Vector2(airport.Longitude / 360, MathF.Atanh(Scalar.SinDegrees(airport.Latitude)) / MathF.Tau);
         animMap?.Stop();
         if (animated)

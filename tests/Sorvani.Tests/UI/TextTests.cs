@@ -17,15 +17,16 @@ public class TextTests : WidgetFixture
     }
 
     [Theory]
-    [InlineData("chinese", "任务", "载入中...", "返回")]
-    [InlineData("english", "MISSION", "Loading...", "Back")]
-    [InlineData("Klingon", "MISSION", "Loading...", "Back")]
+    [InlineData("chinese", "慢车", "载入中...", "返回")]
+    [InlineData("english", "IDLE", "Loading...", "Back")]
+    [InlineData("Klingon", "IDLE", "Loading...", "Back")]
     public void LiteralTextsAreTranslatedInChineseAloneAndFromTheFirstFrame(string language, params string[] expected)
     {
         LabelTranslationLayer.Install();
         var bound = Build(screen => screen.AddText("ui_back", 20, 200));
         Strings.Language = language;
-        var (literal, loading) = Build(screen => (screen.AddLabel("Kind", "MISSION", 20, 200), screen.AddLabel("Wait", "Loading...", 20, 200)));
+        var (literal, loading) = Build(screen =>
+            (screen.Add(new Label { Text = "IDLE" }), screen.AddLabel("Wait", "Loading...", 20, 200)));
 
         Assert.Equal(expected, new[] { literal.Text, loading.Text, bound.Text });
     }

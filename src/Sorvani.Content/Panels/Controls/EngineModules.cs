@@ -64,7 +64,7 @@ static class EngineModules
         const float X = 29;
         module.Caption("panel_starter", X, CaptionY, 56, 10);
         var starter = Switches.PushButton(module.Node($"Starter{engine + 1}", X, SwitchY), new Vector2(50, 46), Cyan);
-        starter.Legend("START", 0, 1, 11, Ink);
+        starter.Engraving("panel_start", 0, 1, 42);
         starter.Add(new GUI_EngineStartButton { engineIndex = engine });
         deck.Key($"KeyEngineStart{engine + 1}", KeyType.Button, starter);
     }
@@ -81,7 +81,7 @@ static class EngineModules
             Cover(Picture("pressedState"), new Vector2(0, 26), new Vector2(48, 8), color).Disc(new Vector2(0, -5), 17, color.Shaded(0.6f))
                 .Ring(new Vector2(0, -5), 20, 2, Amber);
         }
-        handle.Legend("FIRE", 0, -5, 11, Ink);
+        handle.Engraving("panel_fire", 0, -5, 42);
         handle.Touchable(size);
         handle.Sounding("fire_handle");
         handle.Control<SingleControlManager_Fire>(size.Y).engineIndex = engine;

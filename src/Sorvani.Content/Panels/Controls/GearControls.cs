@@ -63,17 +63,17 @@ static class GearControls
     {
         var locks = deck.Root.Group("GearLocks", new Vector2(156, Mounting.Tall));
         locks.Object.Caption("panel_gearlocks", 0, 98, 140);
-        Lock(deck, locks.Object, DamagesManager.GearInvolved.Front, "NOSE", 0, 52);
-        Lock(deck, locks.Object, DamagesManager.GearInvolved.Left, "LEFT", -42, -12);
-        Lock(deck, locks.Object, DamagesManager.GearInvolved.Right, "RIGHT", 42, -12);
-        Lock(deck, locks.Object, DamagesManager.GearInvolved.Back, "REAR", 0, -76);
+        Lock(deck, locks.Object, DamagesManager.GearInvolved.Front, 0, 52);
+        Lock(deck, locks.Object, DamagesManager.GearInvolved.Left, -42, -12);
+        Lock(deck, locks.Object, DamagesManager.GearInvolved.Right, 42, -12);
+        Lock(deck, locks.Object, DamagesManager.GearInvolved.Back, 0, -76);
         return locks;
     }
 
-    static void Lock(Deck deck, SceneObject parent, DamagesManager.GearInvolved leg, string legend, float x, float y)
+    static void Lock(Deck deck, SceneObject parent, DamagesManager.GearInvolved leg, float x, float y)
     {
         var button = Switches.PushButton(parent.Node("Lock" + leg, x, y), new Vector2(56, 48), Amber);
-        button.Legend(legend, 0, -10, 11, Ink);
+        button.Engraving("panel_lock_" + leg, 0, -10, 50);
         button.Block("Socket", 0, 9, new Vector2(42, 17), Glass);
         Light(button.Block("Light", 0, 9, new Vector2(36, 11), Unlit).Object, leg);
         button.Add(new GUI_GearRepair { gearInvolved = leg });

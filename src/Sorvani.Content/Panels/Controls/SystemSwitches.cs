@@ -89,7 +89,7 @@ static class SystemSwitches
         deck.Key("KeyEngineSelect", KeyType.Selector, selector);
 
         var starter = Switches.PushButton(tile.Node("StartButton", 0, -35), new Vector2(72, 26), Cyan);
-        starter.Legend("START", 0, 1, 11, Ink);
+        starter.Engraving("panel_start", 0, 1, 42);
         starter.Add(new GUI_EngineStartButton { engineIndex = InputManager.SelectedEngine });
         deck.Key("KeyEngineStart", KeyType.Button, starter);
     }

@@ -51,6 +51,10 @@ static class Parts
         return label;
     }
 
+    /// <summary>A translated word in ink, on the face of a button.</summary>
+    public static void Engraving(this SceneObject parent, string key, float x, float y, float width, float size = 11) =>
+        parent.Caption(key, x, y, width, size).Color = Ink;
+
     public static SceneObject Clipped(this SceneObject parent, string name, float x, float y, Vector2 size) =>
         parent.Node(name, x, y).Add(new Panel { ClipSize = size }).Object;
 

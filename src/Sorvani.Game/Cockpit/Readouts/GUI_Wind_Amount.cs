@@ -5,5 +5,5 @@ namespace Sorvani.Cockpit;
 /// <summary>The wind speed in knots.</summary>
 public class GUI_Wind_Amount : GUI_UpdateEvery
 {
-    public override void UpdateEvery() => Require<Label>().Text = $"{(int)Knots(Level.ActiveLevel!.WindForce)} KNOTS";
+    public override void UpdateEvery() => Require<Label>().Text = Strings.Format("panel_knots", (int)Knots(Level.ActiveLevel!.WindForce));
 }

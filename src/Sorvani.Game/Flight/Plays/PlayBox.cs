@@ -126,8 +126,8 @@ public class PlayBox
         SelectedLevelName = levelName;
         Title = title;
         TitleAndNumber = isMission || isChallenge ? $"{subLevel + 1:00} - {title}" : title;
-        Airport = airport.Name;
-        Nation = airport.Country;
+        Airport = airport.LocalName;
+        Nation = airport.LocalCountry;
         return this;
     }
 

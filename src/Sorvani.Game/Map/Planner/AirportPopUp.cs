@@ -75,7 +75,7 @@ public class AirportPopUp : Component
         title.Hidden().Text = airport.Ident;
         detail.Hidden().Text = $"{airport.Continent}, {airport.Country}, {airport.City} {airport.ToDecimalGradeString()}";
         description.Text = Strings.Get("map_choose_airport");
-        summary.Text = $"[b]{airport.Name}[/b]\n{airport.Ident}, {airport.City}, {airport.Country}";
+        summary.Text = $"[b]{airport.LocalName}[/b]\n{airport.Ident}, {airport.City}, {airport.LocalCountry}";
     }
 
     void ShowRole()

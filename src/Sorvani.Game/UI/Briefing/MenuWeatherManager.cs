@@ -19,13 +19,13 @@ public class MenuWeatherManager : Component
     Routine? slideIn;
 
     public void initFromMission(MissionSummary mission, bool animated) =>
-        Show(mission.missionDescription, "MISSION", mission.missionIndex, mission.weatherCondition, animated);
+        Show(mission.missionDescription, "kind_mission", mission.missionIndex, mission.weatherCondition, animated);
 
     public void initFromChallenger(ChallengerBase challenger, bool animated) =>
-        Show(Strings.Get("CHALLENGER_TITLE_" + challenger.challengerType), "CHALLENGE", challenger.index, challenger.weatherCondition, animated);
+        Show(Strings.Get("CHALLENGER_TITLE_" + challenger.challengerType), "kind_challenge", challenger.index, challenger.weatherCondition, animated);
 
     public void initFromFastLand(FastLand fastLand, bool animated) =>
-        Show(Strings.Get("FASTLAND"), "FASTLAND", null, fastLand.weatherCondition, animated);
+        Show(Strings.Get("FASTLAND"), "kind_fastland", null, fastLand.weatherCondition, animated);
 
     public void initFromFlightSimulator(FlightSimulator flightSimulator, bool animated)
     {
@@ -35,7 +35,7 @@ public class MenuWeatherManager : Component
             FlightSimulator.FlightSimulatorType.Land => "FS_LANDING",
             _ => "FS_FASTLANDING",
         };
-        Show(Strings.Get(key), "FLIGHT SIM.", null, flightSimulator.weatherCondition, animated);
+        Show(Strings.Get(key), "kind_freeflight", null, flightSimulator.weatherCondition, animated);
     }
 
     public void initFromWeatherCondition(KW_Weather condition, bool animated)
@@ -52,10 +52,10 @@ public class MenuWeatherManager : Component
             SlideIn(1);
     }
 
-    void Show(string name, string kind, int? index, KW_Weather weather, bool animated)
+    void Show(string name, string kindKey, int? index, KW_Weather weather, bool animated)
     {
         levelName.setText(name, animated);
-        levelType.Text = kind;
+        levelType.Text = Strings.Get(kindKey);
         levelNumber.Text = $"{index + 1:00}";
         levelNumber.Object.SetActive(index != null);
         initFromWeatherCondition(weather, animated);

@@ -11,7 +11,7 @@ public class ScenarioMenuFlightSimulator : ScenarioMenu
 
     bool reverseRunway;
 
-    public static string formatAirport(KW_Airport airport) => $"[b]{airport.Name}[/b]  {airport.Ident}, {airport.City}, {airport.Country}";
+    public static string formatAirport(KW_Airport airport) => $"[b]{airport.LocalName}[/b]  {airport.Ident}, {airport.City}, {airport.LocalCountry}";
 
     public override string getInfoText() => Strings.Get("info_scenariosimulator");
 

@@ -19,7 +19,9 @@ public sealed class LabelTranslationLayer : ITextFilter
         if (!Strings.IsLanguage(Chinese) || !IsContainLetter(str))
             return "";
         var translation = CheckStr(str);
-        return translation == "" || label.Get<LocalizedText>() == null ? translation : "";
+
+        // A label that is given its text in its initialiser is on no object yet.
+        return translation == "" || label.Object?.Get<LocalizedText>() == null ? translation : "";
     }
 
     public static string CheckStr(string str) => (extraTable ??= LoadExtraLanTable()).GetValueOrDefault(str, "");

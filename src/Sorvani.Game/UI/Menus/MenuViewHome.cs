@@ -21,7 +21,7 @@ public class MenuViewHome : MenuView
         iAD.HideBannerIfNeeded();
         ActivityIndicator.Instance?.Hide();
         base.InitView();
-        LblPilotName.Text = Master.Username;
+        LblPilotName.Text = Master.ShownUsername;
         var seconds = (int)Master.TotalFlightTime;
         LblFlightHour.Text = string.Format(Master.AppCulture, "{0:00}:{1:00}", seconds / 3600, seconds % 3600 / 60);
 

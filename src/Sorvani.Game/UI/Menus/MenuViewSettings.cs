@@ -29,7 +29,7 @@ public partial class MenuViewSettings : MenuView
     public Setting_SelectLanguage[] languages = [];
 
     SceneObject? ActivePanel, nextPanel;
-    string originalQuality = "";
+    string originalQuality = "", originalName = "";
 
     /// <summary>The sliders' values when the screen opened.</summary>
     float master, radio, music, musicVolume, sensitivity;
@@ -38,6 +38,8 @@ public partial class MenuViewSettings : MenuView
     bool started;
 
     static string Quality => SettingsStore.GetText(QualitySet.DetailLevelKey, DetailLevels[0]);
+
+    bool NameIsEdited => InpPilot.Text != originalName;
 
     public static void OpenAt(string panel)
     {
@@ -72,7 +74,8 @@ public partial class MenuViewSettings : MenuView
         SettingsStore.SetText("AudioRadioEnabled", BackgroundMusicManager.AudioRadioEnabled ? "1" : "0");
         Master.Sensitivity = SldSensitivity.Value;
         ReportChanges();
-        Master.Username = InpPilot.Text;
+        if (NameIsEdited)
+            Master.Username = InpPilot.Text;
         if (Quality != originalQuality)
             QualitySet.Init();
         SettingsStore.Save();
@@ -138,6 +141,8 @@ public partial class MenuViewSettings : MenuView
             var current = language.LanguageTarget.Equals(Master.CurrentLanguage, StringComparison.OrdinalIgnoreCase);
             language.Require<Button>().NormalColor = current ? Theme.Good : Color.White;
         }
+        if (!NameIsEdited)
+            InpPilot.Text = originalName = Master.ShownUsername;
         LblQuality.Text = Strings.Get(Quality);
         UpdateStatsLabels();
     }
@@ -150,7 +155,7 @@ public partial class MenuViewSettings : MenuView
         SldMusicVolume.Value = musicVolume = BackgroundMusicManager.MusicVolume;
         SldSensitivity.Value = sensitivity = Master.Sensitivity;
         SldKeys.Value = SldReset.Value = 0;
-        InpPilot.Text = Master.Username;
+        InpPilot.Text = originalName = Master.ShownUsername;
         originalQuality = Quality;
         LblQuality.Text = Strings.Get(originalQuality);
         SldQuality.Value = Math.Max(0, Array.IndexOf(DetailLevels, originalQuality)) / 2f;
@@ -158,7 +163,7 @@ public partial class MenuViewSettings : MenuView
 
     void ReportChanges()
     {
-        if (Master.Username != InpPilot.Text)
+        if (NameIsEdited)
             KAnalytics.DesignEvents(Category, "Profile", "EditName");
         Report(SldMaster, master, "Audio", "MasterVolume");
         Report(SldRadio, radio, "Audio", "Radio");

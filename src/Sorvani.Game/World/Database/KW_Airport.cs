@@ -19,6 +19,11 @@ public class KW_Airport : KW_Waypoint
 
     public KW_Airport() => Type = AirportType;
 
+    /// <summary>The name in the player's language, for the airports that have one.</summary>
+    public string LocalName => Strings.GetOr("airport_" + Ident, Name);
+
+    public string LocalCountry => Strings.GetOr("country_" + Country, Country);
+
     public string MenuDescription => $"{Ident} {City} {Country}".ToUpperInvariant();
 
     public static new KW_Airport Parse(string line)

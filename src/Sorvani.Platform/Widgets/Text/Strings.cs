@@ -59,6 +59,9 @@ public static class Strings
         return key;
     }
 
+    /// <summary>For a key that only some things of a kind have.</summary>
+    public static string GetOr(string key, string otherwise) => Find(key) ?? otherwise;
+
     public static bool Has(string key) => Find(key) != null;
 
     /// <summary>The text of a key with its {0}, {1}... filled in.</summary>
