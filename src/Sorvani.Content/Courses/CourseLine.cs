@@ -23,7 +23,7 @@ sealed class CourseLine(params Vector3[] corners)
     static Vector3[] CutCorners(Vector3[] line) =>
     [
         line[0],
-        .. line.Zip(line.Skip(1)).SelectMany(leg => (Vector3[])[Vector3.Blend(leg.First, leg.Second, 0.25f), Vector3.Blend(leg.First, leg.Second, 0.75f)]),
+        .. line.Zip(line.Skip(1)).SelectMany(leg => new[] { (3 * leg.First + leg.Second) / 4, (leg.First + 3 * leg.Second) / 4 }),
         line[^1],
     ];
 

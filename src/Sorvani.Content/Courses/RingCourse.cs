@@ -6,7 +6,7 @@ namespace Sorvani.Content.Courses;
 static class RingCourse
 {
     // In metres.
-    const float Radius = 24, Thickness = 1.3f, PointerLength = 8;
+    const float Radius = 24, Thickness = 1.3f, PointerLength = 8, Opening = Radius + Thickness;
 
     const int OpeningSides = 12;
 
@@ -22,7 +22,7 @@ static class RingCourse
     });
 
     static readonly Vector3[] Rim =
-        [.. Enumerable.Range(0, OpeningSides).Select(i => Quaternion.FromAngles(0, 0, 360f * i / OpeningSides) * Vector3.Up * (Radius + Thickness))];
+        [.. Enumerable.Range(0, OpeningSides).Select(i => Quaternion.FromAngles(0, 0, 360f * i / OpeningSides) * Vector3.Up * Opening)];
 
     static readonly int[] Fan = [.. Enumerable.Range(1, OpeningSides - 2).SelectMany(i => (int[])[0, i, i + 1])];
 

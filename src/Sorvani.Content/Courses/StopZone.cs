@@ -15,7 +15,8 @@ static class StopZone
         SceneObject zone = root.AddChild("StopZone", new Vector3(-beforeFarMarker, 0.1f - Lift, 0), new Vector3(0, 90, 0));
         zone.Tag = root.Tag = MissionProps.HarmlessTag;
         zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * Lift, Size = new Vector3(2 * HalfWidth, 3 * Lift, length) });
-        Vector3[] corners = [new(-HalfWidth, 0, -length / 2), new(-HalfWidth, 0, length / 2), new(HalfWidth, 0, length / 2), new(HalfWidth, 0, -length / 2)];
+        float end = length / 2;
+        Vector3[] corners = [new(-HalfWidth, 0, -end), new(-HalfWidth, 0, end), new(HalfWidth, 0, end), new(HalfWidth, 0, -end)];
         MeshView markings = zone.AddMesh(new Mesh(mesh => AddMarkings(mesh, corners, length)), Paint);
         zone.Add(new StopZoneDetector { renderes = [markings] });
         Halos.Add(zone, "Lights", lights => Array.ForEach(corners, corner => lights.Halo(corner + Vector3.Up, 3, Green)));
@@ -28,8 +29,9 @@ static class StopZone
         mesh.Tint(Color.White.WithAlpha(0.8f));
         for (float z = HatchPitch / 4 - length / 2; z + HatchPitch / 2 < length / 2; z += HatchPitch)
         {
+            float tip = z + HatchPitch / 2;
             foreach (float side in (float[])[-HalfWidth, HalfWidth])
-                mesh.Quad(new(side, 0, z), new(side, 0, z + 2 * Line), new(0, 0, z + HatchPitch / 2 + 2 * Line), new Vector3(0, 0, z + HatchPitch / 2));
+                mesh.Quad(new(side, 0, z), new(side, 0, z + 2 * Line), new(0, 0, tip + 2 * Line), new Vector3(0, 0, tip));
         }
 
         for (int i = 0; i < corners.Length; i++)

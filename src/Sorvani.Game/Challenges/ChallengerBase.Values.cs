@@ -36,7 +36,8 @@ public partial class ChallengerBase
     /// <summary>A value as a leaderboard keeps it: whole points, whole seconds x 100, or hundredths of the unit shown.</summary>
     public static long scoredValue(float value, ChallengerType type) => type switch
     {
-        ChallengerType.FastLand or FastTimeTakeOff or TakeOffAndLanding or Airport2Airport or StopHere or Slalom or > CloseCall => (long)value * 100,
+        ChallengerType.FastLand or FastTimeTakeOff or TakeOffAndLanding or Airport2Airport or StopHere or Slalom or > CloseCall =>
+            (long)value * 100,
         _ when value == NoValue => 0,
         FlyPath or LandingCompetition => (long)value,
         _ => (long)(value / UnitOf(type).Size * 100),
@@ -45,7 +46,8 @@ public partial class ChallengerBase
     public string formatValue(float value) => formatValue(value, challengerType);
 
     /// <summary>Positive when <paramref name="a"/> is the better value.</summary>
-    public int compareValue(float a, float b) => a == NoValue ? -1 : b == NoValue ? 1 : IsLowerBetter(challengerType) ? b.CompareTo(a) : a.CompareTo(b);
+    public int compareValue(float a, float b) =>
+        a == NoValue ? -1 : b == NoValue ? 1 : IsLowerBetter(challengerType) ? b.CompareTo(a) : a.CompareTo(b);
 
     public bool hasGold(float last) => compareValue(last, targets.gold) > 0;
 

@@ -54,7 +54,8 @@ public abstract class ChallengePlan : IFlightPlan
     protected static IEnumerable<Transform> RunwayEnds(string ident) =>
         KW_ILS.AllILSs.Where(end => end.ILS_ID.StartsWith($"{ident}_0_", StringComparison.Ordinal)).Select(end => end.Transform);
 
-    protected static Transform FarEnd() => RunwayEnds(Challenge.scenario.airportIdent).MaxBy(end => Vector3.Distance(end.Position, Marker.Position))!;
+    protected static Transform FarEnd() =>
+        RunwayEnds(Challenge.scenario.airportIdent).MaxBy(end => Vector3.Distance(end.Position, Marker.Position))!;
 
     /// <summary>A worn engine runs at a higher pressure, and destroys itself as soon as that is over the limit.</summary>
     static float HarmlessThrottle(Aircraft aircraft)

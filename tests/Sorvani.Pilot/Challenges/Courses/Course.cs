@@ -49,7 +49,8 @@ sealed class Course
     void Turn(Vector3 error, float lag)
     {
         float track = TestPilot.Bearing(Direction(lag));
-        float turnRate = Scalar.DeltaAngle(TestPilot.Bearing(Direction(TurnLead + lag - 0.5f)), TestPilot.Bearing(Direction(TurnLead + lag + 0.5f)));
+        float ahead = TurnLead + lag;
+        float turnRate = Scalar.DeltaAngle(TestPilot.Bearing(Direction(ahead - 0.5f)), TestPilot.Bearing(Direction(ahead + 0.5f)));
         Vector3 right = Vector3.AtBearing(track + 90);
         float sideways = -SideGain * Vector3.Dot(error, right) - Vector3.Dot(pilot.Drift, right);
         float level = MathF.Max(pilot.Speed * Scalar.CosDegrees(pilot.Pitch), 30);

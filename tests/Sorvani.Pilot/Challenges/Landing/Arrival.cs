@@ -52,7 +52,8 @@ sealed class Arrival
     /// <summary>From high up and far to the side, a dive at the base leg. False when it is over.</summary>
     static bool Swoop(TestPilot pilot, in Runway runway)
     {
-        Vector3 baseLeg = runway.Marker - runway.Forward * 2600 + runway.Side * MathF.CopySign(1100, runway.Right(pilot.Position)) + Vector3.Up * 300;
+        float side = MathF.Sign(runway.Right(pilot.Position));
+        Vector3 baseLeg = runway.Marker - runway.Forward * 2600 + runway.Side * (1100 * side) + Vector3.Up * 300;
         float above = pilot.Position.Y - baseLeg.Y;
         pilot.MaxDive = 55;
         pilot.FlyTo(baseLeg, speed: above > 2700 ? 300 : 140);

@@ -13,7 +13,8 @@ sealed class LowRunPlan : ChallengePlan
         float ground = 0;
         for (int seconds = 0; seconds <= 4; seconds++)
         {
-            if (Physics.Raycast((pilot.Position + pilot.GroundVelocity * seconds).WithY(9000), Vector3.Down, out RayHit hit, 9000, Layers.GroundMask))
+            Vector3 above = (pilot.Position + pilot.GroundVelocity * seconds).WithY(9000);
+            if (Physics.Raycast(above, Vector3.Down, out RayHit hit, 9000, Layers.GroundMask))
                 ground = MathF.Max(ground, hit.Point.Y);
         }
 
