@@ -7,8 +7,12 @@ public static class Progress
     public static void UnlockEverything()
     {
         MissionSummary.getAllMissions().ForEach(mission => mission.SaveSuccess());
-        foreach (ChallengerBase challenge in ChallengerBase.getAllChallengers())
-            SettingsStore.SetFloat(challenge.challengerSign, challenge.targets.gold);
-        ChallengerBase.ResetAll();
+        ChallengerBase.getAllChallengers().ForEach(WinGold);
+    }
+
+    public static void WinGold(ChallengerBase challenge)
+    {
+        ChallengerTargets targets = challenge.targets;
+        SettingsStore.SetFloat(challenge.challengerSign, targets.userRecord = float.Lerp(targets.silver, targets.gold, 1.01f));
     }
 }

@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Sorvani.Content.Airframes;
@@ -9,7 +9,7 @@ public sealed class AirframeLook
     const float PaintGloss = 0.6f;
     const float ServiceGloss = 0.3f;
 
-    static readonly ConcurrentDictionary<AirframeModel, (Texture Day, Texture Night)> textures = new();
+    static readonly ConditionalWeakTable<AirframeModel, Livery> textures = [];
 
     static readonly Texture propellerBlur = Texture.Generate(128, 128, (u, v) =>
     {
@@ -23,7 +23,7 @@ public sealed class AirframeLook
     {
         this.model = model;
         (Texture day, Texture night) = textures.GetOrAdd(model, static model =>
-            (Atlas(model, 1, painter => painter.PaintDay()), Atlas(model, 0.5f, painter => painter.PaintNight())));
+            new Livery(Atlas(model, 1, painter => painter.PaintDay()), Atlas(model, 0.5f, painter => painter.PaintNight())));
         Paint = Material.Lit(Color.White, model.Record.Livery.Pattern == LiveryPattern.Service ? ServiceGloss : PaintGloss, day);
         Paint.EmissionTexture = night;
         Paint.Emission = Color.Black;
@@ -46,4 +46,6 @@ public sealed class AirframeLook
             paint(new LiveryPainter(model, canvas));
         });
     }
+
+    sealed record Livery(Texture Day, Texture Night);
 }

@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Sorvani.Content.Airframes;
 
@@ -14,7 +14,7 @@ static class AirframeWreck
     /// <summary>How far the tears wander, as a share of the fuselage's width.</summary>
     const float Raggedness = 0.5f;
 
-    static readonly ConcurrentDictionary<AirframeModel, Piece[]> torn = new();
+    static readonly ConditionalWeakTable<AirframeModel, Piece[]> torn = [];
 
     public static SceneObject Build(Airframe airframe)
     {

@@ -88,8 +88,27 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
                 Release(copy);
         }
         copies.RemoveAll(static copy => copy.Keeper is null);
-        gl.Finish();
+        if (software)
+            RecycleFinishedJobs();
         ProcessMemory.TrimNative();
+    }
+
+    /// <summary>
+    /// A software renderer's finished job keeps its textures, deleted or not, until its place in the queue is needed again.
+    /// A burst of small jobs takes all the places.
+    /// </summary>
+    void RecycleFinishedJobs()
+    {
+        const int Jobs = 48;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Scissor(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        gl.Finish();
+        for (int job = 0; job < Jobs; job++)
+        {
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            gl.Flush();
+        }
+        gl.Finish();
     }
 
     void CollectLitter()
@@ -144,18 +163,20 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
 
     void Upload(Texture texture)
     {
+        bool mipmapped = texture.Filter == TextureFilter.Mipmapped && texture is not RenderTexture;
+        GLEnum magnify = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        GLEnum wrap = texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat;
+
+        // The filter comes first: it tells the driver to make room for the smaller levels at once, which saves it a copy.
+        SetParameter(GLEnum.TextureMagFilter, magnify);
+        SetParameter(GLEnum.TextureMinFilter, !mipmapped ? magnify : software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        SetParameter(GLEnum.TextureWrapS, wrap);
+        SetParameter(GLEnum.TextureWrapT, wrap);
         fixed (Rgba* pixels = texture is RenderTexture ? null : texture.Pixels)
         {
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
-        bool mipmapped = texture.Filter == TextureFilter.Mipmapped && texture is not RenderTexture;
-        GLEnum magnify = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
-        GLEnum wrap = texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat;
-        SetParameter(GLEnum.TextureMagFilter, magnify);
-        SetParameter(GLEnum.TextureMinFilter, !mipmapped ? magnify : software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
-        SetParameter(GLEnum.TextureWrapS, wrap);
-        SetParameter(GLEnum.TextureWrapT, wrap);
         if (!mipmapped)
             return;
         gl.GenerateMipmap(TextureTarget.Texture2D);

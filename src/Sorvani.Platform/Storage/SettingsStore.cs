@@ -47,7 +47,7 @@ public static class SettingsStore
     public static string GetChoice(string key, IEnumerable<string> choices, string fallback) =>
         GetText(key, fallback) is var text && choices.Contains(text) ? text : fallback;
 
-    /// <summary>A position among <paramref name="count"/> things; any other number gives the first.</summary>
+    /// <summary>A whole number from 0 to below <paramref name="count"/>; any other gives 0.</summary>
     public static int GetIndex(string key, int count) => GetInt(key) is var index and >= 0 && index < count ? index : 0;
 
     /// <summary>A number outside the range gives the fallback.</summary>

@@ -3,8 +3,8 @@ namespace Sorvani.Pilot;
 /// <summary>Looks the running game over for what a player must never meet: a number that is none, and content that is asked for and missing.</summary>
 public sealed class Inspector(Harness game)
 {
-    /// <summary>What the game asks for in case it is there, and does well without.</summary>
-    static readonly string[] Optional = ["kworld/waypoints/waypoint_*", "kworld/menu/Airspaces/*", "texts/*"];
+    /// <summary>What the game asks for in case it is there: most squares of the globe have neither navaids nor airspace.</summary>
+    static readonly string[] Optional = ["kworld/waypoints/waypoint_*", "kworld/menu/Airspaces/*"];
 
     readonly SortedSet<string> faults = [];
 
@@ -58,6 +58,7 @@ public sealed class Inspector(Harness game)
         SoundSource sound when !float.IsFinite(sound.Volume + sound.Pitch) => "has no finite sound",
         Widget widget when !float.IsFinite(widget.Width + widget.Height + widget.Alpha) => "has no finite look",
         Label label when label.Text.Contains("NaN") || label.Text.Contains("Infinity") || label.Text.Contains("214748364") => $"reads \"{label.Text}\"",
+        LocalizedText { Key: not "" and var key } when !Strings.Has(key) => $"shows the unknown text {key}",
         Sprite { SpriteName: not "" and var name } when !SpriteLibrary.Contains(name) => $"shows the unknown sprite {name}",
         _ => null,
     };

@@ -54,7 +54,7 @@ public class WildSettingsTests : Harness
         Restart(folder.Path);
         Master.SetUp();
         MissionSummary.getMissions(0).ForEach(mission => mission.SaveSuccess());
-        ChallengerBase.getChallenger(0, 0).SaveLastValue(ChallengerBase.getChallenger(0, 0).targets.gold);
+        Progress.WinGold(ChallengerBase.getChallenger(0, 0));
         foreach (string key in Texts.Concat(Numbers).Concat(InputKeys.Entries.Select(entry => entry.Name)))
         {
             SettingsStore.Delete(key);

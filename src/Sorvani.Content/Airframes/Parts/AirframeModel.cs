@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Sorvani.Content.Airframes;
 
-/// <summary>The geometry of one type at one level of detail, in drawing space. It is lofted once and never changes.</summary>
+/// <summary>The geometry of one type at one level of detail, in drawing space. It never changes, and is kept while in use.</summary>
 public sealed class AirframeModel
 {
     const float HighestOrigin = 4.6f;
@@ -10,7 +10,7 @@ public sealed class AirframeModel
     /// <summary>The share of the wheelbase by which the centre of gravity lies ahead of the main wheels.</summary>
     const float NoseWheelLoad = 0.08f;
 
-    static readonly ConcurrentDictionary<(string, ModelDetail), AirframeModel> lofted = new();
+    static readonly ConcurrentDictionary<(string, ModelDetail), WeakReference<AirframeModel>> lofted = new();
 
     AirframeModel(string id, ModelDetail detail)
     {
@@ -53,7 +53,12 @@ public sealed class AirframeModel
     /// <summary>Eye level between the pilots.</summary>
     public Vector3 PilotSeat { get; }
 
-    public static AirframeModel Of(string id, ModelDetail detail) => lofted.GetOrAdd((id, detail), static key => new(key.Item1, key.Item2));
+    public static AirframeModel Of(string id, ModelDetail detail)
+    {
+        if (!lofted.TryGetValue((id, detail), out WeakReference<AirframeModel>? known) || !known.TryGetTarget(out AirframeModel? model))
+            lofted[(id, detail)] = new(model = new AirframeModel(id, detail));
+        return model;
+    }
 
     /// <summary>The parked aircraft as one sheet, with or without its landing gear.</summary>
     public Sheet Merged(bool withGear)

@@ -10,6 +10,10 @@ public sealed class FastLand(
     public readonly record struct FastLandReportStrings(string col1, string col2);
 
     const int HistoryLength = 10;
+
+    /// <summary>Far above what any landing earns.</summary>
+    const int ScoreBound = 10_000_000;
+
     const string BestScoreKey = "StatBestScore";
 
     /// <summary>Seconds after which a landing earns no time bonus.</summary>
@@ -45,7 +49,7 @@ public sealed class FastLand(
     } = damageLevel;
 
     /// <summary>The highest sum that the last ten scores have ever reached.</summary>
-    public static int BestScore => SettingsStore.GetInt(BestScoreKey);
+    public static int BestScore => SettingsStore.GetIndex(BestScoreKey, HistoryLength * ScoreBound);
 
     /// <summary>Draws an approach for the selected aircraft. Higher levels start further out, higher, and further off the centre line.</summary>
     public static FastLand GetRandomFastLand(int damageLevel)
@@ -115,5 +119,5 @@ public sealed class FastLand(
 
     /// <summary>Oldest first.</summary>
     static List<int> ReadHistory() =>
-        [.. Enumerable.Range(1, HistoryLength).Select(SlotKey).TakeWhile(SettingsStore.Has).Select(key => SettingsStore.GetInt(key))];
+        [.. Enumerable.Range(1, HistoryLength).Select(SlotKey).TakeWhile(SettingsStore.Has).Select(key => SettingsStore.GetIndex(key, ScoreBound))];
 }

@@ -55,7 +55,8 @@ public class PopupList : Component
         var rows = sheet.Object.AddScrollView("Rows", size.X, size.Y).Content.Object;
         foreach (var (index, item) in Items.Index())
         {
-            var row = rows.AddButton(item, item, () => Choose(item), size.X - 3 * Theme.Unit, RowHeight - 4, style: ButtonStyle.Quiet);
+            var row = rows.AddTile(item, () => Choose(item), size.X - 3 * Theme.Unit, RowHeight - 4, ButtonStyle.Quiet);
+            row.Object.AddLabel("Label", item, Theme.BodySize, size.X - 7 * Theme.Unit, Pivot.Center);
             row.At(0, -index * RowHeight);
             if (item == Value || index == 0)
                 WidgetInput.Selected = row.Object;
