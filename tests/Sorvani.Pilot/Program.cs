@@ -7,6 +7,7 @@ static class Program
         ["fly", .. var rest] => FlyCommand.Run(rest),
         ["bench"] => BenchCommand.Run(),
         [BenchCommand.ColdStart] => BenchCommand.RunColdStart(),
+        [BenchCommand.FiftyFlights] => BenchCommand.RunFiftyFlights(),
         ["shots", .. var rest] => ShotsCommand.Run(rest),
         ["monkey", .. var rest] => MonkeyCommand.Run(rest),
         _ => Usage(),

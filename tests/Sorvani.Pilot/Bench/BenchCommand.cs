@@ -10,6 +10,9 @@ static class BenchCommand
     /// <summary>The command that times a cold start, which needs a process of its own.</summary>
     public const string ColdStart = "cold-start";
 
+    /// <summary>The command that weighs fifty flights, in a process that has done nothing else.</summary>
+    public const string FiftyFlights = "fifty-flights";
+
     const string Approach = "land:TNCM";
 
     /// <summary>Over streamed terrain, where the tiles shift.</summary>
@@ -19,8 +22,8 @@ static class BenchCommand
 
     public static int Run()
     {
-        using (Process cold = Process.Start(Environment.ProcessPath!, [typeof(BenchCommand).Assembly.Location, ColdStart]))
-            cold.WaitForExit();
+        RunApart(ColdStart);
+        RunApart(FiftyFlights);
 
         using var game = new Harness();
         Print("sim_speed", SimulationSpeed(game));
@@ -36,7 +39,7 @@ static class BenchCommand
         Print("frame_median_ms", all[all.Length / 2]);
         Print("frame_p99_ms", all[all.Length * 99 / 100]);
         Print("alloc_bytes_per_frame", full.BytesPerFrame);
-        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+        Print("peak_mb", Endurance.PeakMegabytes);
         return 0;
     }
 
@@ -67,6 +70,29 @@ static class BenchCommand
         ShowUntil(() => Master.GameState == eGameState.PLAYING);
         Print("load_s", loading.Elapsed.TotalSeconds);
         return 0;
+    }
+
+    public static int RunFiftyFlights()
+    {
+        using var game = new Harness();
+        game.OpenWindow();
+        game.Launch();
+        game.AwaitView("Home");
+        var endurance = new Endurance(game);
+        for (int flight = 1; flight <= 50; flight++)
+        {
+            endurance.Fly(flight);
+            if (flight is 5 or 50)
+                Print($"after_{flight}_flights_mb", Endurance.ResidentMegabytes);
+        }
+        Print("peak_50_flights_mb", Endurance.PeakMegabytes);
+        return 0;
+    }
+
+    static void RunApart(string command)
+    {
+        using Process apart = Process.Start(Environment.ProcessPath!, [typeof(BenchCommand).Assembly.Location, command]);
+        apart.WaitForExit();
     }
 
     /// <summary>The best of a few whole flights; the first ones also warm the compiler up.</summary>

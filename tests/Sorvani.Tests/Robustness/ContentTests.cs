@@ -14,6 +14,9 @@ public class ContentTests : Harness
         "([^"{}]+)"\s*[,)]
         """;
 
+    /// <summary>Named on purpose though absent: optional cloud emitters, messages that need no receiver, and one old tablet's sky.</summary>
+    static readonly string[] Optional = ["CloudsSystem/Clouds1", "CloudsSystem/Clouds2", "ViewAirportList", "Map_Updated", "Scene/SkyBox"];
+
     readonly Inspector inspector;
     readonly HashSet<string> objectNames = [];
 
@@ -56,7 +59,7 @@ public class ContentTests : Harness
     void BuildEveryTemplate()
     {
         SceneObject shelf = new SceneObject("Shelf").SetActive(false);
-        foreach (string path in Resources.RegisteredPaths.ToList())
+        foreach (string path in Resources.RegisteredPaths.Append("kworld/airports/LIPX").ToList())
             (Resources.Require<object>(path) as Template)?.Instantiate(shelf);
         Look();
         shelf.Destroy();
@@ -128,7 +131,8 @@ public class ContentTests : Harness
             let source = File.ReadAllText(file)
             from reference in references
             from match in Regex.Matches(source, reference.Pattern)
-            where !reference.Exists(match.Groups[1].Value)
+            let name = match.Groups[1].Value
+            where !reference.Exists(name) && !Optional.Contains(name)
             select $"{Path.GetFileName(file)}: {match.Value}";
     }
 
