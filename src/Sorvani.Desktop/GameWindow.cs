@@ -88,9 +88,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             PumpEvents();
             double now = clock.Elapsed.TotalSeconds;
-            bool held = IsMinimized && !App.RunsInBackground;
-            speaker?.Hold(held);
-            if (!held)
+            App.IsPaused = IsMinimized && !App.RunsInBackground;
+            speaker?.Hold(App.IsPaused);
+            if (!App.IsPaused)
                 Stage.Tick((float)(now - lastFrame));
             lastFrame = now;
             Present();
@@ -110,6 +110,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
                 App.Quit();
+            else if (happening.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
+                App.ReportFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
             else if (IsFullScreenShortcut(happening))
                 ToggleFullScreen();
             else if (!controllers.Handle(happening))

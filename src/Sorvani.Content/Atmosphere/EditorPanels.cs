@@ -50,7 +50,9 @@ public static class EditorPanels
         Widget outside = panel.AddWidget<Widget>("EscZone", 4000, 4000);
         outside.Object.Add<TouchArea>();
         outside.Object.Add(new Button { Clicked = close });
-        panel.AddCard("Hint", 560, 40).At(0, 280).AddText(hint, Theme.BodySize, 528, Pivot.Center);
+        SceneObject card = panel.AddCard("Hint", 640, 64).At(0, 288);
+        card.AddText(hint, Theme.BodySize, 608, Pivot.Center).At(0, 13);
+        card.AddText(hint + "_keys", 15, 608, Pivot.Center).Tinted(Theme.DimText).At(0, -14);
         return panel;
     }
 

@@ -18,6 +18,7 @@ static class KeyHelp
         ("help_gear", ["KeyGear"]),
         ("help_view", ["KeyView"]),
         ("help_resetview", ["KeyResetView"]),
+        (EditorKeys.Action, [EditorKeys.Action]),
         ("help_pause", ["KeyPause"]),
     ];
 
@@ -42,6 +43,7 @@ static class KeyHelp
         ("help_view", ["KeyView"]),
         ("help_look", ["ViewHorizontal", "ViewVertical"]),
         ("help_resetview", ["KeyResetView"]),
+        (EditorKeys.Action, [EditorKeys.Action]),
     ];
 
     /// <summary>A controller's mark on a panel, with a line over the panel that says how to work it.</summary>
@@ -62,13 +64,13 @@ static class KeyHelp
 
     public static void Card(SceneObject owner)
     {
-        var perColumn = Rows.Length / 2;
+        var perColumn = (Rows.Length + 1) / 2;
         var card = owner.Figure("Card", 0, 130).Hidden().Plate(Vector2.Zero, new Vector2(CardWidth, perColumn * RowPitch + 24)).Object;
         owner.Add(new Panel { Depth = 30 });
         owner.Add<GUI_ShowHelp>();
         foreach (var (index, (caption, actions)) in Rows.Index())
         {
-            var row = card.Node("Row", index < perColumn ? 20 - CardWidth / 2 : -6, (perColumn / 2 - index % perColumn) * RowPitch);
+            var row = card.Node("Row", index < perColumn ? 20 - CardWidth / 2 : -6, ((perColumn - 1) / 2f - index % perColumn) * RowPitch);
             var text = row.Caption(caption, 0, 0, 104, 14);
             (text.Pivot, text.Color) = (Pivot.Left, Ink);
             foreach (var (column, action) in actions.Index())
@@ -82,11 +84,11 @@ static class KeyHelp
     static void ControllerCard(SceneObject owner)
     {
         const float Width = 680, Pitch = 28, CaptionWidth = 128;
-        var perColumn = ControllerRows.Length / 2;
+        var perColumn = (ControllerRows.Length + 1) / 2;
         var card = owner.Figure("ControllerCard", 0, 130).Hidden().Plate(Vector2.Zero, new Vector2(Width, perColumn * Pitch + 24)).Object;
         foreach (var (index, (caption, actions)) in ControllerRows.Index())
         {
-            var row = card.Node("Row", index < perColumn ? 20 - Width / 2 : 10, (perColumn / 2 - index % perColumn) * Pitch);
+            var row = card.Node("Row", index < perColumn ? 20 - Width / 2 : 10, ((perColumn - 1) / 2f - index % perColumn) * Pitch);
             var text = row.Caption(caption, 0, 0, CaptionWidth, 14);
             (text.Pivot, text.Color) = (Pivot.Left, Ink);
             row.Node("Elements", CaptionWidth + 8)

@@ -46,6 +46,7 @@ public sealed class ControlScheme : IControlScheme
         Button(FirstExtraId + 3, "KeyAntiIce", ActionCategory.Systems),
         .. new[] { PanelCursor.Next, PanelCursor.Previous, PanelCursor.Up, PanelCursor.Down, PanelCursor.Press }
             .Select((name, index) => Button(FirstExtraId + 4 + index, name, ActionCategory.Panels)),
+        Button(FirstExtraId + 9, EditorKeys.Action, ActionCategory.View),
         .. InputKeys.Entries.Select((entry, index) =>
             Button(FixedIds.GetValueOrDefault(entry.Name, FirstTableId + index), entry.Name, entry.Category)),
     ];
@@ -71,6 +72,7 @@ public sealed class ControlScheme : IControlScheme
         Bind(map, ControllerElement.OfKey(Key.C), "KeyView");
         Bind(map, ControllerElement.OfKey(Key.X), "KeyResetView");
         Bind(map, ControllerElement.OfKey(Key.Keypad5), "KeyResetView");
+        Bind(map, ControllerElement.OfKey(Key.M), EditorKeys.Action);
         Bind(map, ControllerElement.OfKey(Key.P), "KeyPause");
         Bind(map, ControllerElement.OfKey(Key.F9), "KeyRestart");
         Bind(map, ControllerElement.OfKey(Key.U), "KeyAntiIce");
@@ -124,6 +126,7 @@ public sealed class ControlScheme : IControlScheme
         Bind(map, Pad(PadButton.East), "KeyGear", "Back");
         Bind(map, Pad(PadButton.West), PanelCursor.Press);
         Bind(map, Pad(PadButton.North), "KeyView");
+        Bind(map, Pad(PadButton.LeftStick), EditorKeys.Action);
         Bind(map, Pad(PadButton.RightStick), "KeyResetView");
         Bind(map, Pad(PadButton.Up), "KeyFlapsUp");
         Bind(map, Pad(PadButton.Down), "KeyFlapsDown");
@@ -147,7 +150,7 @@ public sealed class ControlScheme : IControlScheme
         string[][] buttons =
         [
             ["KeyBrake", "Start"], ["KeyGear", "Back"], ["KeyFlapsDown"], ["KeyView"], ["KeyFlapsUp"], ["PanelNext"], [PanelCursor.Press],
-            ["KeyPause"], .. withoutHat, ["KeyHelp"], ["PanelPrevious"], ["KeyResetView"],
+            ["KeyPause"], .. withoutHat, ["KeyHelp"], ["PanelPrevious"], ["KeyResetView"], [EditorKeys.Action],
         ];
         for (var button = 0; button < Math.Min(buttons.Length, stick.FirstHatButton); button++)
             Bind(map, ControllerElement.OfButton(button), buttons[button]);

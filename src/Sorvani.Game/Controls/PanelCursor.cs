@@ -39,13 +39,13 @@ public class PanelCursor : Component
     public string? StandIn(KeyMapping mapping) =>
         Marked == null || mapping.target != Marked ? null : mapping.value > 0 ? Up : mapping.value < 0 ? Down : Press;
 
-    /// <summary>One frame. While the binder is not listening, the mark stays where it is.</summary>
+    /// <summary>One frame. While the binder is not listening, the mark stays where it is; an open editor takes its stick.</summary>
     public void Run(bool listening)
     {
         var working = listening && (JoypadBridge.GetButton(Press) || JoypadBridge.GetButton(Up) || JoypadBridge.GetButton(Down));
         var step = listening && !working ? StepOf(Next) - StepOf(Previous) : 0;
         used |= working || step != 0;
-        if (!used && JoypadBridge.player.JoystickInUse == null)
+        if (EditorKeys.IsEditing || (!used && JoypadBridge.player.JoystickInUse == null))
             Marked = null;
         else if (step != 0 || Marked is not { IsActive: true })
             Move(step);

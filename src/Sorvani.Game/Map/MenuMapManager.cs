@@ -15,14 +15,15 @@ public class MenuMapManager : Component
     public float mapZoomTime = 1, pinMargin;
 
     /// <summary>The airport's place from the picture's middle, as shares of its side.</summary>
-    Vector2 place;
+    float longitudeNormalized, latitudeNormalized;
 
     Routine? animMap;
 
     public void initFromAirport(string? ScenarioName, KW_Airport airport, bool animated)
     {
         airportTitle.setText(string.IsNullOrEmpty(ScenarioName) ? airport.LocalName : $"{Strings.Get(ScenarioName)} - {airport.LocalName}", animated);
-        place = new Vector2(airport.Longitude / 360, MathF.Atanh(Scalar.SinDegrees(airport.Latitude)) / MathF.Tau);
+        longitudeNormalized = airport.Longitude / 360;
+        latitudeNormalized = MathF.Atanh(Scalar.SinDegrees(airport.Latitude)) / MathF.Tau;
         animMap?.Stop();
         if (animated)
             animMap = Run(MenuAnimation.Run(mapZoomTime, Zoom));
@@ -32,6 +33,7 @@ public class MenuMapManager : Component
 
     void Zoom(float progress)
     {
+        var place = new Vector2(longitudeNormalized, latitudeNormalized);
         var grown = Scalar.SmoothStep(0, 1, progress);
         var side = Scalar.Lerp(mapSizeStart, mapSizeEnd, grown);
         var shift = Vector2.Clamp(-place * Scalar.SmoothStep(0, 1, grown), -ShiftLimit, ShiftLimit) * side;

@@ -31,6 +31,13 @@ public record AdsRepetitions(string tag, List<AdsRepetition> repetitions)
             return false;
         var index = SettingsStore.GetInt(StepKey, 0);
         var step = repetitions[Math.Clamp(index, 0, repetitions.Count - 1)];
+        var answer = Ask(step, index);
+        Log.Info($"Ad rule {tag}, {step.minute} minutes for {step.occurs}: {answer}");
+        return answer;
+    }
+
+    bool Ask(AdsRepetition step, int index)
+    {
         var now = Clock.Now.Ticks;
         if (!long.TryParse(SettingsStore.GetText(DateKey, ""), CultureInfo.InvariantCulture, out var last))
             StoreDate(last = now);

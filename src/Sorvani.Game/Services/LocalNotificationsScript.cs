@@ -9,25 +9,32 @@ public class LocalNotificationsScript : Component
 
     public void ClearLocalNotifications() => Log.Info("Clear local notifications");
 
-    public void OnAppPause(bool paused)
+    protected override void OnCreate()
+    {
+        RegisterForLocalNotifications();
+        App.PauseChanged += OnAppPause;
+        App.FocusChanged += OnAppFocus;
+    }
+
+    protected override void OnDestroy()
+    {
+        App.PauseChanged -= OnAppPause;
+        App.FocusChanged -= OnAppFocus;
+        if (!App.IsQuitting)
+            return;
+        ClearLocalNotifications();
+        ScheduleLocalNotifications();
+    }
+
+    void OnAppPause(bool paused)
     {
         if (paused)
             ScheduleLocalNotifications();
     }
 
-    public void OnAppFocus(bool focused)
+    void OnAppFocus(bool focused)
     {
         if (focused)
             ClearLocalNotifications();
-    }
-
-    protected override void OnCreate() => RegisterForLocalNotifications();
-
-    protected override void OnDestroy()
-    {
-        if (!App.IsQuitting)
-            return;
-        ClearLocalNotifications();
-        ScheduleLocalNotifications();
     }
 }

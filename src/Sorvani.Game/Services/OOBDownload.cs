@@ -8,6 +8,11 @@ public class OOBDownload : Component
 
     public void Download() { }
 
+    public IEnumerator<Wait> loadLevel()
+    {
+        yield return Wait.NextFrame;
+    }
+
     protected override void OnStart()
     {
         BtnDownload.SetActive(false);

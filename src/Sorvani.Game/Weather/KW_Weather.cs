@@ -115,6 +115,9 @@ public partial class KW_Weather : KW_Coordinate
         initialSolarZenith = KW_SolarZenith.ComputeSolarZenith(Latitude, Longitude, Date);
     }
 
+    /// <summary>There is a windsock for every 5 m/s up to <see cref="MAX_WIND"/>.</summary>
+    public static string WindIcon(float wind) => $"wind-{(int)((Math.Clamp(wind, 0, MAX_WIND) + 2.5f) / 5)}";
+
     public string getMeteoIcon() => meteoIcon(current: false);
 
     public string getCurrentMeteoIcon() => meteoIcon(current: true);

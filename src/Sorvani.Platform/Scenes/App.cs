@@ -14,6 +14,22 @@ public static class App
     /// <summary>When false, the game and its sound stand still while the window is minimised. Losing the focus never stops it.</summary>
     public static bool RunsInBackground { get; set; } = true;
 
+    /// <summary>With true when the window gains the focus, or the host holds the game; with false when that ends.</summary>
+    public static event Action<bool>? FocusChanged, PauseChanged;
+
+    /// <summary>The host holds the whole game. This is not a flight's pause.</summary>
+    public static bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            PauseChanged?.Invoke(value);
+        }
+    }
+
     public static bool IsQuitting { get; private set; }
 
     public static string DeviceModel => Host.DeviceModel;
@@ -31,6 +47,8 @@ public static class App
     };
 
     public static bool IsOnline => Host.IsOnline;
+
+    public static void ReportFocus(bool focused) => FocusChanged?.Invoke(focused);
 
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => IsQuitting = true;

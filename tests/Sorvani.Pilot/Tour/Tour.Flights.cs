@@ -31,6 +31,7 @@ public sealed partial class Tour
         foreach (var (id, name, seconds) in Courses)
             VisitCourse(id, name, seconds);
         VisitWin("fastland:0", "fast-land");
+        VisitCrash("mission:0000", "mission");
         VisitCrash("land:LIPX", "free-flight");
         VisitCrash("fastland:0", "fast-land");
         foreach (var (name, hour, clouds, type) in Weathers)
@@ -50,6 +51,9 @@ public sealed partial class Tour
             Shoot($"panel-{panel}", after: 0.7f);
         }
 
+        VisitHelp();
+        ClickAndShoot("InGame/Pause", "pause-free-flight");
+        this.ClickOn("Resume", opens: "InGame");
         foreach (var editor in new[] { "Meteo", "Time" })
         {
             this.ClickOn($"{editor}Button/Button");
@@ -57,7 +61,7 @@ public sealed partial class Tour
             Click(new Vector2(8, Screen.Height / 2));
         }
 
-        foreach (var view in new[] { "cockpit", "head-up" })
+        foreach (var view in new[] { "cockpit", "head-up", "onboard" })
         {
             Press(Key.C);
             sortie.FlyFor(1, pilot => LandDownTo(pilot, 0));
@@ -67,6 +71,19 @@ public sealed partial class Tour
         sortie.Fly();
         ClickAndShoot("Skip", "win-free-flight");
         ClickAndShoot("Replay", "replay");
+    }
+
+    void VisitHelp()
+    {
+        InputQueue.SetKey(Key.Space, true);
+        Shoot("help-keys", after: 0.1f);
+        InputQueue.SetKey(Key.Space, false);
+
+        var pad = Joystick.Pad("Gamepad", "gamepad");
+        Joysticks.Connect(pad);
+        InputQueue.SetJoystickButton(pad, (int)PadButton.Back, true);
+        Shoot("help-pad", after: 0.1f);
+        Joysticks.Disconnect(pad);
     }
 
     void VisitRoute()

@@ -78,14 +78,37 @@ public sealed partial class Tour
         this.ClickOn("Select", opens: "Home");
     }
 
+    void VisitControllers()
+    {
+        ClickAndShoot("Joymapping", "controllers");
+        var pad = Joystick.Pad("Gamepad", "gamepad");
+        Joysticks.Connect(pad);
+        Frames(3);
+        Click(ScreenActions.ImmediateControls()[1].ScreenCenter);
+        Shoot("controllers-pad", after: 0.5f);
+        Choose(Strings.Format("remap_calibrate", pad.Name), "controllers-calibration");
+        Choose(Strings.Get("remap_close"));
+        Choose(Strings.Get("remap_add_binding"), "controllers-assignment");
+        Joysticks.Disconnect(pad);
+        Run(1);
+        this.ClickOn("Back", opens: "Settings");
+
+        void Choose(string text, string? picture = null)
+        {
+            Click(ScreenActions.ImmediateControls().First(control => control.Text == text).ScreenCenter);
+            Run(0.5f);
+            if (picture != null)
+                Shoot(picture, after: 0);
+        }
+    }
+
     void VisitSettings()
     {
         ClickAndShoot("Settings", "settings-controls");
         ClickAndShoot("Keys", "keys");
         Press(Key.Escape);
         this.AwaitView("Settings");
-        ClickAndShoot("Joymapping", "controllers");
-        this.ClickOn("Back", opens: "Settings");
+        VisitControllers();
         ClickAndShoot("Profile", "settings-pilot");
         ClickAndShoot("Audio", "settings-sound");
         ClickAndShoot("System", "settings-system");

@@ -20,6 +20,21 @@ public class AdMomentTests : Harness
     }
 
     [Fact]
+    public void NotificationsAreScheduledWhenTheGameIsPutAsideAndClearedWhenItIsBack()
+    {
+        List<string> logged = [];
+        Log.Listener = (text, _, _) => logged.Add(text.Split(' ')[0]);
+        new SceneObject("Notifications").Add<LocalNotificationsScript>();
+        foreach (var away in new[] { true, false })
+        {
+            App.ReportFocus(!away);
+            App.IsPaused = away;
+        }
+
+        Assert.Equal(["Register", "Schedule", "Clear"], logged);
+    }
+
+    [Fact]
     public void AMomentInFlightIsNotCountedAndItsContinuationRunsOnce()
     {
         new SceneObject("Ads").Add<iAD>();

@@ -93,6 +93,31 @@ public class FlightScreenTests : ScreenFixture
     }
 
     [Fact]
+    public void AReplayOfNoFramesKeepsItsThumbAtTheStart()
+    {
+        Fly("land:LIPX");
+        ((Level_Replay)Flight).ResetReplay();
+        Flight.GameOver();
+        this.ClickOn("Replay", opens: "Replay");
+
+        Assert.Equal(0, ((Level_Replay)Flight).ReplayFrameCount);
+        Assert.Equal(MenuViewReplay.TrackMargin - WidgetRoot.FrameWidth / 2, Shown<MenuViewReplay>().ThumbReplay.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void ADelayedStartHoldsTheFlightUntilItsButtonIsPressed()
+    {
+        Fly("land:LIPX");
+        InputManager.ActiveInputManager.SetStartDelayed();
+        Run(0.5f);
+        Assert.Equal(("StartDelayed", 0f), (ScreenActions.OpenView, Clock.Scale));
+        Assert.Same(Master.LoadingTexture, Shown<MenuViewStart>().Background.Texture);
+
+        Keys(Key.Return);
+        Assert.Equal(("InGame", 1f, false), (ScreenActions.OpenView, Clock.Scale, Master.Paused));
+    }
+
+    [Fact]
     public void LeavingFromPauseAddsTheFlightTimeOnce()
     {
         Fly("land:LIPX");

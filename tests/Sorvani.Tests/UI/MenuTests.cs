@@ -168,6 +168,35 @@ public class MenuTests : ScreenFixture
     }
 
     [Fact]
+    public void ACarouselOfOnePageKeepsItsIndicatorAtTheStartAndItsOwnChoice()
+    {
+        OpenMenu();
+        SettingsStore.SetText("Scenario", "Storm");
+        this.ClickOn("FlightSimulator", opens: "FlightSimulator");
+        var carousel = Shown<SlideFlightSimulator>();
+        carousel.NextPage();
+        Run(0.5f);
+
+        Assert.Equal((1, 0, 0f), (carousel.pages, carousel.page, carousel.ScrollBar.Value));
+        Assert.Equal(("Storm", "Flight_Simulator"), (SettingsStore.GetText("Scenario"), SettingsStore.GetText("FreeFlightScenario")));
+    }
+
+    [Fact]
+    public void EveryWindHasAWindsock()
+    {
+        OpenMenu();
+        this.ClickOn("Campaign", opens: "Campaign");
+        this.ClickOn("Box1/Box");
+        this.AwaitControl("Start");
+        var panel = Shown<MenuWeatherManager>();
+        foreach (var (wind, sprite) in new[] { (2.4f, "wind-0"), (12.4f, "wind-2"), (12.5f, "wind-3"), (32.5f, "wind-6"), (90, "wind-6") })
+        {
+            panel.initFromWeatherCondition(new KW_Weather(12, KW_WeatherType.Clear, KW_CloudType.None, 3000, wind, 0), animated: false);
+            Assert.Equal((sprite, true), (panel.windGroup.SpriteName, SpriteLibrary.Contains(sprite)));
+        }
+    }
+
+    [Fact]
     public void AnEmptyRouteIsRefusedWithAMessage()
     {
         OpenMenu();
@@ -235,7 +264,7 @@ public class MenuTests : ScreenFixture
         Assert.True(BackgroundMusicManager.AudioRadioEnabled);
 
         this.ClickOn("Back", opens: "Home");
-        Assert.Equal(("0", false, 1), (SettingsStore.GetText("AudioRadioEnabled"), BackgroundMusicManager.AudioRadioEnabled, QualitySet.GlobalLevel));
+        Assert.Equal(("", false, 1), (SettingsStore.GetText("AudioRadioEnabled", "1"), BackgroundMusicManager.AudioRadioEnabled, QualitySet.GlobalLevel));
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public static class FlightScreens
         view.MeteoButton = AddEditorButton(controls, "MeteoButton", "day_clouds", view.ShowMeteoInterface, place: 3);
         view.MeteoEditor = Atmosphere.EditorPanels.Weather(view);
         view.TimeEditor = Atmosphere.EditorPanels.Clock(view);
+        view.Object.Add(new EditorKeys { InGameView = view });
         FlightOverlay.MasterCaution(view.Object);
 
         var skip = view.Object.AddAction("Skip", "ui_continue", "icon_skip", view.Skip, style: ButtonStyle.Primary);

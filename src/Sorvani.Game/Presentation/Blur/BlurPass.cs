@@ -21,6 +21,21 @@ public static class BlurPass
         picture.MarkChanged();
     }
 
+    /// <summary>Every n-th pixel of a picture, in a black frame that is half faded in at the sides.</summary>
+    public static Texture Reduce(Texture source, int n)
+    {
+        var small = new Texture(Math.Max(1, source.Width / n), Math.Max(1, source.Height / n)) { Wrap = TextureWrap.Clamp };
+        for (var y = 0; y < small.Height; y++)
+        {
+            for (var x = 0; x < small.Width; x++)
+            {
+                var fromSide = y == 0 || y == small.Height - 1 ? 0 : Math.Min(x, small.Width - 1 - x);
+                small[x, y] = Color.Blend(Color.Black, source.PixelAt(n * x, n * y) with { A = 1 }, fromSide / 2f);
+            }
+        }
+        return small;
+    }
+
     /// <summary>An opaque copy of what a camera last drew into a texture.</summary>
     public static Texture Read(RenderTexture target) =>
         new(target.Width, target.Height, Array.ConvertAll(target.Read().Pixels, pixel => pixel with { A = 255 })) { Wrap = TextureWrap.Clamp };

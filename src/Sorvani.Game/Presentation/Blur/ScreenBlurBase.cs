@@ -3,7 +3,7 @@ namespace Sorvani.Presentation;
 /// <summary>Each time it is shown, fills the picture on the same object with a small, softened view from a camera, and then says so.</summary>
 public class ScreenBlurBase : Component
 {
-    const int Reduction = 16, Passes = 5;
+    const int Reduction = 16, Passes = 5, ScreenPasses = 10;
 
     public Camera sourceCamera = null!;
     public SceneObject? AtEndTargetObject;
@@ -24,6 +24,21 @@ public class ScreenBlurBase : Component
         return scaled;
     }
 
+    /// <summary>Takes the whole screen in place of one camera, and says that it is done before the softening begins.</summary>
+    public IEnumerator<Wait> _blurEffect()
+    {
+        yield return Wait.EndOfFrame;
+        var screen = Rendering.Device?.Capture() ?? new Texture(Screen.Width, Screen.Height);
+        yield return Wait.NextFrame;
+        DoAtEnd();
+        var picture = uiTexture.Texture = BlurPass.Reduce(screen, Reduction);
+        for (var pass = 0; pass < ScreenPasses; pass++)
+        {
+            yield return Wait.NextFrame;
+            BlurPass.Apply(picture);
+        }
+    }
+
     protected virtual void InitCamera() { }
 
     protected virtual void UnsetCamera() { }
@@ -34,7 +49,12 @@ public class ScreenBlurBase : Component
             AtEndTargetObject?.Send(AtEndTargetMessage);
     }
 
-    protected override void OnCreate() => uiTexture = Require<Picture>();
+    protected override void OnCreate()
+    {
+        uiTexture = Require<Picture>();
+        if (!disableDinamicBlur)
+            uiTexture.Texture = new Texture(1, 1, [Color.Black]);
+    }
 
     protected override void OnEnable()
     {

@@ -15,7 +15,8 @@ public class CameraCockpitTouch : LookControl
     /// <summary>Degrees up or down at a full pan.</summary>
     public float MaxAngleY = 30;
 
-    Vector2 gust;
+    /// <summary>The smoothed gusts.</summary>
+    float currentRafficaX, currentRafficaY;
 
     /// <summary>The gain of drags: the narrower the limits, the sooner a drag reaches them.</summary>
     public float RotationVelocity => 30 / Math.Min(MaxAngleX, MaxAngleY) * 5;
@@ -32,10 +33,10 @@ public class CameraCockpitTouch : LookControl
 
         FollowPlayer();
         float dt = Clock.DeltaTime;
-        gust = CameraGusts.Follow(gust, level, GustScale, dt * 0.5f);
+        CameraGusts.Follow(ref currentRafficaX, ref currentRafficaY, level, GustScale, dt * 0.5f);
         var head = Transform.LocalAngles;
-        float pitch = Scalar.LerpAngle(head.X, AngleY * MaxAngleY + gust.Y * GustDegrees, dt * 5);
-        float yaw = Scalar.LerpAngle(head.Y, -AngleX * MaxAngleX - gust.X * GustDegrees, dt * 5);
+        float pitch = Scalar.LerpAngle(head.X, AngleY * MaxAngleY + currentRafficaY * GustDegrees, dt * 5);
+        float yaw = Scalar.LerpAngle(head.Y, -AngleX * MaxAngleX - currentRafficaX * GustDegrees, dt * 5);
         Transform.LocalAngles = level.CockpitCamera.Transform.LocalAngles = new Vector3(pitch, yaw, 0);
     }
 }

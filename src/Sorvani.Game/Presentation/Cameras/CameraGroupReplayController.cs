@@ -47,8 +47,9 @@ public class CameraGroupReplayController : ReplayObject
         if (camera.Parent != Transform)
             return;
 
-        var centre = ((ObjectFrameCameraGroup)frame).RotationCenter;
-        swing.Update(camera, new Vector2(AngleX, AngleY), centre, Level.ActiveAircraft.Transform.Right, Transform.Up, TimeBack, elapsed);
+        var rotationCenter = ((ObjectFrameCameraGroup)frame).RotationCenter;
+        var pan = new Vector2(AngleX, AngleY);
+        swing.Update(camera, pan, rotationCenter, Level.ActiveAircraft.Transform.Right, Transform.Up, TimeBack, elapsed);
         if (Physics.Raycast(camera.Position + Vector3.Up * 100, Vector3.Down, out var ground, 200, Layers.GroundMask))
             camera.Position = camera.Position with { Y = Math.Max(camera.Position.Y, ground.Point.Y + 0.2f) };
     }

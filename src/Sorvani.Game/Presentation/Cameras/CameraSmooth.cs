@@ -26,10 +26,10 @@ public class CameraSmooth : Component
 
     CameraSwing swing = new();
     Transform? cameraObject;
-    Vector2 gust;
+    float currentRafficaX, currentRafficaY;
     float currentDistance = 10;
     float runningHeight;
-    float heightRate;
+    float heightDampingFactor;
     float roll;
 
     /// <summary>From here on the group and its camera are drawn between two physics steps, as the aircraft is.</summary>
@@ -81,7 +81,7 @@ public class CameraSmooth : Component
         LookAhead(Target, aircraft, dt);
         if (rotating)
             (AngleX, AngleY) = (AngleX + dt / 5, 0);
-        gust = CameraGusts.Follow(gust, level, GustPerPan, dt * 2);
+        CameraGusts.Follow(ref currentRafficaX, ref currentRafficaY, level, GustPerPan, dt * 2);
 
         // On an onboard mount the camera is not this group's to move.
         if (cameraObject?.Parent == Transform)
@@ -92,13 +92,16 @@ public class CameraSmooth : Component
     {
         // Slow flight is near the ground, where the camera must follow a climb or a sink closely.
         float slowness = Math.Clamp((100 - aircraft.Velocita) / 10, 0, 3);
-        float wantedRate = (slowness + 1) * aircraft.CameraVelocityHeightDumping + aircraft.Velocita / 330 * aircraft.CameraForwardDumping;
-        heightRate = aircraft.Vertical ? Scalar.Lerp(heightRate, 20, dt) : Scalar.Lerp(heightRate, wantedRate, dt * 5);
+        float heightDamping = (slowness + 1) * aircraft.CameraVelocityHeightDumping;
+        float wantedRate = heightDamping + aircraft.Velocita / 330 * aircraft.CameraForwardDumping;
+        heightDampingFactor = aircraft.Vertical
+            ? Scalar.Lerp(heightDampingFactor, 20, dt)
+            : Scalar.Lerp(heightDampingFactor, wantedRate, dt * 5);
 
         float wantedHeight = (target.Position - target.Forward * distance * aircraft.CameraHeightDumping).Y + runningHeight;
         float yaw = Scalar.LerpAngle(Transform.Angles.Y, target.Angles.Y, rotationDamping * dt);
         var behind = target.Position - Vector3.AtBearing(yaw) * currentDistance;
-        Transform.Position = behind with { Y = Scalar.Lerp(Transform.Position.Y, wantedHeight, heightRate * dt) };
+        Transform.Position = behind with { Y = Scalar.Lerp(Transform.Position.Y, wantedHeight, heightDampingFactor * dt) };
     }
 
     void LookAhead(Transform target, Aircraft aircraft, float dt)
@@ -111,7 +114,8 @@ public class CameraSmooth : Component
 
     void LookAround(Transform camera, Vector3 centre, Aircraft aircraft, float dt)
     {
-        swing.Update(camera, new Vector2(AngleX, AngleY) + gust, centre, aircraft.Transform.Right, Transform.Up, TimeBack, dt);
+        var pan = new Vector2(AngleX + currentRafficaX, AngleY + currentRafficaY);
+        swing.Update(camera, pan, centre, aircraft.Transform.Right, Transform.Up, TimeBack, dt);
         if (AngleX == 0 || AngleY == 0)
             return;
 

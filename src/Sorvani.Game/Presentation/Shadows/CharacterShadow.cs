@@ -14,6 +14,9 @@ public class CharacterShadow : Component
     const float TwilightStrength = 0.4f;
     const float CameraDistance = 50;
 
+    /// <summary>The only layer that the shadow's camera draws.</summary>
+    const int targetLayer = Layers.Aircraft;
+
     public enum ShadowState { Disable, Low, High }
 
     public SceneObject? target;
@@ -62,7 +65,7 @@ public class CharacterShadow : Component
             Backdrop = Backdrop.Color,
             Background = Color.Clear,
             Fogged = false,
-            LayerMask = 1 << Layers.Aircraft,
+            LayerMask = 1 << targetLayer,
             ReplacementMaterial = ShaderRef,
             Enabled = false,
         });

@@ -3,9 +3,6 @@ namespace Sorvani.UI;
 /// <summary>A play's title, kind and number, with its weather and wind.</summary>
 public class MenuWeatherManager : Component
 {
-    /// <summary>There is a windsock for every 5 m/s up to 30.</summary>
-    const int StrongestWindSprite = 6;
-
     const float DropHeight = 10;
 
     public UILabelWriter levelName = null!, weathersetLabel = null!, windLabel = null!;
@@ -42,7 +39,7 @@ public class MenuWeatherManager : Component
     {
         weaterSetGroup.SpriteName = condition.getMeteoIcon();
         weathersetLabel.setText(condition.getMeteoDescriptionWithLocalTime(), animated);
-        windGroup.SpriteName = $"wind-{Math.Clamp((int)((condition.Wind + 2.5f) / 5), 0, StrongestWindSprite)}";
+        windGroup.SpriteName = KW_Weather.WindIcon(condition.Wind);
         windLabel.setText(Strings.Format("meteo_wind", (int)condition.Wind), animated);
 
         slideIn?.Stop();

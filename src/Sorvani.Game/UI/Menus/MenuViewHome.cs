@@ -13,7 +13,11 @@ public class MenuViewHome : MenuView
 
     public UILabelWriter gradoLabel = null!;
     public SceneObject liteButtons = null!, liteFirstController = null!;
-    public SceneObject? proButtons;
+
+    /// <summary>A fuller edition's buttons, which this game never shows.</summary>
+    public SceneObject? proButtons, proFirstController;
+
+    public UIButtonKeysE? proCampaignButton, proStatButton;
     public UIButtonKeysE PrevButton = null!, NextButton = null!, liteCampaignButton = null!, liteStatButton = null!;
 
     public override void InitView()

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Sorvani.UI;
 
-/// <summary>The settings screen's five panels. Values are applied and stored when the player leaves by <see cref="Home"/>.</summary>
+/// <summary>The settings screen's panels. Values are applied and stored when the player leaves by <see cref="Home"/>.</summary>
 public partial class MenuViewSettings : MenuView
 {
     const string Category = "SETTINGS";
@@ -71,7 +71,7 @@ public partial class MenuViewSettings : MenuView
         BackgroundMusicManager.MusicEnabled = SldMusic.Value == 1;
         BackgroundMusicManager.MusicVolume = SldMusicVolume.Value;
         BackgroundMusicManager.AudioRadioEnabled = SldRadio.Value == 1;
-        SettingsStore.SetText("AudioRadioEnabled", BackgroundMusicManager.AudioRadioEnabled ? "1" : "0");
+        SettingsStore.SetText("AudioRadioEnabled", BackgroundMusicManager.AudioRadioEnabled ? "1" : "");
         Master.Sensitivity = SldSensitivity.Value;
         ReportChanges();
         if (NameIsEdited)

@@ -3,8 +3,8 @@ namespace Sorvani.UI;
 /// <summary>A notice that slides in from the bottom edge, with a detail text that can be unfolded. It moves on game time.</summary>
 public class MenuInfoBox : Component
 {
-    /// <summary>The box's local heights.</summary>
-    const float Hidden = -200, MessageShown = -75, DetailShown = 0;
+    /// <summary>The box's local heights: out of sight, with its message in view, and with its detail too.</summary>
+    const float HIDE = -200, MESSAGE = -75, ALL = 0;
 
     const float SecondsShown = 10;
 
@@ -12,7 +12,7 @@ public class MenuInfoBox : Component
     public Label message = null!, detailMessage = null!;
 
     bool moving;
-    float currentTarget = Hidden;
+    float currentTarget = HIDE;
 
     /// <summary>The game time at which the box hides itself; 0 is never.</summary>
     float hideAt;
@@ -37,19 +37,19 @@ public class MenuInfoBox : Component
         Show();
     }
 
-    public void Show() => MoveTo(MessageShown);
+    public void Show() => MoveTo(MESSAGE);
 
-    public void Hide() => MoveTo(Hidden);
+    public void Hide() => MoveTo(HIDE);
 
     public void Detail()
     {
         hideAt = 0;
-        MoveTo(DetailShown);
+        MoveTo(ALL);
     }
 
     public void DetailButtonClicked()
     {
-        if (currentTarget == MessageShown)
+        if (currentTarget == MESSAGE)
             Detail();
         else
             Show();
@@ -59,7 +59,7 @@ public class MenuInfoBox : Component
     {
         instance = this;
         DetailButton.SetActive(false);
-        Transform.LocalPosition = new Vector3(0, Hidden, 0);
+        Transform.LocalPosition = new Vector3(0, HIDE, 0);
     }
 
     protected override void OnFrame()

@@ -10,6 +10,8 @@ public class InGameMeteoEditor : Component
     /// <summary>Seconds of counting after which an editor closes.</summary>
     public const float CloseAfter = 2.5f;
 
+    const int ModeCount = 3;
+
     public static readonly Preset[] Presets =
     [
         new(KW_WeatherType.Clear, KW_CloudType.None, 3000, ""),
@@ -94,6 +96,9 @@ public class InGameMeteoEditor : Component
 
     public void ViewWindDirectionInterface() => View(Mode.WindDirection);
 
+    /// <param name="step">1 goes inward from the presets to the wind's strength and then its direction; -1 goes outward.</param>
+    public void ViewNextInterface(int step) => View((Mode)(((int)currentMode + step + ModeCount) % ModeCount));
+
     public void EscZonePressed() => InGameView.HideMeteoInterface();
 
     protected override void OnEnable()
@@ -146,7 +151,7 @@ public class InGameMeteoEditor : Component
 
     void UpdateWindForceGraphics()
     {
-        WindSign.SpriteName = $"wind-{(int)Scalar.Clamp((Flight.WindForce + 2.5f) / 5, 0, 6)}";
+        WindSign.SpriteName = KW_Weather.WindIcon(Flight.WindForce);
         WindForceLabel.Text = Strings.Format("meteo_wind", (int)Flight.WindForce);
     }
 }
