@@ -84,7 +84,8 @@ public sealed partial class Tour
         var pad = Joystick.Pad("Gamepad", "gamepad");
         Joysticks.Connect(pad);
         Frames(3);
-        Click(ScreenActions.ImmediateControls()[1].ScreenCenter);
+        foreach (var key in new[] { Key.DownArrow, Key.RightArrow, Key.Return })
+            Press(key);
         Shoot("controllers-pad", after: 0.5f);
         Choose(Strings.Format("remap_calibrate", pad.Name), "controllers-calibration");
         Choose(Strings.Get("remap_close"));

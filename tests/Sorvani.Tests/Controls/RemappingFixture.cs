@@ -63,10 +63,13 @@ public abstract class RemappingFixture : Harness
         Use(control);
     }
 
-    protected void Answer(Key key)
+    protected void Answer(params Key[] keys)
     {
-        Press(key);
-        Run(0.4f);
+        foreach (var key in keys)
+        {
+            Press(key);
+            Run(0.4f);
+        }
     }
 
     void Use(GuiItem control)

@@ -3,6 +3,27 @@ namespace Sorvani.Tests.Controls;
 public class RemappingTests : RemappingFixture
 {
     [Fact]
+    public void KeysAloneScrollTheListAndRebindThroughItsDialogs()
+    {
+        Open();
+        Answer(Key.DownArrow, Key.DownArrow, Key.RightArrow);
+        Assert.Equal("B", Page.Focused!.Text);
+
+        Answer(Key.Return, Key.Return, Key.Z);
+        Assert.Equal(("", "Z"), (Dialog, JoypadBridge.getKeyCodeOf("KeyBrake")));
+        Answer(Key.Return, Key.RightArrow, Key.Return, Key.Return);
+        Assert.Equal(("", ""), (Dialog, JoypadBridge.getKeyCodeOf("KeyBrake")));
+
+        InputQueue.SetKey(Key.DownArrow, true);
+        Run(15);
+        InputQueue.SetKey(Key.DownArrow, false);
+        Assert.True(Page.Focused!.IsInSight && Page.Items.Last(item => item.Text == "Add...").IsInSight);
+
+        InputQueue.SetKey(Key.UpArrow, true);
+        RunUntil(() => WidgetInput.Selected!.Name == "Save");
+    }
+
+    [Fact]
     public void SavedBindingsWorkInFlightAfterARestartEvenOnAStickPluggedInLate()
     {
         var stick = PlugIn();

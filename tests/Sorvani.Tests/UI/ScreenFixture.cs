@@ -47,7 +47,7 @@ public abstract class ScreenFixture : Harness
     {
         Run(1.5f);
         var controls = Stage.FindAll<KeyNavigation>().FindAll(control => control is { Enabled: true, IsUsable: true }
-            && WidgetInput.AreaAt(control.Require<TouchArea>().ScreenCenter)?.Object == control.Object);
+            && control.Get<TouchArea>() is { } area && ScreenActions.IsReachable(area));
         Assert.True(WidgetInput.Selected is { IsActive: true }, $"Nothing has the focus in {ScreenActions.OpenView}.");
 
         List<KeyNavigation> reached = [WidgetInput.Selected.Require<KeyNavigation>()];

@@ -25,6 +25,7 @@ static class ControllerScreen
             buttons.AddButton("Cancel", "remap_cancel", view.Cancel, 152),
             save);
         view.FirstControlFocus = save.Object;
+        view.Entrance = AddEntrance(main, save);
         main.AddText("remap_hint", 16, 880, Pivot.Center).Tinted(Theme.DimText).Anchored(Pivot.Bottom, 0, 36);
         view.Shield = main.AddWidget<Widget>("Shield", 0, 0).Stretched().Hidden().Object.Add<TouchArea>().Object;
     }
@@ -52,6 +53,15 @@ static class ControllerScreen
             PanelPage(5, ActionCategory.Navigation, "remap_group_runway"),
         ],
     };
+
+    /// <summary>The page lies below all of the view's buttons.</summary>
+    static ImmediateEntrance AddEntrance(SceneObject main, Button above)
+    {
+        var page = new KeyNavigation { selectOnUp = above.Navigation };
+        foreach (var button in main.GetAllInChildren<KeyNavigation>())
+            button.selectOnDown = page;
+        return main.AddChild("Page").Add(page).Object.Add<ImmediateEntrance>();
+    }
 
     static ConfigurationGroup PanelPage(int panel, ActionCategory category, string groupTitle) => new()
     {

@@ -6,12 +6,16 @@ public class MenuViewJoybinding : MenuView
     /// <summary>Takes the pointer from the view's buttons while a dialog is open.</summary>
     public SceneObject Shield = null!;
 
+    /// <summary>Leads the focus from the view's buttons into the page.</summary>
+    public ImmediateEntrance Entrance = null!;
+
     static ControlRemapping Remapping => ControlRemapping.instance!;
 
     public override void InitView()
     {
         base.InitView();
         Remapping.showMenu = true;
+        Entrance.Panel = Remapping;
     }
 
     public void ResetDefault() => Remapping.LoadDefault();

@@ -14,12 +14,13 @@ static class Focus
     {
         if (from.Get<TouchArea>() is not { } touch)
             return null;
-        var origin = ScreenArea(touch);
-        return Reachable()
-            .Where(control => control.Navigation != from && Gap(origin, control.Area, direction) > -Extent(origin, direction) / 2)
-            .OrderBy(control => Cost(origin, control.Area, direction))
-            .FirstOrDefault().Navigation;
+        return Nearest(ScreenArea(touch), Reachable().Where(control => control.Navigation != from), direction);
     }
+
+    public static T? Nearest<T>(Area origin, IEnumerable<(T Control, Area Area)> others, Vector2 direction) where T : class => others
+        .Where(other => Gap(origin, other.Area, direction) > -Extent(origin, direction) / 2)
+        .OrderBy(other => Cost(origin, other.Area, direction))
+        .FirstOrDefault().Control;
 
     /// <summary>The frontmost control that Escape presses.</summary>
     public static KeyNavigation? CancelButton() =>

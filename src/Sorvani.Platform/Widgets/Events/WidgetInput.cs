@@ -59,6 +59,9 @@ public static class WidgetInput
     /// <summary>Whether the mouse button is held on a control.</summary>
     public static bool IsPressingControl => mouse.Pressed != null;
 
+    /// <summary>The interface key that went down or repeats in this frame, also while the keys are suspended.</summary>
+    internal static Key PressedKey { get; private set; }
+
     static bool IsTyping => Selected is { IsActive: true } selected && selected.Get<TextInput>() != null;
 
     internal static bool ShowsFocus(SceneObject control) => control == Selected && (UsesKeys || IsTyping || control == hovered?.Object);
@@ -70,7 +73,7 @@ public static class WidgetInput
         else
             ReadMouse();
 
-        var key = keys.Read();
+        var key = PressedKey = keys.Read();
         if (KeysSuspended)
         {
             cancelTarget = null;

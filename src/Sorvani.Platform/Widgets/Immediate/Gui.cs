@@ -10,7 +10,7 @@ public sealed class Gui
     GuiItem current;
     int lastFrame;
 
-    internal Gui() => current = Layers;
+    internal Gui() => (current, Focus) = (Layers, new GuiFocus(Layers));
 
     /// <summary>Ends a group when disposed.</summary>
     public readonly struct Group(Gui gui, GuiItem outer) : IDisposable
@@ -25,6 +25,8 @@ public sealed class Gui
     internal GuiItem Layers { get; } = new(GuiKind.Column, null);
 
     internal GuiPointer Pointer => pointer;
+
+    internal GuiFocus Focus { get; }
 
     public void Label(string text, GuiStyle? style = null, GuiSize size = default) => Add(GuiKind.Label, text, style, size);
 
@@ -83,7 +85,10 @@ public sealed class Gui
     internal void Pass(ImmediatePanel panel)
     {
         if (Clock.Frame == lastFrame + 1)
+        {
             pointer.Read(Layers.Children);
+            Focus.Read(pageHasFocus: panel.Entrance is { IsActive: true } entrance && WidgetInput.Selected == entrance);
+        }
         lastFrame = Clock.Frame;
         Enabled = true;
         current = Layers;

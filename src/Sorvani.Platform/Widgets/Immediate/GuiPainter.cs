@@ -1,9 +1,9 @@
 namespace Sorvani.Platform.Widgets;
 
 /// <summary>Draws immediate-mode controls in the theme's look.</summary>
-sealed class GuiPainter(GuiPointer pointer)
+sealed class GuiPainter(GuiPointer pointer, GuiFocus focus)
 {
-    const float DisabledAlpha = 0.45f, Radius = 6, TrackHeight = 6;
+    const float DisabledAlpha = 0.45f, Radius = 6, TrackHeight = 6, FocusGap = 3;
 
     /// <summary>From the middle of a line down to its baseline, in ems.</summary>
     const float BaselineDrop = 0.37f;
@@ -44,6 +44,8 @@ sealed class GuiPainter(GuiPointer pointer)
             case GuiKind.Slider: PaintSlider(item); break;
             case GuiKind.Scroll: PaintScroll(item); break;
         }
+        if (item == focus.Shown)
+            canvas.RoundedRectangle(Flipped(item.Bounds.Grown(FocusGap)), Radius + FocusGap, outline: 2, Theme.Accent);
 
         foreach (var child in item.Children)
             Paint(child);

@@ -12,10 +12,18 @@ public abstract class ImmediatePanel : Component, IOverlay
     /// <summary>What the last pass described, in its order.</summary>
     public IEnumerable<GuiItem> Items => IsRunning && gui != null ? gui.Layers.Descendants() : [];
 
+    /// <summary>The control that the keys would work; none while the pointer is in use.</summary>
+    public GuiItem? Focused => gui?.Focus.Shown;
+
+    /// <summary>The object of the <see cref="ImmediateEntrance"/> that leads here.</summary>
+    internal SceneObject? Entrance { get; set; }
+
+    internal bool UseKey(Key key) => gui?.Focus.UseKey(key) == true;
+
     void IOverlay.Draw(DrawList list)
     {
         if (IsRunning && gui != null)
-            (painter ??= new GuiPainter(gui.Pointer)).Paint(list, gui.Layers.Children);
+            (painter ??= new GuiPainter(gui.Pointer, gui.Focus)).Paint(list, gui.Layers.Children);
     }
 
     /// <summary>Once a frame, after every component's frame callback.</summary>
