@@ -122,7 +122,7 @@ public class MenuTests : ScreenFixture
     [InlineData(2, 1, "------")]
     [InlineData(3, 1, "oooooo")]
     [InlineData(6, 2, "------")]
-    [InlineData(6, 5, "------")]
+    [InlineData(6, 5, "oooooo")]
     public void ProgressOpensTheCareersBoxes(int missionsWon, int storedTab, string open)
     {
         OpenMenu();
