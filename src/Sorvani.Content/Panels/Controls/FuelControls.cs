@@ -36,7 +36,7 @@ static class FuelControls
         var letter = tank.ToString()[0];
         Gauges.FuelQuantity(panel.Node("Quantity" + tank, side * QuantityX, GaugeY), tank, 50, deck.Fit.HasDials);
         Gauges.FuelPressure(panel.Node("Pressure" + tank, side * PressureX, GaugeY + 10), tank, 28, deck.Fit.HasDials);
-        Lamp(panel, letter + ".TANK", side * PressureX, -12,
+        Lamp(panel, Strings.Get("alarm_tank_" + tank), side * PressureX, -12,
             tank == Tank.Left ? GUI_Alarm_Fuel.AlarmType.left : GUI_Alarm_Fuel.AlarmType.right);
 
         var dump = Switches.PushButton(panel.Node("Defuel" + tank, side * DumpX, DumpY + 4), new Vector2(76, 60), Amber);

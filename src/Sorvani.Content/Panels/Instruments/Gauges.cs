@@ -52,7 +52,7 @@ static class Gauges
 
     public static void FuelQuantity(SceneObject gauge, Tank tank, float radius, bool needle)
     {
-        Dial(gauge, radius, tank == Tank.Left ? "LEFT %" : "RIGHT %").Band(radius, 0, GUI_Alarm_Manager.LowFuel, Red);
+        Dial(gauge, radius, Strings.Get("panel_tank_" + tank)).Band(radius, 0, GUI_Alarm_Manager.LowFuel, Red);
         Pointer(gauge, radius, needle, new GUI_Fuel_Display_Qty { tankTarget = tank, gradient = Quantity },
             new GUI_Fuel_Display_Qty_Analog { tankTarget = tank });
         TankNumber<GUI_Fuel_Label_Qty>(gauge, radius, tank, Quantity);

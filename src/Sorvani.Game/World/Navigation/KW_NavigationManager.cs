@@ -190,7 +190,7 @@ public class KW_NavigationManager : UpdateEveryBase
     void GuideByCamera(KW_AccurateILSCalculator calculator, KW_ILS marker)
     {
         if (!ReferenceEquals(described, marker))
-            (described, description) = (marker, $"Runway {marker.runwayIdent}\n{currentIdent}");
+            (described, description) = (marker, $"{Strings.Format("panel_runway", marker.runwayIdent)}\n{currentIdent}");
         NavigationState.Description = description;
         NavigationState.Orientation = marker.Transform.Angles;
         calculator.LookUpApproach(marker.Transform);
