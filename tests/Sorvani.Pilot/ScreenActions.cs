@@ -50,6 +50,8 @@ public static class ScreenActions
                 }
                 if (WaysOut.Select(FindControl).FirstOrDefault(control => control != null) is { } wayOut)
                     game.Click(wayOut.ScreenCenter);
+                else if (ImmediateControls() is [.., var lastAnswer])
+                    game.Click(lastAnswer.ScreenCenter);
                 else
                     game.Press(Key.Escape);
                 game.Run(0.7f);

@@ -81,34 +81,12 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     /// <summary>Whatever is drawn again is uploaded again.</summary>
     public void ReleaseAll()
     {
-        ProcessMemory.TrimManaged();
         foreach (Copy copy in copies)
         {
             if (copy.IsReplaceable || copy.IsOrphan)
                 Release(copy);
         }
         copies.RemoveAll(static copy => copy.Keeper is null);
-        if (software)
-            RecycleFinishedJobs();
-        ProcessMemory.TrimNative();
-    }
-
-    /// <summary>
-    /// A software renderer's finished job keeps its textures, deleted or not, until its place in the queue is needed again.
-    /// A burst of small jobs takes all the places.
-    /// </summary>
-    void RecycleFinishedJobs()
-    {
-        const int Jobs = 48;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Scissor(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        gl.Finish();
-        for (int job = 0; job < Jobs; job++)
-        {
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-            gl.Flush();
-        }
-        gl.Finish();
     }
 
     void CollectLitter()

@@ -61,7 +61,37 @@ sealed unsafe class Renderer : IRenderDevice
         return picture;
     }
 
-    public void ForgetScene() => copies.ReleaseAll();
+    public void ForgetScene()
+    {
+        ProcessMemory.TrimManaged();
+        copies.ReleaseAll();
+        if (software)
+            RecycleFinishedJobs();
+        ProcessMemory.TrimNative();
+    }
+
+    /// <summary>
+    /// A software renderer's finished job keeps its textures, deleted or not, until its place in the queue is needed again.
+    /// One long job, with empty ones lined up behind it, takes all the places. None of it is ever shown.
+    /// </summary>
+    void RecycleFinishedJobs()
+    {
+        const int Layers = 12, Places = 64;
+        gl.Finish();
+        Cover(framebuffer: 0);
+        gl.Disable(EnableCap.DepthTest);
+        var veil = new Material("smooth") { TwoSided = true, Blend = BlendMode.Alpha };
+        binder.Bind(veil, veil, ShaderFeatures.None);
+        for (int layer = 0; layer < Layers; layer++)
+            copies.Draw(wholeScreen);
+        gl.Scissor(0, 0, 1, 1);
+        for (int place = 0; place < Places; place++)
+        {
+            gl.Flush();
+            copies.Draw(wholeScreen);
+        }
+        gl.Finish();
+    }
 
     void DrawCameras()
     {
