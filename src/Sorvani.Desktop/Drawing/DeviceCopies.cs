@@ -81,6 +81,7 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     /// <summary>Whatever is drawn again is uploaded again.</summary>
     public void ReleaseAll()
     {
+        litter = 0;
         foreach (Copy copy in copies)
         {
             if (copy.IsReplaceable || copy.IsOrphan)

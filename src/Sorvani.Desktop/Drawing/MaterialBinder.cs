@@ -22,13 +22,18 @@ enum ShaderFeatures
 /// <summary>Sets the program and the drawing state for a material. Variants compile when first needed.</summary>
 sealed class MaterialBinder(GL gl, DeviceCopies copies)
 {
+    /// <summary>A few flights and the menus between them.</summary>
+    const int ScenesBeforeRelease = 6;
+
     readonly Dictionary<(string Shader, string Keywords, string GlobalKeywords, ShaderFeatures Features), ShaderProgram> programs = [];
     readonly Dictionary<string, ShaderProgram> programsBySource = [];
+    int scene;
 
     /// <summary><paramref name="surroundings"/> tells whether the camera has fog, a shadow and a spot light at all.</summary>
     public ShaderProgram Bind(Material material, ShaderValues camera, ShaderFeatures surroundings)
     {
         ShaderProgram program = ProgramFor(material, FeaturesOf(material, surroundings));
+        program.LastScene = scene;
         program.Use(material, camera, copies);
         Switch(EnableCap.CullFace, !material.TwoSided);
         gl.DepthFunc(material.TestsDepth ? DepthFunction.Lequal : DepthFunction.Always);
@@ -37,6 +42,21 @@ sealed class MaterialBinder(GL gl, DeviceCopies copies)
         gl.PolygonOffset(-0.25f * material.DepthLayer, -6 * material.DepthLayer);
         SetBlend(material.Blend);
         return program;
+    }
+
+    /// <summary>Frees the variants that the latest scenes have done without. Each weighs a megabyte or more in a software renderer.</summary>
+    public void EndScene()
+    {
+        scene++;
+        RemoveStale(programs);
+        RemoveStale(programsBySource).ForEach(program => program.Dispose());
+    }
+
+    List<ShaderProgram> RemoveStale<TKey>(Dictionary<TKey, ShaderProgram> cache) where TKey : notnull
+    {
+        var stale = cache.Where(entry => scene - entry.Value.LastScene > ScenesBeforeRelease).ToList();
+        stale.ForEach(entry => cache.Remove(entry.Key));
+        return stale.ConvertAll(entry => entry.Value);
     }
 
     static ShaderFeatures FeaturesOf(Material material, ShaderFeatures surroundings)

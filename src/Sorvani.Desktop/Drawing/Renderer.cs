@@ -65,6 +65,7 @@ sealed unsafe class Renderer : IRenderDevice
     {
         ProcessMemory.TrimManaged();
         copies.ReleaseAll();
+        binder.EndScene();
         if (software)
             RecycleFinishedJobs();
         ProcessMemory.TrimNative();

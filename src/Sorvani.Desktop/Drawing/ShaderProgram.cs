@@ -4,7 +4,7 @@ using Texture = Sorvani.Platform.Graphics.Texture;
 namespace Sorvani.Desktop.Drawing;
 
 /// <summary>One compiled variant of a shader. It fills its own uniforms by name, and skips the values that it already holds.</summary>
-sealed unsafe class ShaderProgram
+sealed unsafe class ShaderProgram : IDisposable
 {
     sealed class Uniform(string name, int location, UniformType type)
     {
@@ -29,10 +29,14 @@ sealed unsafe class ShaderProgram
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
+        DetachShaders();
         model = gl.GetUniformLocation(handle, "Model");
         viewProjection = gl.GetUniformLocation(handle, "ViewProjection");
         ListUniforms();
     }
+
+    /// <summary>The number of the scene that last drew with it.</summary>
+    public int LastScene { get; set; }
 
     /// <summary>The text of a variant. Defines that the shader never mentions are left out, so that equal variants have equal texts.</summary>
     public static string Compose(string name, IEnumerable<string> defines)
@@ -62,6 +66,18 @@ sealed unsafe class ShaderProgram
     public void SetModel(Matrix4x4 matrix) => gl.UniformMatrix4(model, 1, false, (float*)&matrix);
 
     public void SetViewProjection(Matrix4x4 matrix) => gl.UniformMatrix4(viewProjection, 1, false, (float*)&matrix);
+
+    public void Dispose() => gl.DeleteProgram(handle);
+
+    /// <summary>The compiled stages are of no use once linked, and go when nothing holds them.</summary>
+    void DetachShaders()
+    {
+        const int Stages = 2;
+        uint* shaders = stackalloc uint[Stages];
+        gl.GetAttachedShaders(handle, Stages, null, shaders);
+        for (int stage = 0; stage < Stages; stage++)
+            gl.DetachShader(handle, shaders[stage]);
+    }
 
     /// <summary>The text of a shader, with its <c>#include name</c> lines replaced.</summary>
     static string Source(string name)

@@ -190,7 +190,7 @@ public sealed class Controls
     Key KeyOf(string action)
     {
         if (!keys.TryGetValue(action, out Key key))
-            keys[action] = key = Enum.Parse<Key>(JoypadBridge.getKeyCodeOf(action));
+            keys[action] = key = Enum.TryParse(JoypadBridge.getKeyCodeOf(action), out Key bound) ? bound : Key.None;
 
         return key;
     }
