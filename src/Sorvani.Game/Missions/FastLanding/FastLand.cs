@@ -109,7 +109,8 @@ public sealed class FastLand(
                 < HistoryLength / 2 => (left, "[FFFFFF]"),
                 _ => (right, ""),
             };
-            column.Append(colour).AppendFormat(Master.AppCulture, "{0:00}: [b]{1:#,##0}[/b] pts\n", slot, scores[slot - 1]);
+            column.Append(colour)
+                .AppendFormat(Master.AppCulture, "{0:00}: [b]{1:#,##0}[/b] {2}\n", slot, scores[slot - 1], Strings.Get("fastland_points"));
         }
 
         return new FastLandReportStrings(left.ToString(), right.ToString());
