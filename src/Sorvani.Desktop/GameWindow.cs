@@ -41,7 +41,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (context is null)
             throw new NoDisplayException($"Sorvani needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(window, Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
-        SDL_StartTextInput(window);
 
         renderer = new Renderer(Silk.NET.OpenGL.GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         speaker = hidden ? null : Speaker.Open();
@@ -118,6 +117,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
                 KeysAndPointer.Handle(happening, SDL_GetWindowPixelDensity(window));
         }
         controllers.Update();
+        FollowTextField();
         MeasureScreen();
     }
 
@@ -189,6 +189,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         bool found = requestedResolution is var (width, height)
             && SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(window), width, height, 0, true, &mode);
         SDL_SetWindowFullscreenMode(window, found ? &mode : null);
+    }
+
+    /// <summary>Text is asked for only while a field takes it: an input method for Chinese would otherwise swallow the keys that fly.</summary>
+    void FollowTextField()
+    {
+        if (WidgetInput.IsTyping != SDL_TextInputActive(window))
+            _ = WidgetInput.IsTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
     void MeasureScreen()

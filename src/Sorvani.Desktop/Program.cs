@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Sorvani.Content.Scenes;
 
 namespace Sorvani.Desktop;
@@ -25,6 +26,8 @@ static class Program
         }
 
         using (window)
+        using (PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder))
+        using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder))
         {
             try
             {
@@ -36,6 +39,13 @@ static class Program
             }
         }
         return 0;
+    }
+
+    /// <summary>Ctrl+C or the end of the session saves as closing the window does. A second signal ends the process at once.</summary>
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.IsQuitting;
+        App.Quit();
     }
 
     static void Print(LogLevel level, string text)

@@ -28,15 +28,25 @@ sealed class Framebuffer : IDisposable
         return framebuffer;
     }
 
-    public static Framebuffer Multisampled(GL gl, int width, int height)
+    /// <summary>One that is only copied from. With no samples it has one colour a pixel.</summary>
+    public static Framebuffer OnStorage(GL gl, int width, int height, uint samples)
     {
-        const uint Samples = 4;
-        var framebuffer = new Framebuffer(gl, width, height, Samples);
-        framebuffer.AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+        var framebuffer = new Framebuffer(gl, width, height, samples);
+        framebuffer.AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         return framebuffer;
     }
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+
+    /// <summary>Copies the colours inside the scissor rectangle to a framebuffer of the same size, and leaves that one bound.</summary>
+    public void CopyTo(uint framebuffer)
+    {
+        (int width, int height) = Size;
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+    }
 
     public void Dispose()
     {

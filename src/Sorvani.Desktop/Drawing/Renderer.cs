@@ -6,6 +6,11 @@ namespace Sorvani.Desktop.Drawing;
 /// <summary>Draws all cameras with OpenGL 3.3. A graphics card multisamples the frame; a software renderer smooths the world's edges afterwards.</summary>
 sealed unsafe class Renderer : IRenderDevice
 {
+    /// <summary>The most that every OpenGL 3.3 card offers.</summary>
+    const uint Samples = 4;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render Driver"];
+
     readonly GL gl;
     readonly bool software;
     readonly DeviceCopies copies;
@@ -15,13 +20,13 @@ sealed unsafe class Renderer : IRenderDevice
     readonly List<Camera> cameras = [];
     readonly Material smoothing = new("smooth") { TwoSided = true };
     readonly Mesh wholeScreen = new(mesh => mesh.Triangle(new Vector3(-1, -1, 0), new Vector3(-1, 3, 0), new Vector3(3, -1, 0)));
-    Framebuffer? multisampled;
+    Framebuffer? multisampled, resolved;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
-        software = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
+        software = Array.Exists(SoftwareRenderers, Name.Contains);
         copies = new DeviceCopies(gl, software);
         binder = new MaterialBinder(gl, copies);
         painter = new CameraPainter(gl, copies, binder);
@@ -148,19 +153,21 @@ sealed unsafe class Renderer : IRenderDevice
         PaintCameras(worldCameras, cameras.Count);
     }
 
+    /// <summary>OpenGL 3.3 resolves samples only into the very same format, which the window's need not be, so the picture goes by way of a twin.</summary>
     void PaintMultisampled()
     {
         (int width, int height) = App.Host.ScreenSize;
-        if (multisampled is null || multisampled.Size != (width, height))
+        if (multisampled?.Size != (width, height))
         {
             multisampled?.Dispose();
-            multisampled = Framebuffer.Multisampled(gl, width, height);
+            resolved?.Dispose();
+            multisampled = Framebuffer.OnStorage(gl, width, height, Samples);
+            resolved = Framebuffer.OnStorage(gl, width, height, samples: 0);
         }
-        PaintAll(multisampled.Handle);
+        PaintAll(multisampled!.Handle);
         Cover(framebuffer: 0);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled.Handle);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        multisampled.CopyTo(resolved!.Handle);
+        resolved.CopyTo(framebuffer: 0);
     }
 
     void PaintCameras(int from, int to)

@@ -7,9 +7,17 @@ static class Shell
 {
     public static string Game => Path.Combine(Resources.Folder, "..", "src", "Sorvani.Desktop", "bin", "Release", "Sorvani.Desktop.dll");
 
+    public static Process Start(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+
     public static (int ExitCode, string Errors) Run(string program, params string[] arguments)
     {
-        using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        using Process process = Start(program, arguments);
+        return process.Finish();
+    }
+
+    public static (int ExitCode, string Errors) Finish(this Process process)
+    {
         string errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
         return (process.ExitCode, errors);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sorvani.Tests.Desktop;
 
 public class WindowTests : Harness
@@ -28,6 +30,49 @@ public class WindowTests : Harness
         int[] ink = [.. words.Select((_, i) => Enumerable.Range(0, 200 * 60).Count(n => picture[66 + 234 * i + n % 200, 504 + n / 200].B > 128))];
         Assert.All(ink, pixels => Assert.InRange(pixels, 300, 4000));
         Assert.All(string.Concat(words), letter => Assert.True(Font.Text.Covers(letter)));
+    }
+
+    [Fact]
+    public void TheWindowAsksForTextOnlyWhileAFieldHasTheFocus()
+    {
+        OpenWindow(320, 240);
+        ShowsEveryFrame = true;
+        TextInput field = WidgetRoot.AddTo(new SceneObject("Widgets")).Object.AddTextInput("Name", 300);
+        string typed = "";
+        AfterFrame = () => typed += Keyboard.Typed;
+        Frames(5);
+
+        Shell.Xdotool($"{ToWindow} key a");
+        RunUntil(() => Keyboard.WentUp(Key.A));
+        WidgetInput.Selected = field.Object;
+        Frames(2);
+        Shell.Xdotool("key b");
+        RunUntil(() => field.Text != "");
+
+        Assert.Equal(("b", "b"), (typed, field.Text));
+    }
+
+    /// <summary>Under another name Mesa's renderer is taken for a graphics card, and it is told to report every misuse of OpenGL 3.3.</summary>
+    [Fact]
+    public void TheProgramDrawsAsOnAGraphicsCardIsHeardAndEndsCleanlyOnASignal()
+    {
+        using var folder = new TemporaryFolder();
+        string sound = folder["sound.raw"];
+        using Process game = Shell.Start("env",
+            "force_gl_renderer=Card", "MESA_GL_VERSION_OVERRIDE=3.3FC", "MESA_DEBUG=1", "SDL_LOGGING=*=quiet",
+            "SDL_AUDIO_DRIVER=disk", "SDL_AUDIO_DISK_OUTPUT_FILE=" + sound,
+            "dotnet", Shell.Game, "--data-dir", folder.Path, "--window", "320x240", "--play", "land:LIPX");
+
+        bool IsHeard() => File.Exists(sound) && File.ReadAllBytes(sound).AsSpan().ContainsAnyExcept((byte)0);
+        for (var waited = Stopwatch.StartNew(); !game.HasExited && !IsHeard() && waited.Elapsed.TotalMinutes < 2;)
+            Thread.Sleep(200);
+        Shell.Run("bash", "-c", $"kill {game.Id}");
+
+        var (exitCode, errors) = game.Finish();
+        Assert.Equal(0, exitCode);
+        Assert.All(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Contains("force_gl_renderer", line));
+        Assert.True(IsHeard());
+        Assert.True(File.Exists(folder[SettingsStore.FileName]));
     }
 
     [Fact]

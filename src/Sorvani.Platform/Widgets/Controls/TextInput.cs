@@ -28,7 +28,8 @@ public class TextInput : Component, IKeyUser
 
     public void OnInput(string typed)
     {
-        var text = Text + string.Concat(typed.Where(character => !char.IsControl(character)));
+        // No font here has the characters that take two halves, and cutting or deleting would leave half of one.
+        var text = Text + string.Concat(typed.Where(character => !char.IsControl(character) && !char.IsSurrogate(character)));
         Text = text[..Math.Min(text.Length, Math.Max(MaxLength, Text.Length))];
     }
 

@@ -62,7 +62,7 @@ public static class WidgetInput
     /// <summary>The interface key that went down or repeats in this frame, also while the keys are suspended.</summary>
     internal static Key PressedKey { get; private set; }
 
-    static bool IsTyping => Selected is { IsActive: true } selected && selected.Get<TextInput>() != null;
+    public static bool IsTyping => Selected is { IsActive: true } selected && selected.Get<TextInput>() != null;
 
     internal static bool ShowsFocus(SceneObject control) => control == Selected && (UsesKeys || IsTyping || control == hovered?.Object);
 
