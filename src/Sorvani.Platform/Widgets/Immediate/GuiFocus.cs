@@ -8,6 +8,9 @@ sealed class GuiFocus(GuiItem layers)
 
     GuiItem? onPage, inWindow;
 
+    /// <summary>A window that follows another at once takes over its items, so only its title tells them apart.</summary>
+    string windowTitle = "";
+
     /// <summary>The control that is drawn with a ring.</summary>
     public GuiItem? Shown { get; private set; }
 
@@ -16,6 +19,7 @@ sealed class GuiFocus(GuiItem layers)
     {
         if (layers.Children.FindLast(static layer => layer.Kind == GuiKind.Window) is { } window)
         {
+            (inWindow, windowTitle) = (window.Text == windowTitle ? inWindow : null, window.Text);
             WidgetInput.UsesKeys |= Apply(WidgetInput.PressedKey, window, ref inWindow);
             Shown = WidgetInput.UsesKeys ? inWindow : null;
             return;
