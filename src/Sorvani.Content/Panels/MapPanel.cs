@@ -2,7 +2,7 @@ using Sorvani.Content.Maps;
 
 namespace Sorvani.Content.Panels;
 
-/// <summary>The map's part of its control panel: everything above the strip, with the position, a hint and the button that finds the aircraft.</summary>
+/// <summary>The map's part of its control panel: everything above the strip, with the position, a hint and the map's buttons.</summary>
 static class MapPanel
 {
     const float Width = 196, Height = 44, Y = Deck.StripShare * WidgetRoot.FrameHeight + Mounting.Margin + Height / 2;
@@ -22,6 +22,11 @@ static class MapPanel
         coordinate.Font = Font.Instrument;
         var follow = position.AddIconButton("Follow", "icon_follow", window.FollowAircraft, Height, ButtonStyle.Normal).At((Width - Height) / 2, 0);
         follow.Navigation.Enabled = false;
+        var next = owner.AddIconButton("NextAirport", "icon_pin", window.SelectNextAirport, Height)
+            .Anchored(Pivot.BottomLeft, Selector + Width + Theme.Unit + Height / 2, Y);
+        next.Navigation.Enabled = false;
+        deck.Key("KeyNextAirport", KeyMapping.KeyMappingType.UIButton, next.Object);
+
         var hint = owner.AddCard("Hint", HintWidth, HintHeight).Anchored(Pivot.BottomRight, -Selector - HintWidth / 2, Y - (Height - HintHeight) / 2);
         hint.AddText("map_flight_hint", 14, HintWidth - 24, Pivot.Center).Tinted(Theme.DimText);
 

@@ -47,6 +47,7 @@ public sealed class ControlScheme : IControlScheme
         .. new[] { PanelCursor.Next, PanelCursor.Previous, PanelCursor.Up, PanelCursor.Down, PanelCursor.Press }
             .Select((name, index) => Button(FirstExtraId + 4 + index, name, ActionCategory.Panels)),
         Button(FirstExtraId + 9, EditorKeys.Action, ActionCategory.View),
+        Button(FirstExtraId + 10, "KeyNextAirport", ActionCategory.Autopilot),
         .. InputKeys.Entries.Select((entry, index) =>
             Button(FixedIds.GetValueOrDefault(entry.Name, FirstTableId + index), entry.Name, entry.Category)),
     ];
@@ -76,6 +77,7 @@ public sealed class ControlScheme : IControlScheme
         Bind(map, ControllerElement.OfKey(Key.P), "KeyPause");
         Bind(map, ControllerElement.OfKey(Key.F9), "KeyRestart");
         Bind(map, ControllerElement.OfKey(Key.U), "KeyAntiIce");
+        Bind(map, ControllerElement.OfKey(Key.D), "KeyNextAirport");
     }
 
     public void BindSystemKeys(ControllerMap map)

@@ -78,6 +78,7 @@ public sealed partial class Tour
         InputQueue.SetKey(Key.Space, true);
         Shoot("help-keys", after: 0.1f);
         InputQueue.SetKey(Key.Space, false);
+        Frames(2);
 
         var pad = Joystick.Pad("Gamepad", "gamepad");
         Joysticks.Connect(pad);

@@ -53,6 +53,21 @@ public class FlightMapTests : ScreenFixture
         Assert.DoesNotContain(Camera.All, camera => camera == Map.camera || camera.Depth > MenuMaster.instance!.WidgetCamera!.Depth);
     }
 
+    [Fact]
+    public void AKeyPicksTheAirportsNearestFirstUnlessTheMapIsLocked()
+    {
+        Fly("takeoff:LIPX");
+        Keys(Key.Digit4, Key.D);
+        Assert.Equal("LIPX", MapInGame.instance!.customNaviLabel.Text);
+        Keys(Key.D);
+        var second = StateManager.ActiveStateManager.CustomTarget!.Ident;
+        Assert.InRange(KW_Main.RequireAirport(second) - KW_Main.RequireAirport("LIPX"), 1, 100);
+
+        Map.MapMove.Frozen = true;
+        Press(Key.D);
+        Assert.Equal(second, MapInGame.instance.customNaviLabel.Text);
+    }
+
     [Theory]
     [InlineData(51.5f, -0.4f, 0.4f)]
     [InlineData(51.5f, 0.4f, -0.4f)]

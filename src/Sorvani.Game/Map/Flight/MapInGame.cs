@@ -83,6 +83,14 @@ public partial class MapInGame : UpdateEveryBase
             KW_NavigationManager.instance!.SetWaypoint(pin.Waypoint);
     }
 
+    /// <summary>Picks the block's airports one after another, nearest first, as a tap on each would.</summary>
+    public void SelectNextAirport()
+    {
+        var airports = ActiveMapManager.Pins.Where(pin => pin.Waypoint is { isAirport: true }).OrderBy(pin => pin - aircraftPin).ToList();
+        if (airports.Count > 0 && !ActiveMapManager.MapMove.Frozen)
+            MapSelectionChanged(airports[(airports.FindIndex(pin => pin == lastCustomPinSelection) + 1) % airports.Count]);
+    }
+
     /// <summary>Glides back to the aircraft and follows it again.</summary>
     public void FollowAircraft() => ActiveMapManager.ZoomAndReset(World.CurrentLatitude, World.CurrentLongitude);
 

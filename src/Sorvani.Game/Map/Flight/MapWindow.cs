@@ -9,6 +9,8 @@ public class MapWindow : Component
 
     public void FollowAircraft() => map?.FollowAircraft();
 
+    public void SelectNextAirport() => map?.SelectNextAirport();
+
     protected override void OnBeforeDraw() => ShowOrHide();
 
     protected override void OnFrame() => ShowOrHide();
