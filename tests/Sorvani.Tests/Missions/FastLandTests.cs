@@ -31,9 +31,9 @@ public class FastLandTests : Flight.FlightFixture
         Assert.Equal(6500, FastLand.BestScore);
 
         var (newest, oldest) = play.getLandsPointReports();
-        Assert.StartsWith("[7CFC00]10: [b]1,100[/b] pts\n[FFFFFF]09: [b]1,000[/b] pts\n", newest);
-        Assert.StartsWith("05: [b]600[/b] pts\n", oldest);
-        Assert.EndsWith("01: [b]200[/b] pts\n", oldest);
+        Assert.StartsWith("[7CFC00]10: [b]1,100[/b] 分\n[FFFFFF]09: [b]1,000[/b] 分\n", newest);
+        Assert.StartsWith("05: [b]600[/b] 分\n", oldest);
+        Assert.EndsWith("01: [b]200[/b] 分\n", oldest);
 
         play.updateLandsPoints(200);
         Assert.False(play.NewRecord);
