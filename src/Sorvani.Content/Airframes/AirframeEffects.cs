@@ -91,11 +91,12 @@ public static class AirframeEffects
         return fire;
     }
 
-    /// <summary>Flames and a column of smoke that go on for as long as the piece is shown.</summary>
+    /// <summary>Flames, which only the sea puts out, and a column of smoke.</summary>
     internal static void SetAlight(SceneObject piece, float size)
     {
         Particles fire = piece.AddChild("flames", angles: upwards).Add(Fire(size, rate: 22, life: 1.2f));
         (fire.PlayOnEnable, fire.Acceleration, fire.InheritedSpeed, fire.Drag) = (true, Vector3.Up * 9, 0.6f, 1);
+        fire.Object.Add<DousedBySea>();
         Particles smoke = piece.AddChild("smoke", angles: upwards)
             .Add(Cloud(Color.Hex(0x1E1E20, 0.7f), rate: 6, life: 7, growth: 4.5f, speed: 3));
         (smoke.PlayOnEnable, smoke.Size, smoke.Acceleration) = (true, (size * 0.8f, size * 1.2f), new Vector3(1, 5, 0.6f));

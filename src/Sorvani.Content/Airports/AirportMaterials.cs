@@ -52,6 +52,7 @@ static class AirportMaterials
         Blend = blend,
         IsGround = true,
         DepthLayer = layer,
+        Keywords = texture == Turf ? "GATHERS_SNOW" : "",
         Queue = blend == BlendMode.Opaque ? Material.OpaqueQueue : Material.OpaqueQueue + 400,
     };
 

@@ -16,7 +16,7 @@ static class Shallows
 
     public static void Add(SceneObject parent, ZonePiece piece, bool tropical)
     {
-        Color colour = tropical ? Color.Hex(0x3cc8c0, 0.85f) : Color.Hex(0x3c9ca0, 0.55f);
+        Color colour = tropical ? Color.Hex(0x3cd0c4, 0.72f) : Color.Hex(0x3c9ca0, 0.55f);
         parent.AddChild("Shallows").AddMesh(new Mesh(mesh => Lay(mesh, piece, colour)), Sheet).MaxDistance = 14000;
     }
 

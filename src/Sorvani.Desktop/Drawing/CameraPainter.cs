@@ -7,13 +7,16 @@ namespace Sorvani.Desktop.Drawing;
 sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
 {
     /// <summary>A span of distances with a projection and a share of the depth buffer of its own.</summary>
-    readonly record struct DepthRange(float Near, float Far, float BufferFrom, float BufferTo);
+    readonly record struct DepthRange(float Near, float Far, float BufferFrom, float BufferTo, bool GroundOnly = false);
 
     /// <summary>Beyond this ratio of far to near, 24 bits of depth no longer keep distant surfaces apart.</summary>
     const float LongestSingleRange = 4000;
 
     /// <summary>The two ranges overlap by this factor, so that no crack opens between them.</summary>
     const float RangeOverlap = 1.0005f;
+
+    /// <summary>The gap between the ranges' shares keeps a far layer, pulled forward by its depth offset, behind all that is near.</summary>
+    const float NearShareEnd = 0.35f, FarShareStart = 0.55f;
 
     readonly DrawQueue queue = new();
     readonly DrawList overlay = new();
@@ -55,10 +58,11 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
-        float split = MathF.Sqrt(camera.Near * camera.Far);
-        ReadOnlySpan<DepthRange> ranges = camera.Orthographic || camera.Far < camera.Near * LongestSingleRange
-            ? [new(camera.Near, camera.Far, 0, 1)]
-            : [new(camera.Near, split * RangeOverlap, 0, 0.5f), new(split, camera.Far, 0.5f, 1)];
+        bool isLong = !camera.Orthographic && camera.Far >= camera.Near * LongestSingleRange;
+        float split = isLong ? MathF.Sqrt(camera.Near * camera.Far) : camera.Near;
+        ReadOnlySpan<DepthRange> ranges = isLong || camera.GroundNear < camera.Near
+            ? [new(camera.GroundNear, split * RangeOverlap, 0, NearShareEnd, GroundOnly: !isLong), new(split, camera.Far, FarShareStart, 1)]
+            : [new(camera.Near, camera.Far, 0, 1)];
         foreach (DepthRange range in ranges)
             PaintItems(camera, range, blended: false);
         if (camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
@@ -80,6 +84,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
         foreach (ref readonly DrawQueue.Item item in queue.Items)
         {
             if (DrawQueue.IsBlended(item.Queue) != blended || item.FarthestDepth < range.Near || item.NearestDepth > range.Far)
+                continue;
+            if (range.GroundOnly && !item.Material.IsGround)
                 continue;
             Material material = camera.ReplacementMaterial ?? item.Material;
             if (material != bound)

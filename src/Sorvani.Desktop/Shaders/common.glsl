@@ -35,7 +35,11 @@ uniform float FogDensity;
 uniform vec3 ZenithColor;
 uniform vec3 SunHaze;       // added to the haze towards the sun
 uniform float Night;        // 0 by day, 1 when the lights are on
+uniform float SnowCover;    // 0..1: fresh snow on open ground
 uniform float WorldEdge;    // 1 / the distance at which the land has melted into the horizon
+
+// Whiter than white, because it only lies under a dull sky.
+const vec3 FreshSnow = vec3(1.2, 1.2, 1.3);
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 

@@ -24,6 +24,9 @@ void main() {
 #ifdef TEXTURED
     surface *= texture(MainTexture, uv);
 #endif
+#ifdef GATHERS_SNOW
+    surface.rgb = mix(surface.rgb, FreshSnow, 0.8 * SnowCover);
+#endif
 #ifdef CUTOUT
     if (surface.a < 0.5) discard;
 #endif
@@ -34,6 +37,9 @@ void main() {
     vec3 shaded = surface.rgb * lighting(n, point);
 
 #ifdef GLOSSY
+    // Sunlight thrown back by the ground and the haze keeps the shaded side of white paint white.
+    shaded += surface.rgb * SunColor * (0.3 * saturate(0.8 - 1.3 * max(dot(n, SunDirection), 0.0)));
+
     vec3 view = normalize(point);
     vec3 mirrored = reflect(view, n);
     float grazing = 1.0 - saturate(-dot(view, n));

@@ -139,6 +139,7 @@ void main() {
     ground = ground * (1.0 + fields * land.a * vec3(0.3, 0.14, 0.1)) + snow * Snow;
     beach = max(beach, saturate((wet - Shore) * 70.0 + 1.6));
     ground = mix(ground, Sand * dry, beach * (1.0 - snow) * (1.0 - 0.8 * town));
+    ground = mix(ground, FreshSnow, SnowCover * dot(weights, vec4(0.8, 0.35, 0.6, 0.5)));
 
     vec3 glow = vec3(0.0);
 #if defined(NEAR) && !defined(PLAIN)

@@ -34,6 +34,9 @@ public class KW_WeatherSet : Component
 
     public List<LightsGroup> lightsGroups = [];
 
+    /// <summary>How white the ground is, 0 to 1.</summary>
+    float snowCover;
+
     public static KW_WeatherSet? instance { get => field.Live(); set; }
 
     public float CloudsDensity => cloudDensity;
@@ -135,6 +138,8 @@ public class KW_WeatherSet : Component
         sky.Fogginess = Scalar.Lerp(sky.Fogginess, atmosphereFog, amount);
         cloudBase = Scalar.Lerp(cloudBase, currentWeather!.CloudsBase, amount);
         Rendering.FogDensity = Scalar.Lerp(Rendering.FogDensity, fog, amount);
+        snowCover = Scalar.Lerp(snowCover, currentWeather.WeatherType == KW_WeatherType.Snow ? 1 : 0, amount);
+        Rendering.Globals.Set("SnowCover", snowCover);
         cloud?.Set("_TintColor", sky.CloudColor.WithAlpha(0.7f));
     }
 

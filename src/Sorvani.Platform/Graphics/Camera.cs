@@ -27,6 +27,9 @@ public class Camera : Component
     /// <summary>Any span is fine, 0.3 m to 200 km too: the renderer draws a long one in two ranges.</summary>
     public float Near { get; set; } = 0.3f;
 
+    /// <summary>Where the ground begins. A long lens cuts away what stands before its near plane, but must not look under the land.</summary>
+    public float GroundNear => Orthographic || ClipPlane is not null ? Near : MathF.Min(Near, 2);
+
     public float Far { get; set; } = 1000;
 
     /// <summary>Cameras draw in rising depth, those with a target texture before those on the screen.</summary>

@@ -102,7 +102,7 @@ public sealed class DrawQueue
         planes[1] = Side(-right, half.X);
         planes[2] = Side(up, half.Y);
         planes[3] = Side(-up, half.Y);
-        planes[4] = new Vector4(forward, -camera.Near);
+        planes[4] = new Vector4(forward, -camera.GroundNear);
         planes[5] = new Vector4(-forward, camera.Far);
     }
 }

@@ -32,7 +32,9 @@ public static class FlightRig
     {
         float size = MathF.Max(airframe.Length, airframe.Span);
         aircraft.CameraDistance = 0.5f * size - airframe.Tail.Z + 11;
-        aircraft.CameraHeight = 0.18f * size + 2;
+
+        // High enough that in level flight the fin stays under the horizon, and clear of a runway ahead.
+        aircraft.CameraHeight = 0.235f * size + 2;
         aircraft.CameraRotationDistance = new Vector3(12, 0.3f * size + 5, 1.1f * size + 10);
     }
 

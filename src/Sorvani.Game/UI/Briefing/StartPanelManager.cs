@@ -35,7 +35,7 @@ public class StartPanelManager : Component
     public void initFromChallenger(string scenarioTitle, ChallengerBase challenger, bool animated)
     {
         Begin(scenarioTitle, challenger.airport, challengerInfoBox, animated);
-        challengerText.setText(Strings.Get("CHALLENGER_DESCR_" + challenger.challengerType), animated);
+        challengerText.setText(ChallengeBriefing.For(challenger), animated);
         challengerTitle.setText(Strings.Get("CHALLENGER_TITLE_" + challenger.challengerType), animated);
         challengerResultManager.initFromChallenger(challenger, animated);
         menuWeatherManager.initFromChallenger(challenger, animated);

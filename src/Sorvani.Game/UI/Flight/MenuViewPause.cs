@@ -34,7 +34,7 @@ public class MenuViewPause : MenuView
     public void initFromChallenger(string scenario, ChallengerBase challenger, bool animated)
     {
         ShowPlace(scenario, challenger.airport, isChallenge: true, animated);
-        challengerText.setText(Strings.Get("CHALLENGER_DESCR_" + challenger.challengerType), animated);
+        challengerText.setText(ChallengeBriefing.For(challenger), animated);
         challengerTitle.setText(Strings.Get("CHALLENGER_TITLE_" + challenger.challengerType), animated);
         challengerResultManager.initFromChallenger(challenger, animated);
         menuWeatherManager.initFromChallenger(challenger, animated);

@@ -112,7 +112,7 @@ public sealed class Sky : Component
         Current = null;
         Rendering.Sky = null;
         Rendering.Ambient = ambientBefore;
-        foreach (string name in (ReadOnlySpan<string>)["ZenithColor", "SunHaze", "Night", "WorldEdge"])
+        foreach (string name in (ReadOnlySpan<string>)["ZenithColor", "SunHaze", "Night", "WorldEdge", "SnowCover"])
             Rendering.Globals.Set(name, 0);
     }
 
