@@ -23,11 +23,12 @@ static class MapPanel
         var follow = position.AddIconButton("Follow", "icon_follow", window.FollowAircraft, Height, ButtonStyle.Normal).At((Width - Height) / 2, 0);
         follow.Navigation.Enabled = false;
         var next = owner.AddIconButton("NextAirport", "icon_pin", window.SelectNextAirport, Height)
-            .Anchored(Pivot.BottomLeft, Selector + Width + Theme.Unit + Height / 2, Y);
+            .Anchored(Pivot.BottomRight, -Selector - Height / 2, Y);
         next.Navigation.Enabled = false;
         deck.Key("KeyNextAirport", KeyMapping.KeyMappingType.UIButton, next.Object);
 
-        var hint = owner.AddCard("Hint", HintWidth, HintHeight).Anchored(Pivot.BottomRight, -Selector - HintWidth / 2, Y - (Height - HintHeight) / 2);
+        var hint = owner.AddCard("Hint", HintWidth, HintHeight)
+            .Anchored(Pivot.BottomRight, -Selector - Height - Theme.Unit - HintWidth / 2, Y - (Height - HintHeight) / 2);
         hint.AddText("map_flight_hint", 14, HintWidth - 24, Pivot.Center).Tinted(Theme.DimText);
 
         window.CreateMap = () => FlightMap.Build(
