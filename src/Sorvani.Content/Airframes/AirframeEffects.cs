@@ -6,7 +6,7 @@ public static class AirframeEffects
     static readonly Vector3 aft = new(0, 180, 0);
     static readonly Vector3 upwards = new(-90, 0, 0);
     static readonly Material puffs = Billboards.Material(Billboards.Puff, BlendMode.Alpha);
-    static readonly Material flames = new("billboard") { Texture = Billboards.Puff, Blend = BlendMode.Alpha, TwoSided = true };
+    static readonly Material flames = Billboards.Material(Billboards.Puff, BlendMode.Alpha, glows: true);
     static readonly Texture softEdges = Texture.Generate(2, 32, (_, v) => Color.White.WithAlpha(MathF.Pow(MathF.Sin(v * MathF.PI), 2)));
     static readonly Material ribbon = new("unlit") { Color = Color.White, Texture = softEdges, Blend = BlendMode.Alpha, TwoSided = true };
 

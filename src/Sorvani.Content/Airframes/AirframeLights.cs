@@ -4,7 +4,7 @@ namespace Sorvani.Content.Airframes;
 static class AirframeLights
 {
     /// <summary>Blended rather than added, so that red stays red in front of green fields.</summary>
-    static readonly Material glow = new("billboard") { Texture = Billboards.Glow, Blend = BlendMode.Alpha, TwoSided = true };
+    static readonly Material glow = Billboards.Material(Billboards.Glow, BlendMode.Alpha, glows: true);
 
     static readonly Color red = Color.Hex(0xFF2A1E);
     static readonly Color green = Color.Hex(0x22FF66);

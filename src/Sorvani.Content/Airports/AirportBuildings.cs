@@ -24,7 +24,7 @@ sealed class AirportBuildings(AirportPlan plan)
         buildings.Arrange();
         node.AddBuildings(new Mesh(mesh => buildings.parts.ForEach(part => part(mesh))), seenFrom: 18000);
         foreach (var (foot, size) in buildings.solids)
-            node.AddChild("Building", foot).Add(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
+            node.AddObstacle("Building", foot, size);
     }
 
     void Arrange()

@@ -6,10 +6,10 @@ namespace Sorvani.Content.Airports;
 public sealed record AirportPlan
 {
     /// <summary>Metres of height in one step of a height image's red channel.</summary>
-    public const float LevelStep = 9809.596f / 255;
+    public const float LevelStep = TerrainTile.HeightRange / 255;
 
     /// <summary>Altitude in metres of a height image's red 0.</summary>
-    public const float LevelZero = -1130;
+    public const float LevelZero = -TerrainTile.SeaLevel;
 
     /// <summary>Depth in metres of the row of buildings along the apron's right side.</summary>
     public const float BuildingDepth = 110;

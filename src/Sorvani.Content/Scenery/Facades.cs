@@ -25,6 +25,10 @@ static class Facades
     public static void AddBuildings(this SceneObject owner, Mesh mesh, float seenFrom) =>
         owner.Add(new NearbyMesh { Mesh = mesh, Material = Material, Range = seenFrom });
 
+    /// <summary>Adds a child that an aircraft can hit: a box that stands on its foot.</summary>
+    public static void AddObstacle(this SceneObject parent, string name, Vector3 foot, Vector3 size) =>
+        parent.AddChild(name, foot).Add(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
+
     /// <summary>From whether a texel is glass, and a number from 0 to 1 that is its window's own.</summary>
     static Texture Paint(Func<bool, float, Color> colour) => Texture.Generate(256, 256, (u, v) =>
     {

@@ -36,7 +36,7 @@ sealed class Landmarks : IContentSet
             root.Add<AutoLevel>();
             root.AddBuildings(mesh, SeenFrom);
             foreach (var (foot, size) in solids)
-                root.AddChild(name, foot).Add(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
+                root.AddObstacle(name, foot, size);
         });
     }
 

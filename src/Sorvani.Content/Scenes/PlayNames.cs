@@ -6,8 +6,6 @@ namespace Sorvani.Content.Scenes;
 /// <summary>Plays as the command line names them: mission:0203, challenge:0100, fastland:LEVEL, land:IDENT and takeoff:IDENT.</summary>
 public static class PlayNames
 {
-    const int HighestFastLandLevel = 6;
-
     /// <summary>Makes it the current play, leaving everything as the menus would have.</summary>
     /// <exception cref="ArgumentException">There is no such play.</exception>
     public static void Choose(string name)
@@ -16,7 +14,7 @@ public static class PlayNames
         {
             ["mission", var id] => Mission(id),
             ["challenge", var id] => Challenge(id),
-            ["fastland", var level] => Number(level) is >= 0 and <= HighestFastLandLevel and var failures ? PlayBox.GetFastLand(failures) : null,
+            ["fastland", var level] => Number(level) is >= 0 and < FastLandLevels.Count and var failures ? PlayBox.GetFastLand(failures) : null,
             ["land", var ident] => FreeFlight(FlightSimulatorType.Land, ident),
             ["takeoff", var ident] => FreeFlight(FlightSimulatorType.TakeOff, ident),
             _ => null,

@@ -10,13 +10,12 @@ enum ShaderFeatures
     Textured = 1,
     EmissionTextured = 2,
     Glossy = 4,
-    Cutout = 8,
-    TwoSided = 16,
-    Additive = 32,
-    Fogged = 64,
-    Shadowed = 128,
-    Spotlit = 256,
-    LowQuality = 512,
+    TwoSided = 8,
+    Additive = 16,
+    Fogged = 32,
+    Shadowed = 64,
+    Spotlit = 128,
+    LowQuality = 256,
 }
 
 /// <summary>Sets the program and the drawing state for a material. Variants compile when first needed.</summary>
@@ -66,7 +65,6 @@ sealed class MaterialBinder(GL gl, DeviceCopies copies)
         return When(material.Texture is not null, ShaderFeatures.Textured)
             | When(material.EmissionTexture is not null, ShaderFeatures.EmissionTextured)
             | When(material.Gloss > 0, ShaderFeatures.Glossy)
-            | When(material.Cutout, ShaderFeatures.Cutout)
             | When(material.TwoSided, ShaderFeatures.TwoSided)
             | When(material.Blend == BlendMode.Additive, ShaderFeatures.Additive)
             | When(material.Fogged, surroundings & ShaderFeatures.Fogged)
@@ -97,8 +95,6 @@ sealed class MaterialBinder(GL gl, DeviceCopies copies)
             gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         else if (mode == BlendMode.Additive)
             gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
-        else if (mode == BlendMode.Multiply)
-            gl.BlendFuncSeparate(BlendingFactor.DstColor, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
     }
 
     void Switch(EnableCap capability, bool on)

@@ -25,16 +25,13 @@ sealed unsafe class Renderer : IRenderDevice
     public Renderer(GL gl)
     {
         this.gl = gl;
-        Name = gl.GetStringS(StringName.Renderer);
-        software = Array.Exists(SoftwareRenderers, Name.Contains);
+        software = Array.Exists(SoftwareRenderers, gl.GetStringS(StringName.Renderer).Contains);
         copies = new DeviceCopies(gl, software);
         binder = new MaterialBinder(gl, copies);
         painter = new CameraPainter(gl, copies, binder);
         drawCameras = DrawCameras;
         gl.Enable(EnableCap.ScissorTest);
     }
-
-    public string Name { get; }
 
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawFrame()

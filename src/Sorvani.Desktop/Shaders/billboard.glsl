@@ -29,9 +29,6 @@ void main() {
 
 void main() {
     Pixel = color * texture(MainTexture, uv);
-#ifdef CUTOUT
-    if (Pixel.a < 0.5) discard;
-#endif
 }
 
 #endif

@@ -27,9 +27,6 @@ void main() {
 #ifdef GATHERS_SNOW
     surface.rgb = mix(surface.rgb, FreshSnow, 0.8 * SnowCover);
 #endif
-#ifdef CUTOUT
-    if (surface.a < 0.5) discard;
-#endif
     vec3 n = normalize(normal);
 #ifdef TWO_SIDED
     n = gl_FrontFacing ? n : -n;

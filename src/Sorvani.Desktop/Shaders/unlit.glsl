@@ -18,9 +18,6 @@ void main() {
 #ifdef TEXTURED
     surface *= texture(MainTexture, uv);
 #endif
-#ifdef CUTOUT
-    if (surface.a < 0.5) discard;
-#endif
     Pixel = vec4(fogged(surface.rgb, point), surface.a);
 }
 

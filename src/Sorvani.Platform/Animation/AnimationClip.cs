@@ -52,7 +52,7 @@ public sealed class AnimationClip(string name, float length) : ICopiedWithOwner
             while (next < Keys.Length - 1 && Keys[next].Time < time)
                 next++;
             (Keyframe from, Keyframe to) = (Keys[Math.Max(next - 1, 0)], Keys[next]);
-            float eased = Scalar.SmoothStep(0, 1, Scalar.InverseLerp(from.Time, to.Time, time));
+            float eased = Scalar.SmoothRamp(from.Time, to.Time, time);
             return new Keyframe(time, Vector3.Blend(from.Position, to.Position, eased), Vector3.Blend(from.Angles, to.Angles, eased));
         }
     }

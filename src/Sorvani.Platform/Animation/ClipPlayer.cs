@@ -36,9 +36,6 @@ public sealed class ClipPlayer : Component
         Begin(state, weight: 0);
     }
 
-    /// <summary>The parts stay where they are.</summary>
-    public void Stop(string name) => Halt(State(name));
-
     /// <summary>Poses the parts as they are at this time of the clip, and stops any clip that would move them on.</summary>
     public void Sample(string name, float seconds)
     {

@@ -32,8 +32,6 @@ public sealed class SoundSource : Component
 
     public float Volume { get; set => field = Scalar.Clamp01(value); } = 1;
 
-    public bool Muted { get; set; }
-
     /// <summary>The playing speed; 1 is as recorded.</summary>
     public float Pitch
     {
@@ -68,16 +66,6 @@ public sealed class SoundSource : Component
         {
             CatchUp();
             return started && !held;
-        }
-    }
-
-    /// <summary>Seconds into the clip.</summary>
-    public float Time
-    {
-        get
-        {
-            CatchUp();
-            return (float)position;
         }
     }
 
@@ -137,7 +125,7 @@ public sealed class SoundSource : Component
     /// <summary>The loudness in the left and right ear.</summary>
     internal Vector2 Gains()
     {
-        float volume = Muted ? 0 : Volume * SoundListener.Volume, pan = Pan;
+        float volume = Volume * SoundListener.Volume, pan = Pan;
         if (Positional && SoundListener.Ears is { } ears)
         {
             Vector3 offset = ears.DirectionToLocal(Transform.Position - ears.Position);

@@ -106,12 +106,6 @@ public class Camera : Component
     public Vector3 ScreenToWorld(Vector3 point) =>
         ViewportToWorld(new Vector3((point.XY - PixelRect.Min) / Vector2.Max(PixelRect.Size, Vector2.One), point.Z));
 
-    public Ray ScreenRay(Vector2 pixel)
-    {
-        Vector3 near = ScreenToWorld(new Vector3(pixel, Near));
-        return new Ray(near, (ScreenToWorld(new Vector3(pixel, Far)) - near).Normalized);
-    }
-
     /// <summary>Draws into <see cref="Target"/> now, also while disabled. Does nothing without a window.</summary>
     public void Render() => Rendering.Device?.Render(this);
 

@@ -3,8 +3,6 @@ namespace Sorvani.Platform.Graphics;
 /// <summary>What the platform asks of a renderer besides drawing each frame.</summary>
 public interface IRenderDevice
 {
-    string Name { get; }
-
     /// <summary>Draws one camera into its target texture now.</summary>
     void Render(Camera camera);
 

@@ -22,8 +22,6 @@ public record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>All that the box covers on its way.</summary>
     public readonly Bounds Swept(Vector3 motion) => new(Min + Vector3.Min(motion, Vector3.Zero), Max + Vector3.Max(motion, Vector3.Zero));
 
-    public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
     public readonly bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     public readonly float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));

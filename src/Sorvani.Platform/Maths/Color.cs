@@ -8,10 +8,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
     public static Color Red => new(1, 0, 0);
     public static Color Green => new(0, 1, 0);
-    public static Color Blue => new(0, 0, 1);
-    public static Color Yellow => new(1, 1, 0);
-    public static Color Cyan => new(0, 1, 1);
-    public static Color Magenta => new(1, 0, 1);
     public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
@@ -28,8 +24,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
-    public static Color operator *(Color c, float factor) => new(c.R * factor, c.G * factor, c.B * factor, c.A * factor);
 
     public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
 

@@ -17,8 +17,6 @@ public static class Dice
     /// <summary>Excludes <paramref name="to"/>, and accepts equal or reversed ends.</summary>
     public static int Range(int from, int to) => stream.Range(from, to);
 
-    public static Vector3 InsideSphere() => stream.InsideSphere();
-
     /// <summary>The game's own seeding. Ignored once a seed is pinned.</summary>
     public static void Seed(int seed)
     {

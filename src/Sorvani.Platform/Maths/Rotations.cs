@@ -43,12 +43,6 @@ public static class Rotations
 
         public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Scalar.ToDegrees;
 
-        public static Quaternion TurnToward(Quaternion from, Quaternion to, float maxDegrees)
-        {
-            float angle = Quaternion.Angle(from, to);
-            return angle <= maxDegrees ? to : Quaternion.Blend(from, to, maxDegrees / angle);
-        }
-
         public static Vector3 operator *(Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
         public Quaternion Inverted => Quaternion.Conjugate(q);

@@ -9,8 +9,6 @@ public static class Scalar
     /// <summary>Accepts a minimum above the maximum: the minimum is tested first.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
-
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>1 for zero and above, otherwise -1.</summary>
@@ -20,21 +18,20 @@ public static class Scalar
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Bends a share of 0..1 so that it starts and stops gently.</summary>
+    public static float Ease(float share) => share * share * (3 - 2 * share);
+
     /// <summary>A blend that eases in and out.</summary>
-    public static float SmoothStep(float from, float to, float factor)
-    {
-        float t = Clamp01(factor);
-        return Lerp(from, to, t * t * (3 - 2 * t));
-    }
+    public static float SmoothStep(float from, float to, float factor) => Lerp(from, to, Ease(Clamp01(factor)));
+
+    /// <summary>0 at one value and 1 at another, eased between them and level outside.</summary>
+    public static float SmoothRamp(float zeroAt, float oneAt, float value) => Ease(InverseLerp(zeroAt, oneAt, value));
 
     public static float MoveToward(float from, float to, float maxChange) =>
         MathF.Abs(to - from) <= maxChange ? to : from + Sign(to - from) * maxChange;
 
     /// <summary>Wraps into 0..length.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
-
-    /// <summary>Runs from 0 to length and back again as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The shortest signed turn from one angle to another, -180..180.</summary>
     public static float DeltaAngle(float from, float to)
@@ -44,8 +41,6 @@ public static class Scalar
     }
 
     public static float LerpAngle(float from, float to, float factor) => from + DeltaAngle(from, to) * Clamp01(factor);
-
-    public static float MoveTowardAngle(float from, float to, float maxChange) => MoveToward(from, from + DeltaAngle(from, to), maxChange);
 
     public static float SinDegrees(float angle) => MathF.Sin(angle * ToRadians);
 
@@ -70,7 +65,4 @@ public static class Scalar
         velocity = (velocity - rate * drift) * decay;
         return to + (offset + drift) * decay;
     }
-
-    public static float DampAngle(float from, float to, ref float velocity, float smoothTime, float dt) =>
-        Damp(from, from + DeltaAngle(from, to), ref velocity, smoothTime, dt);
 }

@@ -30,8 +30,6 @@ public static class Vectors
 
         public Vector3 WithZ(float z) => new(v.X, v.Y, z);
 
-        public Vector3 LimitedTo(float length) => v.LengthSquared() > length * length ? v.Normalized * length : v;
-
         /// <summary>The part of this vector that lies along the axis.</summary>
         public Vector3 Along(Vector3 axis) => axis.LengthSquared() > Tiny ? axis * (Vector3.Dot(v, axis) / axis.LengthSquared()) : Vector3.Zero;
 
@@ -46,9 +44,6 @@ public static class Vectors
         /// <summary>The unsigned angle in degrees, 0..180.</summary>
         public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.ToDegrees;
 
-        public static float SignedAngle(Vector3 a, Vector3 b, Vector3 axis) =>
-            Vector3.Angle(a, b) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(a, b)));
-
         /// <summary>Critically damped smoothing, as <see cref="Scalar.Damp"/>.</summary>
         public static Vector3 Damp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float dt) => new(
             Scalar.Damp(from.X, to.X, ref velocity.X, smoothTime, dt),
@@ -59,7 +54,5 @@ public static class Vectors
     extension(Vector2 v)
     {
         public Vector2 Normalized => v.LengthSquared() > Tiny ? v / v.Length() : Vector2.Zero;
-
-        public static Vector2 Blend(Vector2 from, Vector2 to, float factor) => factor >= 1 ? to : from + (to - from) * Scalar.Clamp01(factor);
     }
 }

@@ -100,8 +100,6 @@ public abstract class Component : IDestructible
     /// <summary>Cancels this component's timers: those of one method, or all.</summary>
     public void CancelTimers(Action? call = null) => Timers.Cancel(this, call);
 
-    public bool HasTimer(Action call) => Timers.Has(this, call);
-
     /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
     public void Remove() => Stage.RemoveLater(this);
 

@@ -167,21 +167,6 @@ public sealed class SceneObject : IDestructible
             Messages.Deliver(components[i], message, argument);
     }
 
-    /// <summary>Sends to this object and all below it.</summary>
-    public void Broadcast(string message, object? argument = null)
-    {
-        Send(message, argument);
-        for (int i = 0; i < Transform.ChildCount; i++)
-            Transform.Children[i].Object.Broadcast(message, argument);
-    }
-
-    /// <summary>Sends to this object and all its ancestors.</summary>
-    public void SendUpward(string message, object? argument = null)
-    {
-        Send(message, argument);
-        Parent?.SendUpward(message, argument);
-    }
-
     /// <summary>A copy of this hierarchy with the same local pose; references within it point into the copy.</summary>
     public SceneObject Copy(SceneObject? parent = null, Action<SceneObject>? setUp = null)
     {

@@ -15,9 +15,6 @@ public static class Stage
 
     internal static readonly List<Transform> RootList = [];
 
-    /// <summary>After a scene's objects are created and before they start, with its name.</summary>
-    public static event Action<string>? SceneLoaded;
-
     public static string SceneName { get; private set; } = "";
 
     /// <summary>The scenes, in the order in which they were registered.</summary>
@@ -84,7 +81,7 @@ public static class Stage
         Routine.ResumeDue();
         CallLists[(int)Callback.LateFrame].CallAll();
         StartNewcomers();
-        Routine.ResumeWaitingFor(Wait.Kind.EndOfFrame);
+        Routine.ResumeAtEndOfFrame();
         EndFrame();
     }
 
@@ -181,7 +178,6 @@ public static class Stage
         Interpolation.BeforeStep();
         CallLists[(int)Callback.PhysicsStep].CallAll();
         Simulate?.Invoke(Clock.Step);
-        Routine.ResumeWaitingFor(Wait.Kind.PhysicsStep);
         Interpolation.AfterStep();
         Clock.EndStep();
     }
@@ -241,7 +237,6 @@ public static class Stage
             holder.DestroyNow();
             created.SyncAll();
         }
-        SceneLoaded?.Invoke(name);
         StartNewcomers();
     }
 

@@ -3,8 +3,6 @@ namespace Sorvani.Platform.Scenes;
 /// <summary>A recipe for a hierarchy. No callback runs until the recipe has finished; a recipe may leave its root inactive.</summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
-    public string Name => name;
-
     /// <summary><paramref name="setUp"/> runs after the recipe and before any component's creation.</summary>
     public SceneObject Instantiate(SceneObject? parent = null, Action<SceneObject>? setUp = null) => SceneObject.Build(name, parent, build + setUp);
 

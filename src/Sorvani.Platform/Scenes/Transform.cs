@@ -10,7 +10,6 @@ public sealed class Transform : IDestructible
     Quaternion localRotation = Quaternion.Identity, worldRotation;
     Matrix4x4 localToWorld;
     bool stale = true;
-    int version;
 
     internal Transform(SceneObject owner, Transform? parent)
     {
@@ -36,16 +35,6 @@ public sealed class Transform : IDestructible
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
 
     public int ChildCount => children.Count;
-
-    /// <summary>Changes whenever this transform or an ancestor has moved.</summary>
-    public int Version
-    {
-        get
-        {
-            Refresh();
-            return version;
-        }
-    }
 
     /// <summary>For what moves in physics steps: it is drawn between its last two step poses, but never across a jump.</summary>
     public bool Interpolated
@@ -157,9 +146,6 @@ public sealed class Transform : IDestructible
     /// <summary>Sits at the parent's origin, facing the way it faces.</summary>
     public void ResetLocalPose() => (LocalPosition, LocalRotation) = (Vector3.Zero, Quaternion.Identity);
 
-    /// <summary>Moves along this transform's own axes.</summary>
-    public void Move(Vector3 local) => Position += Rotation * local;
-
     /// <summary>Turns about this transform's own axes.</summary>
     public void Turn(float x, float y, float z) => LocalRotation *= Quaternion.FromAngles(x, y, z);
 
@@ -178,13 +164,13 @@ public sealed class Transform : IDestructible
             Rotation = Quaternion.Looking(point - Position, up);
     }
 
-    /// <summary>True for the ancestor itself too.</summary>
     public void DestroyChildren()
     {
         foreach (Transform child in Children)
             child.Object.Destroy();
     }
 
+    /// <summary>True for the ancestor itself too.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 
     /// <summary>Keeps the world position, rotation and scale, or else the local ones.</summary>
@@ -233,7 +219,6 @@ public sealed class Transform : IDestructible
         if (!stale)
             return;
         stale = false;
-        version++;
         localToWorld = Matrix4x4.CreateFromQuaternion(localRotation);
         if (localScale != Vector3.One)
             localToWorld = Matrix4x4.CreateScale(localScale) * localToWorld;

@@ -6,7 +6,7 @@ public class Picture : Widget
     public Texture? Texture { get; set; }
 
     /// <summary>The part of the texture shown; beyond 0..1 a repeating texture tiles.</summary>
-    public Rect UvRect { get; set; } = new(0, 0, 1, 1);
+    public Rect UvRect { get; set; } = Rect.Unit;
 
     /// <summary>Crops the texture to the widget's proportions instead of stretching it.</summary>
     public bool Cover { get; set; }
@@ -15,7 +15,7 @@ public class Picture : Widget
     {
         if (Texture == null)
             return;
-        var uv = new Area(new Vector2(UvRect.X, UvRect.Y), new Vector2(UvRect.X + UvRect.Width, UvRect.Y + UvRect.Height));
+        var uv = new Area(UvRect.Min, UvRect.Max);
         if (Cover)
         {
             var stretch = Size / (uv.Size * new Vector2(Texture.Width, Texture.Height));

@@ -67,7 +67,7 @@ public sealed class SceneWidgets(Camera camera, Transform root) : IOverlay
     {
         foreach (var other in taken)
         {
-            if (other.X < room.Right && room.X < other.Right && other.Y < room.Top && room.Y < other.Top)
+            if (other.Overlaps(room))
                 return false;
         }
 

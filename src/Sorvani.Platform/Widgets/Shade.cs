@@ -17,5 +17,5 @@ public class Shade : Widget
     }
 
     /// <summary>Eased, because the eye finds the edges of a straight ramp.</summary>
-    Color ColorAt(float t) => Color with { A = Color.A * (1 - t * t * (3 - 2 * t)) };
+    Color ColorAt(float t) => Color with { A = Color.A * (1 - Scalar.Ease(t)) };
 }

@@ -47,8 +47,6 @@ public class Shape : Widget
     public Shape Tick(float angle, float innerRadius, float outerRadius, float width, Color? color = null) =>
         Line(OnCircle(innerRadius, angle), OnCircle(outerRadius, angle), width, color);
 
-    public void Clear() => figures = [];
-
     protected internal override void Draw(Canvas canvas)
     {
         foreach (var figure in Halo.A > 0 ? figures.AsSpan() : [])

@@ -124,7 +124,7 @@ public class ContentTests : Harness
             (@"""(Audio/[\w/ -]*[^\W_])""(?!\s*\+)", IsResource),
             (@"SpriteName = ""(\w+)""(?!\s*\+)", SpriteLibrary.Contains),
             (@"(?:Stage\.Find|\.FindChild|\.Child|\.FindDescendant)\(" + Literal, path => path.Trim('/').Split('/').All(objectNames.Contains)),
-            (@"\.(?:Send|SendUpward|Broadcast)\(" + Literal, operations.Contains),
+            (@"\.Send\(" + Literal, operations.Contains),
         ];
         return
             from file in Directory.EnumerateFiles(Path.Combine(Resources.Folder, "../src"), "*.cs", SearchOption.AllDirectories)

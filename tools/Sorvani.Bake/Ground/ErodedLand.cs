@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Sorvani.Bake.Ground;
 
 /// <summary>Mountains that wrap around at the edges, carved by streams: the more land drains through a spot, the flatter it is.</summary>

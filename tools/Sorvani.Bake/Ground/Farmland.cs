@@ -1,6 +1,6 @@
-using System.Numerics;
 using static Sorvani.Bake.Ground.Paint;
 using static Sorvani.Bake.Ground.Pattern;
+using static Sorvani.Platform.Maths.Scalar;
 
 namespace Sorvani.Bake.Ground;
 
@@ -32,16 +32,16 @@ sealed record Farmland(int Seed, float FieldSize, float Hedges, Vector3[] Crops,
         float toLane = estate.ToEdge * EstateSize;
         float toBorder = MathF.Min(MathF.Min(across, width - across), MathF.Min(along, length - along));
         Vector3 colour = Crop(point, field, Hash(field, 8) < 0.7f ? across : along);
-        colour = Blend(colour, meanCrop * 0.82f, 0.6f * Step(3.5f, 1, toBorder));
+        colour = Blend(colour, meanCrop * 0.82f, 0.6f * SmoothRamp(3.5f, 1, toBorder));
         if (Hash(field, 9) < 0.06f)
             colour = Farm(colour, new Vector2(across, along) - new Vector2(26), field);
 
         float clumps = Noise(point, 420, Seed + 1);
         bool hedged = Hash(estate.Id, 10) < Hedges;
         float reach = 2.5f + 4 * clumps + 7 * Noise(point, 40, Seed + 2) - (hedged ? 0 : 6);
-        float wooded = Hash(field, 11) < 0.03f ? 1 : Step(reach + 1.5f, reach - 1.5f, MathF.Min(toBorder, MathF.Abs(toLane - 7)));
+        float wooded = Hash(field, 11) < 0.03f ? 1 : SmoothRamp(reach + 1.5f, reach - 1.5f, MathF.Min(toBorder, MathF.Abs(toLane - 7)));
         colour = Blend(colour, Trees * (1 + 0.35f * Noise(point, 610, Seed + 3)), wooded);
-        return Blend(colour, Lane, 0.75f * Step(3.4f, 1.2f, toLane));
+        return Blend(colour, Lane, 0.75f * SmoothRamp(3.4f, 1.2f, toLane));
     }
 
     Vector3 Crop(Vector2 point, int field, float acrossRows)
@@ -58,6 +58,6 @@ sealed record Farmland(int Seed, float FieldSize, float Hedges, Vector3[] Crops,
             return Roof;
         if (barn.X < 5 && barn.Y < 8 + 6 * Hash(id, 15))
             return Rgb(0x989890);
-        return Blend(field, Lane * 0.8f, 0.7f * Step(22, 14, fromYard.Length()));
+        return Blend(field, Lane * 0.8f, 0.7f * SmoothRamp(22, 14, fromYard.Length()));
     }
 }

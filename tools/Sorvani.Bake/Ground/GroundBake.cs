@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 using static Sorvani.Bake.Ground.Paint;
 

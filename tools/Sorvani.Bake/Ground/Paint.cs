@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Sorvani.Bake.Ground;
 
 /// <summary>Colours as red, green and blue in 0..1.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Sorvani.Bake.Ground;
 
 /// <summary>Noise and cell patterns over the unit square that repeat exactly at its edges.</summary>
@@ -15,19 +13,13 @@ static class Pattern
 
     public static T Pick<T>(T[] choices, int id) => choices[(int)(Hash(id, 977) * choices.Length)];
 
-    public static float Step(float from, float to, float value)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
-
     /// <summary>Gradient noise of about -1..1 with <paramref name="period"/> bumps across the square.</summary>
     public static float Noise(Vector2 point, int period, int seed)
     {
         Vector2 scaled = point * period;
         int x = (int)MathF.Floor(scaled.X), y = (int)MathF.Floor(scaled.Y);
         float fx = scaled.X - x, fy = scaled.Y - y;
-        float sx = Step(0, 1, fx), sy = Step(0, 1, fy);
+        float sx = Scalar.SmoothRamp(0, 1, fx), sy = Scalar.SmoothRamp(0, 1, fy);
         return 1.9f * float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), sx), float.Lerp(Corner(0, 1), Corner(1, 1), sx), sy);
 
         float Corner(int dx, int dy)

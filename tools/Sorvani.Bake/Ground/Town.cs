@@ -1,6 +1,6 @@
-using System.Numerics;
 using static Sorvani.Bake.Ground.Paint;
 using static Sorvani.Bake.Ground.Pattern;
+using static Sorvani.Platform.Maths.Scalar;
 
 namespace Sorvani.Bake.Ground;
 
@@ -41,7 +41,7 @@ sealed record Town(Vector3[] Roofs, Vector3 Garden, Vector3 Trees, float Leafine
         bool green = address.Use is Use.Houses or Use.Park;
         Vector3 ground = Blend(Paving, Garden, (green ? 0.9f : 0.25f) + 0.4f * Noise(point, 150, Seed + 1));
         float crowns = Noise(point, 260, Seed + 2) + 0.7f * Noise(point, 30, Seed + 3) + Leafiness - (green ? 0.6f : 1.2f);
-        ground = Blend(ground, Trees * (1 + 0.3f * Noise(point, 520, Seed + 4)), Step(0, 0.15f, crowns));
+        ground = Blend(ground, Trees * (1 + 0.3f * Noise(point, 520, Seed + 4)), SmoothRamp(0, 0.15f, crowns));
         bool shaded = RoofAt(address with { InBlock = address.InBlock - new Vector2(1.8f) }) != null;
         return shaded ? ground * 0.6f : ground;
     }
@@ -51,10 +51,10 @@ sealed record Town(Vector3[] Roofs, Vector3 Garden, Vector3 Trees, float Leafine
     {
         Address address = Locate(point);
         Cell lamp = Cells(point, 110, Seed + 5);
-        float glow = Step(0.36f, 0.05f, lamp.FromCentre.Length());
-        float avenue = Step(HalfAvenue + 2, 1, address.ToAvenue) * (0.12f + 0.88f * glow) * Step(-0.5f, 0.4f, Noise(point, 7, Seed + 6));
-        float street = Step(HalfStreet + 3, 1, address.ToStreet) * (0.12f + 0.88f * glow) * (0.55f + 0.45f * Hash(address.Block, 1));
-        float window = Hash(lamp.Id, 3) < (address.Use == Use.Park ? 0.02f : 0.4f) ? Step(0.15f, 0.04f, lamp.FromCentre.Length()) : 0;
+        float glow = SmoothRamp(0.36f, 0.05f, lamp.FromCentre.Length());
+        float avenue = SmoothRamp(HalfAvenue + 2, 1, address.ToAvenue) * (0.12f + 0.88f * glow) * SmoothRamp(-0.5f, 0.4f, Noise(point, 7, Seed + 6));
+        float street = SmoothRamp(HalfStreet + 3, 1, address.ToStreet) * (0.12f + 0.88f * glow) * (0.55f + 0.45f * Hash(address.Block, 1));
+        float window = Hash(lamp.Id, 3) < (address.Use == Use.Park ? 0.02f : 0.4f) ? SmoothRamp(0.15f, 0.04f, lamp.FromCentre.Length()) : 0;
         Vector3 streetColour = address.Use == Use.Houses ? Rgb(0xffb458) : Rgb(0xffe0a8);
         return Vector3.Max(Vector3.Max(Rgb(0xffa848) * avenue, streetColour * street), Rgb(0xe8f0ff) * window);
     }

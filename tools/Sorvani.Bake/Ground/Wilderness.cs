@@ -1,6 +1,6 @@
-using System.Numerics;
 using static Sorvani.Bake.Ground.Paint;
 using static Sorvani.Bake.Ground.Pattern;
+using static Sorvani.Platform.Maths.Scalar;
 
 namespace Sorvani.Bake.Ground;
 
@@ -14,31 +14,31 @@ static class Wilderness
         Vector3 canopy = Blend(dark, light, 0.25f + 0.4f * Hash(stand.Id, 3) + 0.4f * Fractal(point, 14, 5, seed + 1, 0.75f));
         canopy *= 1 + 0.24f * Fractal(point, 210, 2, seed + 2, 0.9f);
         float gaps = Fractal(point, 16, 6, seed + 3, 0.75f) + 1.6f * open - 0.95f;
-        return Blend(canopy, floor * (1 + 0.1f * Fractal(point, 60, 4, seed + 4, 0.8f)), Step(-0.2f, 0.2f, gaps));
+        return Blend(canopy, floor * (1 + 0.1f * Fractal(point, 60, 4, seed + 4, 0.8f)), SmoothRamp(-0.2f, 0.2f, gaps));
     }
 
     public static Vector3 Desert(Vector2 point)
     {
         Vector2 bent = Bend(point, 8, 0.018f, 40);
-        float sandy = Step(-0.5f, 0.5f, Fractal(bent, 6, 6, 41, 0.65f));
+        float sandy = SmoothRamp(-0.5f, 0.5f, Fractal(bent, 6, 6, 41, 0.65f));
         Vector3 colour = Blend(Rgb(0xad9670), Rgb(0xc6ab7e), sandy);
         float dune = Divide(bent.X * 44 + bent.Y * 19 + 0.8f * Noise(point, 40, 42), 1).Into;
-        colour *= 1 + 0.09f * sandy * (Step(0, 0.75f, dune) - Step(0.75f, 1, dune) - 0.5f) + 0.045f * Fractal(point, 70, 5, 43, 0.85f);
+        colour *= 1 + 0.09f * sandy * (SmoothRamp(0, 0.75f, dune) - SmoothRamp(0.75f, 1, dune) - 0.5f) + 0.045f * Fractal(point, 70, 5, 43, 0.85f);
 
-        float wadi = Step(0.14f, 0.02f, MathF.Abs(Fractal(bent, 5, 5, 44))) * (1 - sandy);
+        float wadi = SmoothRamp(0.14f, 0.02f, MathF.Abs(Fractal(bent, 5, 5, 44))) * (1 - sandy);
         colour = Blend(colour, Rgb(0xcbb996), 0.55f * wadi);
         float scrub = Noise(point, 640, 45) + 0.3f * Noise(point, 28, 46) + 0.35f * wadi - 0.3f * sandy;
-        return Blend(colour, Rgb(0x6b6a45), 0.7f * Step(0.55f, 0.85f, scrub));
+        return Blend(colour, Rgb(0x6b6a45), 0.7f * SmoothRamp(0.55f, 0.85f, scrub));
     }
 
     public static Vector3 Tundra(Vector2 point)
     {
         Vector2 bent = Bend(point, 12, 0.012f, 50);
         Vector3 colour = Blend(Rgb(0x66704c), Rgb(0x8a8262), 0.5f + 0.7f * Fractal(bent, 10, 7, 51, 0.78f));
-        colour = Blend(colour, Rgb(0x8b8c88), Step(0.3f, 0.7f, Fractal(point, 22, 6, 52, 0.8f)));
+        colour = Blend(colour, Rgb(0x8b8c88), SmoothRamp(0.3f, 0.7f, Fractal(point, 22, 6, 52, 0.8f)));
         float hollow = Fractal(bent, 14, 5, 53, 0.55f);
-        colour = Blend(colour, Rgb(0x4d5c3e), 0.7f * Step(0.4f, 0.85f, hollow));
-        colour = Blend(colour, Rgb(0x3b5464), Step(0.9f, 0.95f, hollow));
+        colour = Blend(colour, Rgb(0x4d5c3e), 0.7f * SmoothRamp(0.4f, 0.85f, hollow));
+        colour = Blend(colour, Rgb(0x3b5464), SmoothRamp(0.9f, 0.95f, hollow));
         return colour * (1 + 0.07f * Fractal(point, 300, 2, 54, 0.9f));
     }
 
@@ -48,7 +48,7 @@ static class Wilderness
         Vector3 colour = Blend(Rgb(0x77756f), Rgb(0x94908a), 0.5f + 0.5f * Fractal(bent, 8, 7, 61, 0.85f));
         Cell crag = Cells(Bend(point, 60, 0.004f, 62), 70, 62);
         colour *= 0.95f + 0.12f * Hash(crag.Id, 3) + 0.12f * crag.FromCentre.X + 0.07f * Fractal(point, 200, 2, 63, 0.9f);
-        return Blend(colour, Rgb(0x74765a), 0.35f * Step(0.2f, 0.7f, Fractal(point, 14, 6, 64, 0.75f)));
+        return Blend(colour, Rgb(0x74765a), 0.35f * SmoothRamp(0.2f, 0.7f, Fractal(point, 14, 6, 64, 0.75f)));
     }
 
     public static Vector3 Water(Vector2 point) => Blend(Rgb(0x17425e), Rgb(0x1d526c), 0.5f + 0.5f * Fractal(point, 4, 5, 70, 0.65f));

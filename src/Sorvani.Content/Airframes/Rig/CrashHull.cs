@@ -16,12 +16,11 @@ static class CrashHull
         Vector3 waist = Vector3.Up * (airframe.BellyY + radius);
         Vector3 neck = airframe.Nose + Vector3.Back * 3 * radius;
         Vector3 tip = airframe.Nose + Vector3.Back * radius / 2;
-        Vector3 mirror = new(-1, 1, 1);
 
         AddTrigger(Rod(airframe, triggers, "NoseTrigger", tip, tip, radius / 2));
         AddTrigger(Rod(airframe, triggers, "FrontTrigger", waist, neck, radius));
         AddTrigger(Rod(airframe, triggers, "TailTrigger", waist, airframe.Tail + Vector3.Forward * radius, radius * 0.6f));
-        AddTrigger(Rod(airframe, triggers, "LeftWingTrigger", airframe.WingRoot * mirror, airframe.WingTip * mirror, thin));
+        AddTrigger(Rod(airframe, triggers, "LeftWingTrigger", Sheet.Mirror(airframe.WingRoot), Sheet.Mirror(airframe.WingTip), thin));
         AddTrigger(Rod(airframe, triggers, "RightWingTrigger", airframe.WingRoot, airframe.WingTip, thin));
         AddTrigger(Rod(airframe, triggers, "FinTrigger", airframe.FinTop.WithY(airframe.Tail.Y), airframe.FinTop, thin));
 

@@ -41,7 +41,7 @@ public static class FlightRig
     /// <summary>The inertia is chosen for the handling, so that every type rotates and steers alike whatever its size.</summary>
     static RigidBody AddBody(Airframe airframe, FlightTuning tuning)
     {
-        float toPivot = -MathF.Min(airframe.Right.Contact.Z, airframe.Back.Contact.Z);
+        float toPivot = -Undercarriage.RearWheelsZ(airframe);
         float pitch = MathF.Sqrt(toPivot / NoseHeaviness);
         float yaw = MathF.Sqrt(0.6f * toPivot * airframe.Front.Contact.Z);
         var radii = new Vector3(pitch, yaw, airframe.Span / 6);
@@ -60,7 +60,7 @@ public static class FlightRig
             centerOfMass = root.AddChild("centerofmass", Vector3.Up * airframe.GroundY * 0.75f).Transform,
             maxXAxisSbalance = airframe.Right.Contact.X / 4,
             fuelMoveAudio = sounds.FuelPump,
-            leftDefuel = AddPlume(root, "DefuelLeft", nozzle.WithX(-nozzle.X)),
+            leftDefuel = AddPlume(root, "DefuelLeft", Sheet.Mirror(nozzle)),
             rightDefuel = AddPlume(root, "DefuelRight", nozzle),
         };
         tuning.ApplyTo(root.Add(aircraft.fuelManager));

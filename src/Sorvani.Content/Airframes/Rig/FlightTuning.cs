@@ -9,36 +9,34 @@ namespace Sorvani.Content.Airframes;
 /// </summary>
 sealed class FlightTuning
 {
-    readonly Sheet[] sheets;
+    readonly TuningFile[] files;
 
-    FlightTuning(params Sheet[] sheets) => this.sheets = sheets;
+    FlightTuning(params TuningFile[] files) => this.files = files;
 
     /// <summary>Kilograms without fuel and payload.</summary>
-    public float Mass => sheets.Last(sheet => sheet.Mass > 0).Mass;
+    public float Mass => files.Last(file => file.Mass > 0).Mass;
 
     /// <summary>
     /// The most braking force of a tyre for each newton of its load. It caps the brakes of a light aircraft, as anti-skid does.
     /// </summary>
-    public float BrakeGrip => sheets.Last(sheet => sheet.BrakeGrip > 0).BrakeGrip;
+    public float BrakeGrip => files.Last(file => file.BrakeGrip > 0).BrakeGrip;
 
     /// <summary>Pairs of a speed in m/s and the share of the nose wheel's travel that is left at it.</summary>
-    public float[][] Steering => sheets.Last(sheet => sheet.Steering.Length > 0).Steering;
+    public float[][] Steering => files.Last(file => file.Steering.Length > 0).Steering;
 
     public static FlightTuning Of(string id) => new(Read("common"), Read(id));
 
-    public void ApplyTo(Aircraft aircraft) => Set(aircraft, sheet => sheet.Aircraft);
+    public void ApplyTo(Aircraft aircraft) => Set(aircraft, file => file.Aircraft);
 
-    public void ApplyTo(FuelManager fuel) => Set(fuel, sheet => sheet.Fuel);
+    public void ApplyTo(FuelManager fuel) => Set(fuel, file => file.Fuel);
 
-    public void ApplyTo(Engine engine) => Set(engine, sheet => sheet.Engine);
+    public void ApplyTo(Engine engine) => Set(engine, file => file.Engine);
 
-    static Sheet Read(string name) =>
-        Resources.ReadJson<Sheet>($"aircrafts/{name}.flight")
-        ?? throw new FileNotFoundException($"There is no aircrafts/{name}.flight.json.");
+    static TuningFile Read(string name) => AirframeRecord.Read<TuningFile>(name + ".flight");
 
-    void Set(Component target, Func<Sheet, Dictionary<string, JsonElement>> section)
+    void Set(Component target, Func<TuningFile, Dictionary<string, JsonElement>> section)
     {
-        foreach ((string name, JsonElement value) in sheets.SelectMany(section))
+        foreach ((string name, JsonElement value) in files.SelectMany(section))
         {
             FieldInfo field = target.GetType().GetField(name)
                 ?? throw new InvalidDataException($"{target.GetType().Name} has no tunable {name}.");
@@ -46,7 +44,7 @@ sealed class FlightTuning
         }
     }
 
-    sealed class Sheet
+    sealed class TuningFile
     {
         public float Mass { get; init; }
 

@@ -58,7 +58,7 @@ static class Undercarriage
         Vector3 side = SideSkid(airframe);
         AddSkid(holder, "SkidNose", NoseSkid(airframe), mass / 8, NoseHealth);
         AddSkid(holder, "SkidTail", TailSkid(airframe), mass / 4, TailHealth);
-        AddSkid(holder, "SkidLeft", side.WithX(-side.X), mass / 4, WingHealth);
+        AddSkid(holder, "SkidLeft", Sheet.Mirror(side), mass / 4, WingHealth);
         AddSkid(holder, "SkidRight", side, mass / 4, WingHealth);
     }
 

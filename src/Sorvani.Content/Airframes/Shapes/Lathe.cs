@@ -60,8 +60,4 @@ public readonly record struct Lathe(Vector3 Origin, Vector3 Axis, int Segments)
         lathe.Turn(sheet, finish, (0, radius), (length, radius));
         lathe.Turn(sheet, finish, (length, radius), (length, 0));
     }
-
-    public static void Ball(Sheet sheet, Vector3 centre, float radius, Finish finish, int segments = 8) =>
-        new Lathe(centre, Vector3.UnitY, segments) { Scale = new Vector2(radius) }
-            .Turn(sheet, finish, (-1, 0), (-0.8f, 0.6f), (-0.3f, 0.95f), (0.3f, 0.95f), (0.8f, 0.6f), (1, 0));
 }

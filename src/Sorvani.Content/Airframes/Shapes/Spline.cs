@@ -22,7 +22,7 @@ public sealed class Spline
 
         float width = xs[i + 1] - xs[i];
         float t = Math.Clamp((x - xs[i]) / width, 0, 1);
-        float eased = t * t * (3 - 2 * t);
+        float eased = Scalar.Ease(t);
         return float.Lerp(ys[i], ys[i + 1], eased) + width * t * (1 - t) * (slopes[i] * (1 - t) - slopes[i + 1] * t);
     }
 

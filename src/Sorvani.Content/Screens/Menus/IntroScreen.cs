@@ -4,7 +4,7 @@ public static class IntroScreen
 {
     public static void Build(SceneObject root)
     {
-        root.AddChild("Night").Add(new Camera { LayerMask = 0, Backdrop = Backdrop.Color, Background = Theme.Night });
+        root.AddNight();
         var screens = root.AddScreens(out MenuMaster switcher);
         var view = screens.AddView<MenuViewIntro>("UIIntro");
         view.Object.Add(new SoundSource { Clip = Resources.Load<SoundClip>("Audio/Music/intro") });

@@ -5,7 +5,7 @@ public static class MenuScreens
 {
     public static void Build(SceneObject root)
     {
-        root.AddChild("Night").Add(new Camera { Depth = -10, LayerMask = 0, Backdrop = Backdrop.Color, Background = Theme.Night });
+        root.AddNight(depth: -10);
         root.Add<RatePromptScript>();
         var screens = root.AddScreens(out MenuMasterMenu switcher);
         HomeScreen.Add(screens);

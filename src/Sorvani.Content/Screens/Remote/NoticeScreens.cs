@@ -11,7 +11,7 @@ public sealed class NoticeScreens : IContentSet
     public static RemoteConfig AddRemoteConfig(SceneObject root)
     {
         var config = root.Add(new RemoteConfig { ConfigUrlPrefix = ContentServer.Folder });
-        root.AddChild("Night").Add(new Camera { LayerMask = 0, Backdrop = Backdrop.Color, Background = Theme.Night });
+        root.AddNight();
         var screen = WidgetRoot.AddTo(root.AddChild("UI Root")).Camera.Object;
         var main = screen.AddFitted("Main");
         config.goLogo = main.AddSprite("Logo", "logo", 168).At(0, 112).Object;

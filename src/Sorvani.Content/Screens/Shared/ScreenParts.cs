@@ -28,6 +28,10 @@ public static class ScreenParts
 
         public SceneObject AddFitted(string name) => parent.AddPanel(name, depth: 1).Object.Add<FitToScreen>().Object;
 
+        /// <summary>A camera that clears the window under a scene that has only screens.</summary>
+        public Camera AddNight(float depth = 0) =>
+            parent.AddChild("Night").Add(new Camera { Depth = depth, LayerMask = 0, Backdrop = Backdrop.Color, Background = Theme.Night });
+
         /// <summary>Darkens the whole window.</summary>
         public Box AddVeil(float alpha) => parent.AddBox("Veil", 0, 0, Theme.Night.WithAlpha(alpha), radius: 0).Stretched();
 

@@ -45,8 +45,6 @@ public sealed class Sky : Component
 
     public bool IsNight => SunZenith > 90;
 
-    public bool IsDay => !IsNight;
-
     /// <summary>How much of the sky the high cloud layer covers, 0..1.</summary>
     public float CloudDensity { get; set; }
 

@@ -65,9 +65,6 @@ public sealed class Terrain : Drawable
         (west, north, east, south) = (left, top, right, bottom);
     }
 
-    /// <summary>The scene height of the ground over or under a scene position.</summary>
-    public float HeightAt(Vector3 position) => Transform.Position.Y + Data.HeightAt(Fraction(position).X, Fraction(position).Z);
-
     /// <summary>A layer's weight over or under a scene position.</summary>
     public float WeightAt(Vector3 position, int layer)
     {

@@ -79,8 +79,6 @@ public sealed partial class InputPlayer
 
     public bool GetButton(string action) => Read(action).Held;
 
-    public bool GetButton(int action) => Read(action).Held;
-
     public bool GetButtonDown(string action) => Read(action) is { Held: true, WasHeld: false };
 
     public bool GetButtonDown(int action) => Read(action) is { Held: true, WasHeld: false };

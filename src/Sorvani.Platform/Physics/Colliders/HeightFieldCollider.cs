@@ -26,9 +26,6 @@ public sealed class HeightFieldCollider : Collider
         ShapeChanged();
     }
 
-    /// <summary>The world height of the ground under a point; beyond the edge, that of the edge.</summary>
-    public float HeightAt(Vector3 position) => Transform.Position.Y + LocalHeight(position - Transform.Position, out _);
-
     internal override Bounds Place()
     {
         corner = Transform.LocalToWorld.Translation;

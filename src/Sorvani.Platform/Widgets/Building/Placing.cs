@@ -56,19 +56,12 @@ public static class Placing
     }
 
     /// <summary>Sets centre-pivoted widgets side by side, with a point of the whole row at (x, y).</summary>
-    public static void Row(float x, float y, Pivot pivot, float gap, params Component[] items) =>
-        Line(new Vector2(x, y), Vector2.UnitX, pivot.Fraction().X, gap, items);
-
-    /// <summary>Sets centre-pivoted widgets one below another, with a point of the whole column at (x, y).</summary>
-    public static void Column(float x, float y, Pivot pivot, float gap, params Component[] items) =>
-        Line(new Vector2(x, y), -Vector2.UnitY, 1 - pivot.Fraction().Y, gap, items);
-
-    static void Line(Vector2 origin, Vector2 direction, float before, float gap, Component[] items)
+    public static void Row(float x, float y, Pivot pivot, float gap, params Component[] items)
     {
-        var lengths = Array.ConvertAll(items, item => Vector2.Dot(item.Require<Widget>().Size, Vector2.Abs(direction)));
-        var along = -before * (lengths.Sum() + gap * (items.Length - 1));
-        for (var i = 0; i < items.Length; along += lengths[i++] + gap)
-            items[i].Transform.LocalPosition = new Vector3(origin + direction * (along + lengths[i] / 2), 0);
+        var widths = Array.ConvertAll(items, item => item.Require<Widget>().Width);
+        var along = -pivot.Fraction().X * (widths.Sum() + gap * (items.Length - 1));
+        for (var i = 0; i < items.Length; along += widths[i++] + gap)
+            items[i].At(x + (along + widths[i] / 2), y);
     }
 
     static T Return<T>(this object _, T subject) => subject;

@@ -28,8 +28,6 @@ public class Button : Component
     /// <summary>The colour under the pointer or the focus; the normal colour unless set.</summary>
     public Color? HoverColor { get; set; }
 
-    public Color? DisabledColor { get; set; }
-
     public bool Interactable
     {
         get;
@@ -76,7 +74,7 @@ public class Button : Component
         if (Target == null)
             return;
         var lit = HoverColor ?? NormalColor;
-        Target.Color = !Interactable ? DisabledColor ?? NormalColor
+        Target.Color = !Interactable ? NormalColor
             : pressed ? lit * Theme.PressedShade
             : hovered || focused ? lit
             : NormalColor;

@@ -5,9 +5,6 @@ sealed class GuiPainter(GuiPointer pointer, GuiFocus focus)
 {
     const float DisabledAlpha = 0.45f, Radius = 6, TrackHeight = 6, FocusGap = 3;
 
-    /// <summary>From the middle of a line down to its baseline, in ems.</summary>
-    const float BaselineDrop = 0.37f;
-
     readonly Canvas canvas = new();
     Vector2 screen;
 
@@ -113,7 +110,7 @@ sealed class GuiPainter(GuiPointer pointer, GuiFocus focus)
     void PaintText(GuiItem item, Area area, Color color, bool centred)
     {
         var (text, size) = (item.Lines, item.Style.FontSize);
-        var baseline = screen.Y - area.Center.Y + size * ((text.Lines.Count - 1) * GuiItem.LineHeight / 2 - BaselineDrop);
+        var baseline = screen.Y - area.Center.Y + size * ((text.Lines.Count - 1) * GuiItem.LineHeight / 2 - Label.BaselineDrop);
         foreach (var line in text.Lines)
         {
             var pen = new Vector2(centred ? area.Center.X - line.Width * size / 2 : area.Min.X + item.Padding.X + item.Indent, baseline);

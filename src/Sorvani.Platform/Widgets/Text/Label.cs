@@ -20,7 +20,7 @@ public class Label : Widget
     const float ShrinkStep = 0.94f;
 
     /// <summary>From the middle of a line down to its baseline, in ems: centres capitals, digits and ideographs.</summary>
-    const float BaselineDrop = 0.37f;
+    internal const float BaselineDrop = 0.37f;
 
     readonly record struct Inputs(string Text, Font Font, float FontSize, Vector2 Size, Overflow Overflow, float Lines, float Letters);
 

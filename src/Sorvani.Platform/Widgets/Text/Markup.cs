@@ -37,7 +37,7 @@ struct Markup
         if (tag.Length == 6)
             rgba = rgba << 8 | 0xFF;
         outerColor = Color;
-        Color = new Color((rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
+        Color = Maths.Color.Hex(rgba >> 8, (byte)rgba / 255f);
         return true;
     }
 }

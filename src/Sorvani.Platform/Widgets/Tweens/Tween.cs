@@ -2,7 +2,7 @@ namespace Sorvani.Platform.Widgets;
 
 public enum TweenStyle { Once, Loop, PingPong }
 
-/// <summary>Moves a value from one end to the other while the component is enabled. A tween played once disables itself at its end.</summary>
+/// <summary>Eases a value from one end to the other on real time. A tween played once disables itself at its end.</summary>
 public abstract class Tween : Component
 {
     float elapsed;
@@ -11,14 +11,6 @@ public abstract class Tween : Component
     public float Duration { get; set; } = 0.25f;
 
     public TweenStyle Style { get; set; }
-
-    /// <summary>Starts and stops gently instead of at a constant rate.</summary>
-    public bool Eased { get; set; } = true;
-
-    /// <summary>Keeps moving while the game is paused.</summary>
-    public bool RealTime { get; set; } = true;
-
-    public Action? Finished { get; set; }
 
     public void Play(bool forwards = true)
     {
@@ -41,15 +33,12 @@ public abstract class Tween : Component
 
     protected override void OnFrame()
     {
-        elapsed += (RealTime ? Clock.RealDeltaTime : Clock.DeltaTime) * (forward ? 1 : -1);
+        elapsed += Clock.RealDeltaTime * (forward ? 1 : -1);
         var ended = Style == TweenStyle.Once && (forward ? elapsed >= Duration : elapsed <= 0);
         if (ended)
             elapsed = forward ? Duration : 0;
         Sample();
-        if (!ended)
-            return;
-        Enabled = false;
-        Finished?.Invoke();
+        Enabled = !ended;
     }
 
     void Sample()
@@ -61,6 +50,6 @@ public abstract class Tween : Component
             TweenStyle.PingPong => 1 - MathF.Abs(t % 2 - 1),
             _ => MathF.Min(t, 1),
         };
-        Apply(Eased ? t * t * (3 - 2 * t) : t);
+        Apply(Scalar.Ease(t));
     }
 }

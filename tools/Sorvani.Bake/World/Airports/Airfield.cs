@@ -95,7 +95,7 @@ public sealed class Airfield
     float MostDrift()
     {
         const float DriftAtPole = 0.15f;
-        const int Tile = 16;
+        const int Tile = WorldPixels.TileSize;
         var inTile = new Vector2((float)(WorldGrid.Column(Plan.Longitude) % Tile), (float)(WorldGrid.Row(Plan.Latitude) % Tile));
         float fromTileCentre = (inTile - new Vector2(Tile / 2)).Length() * WorldGrid.MetresPerPixel(Plan.Latitude) + Radius;
         return DriftAtPole * MathF.Abs(MathF.Sin(float.DegreesToRadians(Plan.Latitude))) * fromTileCentre;

@@ -12,7 +12,7 @@ public sealed record RunwayRecord(RunwayEndRecord First, RunwayEndRecord Second,
 public sealed record AirportRecord(
     string Ident, string Name, string Country, string City, AirportKind Kind, float Elevation, IReadOnlyList<RunwayRecord> Runways)
 {
-    const float Foot = 0.3048f;
+    const float Foot = StateManager.meterToFeetDivision;
 
     const string Query = """
         select a.icao, a.name, a.country, coalesce(a.city, ''), a.type = 'large_airport', a.elevation_ft, r.length_ft, r.width_ft,

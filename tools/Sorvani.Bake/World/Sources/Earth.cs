@@ -18,7 +18,7 @@ public sealed class Earth
         red = GlobeGrid.FromImage(sources.LandColour, colour => colour.Red);
         green = GlobeGrid.FromImage(sources.LandColour, colour => colour.Green);
         blue = GlobeGrid.FromImage(sources.LandColour, colour => colour.Blue);
-        TownLights = GlobeGrid.FromImage(sources.TownLights, colour => Blend.Ramp(70, 255, colour.Red));
+        TownLights = GlobeGrid.FromImage(sources.TownLights, colour => Scalar.InverseLerp(70, 255, colour.Red));
         Lakes = FindLakes(sources.LandColour);
     }
 

@@ -69,7 +69,7 @@ public sealed class HeightImages(Earth earth, IReadOnlyList<Airfield> airfields)
 
         int level = Math.Clamp((int)MathF.Round((altitude - AirportPlan.LevelZero) / AirportPlan.LevelStep), LowestLand, 255);
         float lights = earth.TownLights.At(latitude, longitude);
-        float town = lights > 0.35f ? Blend.Ramp(0.6f, 1.5f, lights + 0.5f * Fractal.Hills(point / 3, 1)) : 0;
+        float town = lights > 0.35f ? Scalar.InverseLerp(0.6f, 1.5f, lights + 0.5f * Fractal.Hills(point / 3, 1)) : 0;
         return new SKColor((byte)level, Wetness(water), water > 0.5f ? (byte)0 : Coarse(town));
     }
 
@@ -84,7 +84,7 @@ public sealed class HeightImages(Earth earth, IReadOnlyList<Airfield> airfields)
                 float distance = frame.PointOf(WorldGrid.Latitude(row + 0.5), WorldGrid.Longitude(column + 0.5)).Length();
                 var pixel = band[column, row];
                 if (pixel.Green == 0)
-                    band[column, row] = pixel.WithBlue(Math.Max(pixel.Blue, Coarse(Blend.Ramp(reach, reach * 0.4f, distance))));
+                    band[column, row] = pixel.WithBlue(Math.Max(pixel.Blue, Coarse(Scalar.InverseLerp(reach, reach * 0.4f, distance))));
             }
         }
     }
@@ -134,7 +134,7 @@ public sealed class HeightImages(Earth earth, IReadOnlyList<Airfield> airfields)
         DataFiles.WritePng(path, image);
     }
 
-    static byte Wetness(float share) => Coarse(Blend.Ramp(0.4f, 0.9f, share));
+    static byte Wetness(float share) => Coarse(Scalar.InverseLerp(0.4f, 0.9f, share));
 
     /// <summary>A share as a byte of one of six values: the images pack to half the size and look the same.</summary>
     static byte Coarse(float share) => (byte)(MathF.Round(share * 5) * 51);

@@ -9,7 +9,7 @@ namespace Sorvani.Bake.World;
 /// </summary>
 public sealed class IslandSplats(Earth earth, string heightFolder)
 {
-    const int Tile = 16;
+    const int Tile = WorldPixels.TileSize;
     const int Cells = 64;
     const float PixelsPerCell = (float)Tile / Cells;
 
@@ -74,7 +74,7 @@ public sealed class IslandSplats(Earth earth, string heightFolder)
         float offshore =
             near.Min(airfield => airfield.DistanceTo(airfield.Frame.PointOf(latitude, longitude)) - airfield.Drift) - 0.7f * cell;
         if (offshore is > 0 and < 2 * ShelfWidth && level <= HeightImages.LowestLand + 0.2f && IsSea(column, row))
-            water = MathF.Max(water, float.Lerp(Lagoon, 1, MathF.Pow(Blend.Ramp(0, ShelfWidth, offshore), 2)));
+            water = MathF.Max(water, float.Lerp(Lagoon, 1, MathF.Pow(Scalar.InverseLerp(0, ShelfWidth, offshore), 2)));
 
         static byte Byte(float weight) => (byte)MathF.Round(weight * 255);
         if (water > 0.1f)

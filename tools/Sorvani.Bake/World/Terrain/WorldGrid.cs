@@ -3,8 +3,8 @@ namespace Sorvani.Bake.World;
 /// <summary>The world's Mercator pixels and quadrants, in double precision. Rows grow northward; a pixel's centre is at +0.5.</summary>
 public static class WorldGrid
 {
-    public const int Quadrant = 256;
-    public const int Columns = 64;
+    public const int Quadrant = WorldPixels.QuadrantSize;
+    public const int Columns = WorldPixels.QuadrantColumns;
     public const int Rows = 42;
     public const int Width = Columns * Quadrant;
 
@@ -19,7 +19,7 @@ public static class WorldGrid
 
     public static double Latitude(double row) => double.RadiansToDegrees(Math.Asin(Math.Tanh((row - Equator) / PixelsPerRadian)));
 
-    public static float MetresPerPixel(double latitude) => (float)(39103.0 / 16 * Math.Cos(double.DegreesToRadians(latitude)));
+    public static float MetresPerPixel(double latitude) => (float)((double)WorldPixels.TileMetres / WorldPixels.TileSize * Math.Cos(double.DegreesToRadians(latitude)));
 
     public static (int Column, int Row) QuadrantOf(double latitude, double longitude) =>
         ((int)(Column(longitude) / Quadrant) % Columns, (int)Math.Floor(Row(latitude) / Quadrant));

@@ -22,14 +22,14 @@ public sealed class ZonePainter(Earth earth, ZoneSite site, ZoneAirfield[] airfi
                 continue;
 
             float slope = Slope(piece, point);
-            float offAirport = Blend.Ramp(piece.Cell, piece.Cell + 100, airfields.Min(airfield => airfield.DistanceTo(point)));
+            float offAirport = Scalar.InverseLerp(piece.Cell, piece.Cell + 100, airfields.Min(airfield => airfield.DistanceTo(point)));
             float patches = Fractal.Hills(point / 1300, 3);
-            float rock = Blend.Ramp(0.5f, 0.95f, slope + 0.15f * patches);
-            float town = Blend.Ramp(0.25f, 0.5f,
+            float rock = Scalar.InverseLerp(0.5f, 0.95f, slope + 0.15f * patches);
+            float town = Scalar.InverseLerp(0.25f, 0.5f,
                 MathF.Max(towns[at], Suburbs(point)) * (1 + 0.9f * patches) - 2 * slope) * offAirport * (1 - rock);
-            town *= Blend.Ramp(1, 3, altitude);
+            town *= Scalar.InverseLerp(1, 3, altitude);
             float woods = site.Wooded * (1 + 5 * slope) + 0.6f * Fractal.Hills(point / 2100 + new Vector2(50), 3);
-            float forest = site.Wooded > 0 ? Blend.Ramp(0.5f, 0.7f, woods) * (1 - town - rock) * offAirport : 0;
+            float forest = site.Wooded > 0 ? Scalar.InverseLerp(0.5f, 0.7f, woods) * (1 - town - rock) * offAirport : 0;
 
             var cover = piece.CoverBytes.AsSpan(at * ZonePiece.CoverKinds);
             cover[(int)Cover.Forest] = Math.Max(Stepped(forest), offAirport == 1 ? ScatteredWoods : (byte)0);

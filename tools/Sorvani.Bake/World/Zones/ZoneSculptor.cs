@@ -41,7 +41,7 @@ public sealed class ZoneSculptor(Earth earth, ZoneSite site, ZoneAirfield[] airf
         float altitude = inland <= 0 ? MathF.Max(SeaBed, inland * BeachSlope * Shelving(point, inland)) : Land(point, inland, cell);
         foreach (var beach in site.Beaches)
         {
-            float sandy = Blend.Smooth(beach.Radius, beach.Radius * 0.6f,
+            float sandy = Scalar.SmoothRamp(beach.Radius, beach.Radius * 0.6f,
                 Vector2.Distance(point, site.Frame.PointOf(beach.Latitude, beach.Longitude)));
             altitude = float.Lerp(altitude, MathF.Min(altitude, inland * SandsSlope), inland > 0 ? sandy : 0);
         }
@@ -70,12 +70,12 @@ public sealed class ZoneSculptor(Earth earth, ZoneSite site, ZoneAirfield[] airf
 
     /// <summary>Past its first metres the sea bed falls faster here and slower there, which gives the shallows an uneven edge.</summary>
     static float Shelving(Vector2 point, float inland) =>
-        inland < -1500 ? 1 : float.Lerp(1, Math.Clamp(0.55f + 0.5f * Fractal.Hills(point / 900, 2), 0.27f, 1), Blend.Ramp(0, -150, inland));
+        inland < -1500 ? 1 : float.Lerp(1, Math.Clamp(0.55f + 0.5f * Fractal.Hills(point / 900, 2), 0.27f, 1), Scalar.InverseLerp(0, -150, inland));
 
     float Land(Vector2 point, float inland, float cell)
     {
         float altitude = MathF.Max(Relief(point, cell), Peaks(point, cell, uncut: false));
-        altitude = MathF.Max(0, altitude - BeachHeight) * Blend.Smooth(0, 250 + altitude * 2, inland);
+        altitude = MathF.Max(0, altitude - BeachHeight) * Scalar.SmoothRamp(0, 250 + altitude * 2, inland);
 
         foreach (var airfield in airfields)
             altitude = LayLowRuns(airfield, point, altitude, inland);
@@ -133,11 +133,11 @@ public sealed class ZoneSculptor(Earth earth, ZoneSite site, ZoneAirfield[] airf
     {
         foreach (var (run, belt) in airfield.LowRuns)
         {
-            float height = float.Lerp(run.FromHeight, run.ToHeight, Blend.Ramp(-belt.Length / 2, belt.Length / 2, belt.Local(point).Y));
+            float height = float.Lerp(run.FromHeight, run.ToHeight, Scalar.InverseLerp(-belt.Length / 2, belt.Length / 2, belt.Local(point).Y));
             float wanted = MathF.Max(0, airfield.Elevation + height - BeachHeight);
-            float nearness = Blend.Smooth(600 + 5 * MathF.Abs(wanted - altitude), 0, belt.DistanceTo(point));
+            float nearness = Scalar.SmoothRamp(600 + 5 * MathF.Abs(wanted - altitude), 0, belt.DistanceTo(point));
             if (nearness > 0)
-                altitude = float.Lerp(altitude, (wanted + 4 * Fractal.Hills(point / 1100, 2)) * Blend.Smooth(0, 60 + wanted * 2, inland),
+                altitude = float.Lerp(altitude, (wanted + 4 * Fractal.Hills(point / 1100, 2)) * Scalar.SmoothRamp(0, 60 + wanted * 2, inland),
                     nearness);
         }
 
@@ -149,7 +149,7 @@ public sealed class ZoneSculptor(Earth earth, ZoneSite site, ZoneAirfield[] airf
     {
         float beyond = airfield.DistanceTo(point) - (cell * 1.42f - 30);
         float drop = airfield.Elevation - altitude;
-        float run = drop < 0 ? 60 : float.Lerp(30 + 2.5f * drop, MathF.Min(3500, 100 + 25 * drop), Blend.Ramp(0, 12, altitude));
-        return float.Lerp(airfield.Elevation, altitude, Blend.Smooth(0, run, beyond));
+        float run = drop < 0 ? 60 : float.Lerp(30 + 2.5f * drop, MathF.Min(3500, 100 + 25 * drop), Scalar.InverseLerp(0, 12, altitude));
+        return float.Lerp(airfield.Elevation, altitude, Scalar.SmoothRamp(0, run, beyond));
     }
 }

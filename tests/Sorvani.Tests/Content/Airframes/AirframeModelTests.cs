@@ -1,0 +1,39 @@
+using Sorvani.Content.Airframes;
+
+namespace Sorvani.Tests.Content;
+
+public class AirframeModelTests : Harness
+{
+    public static TheoryData<string> Types => [.. AircraftsData.Aircraft.Keys];
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void AModelIsSoundAndStandsOnItsTyres(string id)
+    {
+        foreach (ModelDetail detail in (ModelDetail[])[ModelDetail.High, ModelDetail.Low, ModelDetail.Scenery])
+        {
+            AirframeModel model = AirframeModel.Of(id, detail);
+            Sheet whole = model.Merged(withGear: true);
+            Assert.True(whole.Normals.TrueForAll(normal => MathF.Abs(normal.Length() - 1) < 0.01f));
+            Assert.True(whole.Uvs.TrueForAll(uv => Rect.Unit.Contains(uv)));
+            Assert.InRange(whole.Extent().Min.Y, -0.01f, 0.15f);
+            Assert.InRange(model.Merged(withGear: false).Extent().Min.Y, 0.4f, 3.5f);
+        }
+
+        Assert.NotNull(Resources.List("sprites/aircrafts").SingleOrDefault(name => name == AircraftsData.Aircraft[id].icon + ".png"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void AModelHasEveryClipThatTheAircraftPlays(string id)
+    {
+        var clips = AirframeBuilder.Showcase(id, new SceneObject("hangar")).Model.Require<ClipPlayer>();
+        int[] detents = [.. Enumerable.Range(0, id == AircraftsData.KU145 ? 4 : 5)];
+        string[] names =
+        [
+            .. from leg in GearClips.All from ending in new[] { "", "_broke", "_attemp", "_recover" } select leg + ending,
+            .. from low in detents from high in detents where low <= high select low == high ? $"flaps{low}" : $"flaps{low}{high}",
+        ];
+        Assert.All(names, name => Assert.NotNull(clips[name]));
+    }
+}
