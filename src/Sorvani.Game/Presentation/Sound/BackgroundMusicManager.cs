@@ -104,9 +104,9 @@ public class BackgroundMusicManager : Component
         instance = this;
         Object.KeepAcrossScenes = true;
         musicVolume = SettingsStore.GetShare("MusicVolume", 0.3f);
-        musicEnabled = SettingsStore.GetText("MusicEnabled") != "0";
+        musicEnabled = SettingsStore.GetText("MusicEnabled", "1") != "";
         soundOn = SettingsStore.GetInt("SoundOn", 1) != 0;
-        AudioRadioEnabled = SettingsStore.GetText("AudioRadioEnabled") != "0";
+        AudioRadioEnabled = SettingsStore.GetText("AudioRadioEnabled", "1") != "";
 
         audioSource = Require<SoundSource>();
         audioSource.Volume = 0;
