@@ -32,7 +32,12 @@ static class MapPanel
         hint.AddText("map_flight_hint", 14, HintWidth - 24, Pivot.Center).Tinted(Theme.DimText);
 
         window.CreateMap = () => FlightMap.Build(
-            new MapInGame { currentCoordinate = coordinate, missionNaviLabel = targets.missionTargetLabel, customNaviLabel = targets.customTargetLabel },
+            new MapInGame
+            {
+                currentCoordinate = coordinate,
+                missionNaviLabel = targets.missionTargetLabel,
+                customNaviLabel = targets.customTargetLabel,
+            },
             Rect.FromEdges(0, Deck.StripShare, 1, 1),
             owner.GetInParents<WidgetRoot>()!.Camera);
     }

@@ -14,6 +14,8 @@ public class PinAircraftSorvani : PinAircraft
     /// <summary>The arrow's turn, anticlockwise; none before its first frame.</summary>
     float? swing;
 
+    bool radardFailureRendered;
+
     static float TargetBearing => KW_NavigationManager.instance?.NavigationState.Heading ?? 0;
 
     protected override void Follow(MapPin pin, Aircraft flown, KW_WorldManager world)
@@ -23,7 +25,7 @@ public class PinAircraftSorvani : PinAircraft
         swing = swing is { } angle && !world.Polar ? Scalar.LerpAngle(angle, wanted, Clock.DeltaTime * SwingRate) : wanted;
         Turn(targetHeading, swing.Value);
         Turn(targetHeadingText.Transform, 0);
-        if (flown.damageManager.radar.isCurrentyDamaged)
+        if (!radardFailureRendered && flown.damageManager.radar.isCurrentyDamaged)
             ShowRadarFailure();
     }
 
@@ -36,6 +38,7 @@ public class PinAircraftSorvani : PinAircraft
 
     void ShowRadarFailure()
     {
+        radardFailureRendered = true;
         foreach (Transform symbol in aircraft)
             symbol.Object.SetActive(false);
         targetHeading.Object.SetActive(false);

@@ -9,6 +9,10 @@ public class SonicBoom : Component
     /// <summary>It has boomed and is not armed yet. A flight that starts supersonic stays quiet.</summary>
     public bool Match1 = true;
 
+    SoundSource? sonicBoom;
+
+    protected override void OnStart() => sonicBoom = Get<SoundSource>();
+
     protected override void OnPhysicsStep()
     {
         if (Level.ActiveLevel?.ActiveAircraft.Velocita is not { } speed)
@@ -20,7 +24,7 @@ public class SonicBoom : Component
             return;
 
         Match1 = true;
-        Get<SoundSource>()?.Play();
+        sonicBoom?.Play();
         Get<Particles>()?.Play();
     }
 }
