@@ -132,6 +132,34 @@ public sealed class Controls
         return done;
     }
 
+    /// <summary>Feeds an empty tank that does not leak from the other one; true once there is nothing to move.</summary>
+    public bool ShareFuel()
+    {
+        const float Enough = 0.015f;
+        float left = Aircraft.fuelManager.getTankRatio(FuelManager.TankPosition.Left);
+        float right = Aircraft.fuelManager.getTankRatio(FuelManager.TankPosition.Right);
+        Damage leak = left < right ? Aircraft.damageManager.leftTank : Aircraft.damageManager.rightTank;
+        if (MathF.Min(left, right) > Enough || MathF.Max(left, right) < 2 * Enough || leak.isCurrentyDamaged)
+            return true;
+
+        if (ShowPanel(SystemsPanel))
+            Hold(left < right ? "KeyFuelMoveL" : "KeyFuelMoveR");
+
+        return false;
+    }
+
+    /// <summary>Switches every running engine off; true once none runs.</summary>
+    public bool StopEngines()
+    {
+        foreach (Engine engine in Aircraft.goEngineManager.engines)
+        {
+            if (engine.state == Engine.EngineState.Started && ShowPanel(EnginesPanel))
+                Tap($"KeyEngineSwitch{engine.engineIndex + 1}");
+        }
+
+        return Aircraft.powerResult.numberOfEngineWord == 0;
+    }
+
     /// <summary>Starts the APU when no engine is left to power the controls; true while they have power.</summary>
     public bool KeepControlsPowered()
     {

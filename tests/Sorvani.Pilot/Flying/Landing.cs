@@ -43,17 +43,17 @@ public sealed class Landing(TestPilot pilot)
 
     bool IsGliding => pilot.EngineHealth * pilot.MaxThrottle < 0.05f;
 
-    bool HasAirbrake => !Aircraft.damageManager.airBrake.isCurrentyDamaged;
+    internal bool HasAirbrake => !Aircraft.damageManager.airBrake.isCurrentyDamaged;
 
     float FinalSpeed => pilot.LeastSpeed + SpeedMargin;
 
     /// <summary>Enough for full lift with the wind from any side.</summary>
     float TurningSpeed => 1.35f * Aircraft.StallSpeed + Aircraft.wind.Length();
 
-    /// <summary>Metres that the wind can carry the aircraft during half a turn.</summary>
-    float WindAllowance => 25 * Aircraft.wind.Length();
+    /// <summary>Metres that the wind can carry the aircraft during half a turn. A jammed rudder gives it more of a hold.</summary>
+    internal float WindAllowance => 25 * Aircraft.wind.Length() * (Aircraft.damageManager.rudder.isCurrentyDamaged ? 2.5f : 1);
 
-    float SettledDistance => SettledTime * FinalSpeed;
+    internal float SettledDistance => SettledTime * FinalSpeed;
 
     /// <summary>The steepest descent, as a gradient, on which the speed can still be brought down.</summary>
     float SteepestDescent => MathF.Tan(MathF.Min(pilot.MaxDive - 3, HasAirbrake ? 90 : 11) * Scalar.ToRadians);
@@ -61,6 +61,18 @@ public sealed class Landing(TestPilot pilot)
     /// <summary>The share of its speed that the aircraft loses over a metre at idle, with gear and flaps out.</summary>
     internal float DirtyDrag => 0.2f / Aircraft.RigidBody.Mass
         * (Aircraft.CoefficienteAerodinamica * (Aircraft.Flaps < 5 ? 1.5f : 1) + Aircraft.CoefficienteAerodinamicaCarrello);
+
+    /// <summary>The same with the airbrake out too, and the flaps as they are.</summary>
+    internal float FullDrag => 0.2f / Aircraft.RigidBody.Mass * (Aircraft.CoefficienteAerodinamica + Aircraft.CoefficienteAerodinamicaCarrello
+        + (HasAirbrake ? Aircraft.CoefficienteAerodinamicoFreni / 2 : 0));
+
+    /// <summary>Metres to the touchdown. Far to the side, the way to the runway is longer than the distance along it.</summary>
+    internal float WayToGo(in Runway runway)
+    {
+        float before = AimPoint - runway.Along(pilot.Position);
+        float toSettled = new Vector2(before - SettledDistance, runway.Right(pilot.Position) - AimOffset).Length();
+        return before > SettledDistance || toSettled > 3 * SettledDistance ? SettledDistance + toSettled : before;
+    }
 
     internal bool Fly(in Runway runway)
     {
@@ -161,10 +173,7 @@ public sealed class Landing(TestPilot pilot)
 
     void FlyFinal(in Runway runway, in Place place)
     {
-        // Far to the side, the way to the runway is longer than the distance along it.
-        float toGo = place.Before > SettledDistance
-            ? SettledDistance + new Vector2(place.Before - SettledDistance, place.Right).Length()
-            : place.Before;
+        float toGo = WayToGo(runway);
         LineUp(runway, place);
         Descend(runway, place, toGo);
         SlowDown(runway, place, toGo);
@@ -180,8 +189,8 @@ public sealed class Landing(TestPilot pilot)
         float spare = MathF.Max(0, place.Before - SettledDistance - 2 * pilot.TurnRadius);
         float shortcut = MathF.Atan2(MathF.Abs(error), spare) * Scalar.ToDegrees;
         angle = Scalar.Clamp(angle, -MathF.Max(30, shortcut), MathF.Max(30, shortcut));
-        float crab = MathF.Asin(Scalar.Clamp((rate - Vector3.Dot(pilot.Drift, runway.Side)) / pilot.Speed, -0.7f, 0.7f)) * Scalar.ToDegrees;
-        float heading = runway.Heading + angle + crab * Scalar.CosDegrees(angle);
+        float across = rate * Scalar.CosDegrees(angle) - Vector3.Dot(pilot.Drift, Vector3.AtBearing(runway.Heading + angle + 90));
+        float heading = runway.Heading + angle + MathF.Asin(Scalar.Clamp(across / pilot.Speed, -0.7f, 0.7f)) * Scalar.ToDegrees;
         if (MathF.Abs(Scalar.DeltaAngle(pilot.Heading, heading)) > 150)
             heading = pilot.Heading + 90 * MathF.Sign(Scalar.DeltaAngle(pilot.Heading, runway.Heading + 180 + 90 * Scalar.Sign(place.Right)));
 

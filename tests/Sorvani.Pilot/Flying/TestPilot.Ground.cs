@@ -13,6 +13,10 @@ public sealed partial class TestPilot
     /// <summary>The speed of rotation, as a multiple of the stall speed.</summary>
     public float RotateAt { get; set; } = 1.1f;
 
+    /// <summary>The wheel brakes work, or an engine can be reversed.</summary>
+    public bool CanBrake => !Aircraft.damageManager.brake.isCurrentyDamaged
+        || (!Aircraft.damageManager.inversor.isCurrentyDamaged && EngineHealth > 0);
+
     /// <summary>Takes off along a runway and climbs straight ahead. True once it is this high above it.</summary>
     public bool TakeOff(Transform marker, float climbTo = 300) => TakeOff(new Runway(marker), climbTo);
 
@@ -80,6 +84,18 @@ public sealed partial class TestPilot
         Controls.Throttle = reverseWorks && Aircraft.Velocita > (brakesWork ? ReverseStowSpeed : 0.3f) ? -1 : 0;
         Controls.Brake = true;
         return Speed < 0.05f;
+    }
+
+    /// <summary>
+    /// The last way to slow down: throws the nose wheel from lock to lock, for longer to the side that has just been steered to.
+    /// </summary>
+    public void ScrubNoseWheel()
+    {
+        const int FramesPerSwing = 20;
+        float sweep = (Clock.Frame % FramesPerSwing + 0.5f) / FramesPerSwing * 2 - 1;
+        float share = Aircraft.damageManager.turn.isCurrentyDamaged ? Aircraft.turnDamageFactor : 1;
+        float steered = Controls.Roll * (Controls.Roll > 0 ? share : 1);
+        Controls.Roll = steered > (share - 1 + sweep * (1 + share)) / 2 ? 1 : -1;
     }
 
     /// <summary>Rolls toward a point at a speed, and stops on it if asked to. True once it is there.</summary>

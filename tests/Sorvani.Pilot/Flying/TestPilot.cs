@@ -65,8 +65,8 @@ public sealed partial class TestPilot
     /// <summary>The share of full thrust that the engines can still give.</summary>
     public float EngineHealth { get; private set; }
 
-    /// <summary>The tightest turn at the present speed.</summary>
-    public float TurnRadius => Speed / (TurnRateAt(MaxBank) * Scalar.ToRadians);
+    /// <summary>The tightest turn at the present speed, against the rudder if that is jammed.</summary>
+    public float TurnRadius => Speed / ((TurnRateAt(MaxBank) - JammedYawRate) * Scalar.ToRadians);
 
     /// <summary>The slowest body speed with full lift, whether the wind holds or drops.</summary>
     public float LeastSpeed =>
@@ -109,7 +109,7 @@ public sealed partial class TestPilot
     public void HoldBank(float bank)
     {
         float roll = AttitudeGain * Scalar.DeltaAngle(Bank, bank) / (200 * Aircraft.SpeedFactorH * Aircraft.ControlResponse);
-        roll += 0.025f * Aircraft.powerResult.powerBalance;
+        roll += (Aircraft.AsmOn && !Aircraft.damageManager.asm.isCurrentyDamaged ? 0.025f : 0.075f) * Aircraft.powerResult.powerBalance;
         Controls.Roll = RollStick(roll);
     }
 
@@ -118,11 +118,17 @@ public sealed partial class TestPilot
     /// <summary><paramref name="turnRate"/> is how fast the wanted heading itself moves, in degrees a second.</summary>
     public void HoldHeading(float heading, float maxBank, float turnRate = 0)
     {
-        float gain = HeadingGain;
+        float error = Scalar.DeltaAngle(Heading, heading);
+        float closing = HeadingGain * error;
         if (Aircraft.damageManager.turn.isCurrentyDamaged)
-            (gain, maxBank) = (gain / 2.5f, MathF.Min(maxBank, 20));
+        {
+            // The roll to the right is slow, so a turn is kept to what it can still be ended from.
+            float rollRate = 200 * Aircraft.SpeedFactorH * Aircraft.ControlResponse * Aircraft.turnDamageFactor;
+            float endable = MathF.Sqrt(TurnRateAt(1) * rollRate * MathF.Abs(error) * 0.6f);
+            closing = Scalar.Clamp(0.7f * closing, -endable, 1.5f * endable);
+        }
 
-        float rate = gain * Scalar.DeltaAngle(Heading, heading) + turnRate - RudderYawRate * Scalar.CosDegrees(Bank);
+        float rate = closing + turnRate - RudderYawRate * Scalar.CosDegrees(Bank);
         float bank = MathF.Asin(Scalar.Clamp(rate / TurnRateAt(45), -1, 1)) / 2 * Scalar.ToDegrees;
         HoldBank(Scalar.Clamp(bank, -maxBank, maxBank));
     }
@@ -231,8 +237,8 @@ public sealed partial class TestPilot
     internal float InterceptAngle(float offset)
     {
         float blown = 1 + Drift.Length() / MathF.Max(Speed, 30);
-        float radius = 1.4f * TurnRadius * blown * blown * (Aircraft.damageManager.turn.isCurrentyDamaged ? 2.5f : 1);
-        float gain = Aircraft.damageManager.turn.isCurrentyDamaged ? 0.07f : 0.19f;
+        float radius = 1.4f * TurnRadius * blown * blown * (Aircraft.damageManager.turn.isCurrentyDamaged ? 1.7f : 1);
+        float gain = Aircraft.damageManager.turn.isCurrentyDamaged ? 0.12f : 0.19f;
         float turningOut = MathF.Acos(MathF.Max(0, 1 - MathF.Abs(offset) / radius));
         return -MathF.CopySign(MathF.Min(turningOut, gain * MathF.Abs(offset) / MathF.Max(Speed, 30)), offset) * Scalar.ToDegrees;
     }
@@ -247,6 +253,9 @@ public sealed partial class TestPilot
     }
 
     float RudderYawRate => 20 * Aircraft.RudderValue * Aircraft.RudderSensitivity;
+
+    float JammedYawRate =>
+        Aircraft.damageManager.rudder.isCurrentyDamaged ? MathF.Min(0.6f * MathF.Abs(RudderYawRate), TurnRateAt(MaxBank) / 2) : 0;
 
     float TurnRateAt(float bank) => 18 * Aircraft.ControlResponse * Scalar.SinDegrees(2 * MathF.Min(bank, 45));
 

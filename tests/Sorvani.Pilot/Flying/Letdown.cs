@@ -1,0 +1,78 @@
+namespace Sorvani.Pilot;
+
+/// <summary>
+/// Sheds the height that an ordinary approach cannot, in one steep dive toward the start of the final.
+/// A dive turns height into speed by the square of its slope, so it is also how an aircraft without engines gets farthest.
+/// </summary>
+sealed class Letdown(TestPilot pilot)
+{
+    /// <summary>The gradient to the runway at which the dive ends, and the steepest that is left to the approach with an airbrake and without.</summary>
+    const float EndGradient = 0.1f, BrakedGradient = 0.33f, UnbrakedGradient = 0.13f;
+
+    bool diving, over;
+
+    Aircraft Aircraft => pilot.Aircraft;
+
+    Landing Landing => pilot.Landing;
+
+    /// <summary>Degrees. The steeper the dive, the more a jammed rudder turns the aircraft, and the less the bank can do about it.</summary>
+    float Dive => Aircraft.damageManager.rudder.isCurrentyDamaged ? 36 : 50;
+
+    /// <summary>True while it has the controls.</summary>
+    public bool Fly(in Runway runway, Glide? glide)
+    {
+        float toGo = Landing.WayToGo(runway);
+        float height = pilot.Position.Y - runway.Marker.Y;
+        over |= !pilot.IsFlying || (!diving && toGo < 3 * Landing.SettledDistance);
+        diving |= height > toGo * (Landing.HasAirbrake && glide == null ? BrakedGradient : UnbrakedGradient);
+        if (over || !diving)
+            return false;
+
+        float finalLength = Landing.SettledDistance + (glide == null ? 2 : 1.2f) * pilot.TurnRadius + Landing.WindAllowance;
+        finalLength *= Aircraft.damageManager.turn.isCurrentyDamaged ? 1.6f : 1;
+        Vector3 toFinal = (runway.Marker - runway.Forward * finalLength - pilot.Position).WithY(0);
+        float floor = MathF.Max(runway.Marker.Y + EndGradient * toGo, pilot.SafeHeight());
+        float drop = MathF.Max(0, pilot.Position.Y - floor);
+
+        float diveLength = drop / MathF.Tan(Dive * Scalar.ToRadians);
+        float slowingLength = MathF.Log(SpeedAfter(drop, Landing.FullDrag) / (1.2f * pilot.LeastSpeed)) / Landing.FullDrag;
+        bool needsRoom = diveLength > toFinal.Length() + finalLength / 4 || diveLength + slowingLength > toFinal.Length() + finalLength;
+        over = !needsRoom && (drop < 80 || toFinal.Length() < pilot.TurnRadius / 2);
+        pilot.HoldTrack(needsRoom ? runway.Heading + 180 : TestPilot.Bearing(toFinal));
+
+        // The later a glider dives, the slower it is by then, and the more range the same height gives it.
+        bool saving = glide != null && !glide.HasSpeedToSpare(SpeedAfter(drop, glide.Drag), toGo - diveLength);
+        bool waiting = saving && pilot.Speed > 1.15f * pilot.LeastSpeed && diveLength < 0.8f * toFinal.Length();
+        DiveTo(waiting ? pilot.Position.Y : floor);
+        ShedSpeed(!saving, mayRaiseGear: waiting);
+        return true;
+    }
+
+    /// <summary>A long dive tends to the speed at which the drag takes all that the slope gives.</summary>
+    float SpeedAfter(float drop, float drag)
+    {
+        float slope = Scalar.SinDegrees(Dive);
+        float terminal = Physics.Gravity * slope * slope / drag;
+        return MathF.Sqrt(terminal + (pilot.Speed * pilot.Speed - terminal) * MathF.Exp(-2 * drag * drop / slope));
+    }
+
+    void DiveTo(float height)
+    {
+        float usual = pilot.MaxDive;
+        pilot.MaxDive = Dive;
+        pilot.HoldHeight(height);
+        pilot.MaxDive = usual;
+    }
+
+    void ShedSpeed(bool shed, bool mayRaiseGear)
+    {
+        pilot.Controls.Flaps(shed ? 4 : 0);
+        if (shed || mayRaiseGear)
+            pilot.Controls.Gear(down: shed);
+
+        if (shed)
+            pilot.HoldSpeed(Landing.CruiseSpeed);
+        else
+            pilot.Controls.Throttle = 1;
+    }
+}
