@@ -27,6 +27,7 @@ public sealed class AirframeLook
         Paint = Material.Lit(Color.White, model.Record.Livery.Pattern == LiveryPattern.Service ? ServiceGloss : PaintGloss, day);
         Paint.EmissionTexture = night;
         Paint.Emission = Color.Black;
+        Paint.Keywords = "FILL_LIGHT";
     }
 
     /// <summary>The livery. Its emission lights the windows and the fin.</summary>

@@ -15,17 +15,11 @@ static class ApproachFrames
             AddFrame(mesh, new Vector3(0, 0, distance), halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f);
     });
 
-    static readonly Material Glow = new("unlit")
-    {
-        Color = MissionProps.Amber.WithAlpha(0.85f),
-        Blend = BlendMode.Alpha,
-        TwoSided = true,
-        Fogged = false,
-    };
+    static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true };
 
     public static void Build(SceneObject root) => root.AddMesh(Frames, Glow);
 
-    /// <summary>A rectangle with rounded corners.</summary>
+    /// <summary>A rectangle with rounded corners. Its edges lean apart, which is the way that it swells when seen from afar.</summary>
     static void AddFrame(MeshBuilder mesh, Vector3 centre, float halfWidth, float halfHeight)
     {
         const int CornerPoints = 6;
@@ -40,7 +34,8 @@ static class ApproachFrames
                 var angle = 90 * (corner + i % CornerPoints / (CornerPoints - 1f));
                 var x = (corner is 0 or 3 ? 1 : -1) * (halfWidth - radius) + edge * Scalar.CosDegrees(angle);
                 var y = (corner < 2 ? 1 : -1) * (halfHeight - radius) + edge * Scalar.SinDegrees(angle);
-                mesh.Vertex(centre + new Vector3(x, y, 0), Vector3.Forward);
+                var outward = new Vector3(Scalar.CosDegrees(angle), Scalar.SinDegrees(angle), 0);
+                mesh.Vertex(centre + new Vector3(x, y, 0), Vector3.Normalize((edge > radius ? outward : -outward) + Vector3.Forward));
             }
         }
 

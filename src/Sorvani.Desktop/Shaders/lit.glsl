@@ -33,10 +33,12 @@ void main() {
 #endif
     vec3 shaded = surface.rgb * lighting(n, point);
 
-#ifdef GLOSSY
-    // Sunlight thrown back by the ground and the haze keeps the shaded side of white paint white.
-    shaded += surface.rgb * SunColor * (0.3 * saturate(0.8 - 1.3 * max(dot(n, SunDirection), 0.0)));
+#ifdef FILL_LIGHT
+    // Light thrown back by the ground keeps the shaded side of white paint white, and an aircraft in sight against a dark land.
+    shaded += surface.rgb * (SunColor * (0.3 * saturate(0.8 - 1.3 * max(dot(n, SunDirection), 0.0))) + Night * vec3(0.1, 0.1, 0.11));
+#endif
 
+#ifdef GLOSSY
     vec3 view = normalize(point);
     vec3 mirrored = reflect(view, n);
     float grazing = 1.0 - saturate(-dot(view, n));

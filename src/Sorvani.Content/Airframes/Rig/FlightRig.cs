@@ -34,7 +34,7 @@ public static class FlightRig
         aircraft.CameraDistance = 0.5f * size - airframe.Tail.Z + 11;
 
         // High enough that in level flight the fin stays under the horizon, and clear of a runway ahead.
-        aircraft.CameraHeight = 0.235f * size + 2;
+        aircraft.CameraHeight = 0.75f * airframe.FinTop.Y + 0.11f * aircraft.CameraDistance;
         aircraft.CameraRotationDistance = new Vector3(12, 0.3f * size + 5, 1.1f * size + 10);
     }
 
