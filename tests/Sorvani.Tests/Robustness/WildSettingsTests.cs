@@ -23,7 +23,7 @@ public class WildSettingsTests : Harness
         "Campaign", "FastLand", "FlightSimulator Weather", "Aircraft Setup", "Settings Keys", "Settings Profile Audio System",
     ];
 
-    public static TheoryData<object> WildValues => ["Nonsense", "", "LIPX;????;;-1", int.MaxValue, int.MinValue, 3e38f, -3e38f];
+    public static TheoryData<object> WildValues => ["Nonsense", " ", "LIPX;????;;-1", int.MaxValue, int.MinValue, 3e38f, -3e38f];
 
     [Theory]
     [MemberData(nameof(WildValues))]
