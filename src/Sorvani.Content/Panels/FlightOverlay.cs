@@ -23,6 +23,7 @@ public static class FlightOverlay
         Timer(controls.Node("MissionTimer"));
         AutopilotModes(controls.Node("AutopilotModes"));
         RefuelNotice(controls.Node("Refuel"));
+        ColdStartNotice(controls.Node("ColdStart"));
         KeyHelp.Card(controls.Node("KeyHelp"));
 
         // Missions ask for the target's bearing on every panel, also those that show no compass.
@@ -119,6 +120,20 @@ public static class FlightOverlay
                 .Arrowhead(new Vector2(-116, 15), 0, 15.5f, 14.5f, Amber);
             box.Node("Text", 16).Add(new Label { FontSize = 16, LineHeight = 1.2f, Color = Ink, Size = new Vector2(228, 42) })
                 .Object.Add(notice);
+            return control;
+        });
+    }
+
+    static void ColdStartNotice(SceneObject owner)
+    {
+        var size = new Vector2(280, 104);
+        var hint = new ColdStartHint();
+        hint.hider = owner.Sliding(Slide.Left, slide =>
+        {
+            var control = Notice(slide, size, Side.TopLeft, out var box, drop: 164);
+            box.Figure("Plate").Plate(Vector2.Zero, size);
+            box.Node("Text").Add(new Label { FontSize = 16, LineHeight = 1.2f, Color = Ink, Size = size - new Vector2(24, 16) })
+                .Object.Add(hint);
             return control;
         });
     }
