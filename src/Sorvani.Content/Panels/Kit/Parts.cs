@@ -21,7 +21,7 @@ static class Parts
     public static Shape Plate(this SceneObject control, Vector2 size) => control.Figure("Background", size: size).Plate(Vector2.Zero, size);
 
     public static Shape Plate(this Shape shape, Vector2 center, Vector2 size) =>
-        shape.Rounded(center, size, 8, Face with { A = 0.9f }).Outline(center, size, 8, Rim);
+        shape.Rounded(center, size, 8, Face with { A = 0.96f }).Outline(center, size, 8, Rim);
 
     /// <summary>A marking or a reading in the instrument face.</summary>
     public static Label Legend(this SceneObject parent, string text, float x, float y, float size, Color color,

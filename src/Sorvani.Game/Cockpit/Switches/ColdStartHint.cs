@@ -16,6 +16,6 @@ public class ColdStartHint : Component
             Require<Label>().Text = Strings.Get("hint_cold_start");
     }
 
-    static bool StandsCold(Aircraft aircraft) => aircraft is { Stato: eAereoState.ATERRA, Velocita: < Standstill }
+    static bool StandsCold(Aircraft aircraft) => aircraft.Velocita < Standstill
         && Array.TrueForAll(aircraft.goEngineManager.engines, static engine => engine.state == Engine.EngineState.Off);
 }
