@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Sorvani.Content.Airframes;
@@ -8,13 +7,11 @@ static class AirframeShadow
 {
     const int BlobPixels = 128;
 
-    static readonly ConcurrentDictionary<string, Texture> blobs = new();
-
     public static void Build(SceneObject root, string id)
     {
         AirframeModel model = AirframeModel.Of(id, ModelDetail.Scenery);
         float reach = 1.08f * model.Merged(withGear: false).Positions.Max(position => Vector3.Distance(position, model.Origin));
-        Texture blob = blobs.GetOrAdd(id, _ => PlanView(model, reach));
+        Texture blob = PlanView(model, reach);
         Projector Blob() => new() { Texture = blob, Size = reach, Far = 300, Strength = 0.8f, Enabled = false };
 
         root.Add(Blob());

@@ -15,6 +15,7 @@ public static class Launcher
         if (options.Seed is { } seed)
             Dice.Pin(seed);
         RegisterContent();
+        Stage.SceneUnloaded += Singletons.ForgetDestroyed;
         Master.SetUp();
         QualitySet.Init();
 

@@ -15,6 +15,9 @@ public static class Stage
 
     internal static readonly List<Transform> RootList = [];
 
+    /// <summary>After a scene's objects are destroyed and before the next one is built.</summary>
+    public static event Action? SceneUnloaded;
+
     public static string SceneName { get; private set; } = "";
 
     /// <summary>The scenes, in the order in which they were registered.</summary>
@@ -221,6 +224,7 @@ public static class Stage
     {
         nextScene = null;
         Unload(includeLasting: false);
+        SceneUnloaded?.Invoke();
         Rendering.Device?.ForgetScene();
         SceneName = name;
         Clock.BeginScene();
