@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Sorvani.Content.Scenes;
 using Sorvani.Desktop;
 
@@ -86,7 +87,7 @@ public class Harness : IDisposable
     public void Run(float seconds) => Frames(Scalar.RoundToInt(seconds / FrameTime));
 
     /// <summary>Runs frames until the condition holds, and throws when it has not after this many real seconds.</summary>
-    public void RunUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int left = Scalar.RoundToInt(seconds / FrameTime); !condition(); left--)
         {
@@ -100,6 +101,37 @@ public class Harness : IDisposable
     {
         InputQueue.Tap(key);
         Frames(3);
+    }
+
+    /// <summary>Holds a key for this many real seconds.</summary>
+    public void Hold(Key key, float seconds)
+    {
+        InputQueue.SetKey(key, true);
+        Run(seconds);
+        InputQueue.SetKey(key, false);
+        Frame();
+    }
+
+    /// <summary>Holds a key until the condition holds. The release is seen in the next frame.</summary>
+    public void HoldUntil(Key key, Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        InputQueue.SetKey(key, true);
+        RunUntil(condition, seconds, what);
+        InputQueue.SetKey(key, false);
+    }
+
+    /// <summary>Presses the mouse button at the first pixel, moves through the others and lets go.</summary>
+    public void DragThrough(params Vector2[] path)
+    {
+        InputQueue.MoveMouse(path[0]);
+        InputQueue.SetMouseButton(MouseButton.Left, true);
+        foreach (Vector2 point in path)
+        {
+            InputQueue.MoveMouse(point);
+            Frames(2);
+        }
+        InputQueue.SetMouseButton(MouseButton.Left, false);
+        Frames(2);
     }
 
     /// <summary>Clicks at a pixel, counted from the bottom left.</summary>

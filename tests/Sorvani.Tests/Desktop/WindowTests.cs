@@ -52,14 +52,18 @@ public class WindowTests : Harness
         Assert.Equal(("b", "b"), (typed, field.Text));
     }
 
-    /// <summary>Under another name Mesa's renderer is taken for a graphics card, and it is told to report every misuse of OpenGL 3.3.</summary>
+    /// <summary>
+    /// Under another name Mesa's renderer is taken for a graphics card, and it is told to report every misuse of OpenGL 3.3.
+    /// Its anisotropic filter is left out, since that takes minutes for one picture of the ground.
+    /// </summary>
     [Fact]
     public void TheProgramDrawsAsOnAGraphicsCardIsHeardAndEndsCleanlyOnASignal()
     {
         using var folder = new TemporaryFolder();
         string sound = folder["sound.raw"];
         using Process game = Shell.Start("env",
-            "force_gl_renderer=Card", "MESA_GL_VERSION_OVERRIDE=3.3FC", "MESA_DEBUG=1", "SDL_LOGGING=*=quiet",
+            "force_gl_renderer=Card", "MESA_GL_VERSION_OVERRIDE=3.3FC", "MESA_DEBUG=1",
+            "MESA_EXTENSION_OVERRIDE=-GL_EXT_texture_filter_anisotropic", "SDL_LOGGING=*=quiet",
             "SDL_AUDIO_DRIVER=disk", "SDL_AUDIO_DISK_OUTPUT_FILE=" + sound,
             "dotnet", Shell.Game, "--data-dir", folder.Path, "--window", "320x240", "--play", "land:LIPX");
 

@@ -1,15 +1,11 @@
+using Sorvani.Tests.Flight;
+
 namespace Sorvani.Tests.Aircrafts;
 
 /// <summary>A free flight at Verona in still air, with the test pilot at the controls.</summary>
-public abstract class AircraftFixture : Harness
+public abstract class AircraftFixture : FlightFixture
 {
     protected Sortie Sortie { get; private set; } = null!;
-
-    protected static Level_Replay Flight => (Level_Replay)Level.ActiveLevel!;
-
-    protected static Aircraft Plane => Flight.ActiveAircraft;
-
-    protected static InputManager Hub => InputManager.ActiveInputManager;
 
     protected static Transform Marker => Flight.MissionReferencePoint!;
 

@@ -23,14 +23,6 @@ public abstract class CockpitFixture : FlightFixture
         Assert.Equal(panel, Flight.CurrentPanelIndex);
     }
 
-    protected void Hold(Key key, float seconds)
-    {
-        InputQueue.SetKey(key, true);
-        Run(seconds);
-        InputQueue.SetKey(key, false);
-        Frame();
-    }
-
     protected void Push(Joystick pad, PadButton button, float seconds = 0.1f)
     {
         InputQueue.SetJoystickButton(pad, (int)button, true);
@@ -59,18 +51,5 @@ public abstract class CockpitFixture : FlightFixture
 
     protected void Click(SceneObject control) => Click(control.Require<TouchArea>().ScreenCenter);
 
-    protected void Drag(params Vector2[] path)
-    {
-        InputQueue.MoveMouse(path[0]);
-        InputQueue.SetMouseButton(MouseButton.Left, true);
-        foreach (var point in path)
-        {
-            InputQueue.MoveMouse(point);
-            Frames(2);
-        }
-        InputQueue.SetMouseButton(MouseButton.Left, false);
-        Frames(2);
-    }
-
-    protected void DragLever(string key, float value) => Drag(Lever(key).ScreenPointAt(Lever(key).Value), Lever(key).ScreenPointAt(value));
+    protected void DragLever(string key, float value) => DragThrough(Lever(key).ScreenPointAt(Lever(key).Value), Lever(key).ScreenPointAt(value));
 }

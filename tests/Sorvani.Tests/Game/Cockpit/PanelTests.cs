@@ -31,7 +31,7 @@ public class PanelTests : CockpitFixture
     {
         FlyOn(0);
         var knob = Control("SwitchL").Require<TouchArea>().ScreenCenter;
-        Drag(knob, knob + new Vector2(0, -30));
+        DragThrough(knob, knob + new Vector2(0, -30));
         Assert.Equal((5, SingleControlManager_Selector.NOSELECTION), (Flight.CurrentPanelIndex, Flight.SwitchR.SelectedIndex));
         Click(WidgetRoot.ToScreen(Control("SwitchR").Child("Label1").Transform, Vector2.Zero));
         Assert.Equal(1, Flight.CurrentPanelIndex);
@@ -69,7 +69,7 @@ public class PanelTests : CockpitFixture
         TurnTo("3_HDG", Key.U, Key.J, 123);
 
         var centre = Knob("3_HDG").Require<TouchArea>().ScreenCenter;
-        Drag([.. Enumerable.Range(0, 10).Select(step => centre + Shape.OnCircle(30, step * 10))]);
+        DragThrough([.. Enumerable.Range(0, 10).Select(step => centre + Shape.OnCircle(30, step * 10))]);
         Assert.InRange(Knob("3_HDG").currentValue, 128, 130);
         Click(centre);
         Assert.False(Hub.isAutoPilot_HDG_On);

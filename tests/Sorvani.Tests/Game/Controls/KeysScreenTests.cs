@@ -5,8 +5,8 @@ public class KeysScreenTests : Harness
     [Fact]
     public void ARowIgnoresTheMenuKeysAndItsNewKeyWorksInFlightAfterARestart()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        Restart(folder.FullName);
+        using var folder = new TemporaryFolder();
+        Restart(folder.Path);
         Launch();
         this.AwaitView("Home");
         MenuMaster.instance!.LoadView("Keys");
@@ -17,7 +17,7 @@ public class KeysScreenTests : Harness
         Press(Key.Z);
         Assert.Equal(("Keys", "Z"), (ScreenActions.OpenView, JoypadBridge.getKeyCodeOf("KeyGear")));
 
-        Restart(folder.FullName);
+        Restart(folder.Path);
         Launch("land:LIPX");
         RunUntil(() => Master.GameState == eGameState.PLAYING);
         Run(0.5f);
@@ -28,6 +28,5 @@ public class KeysScreenTests : Harness
         Press(Key.Z);
         Assert.NotEqual(gear, aircraft.LandingGearState);
         Restart();
-        folder.Delete(recursive: true);
     }
 }

@@ -14,9 +14,7 @@ public class RemappingTests : RemappingFixture
         Answer(Key.Return, Key.RightArrow, Key.Return, Key.Return);
         Assert.Equal(("", ""), (Dialog, JoypadBridge.getKeyCodeOf("KeyBrake")));
 
-        InputQueue.SetKey(Key.DownArrow, true);
-        Run(15);
-        InputQueue.SetKey(Key.DownArrow, false);
+        Hold(Key.DownArrow, 15);
         Assert.True(Page.Focused!.IsInSight && Page.Items.Last(item => item.Text == "Add...").IsInSight);
 
         InputQueue.SetKey(Key.UpArrow, true);

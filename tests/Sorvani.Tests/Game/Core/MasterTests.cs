@@ -4,12 +4,12 @@ namespace Sorvani.Tests.Core;
 
 public sealed class MasterTests : Harness
 {
-    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("sorvani");
+    readonly TemporaryFolder data = new();
 
     public override void Dispose()
     {
         base.Dispose();
-        data.Delete(recursive: true);
+        data.Dispose();
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class MasterTests : Harness
 
     void StartProcess()
     {
-        Restart(data.FullName);
+        Restart(data.Path);
         Launcher.Start(new LaunchOptions());
     }
 }

@@ -25,9 +25,7 @@ public abstract class FlightFixture : Harness
 
     protected void DiveIntoTheGround()
     {
-        InputQueue.SetKey(Key.UpArrow, true);
-        RunUntil(() => Plane.Transform.Forward.Y < -0.6f || Plane.Stato == eAereoState.ESPLOSO);
-        InputQueue.SetKey(Key.UpArrow, false);
+        HoldUntil(Key.UpArrow, () => Plane.Transform.Forward.Y < -0.6f || Plane.Stato == eAereoState.ESPLOSO);
         RunUntil(() => Plane.Stato == eAereoState.ESPLOSO, 120);
     }
 }

@@ -202,9 +202,7 @@ public sealed class LevelTests : FlightFixture
         Fly("fastland:3", seed);
         foreach (var key in (Key[])[Key.LeftArrow, Key.G, Key.DownArrow, Key.Q, Key.C, Key.RightArrow, Key.UpArrow])
         {
-            InputQueue.SetKey(key, true);
-            Run(1);
-            InputQueue.SetKey(key, false);
+            Hold(key, 1);
             Run(2);
         }
 

@@ -38,6 +38,7 @@ public class PlannerTests : PlannerFixture
         HoldUntil(Key.Equals, () => Move.Size < 0.05f);
         HoldUntil(Key.DownArrow, () => PixelOf("LMML").Y > Screen.Height / 2);
         HoldUntil(Key.RightArrow, () => PixelOf("LMML").X < Screen.Width / 2);
+        Frames(3);
         Keys(Key.Return, Key.Return, Key.Escape);
         Assert.Null(ShownPin("PINSELECTION"));
         Assert.Equal("World", ScreenActions.OpenView);
@@ -111,13 +112,5 @@ public class PlannerTests : PlannerFixture
             Assert.Equal(0, Scalar.DeltaAngle(pin.Main.Transform.Angles.Z, -airport.Orientation), 0.1f);
             Assert.Equal(0, Scalar.DeltaAngle(pin.Title!.Transform.Angles.Z, 0), 0.1f);
         }
-    }
-
-    void HoldUntil(Key key, Func<bool> done)
-    {
-        InputQueue.SetKey(key, true);
-        RunUntil(done);
-        InputQueue.SetKey(key, false);
-        Frames(3);
     }
 }

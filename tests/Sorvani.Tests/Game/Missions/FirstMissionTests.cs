@@ -74,11 +74,4 @@ public class FirstMissionTests : MissionFixture
         var end = Clock.Time + seconds;
         HoldUntil(key, () => Clock.Time >= end);
     }
-
-    void HoldUntil(Key key, Func<bool> enough)
-    {
-        InputQueue.SetKey(key, true);
-        RunUntil(enough);
-        InputQueue.SetKey(key, false);
-    }
 }

@@ -151,9 +151,7 @@ public class WrongTurnTests : MissionFixture
         SkipTo("msg_mss_13_stop");
         Put(-8000, 5000, 30);
         Expect("msg_mss_stall");
-        InputQueue.SetKey(Key.UpArrow, true);
-        RunUntil(() => Plane.Velocita > 100, 60);
-        InputQueue.SetKey(Key.UpArrow, false);
+        HoldUntil(Key.UpArrow, () => Plane.Velocita > 100, 60);
         Expect("msg_mss_13_stop");
     }
 

@@ -36,15 +36,7 @@ public class LegacyMapTests : ScreenFixture
             Enabled = false,
         });
 
-    void Drag(Vector2 from, float pixels)
-    {
-        InputQueue.MoveMouse(from);
-        InputQueue.SetMouseButton(MouseButton.Left, true);
-        InputQueue.MoveMouse(from + new Vector2(pixels, 0));
-        Frames(4);
-        InputQueue.SetMouseButton(MouseButton.Left, false);
-        Frames(3);
-    }
+    void Drag(Vector2 from, float pixels) => DragThrough(from, from + new Vector2(pixels, 0));
 
     [Fact]
     public void TheOldCameraPansButNotFromAControl()

@@ -24,11 +24,7 @@ public abstract class ScreenFixture : Harness
     /// <summary>Drags across the upper part of the screen by a share of its width.</summary>
     protected void Swipe(float share)
     {
-        InputQueue.MoveMouse(Screen.Size * new Vector2(0.5f, 0.62f));
-        InputQueue.SetMouseButton(MouseButton.Left, true);
-        InputQueue.MoveMouse(Screen.Size * new Vector2(0.5f + share, 0.62f));
-        Frames(3);
-        InputQueue.SetMouseButton(MouseButton.Left, false);
+        DragThrough(Screen.Size * new Vector2(0.5f, 0.62f), Screen.Size * new Vector2(0.5f + share, 0.62f));
         Run(0.6f);
     }
 

@@ -22,7 +22,7 @@ public class PointerTests : WidgetFixture
     public void DragAndReleaseGoToTheWidgetThatTookThePress()
     {
         var (first, second) = Build(screen => (AddListener(screen), AddListener(screen, 200)));
-        Drag(Pixel(0, 0), Pixel(200, 0));
+        DragThrough(Pixel(0, 0), Pixel(200, 0));
         Click(Pixel(200, 0));
 
         Assert.Equal(["press", "drag", "release", "end"], first.Heard);
@@ -78,7 +78,7 @@ public class PointerTests : WidgetFixture
         slider.Value = 0.55f;
         slider.Value = 7;
         slider.Value = 0.9f;
-        Drag(slider.ScreenPointAt(1), Pixel(-600, 200));
+        DragThrough(slider.ScreenPointAt(1), Pixel(-600, 200));
 
         Assert.Equal([1, 0], announced);
     }

@@ -26,14 +26,4 @@ public abstract class WidgetFixture : Harness
         Root.Require<WidgetRoot>().Draw(list);
         return list;
     }
-
-    protected void Drag(Vector2 from, Vector2 to)
-    {
-        InputQueue.MoveMouse(from);
-        InputQueue.SetMouseButton(MouseButton.Left, true);
-        InputQueue.MoveMouse(to);
-        Frames(3);
-        InputQueue.SetMouseButton(MouseButton.Left, false);
-        Frames(2);
-    }
 }
