@@ -10,7 +10,8 @@ public sealed record CommandLine
 
     public LaunchOptions Launch { get; init; } = new();
 
-    public (int Width, int Height) Window { get; init; } = (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+    /// <summary>Null for the default size at the display's scale.</summary>
+    public (int Width, int Height)? Window { get; init; }
 
     public string DataFolder { get; init; } = UserFiles.DefaultFolder;
 

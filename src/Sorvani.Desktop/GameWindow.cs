@@ -70,6 +70,24 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>A window of the default size, enlarged as far as it fits where a high-DPI desktop counts in pixels, as Windows and X11 do.</summary>
+    public static GameWindow AtDisplayScale()
+    {
+        const float MostOfTheDesktop = 0.9f;
+        var opened = new GameWindow();
+        SDL_Rect desktop = default;
+        SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(opened.window), &desktop);
+        float room = MostOfTheDesktop * MathF.Min((float)desktop.w / DefaultWidth, (float)desktop.h / DefaultHeight);
+        float scale = MathF.Min(SDL_GetWindowDisplayScale(opened.window) / SDL_GetWindowPixelDensity(opened.window), room);
+        if (scale > 1)
+        {
+            (int width, int height) = (Scalar.RoundToInt(DefaultWidth * scale), Scalar.RoundToInt(DefaultHeight * scale));
+            SDL_SetWindowPosition(opened.window, desktop.x + (desktop.w - width) / 2, desktop.y + (desktop.h - height) / 2);
+            opened.Resize(width, height);
+        }
+        return opened;
+    }
+
     /// <summary>Connects the platform to this window. The constructor does so; call it again after the platform's state was reset.</summary>
     public void BecomeHost()
     {

@@ -15,7 +15,7 @@ static class Program
         {
             CommandLine options = CommandLine.Parse(arguments);
             UserFiles.Open(options.DataFolder);
-            window = new GameWindow(options.Window.Width, options.Window.Height);
+            window = options.Window is var (width, height) ? new GameWindow(width, height) : GameWindow.AtDisplayScale();
             Launcher.Start(options.Launch);
             WarmUp.Start();
         }

@@ -8,7 +8,7 @@ public sealed class ClipState(AnimationClip clip) : ICopiedWithOwner
     public float Length => Clip.Length;
 
     /// <summary>Seconds from the start of the clip.</summary>
-    public float Time { get => NormalizedTime * Length; set => NormalizedTime = value / Length; }
+    public float Time => NormalizedTime * Length;
 
     /// <summary>0 at the start and 1 at the end; a looping clip counts on.</summary>
     public float NormalizedTime { get; set; }

@@ -6,7 +6,7 @@ namespace Sorvani.Pilot;
 /// </summary>
 public sealed class Controls
 {
-    public const int FlyPanel = 0, EnginesPanel = 1, FlightPanel = 2, AutopilotPanel = 3, SystemsPanel = 4, NavigationPanel = 5;
+    public const int FlyPanel = 0, EnginesPanel = 1, FlightPanel = 2, AutopilotPanel = 3, SystemsPanel = 4;
 
     /// <summary>The throttle lever's travel below idle, which is reverse.</summary>
     const float ReverseZone = 0.2f;

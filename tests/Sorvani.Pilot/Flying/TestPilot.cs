@@ -208,25 +208,6 @@ public sealed partial class TestPilot
         KeepFlapsForSpeed();
     }
 
-    /// <summary>
-    /// Flies along a path from the leg that ends at <paramref name="next"/>, which moves on as the legs are flown. True at its end.
-    /// </summary>
-    public bool FollowPath(IReadOnlyList<Vector3> path, ref int next, float speed)
-    {
-        next = Math.Clamp(next, 1, path.Count - 1);
-        Vector3 leg = path[next] - path[next - 1];
-        float left = Vector3.Dot(path[next] - Position, leg.Normalized);
-        FollowLine(path[next - 1], path[next], speed);
-        if (next == path.Count - 1)
-            return left < 0;
-
-        float corner = MathF.Abs(Scalar.DeltaAngle(Bearing(leg), Bearing(path[next + 1] - path[next])));
-        if (left < Speed + TurnRadius * MathF.Tan(MathF.Min(corner, 120) / 2 * Scalar.ToRadians))
-            next++;
-
-        return false;
-    }
-
     /// <summary>Flies a circuit if one is needed, then the approach, and lands and stops. True once the aircraft stands.</summary>
     public bool Land(Transform marker) => Landing.Fly(new Runway(marker));
 

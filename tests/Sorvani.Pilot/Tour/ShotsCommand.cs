@@ -13,7 +13,8 @@ static class ShotsCommand
                 throw new ArgumentException("Usage: ./dev shots DIR [--language NAME] [--window WxH]");
             var options = CommandLine.Parse(rest);
             using var tour = new Tour(folder, options.Launch.Language ?? "english");
-            tour.OpenWindow(options.Window.Width, options.Window.Height);
+            (int width, int height) = options.Window ?? (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+            tour.OpenWindow(width, height);
             tour.VisitEverything();
             return 0;
         }
