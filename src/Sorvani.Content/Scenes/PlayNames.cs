@@ -40,7 +40,7 @@ public static class PlayNames
     static PlayBox? FreeFlight(FlightSimulatorType type, string ident)
     {
         if (KW_Main.LoadAirports().Find(airport => airport.Ident.Equals(ident, StringComparison.OrdinalIgnoreCase)) is not { } found)
-            return null;
+            throw new ArgumentException($"There is no airport \"{ident}\". Airports go by their ICAO code, such as LIPX.");
 
         KW_Main.FlightPlan.Reset();
         KW_Main.FlightPlan.AddTarget(found);

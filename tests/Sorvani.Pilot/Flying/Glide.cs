@@ -34,7 +34,7 @@ sealed class Glide(TestPilot pilot, float cleanCoefficient)
         Controls controls = pilot.Controls;
         if (spare > 0 || toGo < GearSeconds * pilot.GroundVelocity.Length())
             controls.Gear(down: true);
-        else if (spare < -15 && toGo > 3 * GearSeconds * pilot.Speed)
+        else if (spare < -8 && toGo > 2.5f * GearSeconds * pilot.Speed)
             controls.Gear(down: false);
 
         if (spare > 2 || pilot.Speed < pilot.LeastSpeed - 1)

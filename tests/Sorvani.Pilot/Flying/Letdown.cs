@@ -9,14 +9,19 @@ sealed class Letdown(TestPilot pilot)
     /// <summary>The gradient to the runway at which the dive ends, and the steepest that is left to the approach with an airbrake and without.</summary>
     const float EndGradient = 0.1f, BrakedGradient = 0.33f, UnbrakedGradient = 0.13f;
 
-    bool diving, over;
+    /// <summary>A glider keeps this many times the speed that it should need.</summary>
+    const float GlideReserve = 1.15f;
+
+    bool diving, needsRoom, over;
 
     Aircraft Aircraft => pilot.Aircraft;
 
     Landing Landing => pilot.Landing;
 
     /// <summary>Degrees. The steeper the dive, the more a jammed rudder turns the aircraft, and the less the bank can do about it.</summary>
-    float Dive => Aircraft.damageManager.rudder.isCurrentyDamaged ? 36 : 50;
+    float Dive => IsRudderJammed ? 36 : 50;
+
+    bool IsRudderJammed => Aircraft.damageManager.rudder.isCurrentyDamaged;
 
     /// <summary>True while it has the controls.</summary>
     public bool Fly(in Runway runway, Glide? glide)
@@ -24,7 +29,8 @@ sealed class Letdown(TestPilot pilot)
         float toGo = Landing.WayToGo(runway);
         float height = pilot.Position.Y - runway.Marker.Y;
         over |= !pilot.IsFlying || (!diving && toGo < 3 * Landing.SettledDistance);
-        diving |= height > toGo * (Landing.HasAirbrake && glide == null ? BrakedGradient : UnbrakedGradient);
+        bool tooSteep = height > toGo * (Landing.HasAirbrake ? BrakedGradient : UnbrakedGradient);
+        diving |= tooSteep || (glide != null && height > toGo * UnbrakedGradient);
         if (over || !diving)
             return false;
 
@@ -36,14 +42,17 @@ sealed class Letdown(TestPilot pilot)
 
         float diveLength = drop / MathF.Tan(Dive * Scalar.ToRadians);
         float slowingLength = MathF.Log(SpeedAfter(drop, Landing.FullDrag) / (1.2f * pilot.LeastSpeed)) / Landing.FullDrag;
-        bool needsRoom = diveLength > toFinal.Length() + finalLength / 4 || diveLength + slowingLength > toFinal.Length() + finalLength;
+        float shortBy = MathF.Max(tooSteep && drop > finalLength / 8 ? diveLength : 0, diveLength + slowingLength - finalLength) - toFinal.Length();
+        needsRoom = shortBy > (needsRoom ? -pilot.TurnRadius / 2 : 0);
         over = !needsRoom && (drop < 80 || toFinal.Length() < pilot.TurnRadius / 2);
-        pilot.HoldTrack(needsRoom ? runway.Heading + 180 : TestPilot.Bearing(toFinal));
+        float track = needsRoom ? runway.Heading + 180 : TestPilot.Bearing(toFinal);
+        pilot.HoldTrack(track);
 
         // The later a glider dives, the slower it is by then, and the more range the same height gives it.
-        bool saving = glide != null && !glide.HasSpeedToSpare(SpeedAfter(drop, glide.Drag), toGo - diveLength);
+        bool saving = glide != null && !glide.HasSpeedToSpare(SpeedAfter(drop, glide.Drag) / GlideReserve, toGo - diveLength);
         bool waiting = saving && pilot.Speed > 1.15f * pilot.LeastSpeed && diveLength < 0.8f * toFinal.Length();
-        DiveTo(waiting ? pilot.Position.Y : floor);
+        bool turningBadly = IsRudderJammed && MathF.Abs(Scalar.DeltaAngle(TestPilot.Bearing(pilot.GroundVelocity), track)) > 20;
+        DiveTo(waiting ? pilot.Position.Y : floor, turningBadly ? Dive / 2 : Dive);
         ShedSpeed(!saving, mayRaiseGear: waiting);
         return true;
     }
@@ -56,10 +65,10 @@ sealed class Letdown(TestPilot pilot)
         return MathF.Sqrt(terminal + (pilot.Speed * pilot.Speed - terminal) * MathF.Exp(-2 * drag * drop / slope));
     }
 
-    void DiveTo(float height)
+    void DiveTo(float height, float degrees)
     {
         float usual = pilot.MaxDive;
-        pilot.MaxDive = Dive;
+        pilot.MaxDive = degrees;
         pilot.HoldHeight(height);
         pilot.MaxDive = usual;
     }
