@@ -6,7 +6,7 @@ sealed class Glide(TestPilot pilot, float cleanCoefficient)
     /// <summary>Seconds before the touchdown at which the gear must come out, whatever it costs.</summary>
     const float GearSeconds = 13;
 
-    /// <summary>The share of its speed that the aircraft loses over a metre with the gear out and the flaps in, unless they are jammed.</summary>
+    /// <summary>The share of its speed that the aircraft loses over a metre, gear out and flaps in unless jammed.</summary>
     public float Drag => 0.2f / Aircraft.RigidBody.Mass * (Aircraft.CoefficienteAerodinamicaCarrello
         + (Aircraft.damageManager.flaps.isCurrentyDamaged ? Aircraft.CoefficienteAerodinamica : cleanCoefficient));
 

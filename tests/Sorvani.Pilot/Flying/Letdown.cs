@@ -6,7 +6,7 @@ namespace Sorvani.Pilot;
 /// </summary>
 sealed class Letdown(TestPilot pilot)
 {
-    /// <summary>The gradient to the runway at which the dive ends, and the steepest that is left to the approach with an airbrake and without.</summary>
+    /// <summary>Gradients to the runway: where the dive ends, and the steepest approach with an airbrake and without.</summary>
     const float EndGradient = 0.1f, BrakedGradient = 0.33f, UnbrakedGradient = 0.13f;
 
     /// <summary>A glider keeps this many times the speed that it should need.</summary>
@@ -34,15 +34,14 @@ sealed class Letdown(TestPilot pilot)
         if (over || !diving)
             return false;
 
-        float finalLength = Landing.SettledDistance + (glide == null ? 2 : 1.2f) * pilot.TurnRadius + Landing.WindAllowance;
-        finalLength *= Aircraft.damageManager.turn.isCurrentyDamaged ? 1.6f : 1;
+        float finalLength = FinalLength(gliding: glide != null);
         Vector3 toFinal = (runway.Marker - runway.Forward * finalLength - pilot.Position).WithY(0);
         float floor = MathF.Max(runway.Marker.Y + EndGradient * toGo, pilot.SafeHeight());
         float drop = MathF.Max(0, pilot.Position.Y - floor);
 
         float diveLength = drop / MathF.Tan(Dive * Scalar.ToRadians);
-        float slowingLength = MathF.Log(SpeedAfter(drop, Landing.FullDrag) / (1.2f * pilot.LeastSpeed)) / Landing.FullDrag;
-        float shortBy = MathF.Max(tooSteep && drop > finalLength / 8 ? diveLength : 0, diveLength + slowingLength - finalLength) - toFinal.Length();
+        float neededToDive = tooSteep && drop > finalLength / 8 ? diveLength : 0;
+        float shortBy = MathF.Max(neededToDive, diveLength + SlowingLength(drop) - finalLength) - toFinal.Length();
         needsRoom = shortBy > (needsRoom ? -pilot.TurnRadius / 2 : 0);
         over = !needsRoom && (drop < 80 || toFinal.Length() < pilot.TurnRadius / 2);
         float track = needsRoom ? runway.Heading + 180 : TestPilot.Bearing(toFinal);
@@ -56,6 +55,13 @@ sealed class Letdown(TestPilot pilot)
         ShedSpeed(!saving, mayRaiseGear: waiting);
         return true;
     }
+
+    /// <summary>Metres of centre line that it takes to turn in and settle.</summary>
+    float FinalLength(bool gliding) => (Landing.SettledDistance + (gliding ? 1.2f : 2) * pilot.TurnRadius + Landing.WindAllowance)
+        * (Aircraft.damageManager.turn.isCurrentyDamaged ? 1.6f : 1);
+
+    /// <summary>Metres in which the speed of the dive can be lost again.</summary>
+    float SlowingLength(float drop) => MathF.Log(SpeedAfter(drop, Landing.FullDrag) / (1.2f * pilot.LeastSpeed)) / Landing.FullDrag;
 
     /// <summary>A long dive tends to the speed at which the drag takes all that the slope gives.</summary>
     float SpeedAfter(float drop, float drag)
