@@ -20,6 +20,7 @@ public class FlightMapTests : ScreenFixture
                 return;
             Assert.InRange(Vector2.Distance(AircraftPixel, Map.camera.PixelRect.Center), 0, Screen.Width / 4);
             Assert.True(MapInGame.instance!.FlightPlanRoute.Require<MeshView>().IsRunning);
+            Assert.True(MapInGame.instance.WaypointRender.Require<MeshView>().IsRunning && MapInGame.instance.WaypointRender.vertices.Count > 0);
             shown.UnionWith(Map.VisiblePins.Select(pin => pin.Title));
             Vector2? marker = ShownPin("MISSIONPINSELECTION")?.Coordinate;
             marked.UnionWith(KW_Main.FlightPlan.Points.Where(point => point.Coordinate == marker).Select(point => point.Ident));
