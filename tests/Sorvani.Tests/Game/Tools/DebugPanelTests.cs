@@ -20,6 +20,27 @@ public class DebugPanelTests : Harness
     }
 
     [Fact]
+    public void TheConsoleAndTheServiceButtonsDrawInTheWindow()
+    {
+        OpenWindow(800, 720);
+        new SceneObject("Night").Add(new Camera { Backdrop = Backdrop.Color });
+        var console = new SceneObject("Console").Add<ConsoleLog>();
+        var buttons = new SceneObject("Services").Add<PluginTest>();
+        Log.Info("cleared for take-off");
+        console.HandleLog("gear unsafe", "", LogLevel.Warning);
+        Frames(2);
+        var picture = Rendering.Device!.Capture();
+
+        Assert.InRange(picture.Pixels.Count(pixel => pixel is { G: > 120, R: < 60 }), 50, int.MaxValue);
+        Assert.InRange(picture.Pixels.Count(pixel => pixel is { R: > 150, G: < 60 }), 50, int.MaxValue);
+        Assert.Equal(4, buttons.Items.Count(item => item.Kind == GuiKind.Button && item.Bounds.Size == new Vector2(400, 100)));
+        var last = buttons.Items.Last(item => item.Kind == GuiKind.Button).Bounds;
+        var filled = Enumerable.Range((int)last.Min.Y, (int)last.Size.Y)
+            .Sum(y => Enumerable.Range((int)last.Min.X, (int)last.Size.X).Count(x => picture[x, picture.Height - 1 - y].R > 24));
+        Assert.InRange(filled, 20_000, 40_000);
+    }
+
+    [Fact]
     public void ThePerformancePanelDrawsInTheWindowAndWorksItsSwitches()
     {
         OpenWindow(800, 720);
