@@ -13,7 +13,8 @@ public class FlightMapTests : ScreenFixture
     {
         Launch();
         this.TakeOffAlong("EHAM", "EDDV", "EDDW");
-        HashSet<string> shown = [], marked = [];
+        HashSet<string> shown = [];
+        List<string> marked = [];
         AfterFrame = () =>
         {
             if (Clock.Scale <= 1 || Clock.Frame % 60 != 0)
@@ -23,7 +24,8 @@ public class FlightMapTests : ScreenFixture
             Assert.True(MapInGame.instance.WaypointRender.Require<MeshView>().IsRunning && MapInGame.instance.WaypointRender.vertices.Count > 0);
             shown.UnionWith(Map.VisiblePins.Select(pin => pin.Title));
             Vector2? marker = ShownPin("MISSIONPINSELECTION")?.Coordinate;
-            marked.UnionWith(KW_Main.FlightPlan.Points.Where(point => point.Coordinate == marker).Select(point => point.Ident));
+            if (KW_Main.FlightPlan.Points.FirstOrDefault(point => point.Coordinate == marker)?.Ident is { } ident && ident != marked.LastOrDefault())
+                marked.Add(ident);
         };
 
         Assert.Equal(Outcome.Won, new Sortie(this).Fly());
