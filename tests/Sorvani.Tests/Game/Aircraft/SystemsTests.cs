@@ -66,6 +66,12 @@ public class SystemsTests : AircraftFixture
         Run(0.1f);
         Assert.Same(hangar, Plane.AircraftOver);
 
+        // The first trigger out, as when the nose rolls off the apron ahead of the rest.
+        Collisione first = Plane.Object.GetAllInChildren<Collisione>()[0];
+        first.OnTriggerExit(hangar);
+        Assert.Same(hangar, Plane.AircraftOver);
+        first.OnTriggerEnter(hangar);
+
         hangar.Transform.Position += Runway.Forward * 30;
         Run(0.1f);
         Assert.Same(hangar, Plane.AircraftOver);
