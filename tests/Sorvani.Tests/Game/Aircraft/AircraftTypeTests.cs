@@ -142,6 +142,34 @@ public class AircraftTypeTests : Harness
         Assert.Equal(place, wing.LocalPosition);
     }
 
+    [Fact]
+    public void AWreckPieceRaisesDustByTheParticleTierAndBurstsIntoFlameOnAHardImpact()
+    {
+        Aircraft aircraft = Start("land:LIPX", "K320");
+        aircraft.Collisione("Tower");
+        Frame();
+        EmitOnCollision piece = aircraft.goModelDestroyed.GetInChildren<EmitOnCollision>()!;
+        Particles dust = piece.Object.Child("emitter").Require<Particles>(), flame = piece.Require<Particles>();
+        Collider ground = new SceneObject("ground").Add(new BoxCollider());
+        (float, float) untouched = dust.Size;
+
+        QualitySet.particleLevel = 0;
+        Touch(10);
+        Assert.Equal(untouched, dust.Size);
+
+        QualitySet.particleLevel = 2;
+        Touch(10);
+        Assert.Equal((23f, 23f), dust.Size);
+        Assert.InRange(Vector3.Distance(Vector3.Up, dust.Transform.Position), 0, 0.01f);
+        Assert.False(flame.IsEmitting);
+
+        Touch(61);
+        Assert.Equal((40f, 40f), dust.Size);
+        Assert.True(flame.IsEmitting && aircraft.goAudioExplosion.IsPlaying);
+
+        void Touch(float speed) => piece.OnContactEnter(new Contact(ground, Vector3.Right * speed, [Vector3.Zero, Vector3.Up]));
+    }
+
     public static TheoryData<string> Types => [.. AircraftsData.Aircraft.Keys];
 
     [Theory]
