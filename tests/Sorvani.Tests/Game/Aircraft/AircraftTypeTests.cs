@@ -142,6 +142,66 @@ public class AircraftTypeTests : Harness
         Assert.Equal(place, wing.LocalPosition);
     }
 
+    [Fact]
+    public void AWreckPieceRaisesDustByTheParticleTierAndBurstsIntoFlameOnAHardImpact()
+    {
+        Aircraft aircraft = Start("land:LIPX", "K320");
+        aircraft.Collisione("Tower");
+        Frame();
+        EmitOnCollision piece = aircraft.goModelDestroyed.GetInChildren<EmitOnCollision>()!;
+        Particles dust = piece.Object.Child("emitter").Require<Particles>(), flame = piece.Require<Particles>();
+        Collider ground = new SceneObject("ground").Add(new BoxCollider());
+        (float, float) untouched = dust.Size;
+
+        QualitySet.particleLevel = 0;
+        Touch(10);
+        Assert.Equal(untouched, dust.Size);
+
+        QualitySet.particleLevel = 2;
+        Touch(10);
+        Assert.Equal((23f, 23f), dust.Size);
+        Assert.InRange(Vector3.Distance(Vector3.Up, dust.Transform.Position), 0, 0.01f);
+        Assert.False(flame.IsEmitting);
+
+        Touch(61);
+        Assert.Equal((40f, 40f), dust.Size);
+        Assert.True(flame.IsEmitting && aircraft.goAudioExplosion.IsPlaying);
+
+        void Touch(float speed) => piece.OnContactEnter(new Contact(ground, Vector3.Right * speed, [Vector3.Zero, Vector3.Up]));
+    }
+
+    public static TheoryData<string> Types => [.. AircraftsData.Aircraft.Keys];
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void TheOriginSitsLowAndNoTriggerTouchesTheGroundOnFullyCompressedWheelsUpToTenDegreesNoseUp(string id)
+    {
+        Aircraft aircraft = Start("takeoff:LIPX", id);
+        Transform root = aircraft.Transform;
+        Assert.Same(root, root.Object.Child("FuseCollider")?.Transform.Parent);
+        SceneObject triggers = aircraft.Object.Child(AircraftBase.TriggerColliders);
+        Assert.NotNull(triggers.Child(AircraftBase.NoseTrigger));
+
+        // A tyre whose travel is used up has its centre at the top of the suspension; the nose pivots on the rearmost contact.
+        Wheel[] rear = [aircraft.wheelLeftScript, aircraft.wheelRightScript, aircraft.wheelBackScript];
+        float ground = rear.Min(wheel => root.PointToLocal(wheel.Transform.Position).Y - wheel.WheelRadius);
+        float pivot = rear.Min(wheel => root.PointToLocal(wheel.Transform.Position).Z);
+        Assert.InRange(-ground, aircraft.RayCastHeight, 5 - Aircraft.SuspensionTravel);
+        foreach (CapsuleCollider rod in triggers.GetAllInChildren<CapsuleCollider>().Where(rod => rod.Object.Get<Collisione>() != null))
+        {
+            var half = new Vector3(0, 0, rod.Height / 2 - rod.Radius);
+            foreach (Vector3 end in (Vector3[])[rod.Center + half, rod.Center - half])
+            {
+                Vector3 point = root.PointToLocal(rod.Transform.PointToWorld(end));
+                foreach (float pitch in (float[])[0, 10])
+                {
+                    float height = (point.Y - ground) * Scalar.CosDegrees(pitch) + (point.Z - pivot) * Scalar.SinDegrees(pitch) - rod.Radius;
+                    Assert.True(height > 0, $"{rod.Object.Name} at {pitch} degrees: {height:0.00} m");
+                }
+            }
+        }
+    }
+
     Aircraft Start(string play, string id)
     {
         Launch(play, id);

@@ -138,6 +138,28 @@ public class FlyingTests(Xunit.Abstractions.ITestOutputHelper output) : Aircraft
     }
 
     [Fact]
+    public void TheKU145StallsUnder89AndItsSpeedKnobTurnsPast900Knots()
+    {
+        StartInFlight("KU145", height: 3000, speed: 120, airport: "VRMM");
+        float lastFlyingSpeed = Plane.Velocita;
+        Within(90, pilot =>
+        {
+            pilot.HoldAttitude(15, 0);
+            pilot.Controls.Throttle = 0;
+            if (Plane.Stallo)
+                return true;
+
+            lastFlyingSpeed = Plane.Velocita;
+            return false;
+        });
+        output.WriteLine($"stalls at {lastFlyingSpeed:0.0} m/s");
+        Assert.InRange(lastFlyingSpeed, 50, 89);
+
+        Press(Key.Digit4);
+        Assert.InRange(Flight.SingleControls["3_SPD"].Object.GetInChildren<GUI_AutopilotRotor>()!.maxValue, 900, 2000);
+    }
+
+    [Fact]
     public void TheKU145BrakesFromAThousandKnotsToThreeHundredInAClimb()
     {
         StartInFlight("KU145", height: 1100, speed: 516, airport: "VRMM");

@@ -42,7 +42,15 @@ public class SystemsTests : AircraftFixture
         StartOnRunway();
         Sortie.FlyFor(3, pilot => pilot.Stop());
         Assert.InRange(Plane.RigidBody.Velocity.Length(), 0, 0.01f);
-        Assert.True(float.IsFinite(Plane.wheelLeft.BrakeTorque));
+
+        // A body that has come to rest has no speed at all, with the lever on or off.
+        foreach (bool braking in new[] { true, false, true, false })
+        {
+            Plane.RigidBody.Velocity = Vector3.Zero;
+            Plane.GearBrake = braking ? 1 : 0;
+            Frame();
+            Assert.True(float.IsFinite(Plane.wheelLeft.BrakeTorque) && float.IsFinite(Plane.wheelRight.BrakeTorque));
+        }
 
         Plane.RigidBody.Velocity = Runway.Forward * -5;
         Sortie.FlyFor(1, _ => { });
@@ -57,6 +65,12 @@ public class SystemsTests : AircraftFixture
         Collider hangar = Zone("over_stradahangar", 20);
         Run(0.1f);
         Assert.Same(hangar, Plane.AircraftOver);
+
+        // The first trigger out, as when the nose rolls off the apron ahead of the rest.
+        Collisione first = Plane.Object.GetAllInChildren<Collisione>()[0];
+        first.OnTriggerExit(hangar);
+        Assert.Same(hangar, Plane.AircraftOver);
+        first.OnTriggerEnter(hangar);
 
         hangar.Transform.Position += Runway.Forward * 30;
         Run(0.1f);
