@@ -18,6 +18,28 @@ public class InstrumentTests : CockpitFixture
         Assert.InRange(Vector2.Distance(aim, WidgetRoot.ToScreen(marker, Vector2.Zero)), 0, 4);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(87.5f)]
+    [InlineData(271)]
+    public void TheHeadUpHeadingScaleShowsNoNumberCutByItsWindow(float heading)
+    {
+        const float HalfNumber = 15;
+        FlyOn(0);
+        Flight.SwitchToView(Level.NoseView);
+        Plane.Transform.Angles = new Vector3(0, heading, 0);
+        Frames(2);
+        var scale = Manager.instance.AirplaneControls.GetInChildren<GUI_HUD_Compass>()!;
+        var window = scale.Transform.Parent!.Object.Require<Panel>();
+        var (left, right) = (WidgetRoot.ToScreen(window.Transform, window.ClipArea.Min).X, WidgetRoot.ToScreen(window.Transform, window.ClipArea.Max).X);
+        var shown = scale.Object.GetAllInChildren<Label>().Where(number => number.Alpha > 0).ToList();
+        var halfNumber = WidgetRoot.ToScreen(window.Transform, new Vector2(HalfNumber, 0)).X - WidgetRoot.ToScreen(window.Transform, Vector2.Zero).X;
+
+        Assert.InRange(shown.Count, 3, 4);
+        Assert.All(shown, number => Assert.InRange(WidgetRoot.ToScreen(number.Transform, Vector2.Zero).X, left + halfNumber, right - halfNumber));
+        Assert.Contains(shown, number => number.Text == (5 * MathF.Round(heading / 5) % 360).ToString("000"));
+    }
+
     [Fact]
     public void TheNavigationDisplayPutsTheRunwayOnItsRingsAndGoesDarkWithTheRadar()
     {
