@@ -5,9 +5,6 @@ namespace Sorvani.Content.Panels;
 /// <summary>The head-up display of the view without a cockpit. Its ladder and its flight-path marker lie on the scenery.</summary>
 static class HeadUpDisplay
 {
-    /// <summary>The width of the window that the heading scale slides in, in layout units.</summary>
-    const float HeadingWindow = 360;
-
     static readonly Color Phosphor = Color.Hex(0x4DFF7C), Edge = Color.Hex(0x00240C, 0.5f);
 
     public static void Build(SceneObject parent)
@@ -15,8 +12,8 @@ static class HeadUpDisplay
         var owner = parent.Node("HUD");
         var hud = owner.Node("Symbols").SetActive(false);
         owner.Add<GUI_HUD_View>();
-        PitchLadder(hud.Clipped("Pitch", 0, -10, new Vector2(420, 300)).Node("Centre", 0, 10));
-        HeadingScale(hud.Clipped("Heading", 0, 164, new Vector2(HeadingWindow, 40)));
+        PitchLadder(FadingWindow(hud, "Pitch", 0, -10, new Vector2(420, 300)).Node("Centre", 0, 10));
+        HeadingScale(FadingWindow(hud, "Heading", 0, 164, new Vector2(360, 64)));
 
         hud.Block("SpeedShade", -250, 0, new Vector2(76, 30), Edge);
         hud.Block("AltitudeShade", 256, 0, new Vector2(88, 30), Edge);
@@ -38,6 +35,14 @@ static class HeadUpDisplay
             shape.Halo = Edge;
         foreach (var label in hud.GetAllInChildren<Label>(includeInactive: true))
             (label.Font, label.Shadow) = (Font.InstrumentBold, Glass);
+    }
+
+    /// <summary>A window whose numbers fade before its edges cut them.</summary>
+    static SceneObject FadingWindow(SceneObject hud, string name, float x, float y, Vector2 size)
+    {
+        var window = hud.Clipped(name, x, y, size);
+        window.Add<GUI_ClipEdgeFade>();
+        return window;
     }
 
     static void PitchLadder(SceneObject window)
@@ -66,6 +71,6 @@ static class HeadUpDisplay
             scale.Line(new Vector2(x, -16), new Vector2(x, -8), 1.4f, Phosphor);
             scale.Object.Legend(((degrees + 360) % 360).ToString("000"), x, 5, 16, Phosphor);
         }
-        scale.Object.Add(new GUI_HUD_Compass { HalfWindow = HeadingWindow / 2 });
+        scale.Object.Add<GUI_HUD_Compass>();
     }
 }

@@ -19,25 +19,38 @@ public class InstrumentTests : CockpitFixture
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(87.5f)]
-    [InlineData(271)]
-    public void TheHeadUpHeadingScaleShowsNoNumberCutByItsWindow(float heading)
+    [InlineData(3, 0, 0)]
+    [InlineData(87.5f, 8, 25)]
+    [InlineData(271, -12, -40)]
+    public void TheHeadUpScalesShowNoNumberCutByTheirWindows(float heading, float pitch, float bank)
     {
-        const float HalfNumber = 15;
         FlyOn(0);
         Flight.SwitchToView(Level.NoseView);
-        Plane.Transform.Angles = new Vector3(0, heading, 0);
+        Plane.Transform.Angles = new Vector3(pitch, heading, bank);
         Frames(2);
-        var scale = Manager.instance.AirplaneControls.GetInChildren<GUI_HUD_Compass>()!;
-        var window = scale.Transform.Parent!.Object.Require<Panel>();
-        var (left, right) = (WidgetRoot.ToScreen(window.Transform, window.ClipArea.Min).X, WidgetRoot.ToScreen(window.Transform, window.ClipArea.Max).X);
-        var shown = scale.Object.GetAllInChildren<Label>().Where(number => number.Alpha > 0).ToList();
-        var halfNumber = WidgetRoot.ToScreen(window.Transform, new Vector2(HalfNumber, 0)).X - WidgetRoot.ToScreen(window.Transform, Vector2.Zero).X;
+        var windows = Manager.instance.AirplaneControls.GetAllInChildren<GUI_ClipEdgeFade>().Select(fade => fade.Require<Panel>()).ToList();
+        Assert.Equal(2, windows.Count);
+        foreach (var window in windows)
+        {
+            var view = OnScreen(window.Transform, window.ClipArea);
+            var shown = window.Object.GetAllInChildren<Label>().Where(number => number.Alpha > 0).ToList();
+            Assert.True(shown.Count >= 3, window.Object.Name);
+            foreach (var number in shown)
+            {
+                var text = OnScreen(number.Transform, Area.Around(Vector2.Zero, number.TextSize));
+                Assert.True(view.Contains(text.Min) && view.Contains(text.Max), $"{window.Object.Name}: {number.Text}");
+            }
+        }
+        var compass = windows.Single(window => window.Object.Name == "Heading").Object.GetAllInChildren<Label>();
+        Assert.Contains(compass, number => number.Alpha == 1 && number.Text == (5 * MathF.Round(heading / 5) % 360).ToString("000"));
+    }
 
-        Assert.InRange(shown.Count, 3, 4);
-        Assert.All(shown, number => Assert.InRange(WidgetRoot.ToScreen(number.Transform, Vector2.Zero).X, left + halfNumber, right - halfNumber));
-        Assert.Contains(shown, number => number.Text == (5 * MathF.Round(heading / 5) % 360).ToString("000"));
+    /// <summary>The screen rectangle around an area, however it is turned.</summary>
+    static Area OnScreen(Transform transform, Area area)
+    {
+        Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        var points = corners.Select(corner => WidgetRoot.ToScreen(transform, corner)).ToList();
+        return new Area(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     [Fact]
