@@ -43,14 +43,7 @@ public sealed partial class Tour
 
     void VisitCockpit()
     {
-        var sortie = FlyFree("land:TNCM", hourUtc: 17, KW_CloudType.Few, KW_WeatherType.Clear);
-        sortie.FlyUntil(pilot => LandDownTo(pilot, 250), seconds: 400);
-        for (var panel = Level.PanelCount - 1; panel >= 0; panel--)
-        {
-            sortie.FlyUntil(pilot => pilot.Controls.ShowPanel(panel), seconds: 2);
-            Shoot($"panel-{panel}", after: 0.7f);
-        }
-
+        var sortie = VisitPanels("day", hourUtc: 17);
         VisitHelp();
         ClickAndShoot("InGame/Pause", "pause-free-flight");
         this.ClickOn("Resume", opens: "InGame");
@@ -61,16 +54,35 @@ public sealed partial class Tour
             Click(new Vector2(8, Screen.Height / 2));
         }
 
+        VisitViews(sortie, "day");
+        sortie.Fly();
+        ClickAndShoot("Skip", "win-free-flight");
+        ClickAndShoot("Replay", "replay");
+
+        VisitViews(VisitPanels("night", hourUtc: 2), "night");
+    }
+
+    /// <summary>Every panel on final to St Maarten, whose runway lies ahead across the water.</summary>
+    Sortie VisitPanels(string light, float hourUtc)
+    {
+        var sortie = FlyFree("land:TNCM", hourUtc, KW_CloudType.Few, KW_WeatherType.Clear);
+        sortie.FlyUntil(pilot => LandDownTo(pilot, 250), seconds: 400);
+        for (var panel = Level.PanelCount - 1; panel >= 0; panel--)
+        {
+            sortie.FlyUntil(pilot => pilot.Controls.ShowPanel(panel), seconds: 2);
+            Shoot($"panel-{panel}-{light}", after: 0.7f);
+        }
+        return sortie;
+    }
+
+    void VisitViews(Sortie sortie, string light)
+    {
         foreach (var view in new[] { "cockpit", "head-up", "onboard" })
         {
             Press(Key.C);
             sortie.FlyFor(1, pilot => LandDownTo(pilot, 0));
-            Shoot("view-" + view, after: 0);
+            Shoot($"view-{view}-{light}", after: 0);
         }
-
-        sortie.Fly();
-        ClickAndShoot("Skip", "win-free-flight");
-        ClickAndShoot("Replay", "replay");
     }
 
     void VisitHelp()

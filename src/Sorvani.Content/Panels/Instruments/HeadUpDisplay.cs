@@ -12,8 +12,8 @@ static class HeadUpDisplay
         var owner = parent.Node("HUD");
         var hud = owner.Node("Symbols").SetActive(false);
         owner.Add<GUI_HUD_View>();
-        PitchLadder(hud.Clipped("Pitch", 0, -10, new Vector2(420, 300)).Node("Centre", 0, 10));
-        HeadingScale(hud.Clipped("Heading", 0, 164, new Vector2(360, 40)));
+        PitchLadder(FadingWindow(hud, "Pitch", 0, -10, new Vector2(420, 300)).Node("Centre", 0, 10));
+        HeadingScale(FadingWindow(hud, "Heading", 0, 164, new Vector2(360, 64)));
 
         hud.Block("SpeedShade", -250, 0, new Vector2(76, 30), Edge);
         hud.Block("AltitudeShade", 256, 0, new Vector2(88, 30), Edge);
@@ -35,6 +35,14 @@ static class HeadUpDisplay
             shape.Halo = Edge;
         foreach (var label in hud.GetAllInChildren<Label>(includeInactive: true))
             (label.Font, label.Shadow) = (Font.InstrumentBold, Glass);
+    }
+
+    /// <summary>A window whose numbers fade before its edges cut them.</summary>
+    static SceneObject FadingWindow(SceneObject hud, string name, float x, float y, Vector2 size)
+    {
+        var window = hud.Clipped(name, x, y, size);
+        window.Add<GUI_ClipEdgeFade>();
+        return window;
     }
 
     static void PitchLadder(SceneObject window)

@@ -18,6 +18,41 @@ public class InstrumentTests : CockpitFixture
         Assert.InRange(Vector2.Distance(aim, WidgetRoot.ToScreen(marker, Vector2.Zero)), 0, 4);
     }
 
+    [Theory]
+    [InlineData(3, 0, 0)]
+    [InlineData(87.5f, 8, 25)]
+    [InlineData(271, -12, -40)]
+    public void TheHeadUpScalesShowNoNumberCutByTheirWindows(float heading, float pitch, float bank)
+    {
+        FlyOn(0);
+        Flight.SwitchToView(Level.NoseView);
+        Plane.Transform.Angles = new Vector3(pitch, heading, bank);
+        Frames(2);
+        var windows = Manager.instance.AirplaneControls.GetAllInChildren<GUI_ClipEdgeFade>().Select(fade => fade.Require<Panel>()).ToList();
+        Assert.Equal(2, windows.Count);
+        foreach (var window in windows)
+        {
+            var view = OnScreen(window.Transform, window.ClipArea);
+            var shown = window.Object.GetAllInChildren<Label>().Where(number => number.Alpha > 0).ToList();
+            Assert.True(shown.Count >= 3, window.Object.Name);
+            foreach (var number in shown)
+            {
+                var text = OnScreen(number.Transform, Area.Around(Vector2.Zero, number.TextSize));
+                Assert.True(view.Contains(text.Min) && view.Contains(text.Max), $"{window.Object.Name}: {number.Text}");
+            }
+        }
+        var compass = windows.Single(window => window.Object.Name == "Heading").Object.GetAllInChildren<Label>();
+        Assert.Contains(compass, number => number.Alpha == 1 && number.Text == (5 * MathF.Round(heading / 5) % 360).ToString("000"));
+    }
+
+    /// <summary>The screen rectangle around an area, however it is turned.</summary>
+    static Area OnScreen(Transform transform, Area area)
+    {
+        Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        var points = corners.Select(corner => WidgetRoot.ToScreen(transform, corner)).ToList();
+        return new Area(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
     [Fact]
     public void TheNavigationDisplayPutsTheRunwayOnItsRingsAndGoesDarkWithTheRadar()
     {

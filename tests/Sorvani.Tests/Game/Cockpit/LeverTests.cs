@@ -42,6 +42,20 @@ public class LeverTests : CockpitFixture
     }
 
     [Fact]
+    public void InFlightTheThrottleKeyReachesTheReverseZoneWithoutReversingAndTheLeverSpringsBackToIdle()
+    {
+        FlyOn(0);
+        var lever = Control("0_Throttle").Require<SingleControlManager_SliderZoneAutoReturn>();
+        InputQueue.SetKey(Key.A, true);
+        Run(3);
+        Assert.Equal((1, 0, 0), (lever.SecondaryZoneValue, Hub.Inversori, Hub.Potenza));
+
+        InputQueue.SetKey(Key.A, false);
+        Run(1);
+        Assert.Equal((0, 0), (lever.SecondaryZoneValue, lever.PrimaryZoneValue));
+    }
+
+    [Fact]
     public void TheAutothrottleHandsBackThePowerItHad()
     {
         FlyOn(0);

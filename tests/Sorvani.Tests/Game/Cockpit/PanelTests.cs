@@ -63,6 +63,7 @@ public class PanelTests : CockpitFixture
         FlyOn(3);
         TurnTo("3_ALT", Key.I, Key.K, 5000);
         Assert.Equal(1524, Plane.AutoPilot.altTarget, 0.01f);
+        TurnTo("3_VS", Key.O, Key.L, 3000);
         TurnTo("3_VS", Key.O, Key.L, -700);
         Run(0.3f);
         Assert.Equal(("- 700", false), (Knob("3_VS").ValueLabel.Text, Knob("3_ALT").isOn));
@@ -73,6 +74,14 @@ public class PanelTests : CockpitFixture
         Assert.InRange(Knob("3_HDG").currentValue, 128, 130);
         Click(centre);
         Assert.False(Hub.isAutoPilot_HDG_On);
+    }
+
+    [Fact]
+    public void TheSpeedKnobReachesTheFastestTypesTargets()
+    {
+        FlyOn(3, aircraft: "KU145");
+        TurnTo("3_SPD", Key.Y, Key.H, 900);
+        Assert.Equal(900 * StateManager.meterToKnotDivision, Plane.AutoPilot.spdTarget, 0.01f);
     }
 
     [Fact]
