@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        AskForX11WithoutWayland();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException("Sorvani needs a desktop to open its window on, and found no display.");
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -178,6 +179,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Where no Wayland compositor is named, looking for one only costs a complaint on the terminal from its client library,
+    /// which lands next to our one line when there is no display. A driver named in the environment still holds.
+    /// </summary>
+    static void AskForX11WithoutWayland()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     static void RequestOpenGL()

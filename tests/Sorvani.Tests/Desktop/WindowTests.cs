@@ -112,7 +112,9 @@ public class WindowTests : Harness
     {
         using var folder = new TemporaryFolder();
 
-        var (actual, errors) = Shell.Run("env", ["-u", "DISPLAY", "dotnet", Shell.Game, "--data-dir", folder.Path, .. options.Split(' ')]);
+        // As on a terminal without a desktop session, where a search for Wayland would complain too.
+        string[] noDesktop = ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "-u", "XDG_RUNTIME_DIR", "-u", "SDL_VIDEO_DRIVER"];
+        var (actual, errors) = Shell.Run("env", [.. noDesktop, "dotnet", Shell.Game, "--data-dir", folder.Path, .. options.Split(' ')]);
 
         Assert.Equal(exitCode, actual);
         Assert.Contains(mentions, Assert.Single(errors.Trim().Split('\n')));

@@ -11,7 +11,8 @@ public class GUI_HUD_View : Component
     protected override void OnFrame()
     {
         var level = Level.ActiveLevel;
-        var shown = level is { CameraView: Level.NoseView, CurrentPanelIndex: not Level.MapPanel } && PilotHasControl;
+        // The view on screen, not the chosen one: the orbit after a crash looks from outside while the flight still runs.
+        var shown = level is { currentView: Level.NoseView, CurrentPanelIndex: not Level.MapPanel } && PilotHasControl;
         Transform.Children[0].Object.SetActive(shown);
         if (!shown || level!.CockpitCameraComponent is not { } camera)
             return;

@@ -39,8 +39,13 @@ public sealed class LevelTests : FlightFixture
     public void ACrashWaitsForSkipAndThenFails()
     {
         Fly();
+        Flight.SwitchToView(Level.NoseView);
+        Frame();
+        var hud = Stage.Find<GUI_HUD_View>()!.Transform.Children[0].Object;
+        Assert.True(hud.ActiveSelf);
         DiveIntoTheGround();
         AssertOrbits();
+        Assert.False(hud.ActiveSelf);
         Assert.Equal(eGameState.PLAYING, Master.GameState);
 
         Press(Key.P);
