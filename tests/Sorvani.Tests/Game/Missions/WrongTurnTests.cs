@@ -210,9 +210,10 @@ public class WrongTurnTests : MissionFixture
     }
 
     [Fact]
-    public void AWreckIsNotToldToGoAround()
+    public void AWreckAndItsReplayAreNotToldToGoAround()
     {
         FlyMission("0005");
+        Run(5);
         RollOnRunway(speed: 40, past: 0);
         SkipTo("msg_mss_05_stop");
         Plane.Collisione("Hangar");
@@ -222,6 +223,12 @@ public class WrongTurnTests : MissionFixture
         Press(Key.P);
         RunUntil(() => OpenView == "End", 2);
         Assert.StartsWith(Strings.Get("mission_fail_collision"), Flight.EndMessage);
+
+        // The replay flies the approach again, out of reach of the runway, with the stop still the current step.
+        this.ClickOn("Replay", opens: "Replay");
+        RunUntil(() => Plane.Stato == eAereoState.INVOLO, 5);
+        Run(2);
+        Assert.True(IsSaying("msg_mss_05_stop"));
     }
 
     [Fact]
