@@ -39,11 +39,17 @@ public sealed class LevelTests : FlightFixture
     public void ACrashWaitsForSkipAndThenFails()
     {
         Fly();
+        var lesson = Flight.InstantiateTutorial("Tutorial_Direction");
+        lesson.Object.SetActive(true);
+        Manager.instance.GUIMessage.DisplayMessage("Stay level until we meet the frames.", 0);
+        Run(3);
         DiveIntoTheGround();
         AssertOrbits();
         Assert.Equal(eGameState.PLAYING, Master.GameState);
+        Assert.Equal(("", false), (Manager.instance.GUIMessage.Label!.Text, lesson.Object.ActiveSelf));
 
         Press(Key.P);
+        Run(0.1f);
         Assert.Equal((eGameState.GAMEOVER, "End"), (Master.GameState, OpenView));
         Assert.StartsWith(Strings.Get("mission_fail_collision") + "\n\n", Flight.EndMessage);
 
