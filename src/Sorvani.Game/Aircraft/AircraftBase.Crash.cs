@@ -98,6 +98,8 @@ public partial class AircraftBase
     static void CloseCockpit(Level level)
     {
         level.HideButtons();
+        level.HideTutorials();
+        Manager.instance.GUIMessage.Stop();
         level.CurrentPanelIndex = 0;
         level.ControlPanels.FirstOrDefault()?.SetActive(false);
         level.SetView(0);

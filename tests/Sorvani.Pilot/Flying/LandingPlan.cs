@@ -54,7 +54,8 @@ public sealed class LandingPlan : IFlightPlan
         if (pilot.Aircraft.damageManager.turn.isCurrentyDamaged && pilot.Aircraft.powerResult.powerBalance < 0 && veeringLeft)
             pilot.Controls.Throttle = 0;
 
-        if (!pilot.CanBrake)
+        // Reverse alone stops an aircraft in the length of a long runway at best.
+        if (pilot.Aircraft.damageManager.brake.isCurrentyDamaged)
             pilot.ScrubNoseWheel();
     }
 

@@ -100,6 +100,17 @@ public sealed class Sortie
             + $" up {Pilot.Position.Y - runway.Marker.Y,6:0.0} speed {aircraft.Velocita,5:0.0} climb {aircraft.Velocity.Y,5:0.0}"
             + $" heading {Scalar.DeltaAngle(runway.Heading, Pilot.Heading),6:0.0} pitch {Pilot.Pitch,5:0.0} bank {Pilot.Bank,5:0.0}"
             + $" power {aircraft.powerResult.powerFactor:0.00} brake {aircraft.GearBrake:0.0} flaps {aircraft.Flaps,2:0} {aircraft.LandingGearState}"
-            + $" {(aircraft.Stallo ? "STALL " : "")}{level.CurrentStep?.GetType().Name} {aircraft.CollisionName}{level.EndMessage}");
+            + $" {(aircraft.Stallo ? "STALL " : "")}{Failures(aircraft)}{level.CurrentStep?.GetType().Name} {aircraft.CollisionName}{level.EndMessage}");
+    }
+
+    static readonly System.Reflection.FieldInfo[] FailureFields =
+        [.. typeof(DamagesManager).GetFields().Where(field => field.FieldType == typeof(Damage))];
+
+    /// <summary>The failed parts and the engines that lost power, so that a trace shows what the pilot had to cope with.</summary>
+    static string Failures(Aircraft aircraft)
+    {
+        var failed = FailureFields.Where(field => ((Damage)field.GetValue(aircraft.damageManager)!).isCurrentyDamaged).Select(field => field.Name)
+            .Concat(aircraft.goEngineManager.engines.Select((engine, index) => (engine, index)).Where(pair => pair.engine.Efficency < 1).Select(pair => $"engine{pair.index + 1}"));
+        return string.Concat(failed.Select(name => name + " "));
     }
 }

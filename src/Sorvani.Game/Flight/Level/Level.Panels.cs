@@ -6,6 +6,7 @@ public partial class Level
     public const int PanelCount = 6;
     public const int MapPanel = 3;
     const int PanelsPerSelector = 3;
+    const string TutorialPrefix = "Tutorial_";
 
     /// <summary>Panel controls by "index_name", and the selectors and tutorial widgets by their names.</summary>
     public readonly Dictionary<string, SingleControlManager> SingleControls = [];
@@ -64,6 +65,14 @@ public partial class Level
         tutorial.SetActive(false);
         tutorial.Name = name;
         return SingleControls[name] = tutorial.Require<SingleControlManager>();
+    }
+
+    /// <summary>After a crash no lesson points at the controls any more.</summary>
+    public void HideTutorials()
+    {
+        foreach (var control in SingleControls.Values)
+            if (control.Name.StartsWith(TutorialPrefix, StringComparison.Ordinal))
+                control.Object.SetActive(false);
     }
 
     public void showGenericInfoEvidence(string evidence)

@@ -43,12 +43,18 @@ public sealed class LevelTests : FlightFixture
         Frame();
         var hud = Stage.Find<GUI_HUD_View>()!.Transform.Children[0].Object;
         Assert.True(hud.ActiveSelf);
+        var lesson = Flight.InstantiateTutorial("Tutorial_Direction");
+        lesson.Object.SetActive(true);
+        Manager.instance.GUIMessage.DisplayMessage("Stay level until we meet the frames.", 0);
+        Run(3);
         DiveIntoTheGround();
         AssertOrbits();
         Assert.False(hud.ActiveSelf);
         Assert.Equal(eGameState.PLAYING, Master.GameState);
+        Assert.Equal(("", false), (Manager.instance.GUIMessage.Label!.Text, lesson.Object.ActiveSelf));
 
         Press(Key.P);
+        Run(0.1f);
         Assert.Equal((eGameState.GAMEOVER, "End"), (Master.GameState, OpenView));
         Assert.StartsWith(Strings.Get("mission_fail_collision") + "\n\n", Flight.EndMessage);
 

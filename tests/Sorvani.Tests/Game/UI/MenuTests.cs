@@ -168,6 +168,22 @@ public class MenuTests : ScreenFixture
     }
 
     [Fact]
+    public void AfterStartNeitherBackNorTheOtherStartIsHeard()
+    {
+        OpenMenu();
+        WinMissions(0, 3);
+        this.ClickOn("FastLand");
+        var (back, simulation) = (this.AwaitControl("Back").ScreenCenter, this.AwaitControl("Simulation").ScreenCenter);
+        this.ClickOn("Start");
+        Click(back);
+        Click(simulation);
+        RunUntil(() => Stage.SceneName == GameScenes.Flight);
+
+        Assert.False(Master.SimulationMode);
+        Assert.Equal("Home", Master.ActiveMenu);
+    }
+
+    [Fact]
     public void ACarouselOfOnePageKeepsItsIndicatorAtTheStartAndItsOwnChoice()
     {
         OpenMenu();
