@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Sorvani.World;
 
 /// <summary>One record of a world data file. Reading a missing or malformed field throws <see cref="FormatException"/>.</summary>
-readonly struct DataLine(string line)
+public readonly struct DataLine(string line)
 {
     readonly string[] fields = line.Split(';');
 

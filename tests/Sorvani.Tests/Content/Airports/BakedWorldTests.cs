@@ -7,6 +7,8 @@ namespace Sorvani.Tests.Content;
 /// <summary>The baked terrain and the baked airports must agree, everywhere: no code flattens the ground or clears an approach.</summary>
 public class BakedWorldTests : Harness
 {
+    readonly Xunit.Abstractions.ITestOutputHelper output;
+
     const float StartSlope = 0.0875f;
     const float GlideSlope = 0.0524f;
 
@@ -16,7 +18,11 @@ public class BakedWorldTests : Harness
     /// <summary>The ground at a point in an airport's frame, as metres above the airport: the least and the most that it can be.</summary>
     delegate (float Lowest, float Highest, bool Wet) Ground(Vector2 point);
 
-    public BakedWorldTests() => KW_Main.LoadZoneHDs();
+    public BakedWorldTests(Xunit.Abstractions.ITestOutputHelper output)
+    {
+        this.output = output;
+        KW_Main.LoadZoneHDs();
+    }
 
     static List<AirportPlan> Plans => KW_Main.LoadAirports().ConvertAll(airport => AirportPlans.Find(airport.Ident)!);
 
@@ -31,6 +37,9 @@ public class BakedWorldTests : Harness
         int[] loadedRowsAway = [-1, 0, 1];
         Assert.Empty(plans.AsParallel().SelectMany(plan => loadedRowsAway.SelectMany(rows => Faults(plan, images.Around(plan, rows)))
             .Take(1)).ToList());
+        output.WriteLine($"{plans.Count} airports, {plans.Sum(plan => plan.Runways.Count)} runways, " +
+            $"{plans.Sum(plan => Pavings(plan).Count())} paved surfaces and {plans.Sum(plan => Paths(plan).Count())} approaches, " +
+            $"each on {loadedRowsAway.Length} tile sizes");
     }
 
     [Fact]
@@ -45,6 +54,7 @@ public class BakedWorldTests : Harness
             Assert.All(inZone, plan => Assert.True(zone.CheckIn(plan.Latitude, plan.Longitude), $"{plan.Ident} is on the edge of {zone.ID}"));
             ZoneGround ground = ZoneGround.Load(zone.ID);
             faults.AddRange(inZone.SelectMany(plan => Faults(plan, InZone(zone, ground, plan)).Take(1)));
+            output.WriteLine($"{zone.ID}: {string.Join(' ', inZone.Select(plan => plan.Ident))}");
         }
         Assert.Empty(faults);
     }
@@ -105,8 +115,7 @@ public class BakedWorldTests : Harness
 
     static IEnumerable<string> Faults(AirportPlan plan, Ground ground)
     {
-        foreach (Strip paving in plan.Runways.Select(runway => runway.Paved).Concat(TaxiwayLayout.Of(plan)).Concat(plan.Pads)
-            .Append(plan.Apron))
+        foreach (Strip paving in Pavings(plan))
         {
             foreach (float side in new[] { -0.5f, 0.5f })
             {
@@ -125,6 +134,9 @@ public class BakedWorldTests : Harness
                 yield return $"{plan.Ident}: terrain at {point:0} on the way from {from:0}";
         }
     }
+
+    static IEnumerable<Strip> Pavings(AirportPlan plan) =>
+        plan.Runways.Select(runway => runway.Paved).Concat(TaxiwayLayout.Of(plan)).Concat(plan.Pads).Append(plan.Apron);
 
     /// <summary>A 3 degree approach to every runway, and the way in from the lowest starts that fast land can draw.</summary>
     static IEnumerable<(Vector3 From, Vector3 To)> Paths(AirportPlan plan)

@@ -3,14 +3,33 @@ namespace Sorvani.Tests.World;
 public class WorldDatabaseTests : Harness
 {
     [Fact]
-    public void ABadReportIsSkippedAndEveryAirportStillGetsWeather()
+    public void ABadReportIsSkippedAndLoggedAndEveryAirportStillGetsWeather()
     {
         SettingsStore.SetText("airportmetars", "LIPX\n EGBB OVC010\nXXXX SN\nKLAS 27010KT SN\r\n");
+        List<string> warnings = CollectWarnings();
 
         KW_Main.Init();
 
         Assert.Same(KW_Main.getAirport("KLAS")!.CurrentWeather, Assert.Single(KW_Main.Weathers));
+        Assert.Equal(KW_WeatherType.Snow, KW_Main.getAirport("KLAS")!.CurrentWeather!.WeatherType);
         Assert.All(KW_Main.Airports, airport => Assert.NotNull(airport.CurrentWeather));
+        Assert.Contains(warnings, warning => warning.StartsWith("value:LIPX"));
+    }
+
+    [Fact]
+    public void ABadLineOfADataFileIsLoggedAndTheLinesAfterItAreStillRead()
+    {
+        const string Airports = "1;LIPX;Verona;45.4;10.9;EU;Italy;Verona;40;3000\n" +
+            "2;SHORT;Nowhere;45.4\n" +
+            "3;WORD;Nowhere;north;10.9;EU;Italy;Verona;40;3000\r\n\n" +
+            "4;EGBB;Birmingham;52.4;-1.7;EU;United Kingdom;Birmingham;150;3000\r\n";
+        const string Waypoints = "45.5;10.9;E;VIL\n45.6;;E;BAD\nnot a line\n45.7;11.0;4;NDB\n";
+        List<string> warnings = CollectWarnings();
+
+        Assert.Equal(["LIPX", "EGBB"], DataLine.ParseAll(Airports, KW_Airport.Parse).Select(airport => airport.Ident));
+        Assert.Equal(["VIL", "NDB"], DataLine.ParseAll(Waypoints, KW_Waypoint.Parse).Select(waypoint => waypoint.Ident));
+        Assert.Equal(["2;SHORT;Nowhere;45.4", "3;WORD;Nowhere;north;10.9;EU;Italy;Verona;40;3000", "45.6;;E;BAD", "not a line"],
+            warnings.Select(warning => warning["value:".Length..warning.LastIndexOf(" (")]));
     }
 
     [Fact]
@@ -64,5 +83,18 @@ public class WorldDatabaseTests : Harness
         Assert.Equal("RJBB;KSEA;", plan.SerializeData());
         Assert.InRange(legs.Max(), 0, 299.999f);
         Assert.InRange(legs.Sum() / plan.TotalDistance, 0.999f, 1.25f);
+    }
+
+    static List<string> CollectWarnings()
+    {
+        List<string> warnings = [];
+        Action<LogLevel, string>? sink = Log.Sink;
+        Log.Sink = (level, text) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(text);
+            sink?.Invoke(level, text);
+        };
+        return warnings;
     }
 }
