@@ -28,7 +28,8 @@ public partial class ChallengerBase
     {
         ChallengerType.FastLand or FastTimeTakeOff or TakeOffAndLanding or Airport2Airport or StopHere or Slalom =>
             value == NoValue ? "--:--.--" : $"{(int)(value / 60):00}:{(int)value % 60:00}.{(int)(value % 1 * 1000):000}",
-        FlyPath or LandingCompetition => value == NoValue ? "------ pt" : string.Format(Master.AppCulture, "{0:N0} pt", value),
+        FlyPath or LandingCompetition => value == NoValue ? "------ " + Strings.Get("unit_pt")
+            : string.Format(Master.AppCulture, "{0:N0} {1}", value, Strings.Get("unit_pt")),
         > CloseCall => value.ToString("N2", Master.AppCulture),
         _ => InUnit(value, UnitOf(type)),
     };
@@ -63,14 +64,15 @@ public partial class ChallengerBase
 
     int StarsFor(float value) => hasGold(value) ? 3 : hasSilver(value) ? 2 : hasBronze(value) ? 1 : 0;
 
-    static (float Size, string Symbol) UnitOf(ChallengerType type) => type switch
+    static (float Size, string Key) UnitOf(ChallengerType type) => type switch
     {
-        SoftLand => (StateManager.meterToFeetDivision, "ft/s"),
-        FastSpeed => (StateManager.meterToKnotDivision, "kn"),
-        LowFly or Planing => (StateManager.meterToNauticMileDivision, "nm"),
-        _ => (StateManager.meterToFeetDivision, "ft"),
+        SoftLand => (StateManager.meterToFeetDivision, "unit_ft_s"),
+        FastSpeed => (StateManager.meterToKnotDivision, "unit_kn"),
+        LowFly or Planing => (StateManager.meterToNauticMileDivision, "unit_nm"),
+        _ => (StateManager.meterToFeetDivision, "unit_ft"),
     };
 
-    static string InUnit(float value, (float Size, string Symbol) unit) =>
-        value == NoValue ? "--.-- " + unit.Symbol : string.Format(Master.AppCulture, "{0:N2} {1}", value / unit.Size, unit.Symbol);
+    static string InUnit(float value, (float Size, string Key) unit) =>
+        value == NoValue ? "--.-- " + Strings.Get(unit.Key)
+        : string.Format(Master.AppCulture, "{0:N2} {1}", value / unit.Size, Strings.Get(unit.Key));
 }

@@ -69,7 +69,7 @@ public class MenuViewWorld : MenuView
         BuildIcons();
         confirmButton.SetActive(Plan.Targets.Count > 0);
         mapManager.Object.Send("RouteChanged");
-        LblTotalDistance.Text = string.Format(Master.AppCulture, "{0:#,##0.0} nm", Plan.TotalDistance * NauticalMilesPerKm);
+        LblTotalDistance.Text = string.Format(Master.AppCulture, "{0:#,##0.0} {1}", Plan.TotalDistance * NauticalMilesPerKm, Strings.Get("unit_nm"));
         LblRoute.Text = Plan.Targets.Count > 0 ? DescribeRoute() : Strings.Get("map_empty_route");
     }
 

@@ -70,7 +70,7 @@ public sealed class FastLand(
 
     public static string[] getAirportsList() => [.. KW_Main.LoadAirports().Select(airport => airport.Ident).Distinct()];
 
-    public static string formatPoint(int point) => string.Format(Master.AppCulture, "{0:N0} pt", point);
+    public static string formatPoint(int point) => string.Format(Master.AppCulture, "{0:N0} {1}", point, Strings.Get("unit_pt"));
 
     public static string getFormattedBestPoint() => formatPoint(BestScore);
 

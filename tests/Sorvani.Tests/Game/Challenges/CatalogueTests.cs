@@ -77,6 +77,21 @@ public class CatalogueTests : Harness
     [InlineData(ChallengerType.FlyPath, 1020, "1,020 pt", 1020)]
     [InlineData(ChallengerType.FlyPath, NoValue, "------ pt", 0)]
     [InlineData(ChallengerType.Wheeling, NoValue, "--.-- ft", 0)]
-    public void ValuesAreShownInThePilotsUnits(ChallengerType type, float value, string text, long score) =>
+    public void ValuesAreShownInThePilotsUnits(ChallengerType type, float value, string text, long score)
+    {
+        Master.SwitchLanguage("english");
         Assert.Equal((text, score), (formatValue(value, type), scoredValue(value, type)));
+    }
+
+    [Theory]
+    [InlineData("russian", "1,020 очк.", "------ очк.", "10,000.00 фт", "1.50 мор. миль")]
+    [InlineData("chinese", "1,020 分", "------ 分", "10,000.00 英尺", "1.50 海里")]
+    [InlineData("german", "1,020 Pkt.", "------ Pkt.", "10,000.00 ft", "1.50 nm")]
+    public void ValuesCarryTheUnitsOfTheLanguage(string language, params string[] expected)
+    {
+        Master.SwitchLanguage(language);
+        Assert.Equal(expected, new[] { formatValue(1020, ChallengerType.FlyPath), formatValue(NoValue, ChallengerType.LandingCompetition),
+            formatValue(3048.001f, ChallengerType.HighPoint), formatValue(2778, ChallengerType.Planing) });
+        Assert.Equal(expected[0], Sorvani.Missions.FastLand.formatPoint(1020));
+    }
 }
