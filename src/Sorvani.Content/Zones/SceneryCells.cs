@@ -18,9 +18,10 @@ sealed class SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoa
     /// <summary>Metres from an airfield within which buildings are warehouses and hotels, lined up with its runways.</summary>
     const float Landside = 420;
 
-    public (Mesh Shapes, Mesh Lamps) Build(int column, int row)
+    /// <summary>Writes a square's buildings and trees into <paramref name="shapes"/>, by way of <paramref name="mesh"/>, and gives its street lamps.</summary>
+    public Mesh Build(int column, int row, MeshBuilder mesh, Mesh shapes)
     {
-        var mesh = new MeshBuilder();
+        mesh.Reset();
         var scenery = new Neighbourhood(mesh, ground.Landscape, column * 7919L + row);
         var square = new Strip(new Vector2(column + 0.5f, row + 0.5f) * Side, 0, Side, Side);
         List<Strip> nearby = airfields.FindAll(square.Grown(Landside, Landside).Overlaps);
@@ -29,7 +30,7 @@ sealed class SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoa
         {
             var jitter = new Vector2(scenery.Next(), scenery.Next()) * 0.6f;
             Vector2 point = (new Vector2(column, row) + (new Vector2(plot % Plots, plot / Plots) + jitter) / Plots) * Side;
-            float fromAirfield = nearby.Count > 0 ? nearby.Min(strip => strip.DistanceTo(point)) : float.MaxValue;
+            float fromAirfield = DistanceToNearest(nearby, point);
             float altitude = ground.AltitudeAt(point);
             if (altitude is > AboveTheWaves and < AboveTheBeach)
                 FurnishBeach(scenery, point, nearby);
@@ -37,7 +38,17 @@ sealed class SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoa
                 FillPlot(scenery, point.At(altitude), streets, landside: fromAirfield < Landside);
         }
 
-        return (mesh.ToMesh(), new Mesh(lamps => AddStreetLamps(lamps, square)));
+        mesh.CopyTo(shapes);
+        return new Mesh(lamps => AddStreetLamps(lamps, square));
+    }
+
+    /// <summary>Metres to the nearest of the strips; the largest value when there are none.</summary>
+    static float DistanceToNearest(List<Strip> strips, Vector2 point)
+    {
+        float nearest = float.MaxValue;
+        foreach (Strip strip in strips)
+            nearest = MathF.Min(nearest, strip.DistanceTo(point));
+        return nearest;
     }
 
     /// <summary>Rows of lamps along a few streets each way, wherever the square is built up.</summary>
@@ -76,7 +87,7 @@ sealed class SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoa
             Vector2 point = plot + new Vector2(scenery.Next(), scenery.Next()) * 30;
             float altitude = ground.AltitudeAt(point);
             bool broad = Unevenness(point, 20) < 1;
-            if (nearby.Exists(strip => strip.DistanceTo(point) == 0))
+            if (DistanceToNearest(nearby, point) == 0)
                 continue;
             if (attempt == 0 && altitude > 0.9f && scenery.Next() < 0.5f)
                 scenery.Palm(point.At(altitude));

@@ -3,7 +3,8 @@ using Sorvani.Content.Scenery;
 namespace Sorvani.Content.Zones;
 
 /// <summary>
-/// Draws the buildings and trees of the squares around the camera. They are made a few at a time and forgotten when left behind.
+/// Draws the buildings and trees of the squares around the camera. They are made a few at a time and forgotten when left behind,
+/// and the meshes of those forgotten hold the next ones, so that flying on costs no new memory.
 /// </summary>
 sealed class ZoneScenery : Drawable
 {
@@ -11,9 +12,10 @@ sealed class ZoneScenery : Drawable
     static readonly float[] Ranges = [900, 1600, 2400];
 
     const int BuildsPerPicture = 2;
-    const int MostKept = 200;
 
     readonly Dictionary<(int Column, int Row), (Mesh Shapes, Mesh Lamps)> built = [];
+    readonly Stack<Mesh> spare = [];
+    readonly MeshBuilder builder = new();
 
     public SceneryCells Cells { get; init; } = null!;
 
@@ -31,7 +33,8 @@ sealed class ZoneScenery : Drawable
                 {
                     if (builds-- <= 0)
                         continue;
-                    built[(column, row)] = cell = Cells.Build(column, row);
+                    Mesh shapes = spare.Count > 0 ? spare.Pop() : new Mesh();
+                    built[(column, row)] = cell = (shapes, Cells.Build(column, row, builder, shapes));
                 }
 
                 queue.Add(cell.Shapes, Facades.Material, Transform.LocalToWorld, range);
@@ -40,16 +43,20 @@ sealed class ZoneScenery : Drawable
             }
         }
 
-        if (built.Count > MostKept)
+        // A ring of squares beyond the drawn ones is kept, for a camera that turns back.
+        int kept = 2 * (reach + 1) + 1;
+        if (built.Count > kept * kept)
             Forget(eye, reach + 1);
     }
 
     void Forget(Vector2 eye, int beyond)
     {
-        foreach (var (column, row) in built.Keys)
+        foreach (var ((column, row), cell) in built)
         {
-            if (MathF.Abs(column - eye.X) > beyond || MathF.Abs(row - eye.Y) > beyond)
-                built.Remove((column, row));
+            if (MathF.Abs(column - eye.X) <= beyond && MathF.Abs(row - eye.Y) <= beyond)
+                continue;
+            built.Remove((column, row));
+            spare.Push(cell.Shapes);
         }
     }
 }

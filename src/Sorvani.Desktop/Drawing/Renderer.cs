@@ -42,7 +42,7 @@ sealed unsafe class Renderer : IRenderDevice
 
     public void Render(Camera camera)
     {
-        if (camera.Target is null)
+        if (camera.Target is null || IsHidden(camera))
             return;
         copies.FramebufferOf(camera.Target).Bind();
         painter.Paint(camera);
@@ -116,12 +116,16 @@ sealed unsafe class Renderer : IRenderDevice
     {
         for (int i = 0; i < Camera.All.Count; i++)
         {
+            if (IsHidden(Camera.All[i]))
+                continue;
             int place = cameras.Count;
             while (place > 0 && cameras[place - 1].Depth > Camera.All[i].Depth)
                 place--;
             cameras.Insert(place, Camera.All[i]);
         }
     }
+
+    static bool IsHidden(Camera camera) => Rendering.SceneCovered && camera.LayerMask != 0;
 
     void PaintAll(uint framebuffer)
     {

@@ -9,29 +9,28 @@ public partial class Aircraft
     /// <summary>Real seconds between the last two replay frames, and the real time of the last.</summary>
     float localDeltaTime, lastTime;
 
-    public override ObjectFrame RecordReplayFrame()
+    public override ObjectFrame RecordReplayFrame(ObjectFrame? earlier = null)
     {
-        return WithPoseAndEvents(new ObjectFrameAircraft
-        {
-            StatoAereo = Stato,
-            AsseH = AsseH,
-            AsseV = AsseV,
-            Potenza = powerResult.powerFactor,
-            Airbrake = AirBrake,
-            GearState = LandingGearState,
-            Flaps = Flaps,
-            inversori = inversori,
-            rudder = RudderValue,
-            brokenRudder = damageManager.rudder.isCurrentyDamaged,
-            Velocity = Velocity,
-            GearBroken = damageManager.gear.isCurrentyDamaged,
-            OptionA = OptionA,
-            OptionB = OptionB,
-            OptionAState = OptionAState,
-            OptionBState = OptionBState,
-            defuelLeft = DefuelLeft,
-            defuelRight = DefuelRight,
-        });
+        var frame = Reuse<ObjectFrameAircraft>(earlier);
+        frame.StatoAereo = Stato;
+        frame.AsseH = AsseH;
+        frame.AsseV = AsseV;
+        frame.Potenza = powerResult.powerFactor;
+        frame.Airbrake = AirBrake;
+        frame.GearState = LandingGearState;
+        frame.Flaps = Flaps;
+        frame.inversori = inversori;
+        frame.rudder = RudderValue;
+        frame.brokenRudder = damageManager.rudder.isCurrentyDamaged;
+        frame.Velocity = Velocity;
+        frame.GearBroken = damageManager.gear.isCurrentyDamaged;
+        frame.OptionA = OptionA;
+        frame.OptionB = OptionB;
+        frame.OptionAState = OptionAState;
+        frame.OptionBState = OptionBState;
+        frame.defuelLeft = DefuelLeft;
+        frame.defuelRight = DefuelRight;
+        return WithPoseAndEvents(frame);
     }
 
     public override void InitReplay(ObjectFrame Frame)

@@ -79,8 +79,12 @@ public class AircraftSimulate : ReplayObject, IContactListener
         }
     }
 
-    public override ObjectFrame RecordReplayFrame() =>
-        new ObjectFrameAircraftSimulate { Position = Transform.Position, EulerAngles = Transform.Angles, fumo = smoke is { IsEmitting: true } };
+    public override ObjectFrame RecordReplayFrame(ObjectFrame? earlier = null)
+    {
+        var frame = Reuse<ObjectFrameAircraftSimulate>(earlier);
+        (frame.Position, frame.EulerAngles, frame.fumo) = (Transform.Position, Transform.Angles, smoke is { IsEmitting: true });
+        return frame;
+    }
 
     public override void SetReplayFrame(ObjectFrame Frame)
     {

@@ -4,6 +4,8 @@ public class ObjectFrameRete : ObjectFrame
 {
     /// <summary>The local positions of the net's movable bodies.</summary>
     public Vector3[] pos = [];
+
+    public override ObjectFrame Copy() => new ObjectFrameRete { pos = [.. pos] };
 }
 
 /// <summary>
@@ -28,12 +30,14 @@ public class Rete : ReplayObject
 
     float SegmentWidth => large / segment;
 
-    public override ObjectFrame RecordReplayFrame()
+    public override ObjectFrame RecordReplayFrame(ObjectFrame? earlier = null)
     {
-        var positions = new Vector3[segment - 1];
+        var frame = Reuse<ObjectFrameRete>(earlier);
+        if (frame.pos.Length != segment - 1)
+            frame.pos = new Vector3[segment - 1];
         for (int i = 1; i < segment; i++)
-            positions[i - 1] = gos[i].Transform.LocalPosition;
-        return new ObjectFrameRete { pos = positions };
+            frame.pos[i - 1] = gos[i].Transform.LocalPosition;
+        return frame;
     }
 
     public override void InitReplay(ObjectFrame frame)

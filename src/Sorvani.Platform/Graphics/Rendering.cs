@@ -54,6 +54,9 @@ public static class Rendering
     /// <summary>Drawn behind everything by cameras with a sky backdrop, on a dome whose vertex positions are view directions.</summary>
     public static Material? Sky { get; set; }
 
+    /// <summary>Set while a screen hides the whole window, as the loading one does: the cameras that draw the scene are then skipped.</summary>
+    public static bool SceneCovered { get; set; }
+
     /// <summary>Values for the uniforms that a material does not set itself.</summary>
     public static ShaderValues Globals { get => field ??= new ShaderValues(); private set; }
 

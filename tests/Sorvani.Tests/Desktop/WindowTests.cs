@@ -30,6 +30,11 @@ public class WindowTests : Harness
         int[] ink = [.. words.Select((_, i) => Enumerable.Range(0, 200 * 60).Count(n => picture[66 + 234 * i + n % 200, 504 + n / 200].B > 128))];
         Assert.All(ink, pixels => Assert.InRange(pixels, 300, 4000));
         Assert.All(string.Concat(words), letter => Assert.True(Font.Text.Covers(letter)));
+
+        Rendering.SceneCovered = true;
+        Texture covered = Rendering.Device!.Capture();
+        Assert.Equal(0, covered.PixelAt(340, 300).R);
+        Assert.Equal(ink[1], Enumerable.Range(0, 200 * 60).Count(n => covered[66 + 234 + n % 200, 504 + n / 200].B > 128));
     }
 
     [Fact]

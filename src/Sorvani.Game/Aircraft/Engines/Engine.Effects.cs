@@ -53,16 +53,14 @@ public partial class Engine
         return lastNoiseData = new EngineNoiseData { volume = volume, pitch = pitch, pan = balanceFactor * volume * (pitch + 1) / 4 };
     }
 
-    public override ObjectFrame RecordReplayFrame()
+    public override ObjectFrame RecordReplayFrame(ObjectFrame? earlier = null)
     {
-        var frame = new ObjectFrameEngine
-        {
-            currentRotation = currentRotation,
-            state = _state,
-            efficency = efficency,
-            noise = lastNoiseData,
-            effectName = LastEventOccuredForReplay,
-        };
+        var frame = Reuse<ObjectFrameEngine>(earlier);
+        frame.currentRotation = currentRotation;
+        frame.state = _state;
+        frame.efficency = efficency;
+        frame.noise = lastNoiseData;
+        frame.effectName = LastEventOccuredForReplay;
         LastEventOccuredForReplay = null;
         return frame;
     }

@@ -34,19 +34,17 @@ public partial class Wheel
         Rumble(size);
     }
 
-    public override ObjectFrame RecordReplayFrame()
+    public override ObjectFrame RecordReplayFrame(ObjectFrame? earlier = null)
     {
-        var frame = new WheelObjectFrame
-        {
-            Position = WheelMesh.LocalPosition,
-            EulerAngles = WheelRMesh?.Angles ?? Vector3.Zero,
-            aircraftVelocity = aircraft.RigidBody.Velocity,
-            broken = BrokenWheel != null,
-            skidVelocity = lastSkidVelocity,
-            terrainVolume = terrianParticleAudio.Volume,
-            lastTerrainVelocity = lastTerrainVelocity,
-            deflateVelocity = lastDeflateVelocity,
-        };
+        var frame = Reuse<WheelObjectFrame>(earlier);
+        frame.Position = WheelMesh.LocalPosition;
+        frame.EulerAngles = WheelRMesh?.Angles ?? Vector3.Zero;
+        frame.aircraftVelocity = aircraft.RigidBody.Velocity;
+        frame.broken = BrokenWheel != null;
+        frame.skidVelocity = lastSkidVelocity;
+        frame.terrainVolume = terrianParticleAudio.Volume;
+        frame.lastTerrainVelocity = lastTerrainVelocity;
+        frame.deflateVelocity = lastDeflateVelocity;
         lastSkidVelocity = 0;
         return frame;
     }

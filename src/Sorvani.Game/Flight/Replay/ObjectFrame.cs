@@ -8,4 +8,7 @@ public class ObjectFrame
 
     /// <summary>What happened to the object since the previous frame, joined by ";".</summary>
     public string Events = "";
+
+    /// <summary>A copy to be written over later.</summary>
+    public virtual ObjectFrame Copy() => (ObjectFrame)MemberwiseClone();
 }

@@ -12,15 +12,22 @@ public class Recording
 
     public ReplayFrame this[int index] => frames[(oldest + index) % Capacity];
 
-    /// <summary>Appends the present state of the objects, in place of the oldest frame once the ring is full.</summary>
+    /// <summary>
+    /// Appends the present state of the objects, in place of the oldest frame once the ring is full.
+    /// The oldest frame's records are written over, so that a long flight records without new memory.
+    /// </summary>
     public void Record(List<ReplayObject> objects)
     {
         ref var frame = ref frames[(oldest + Count) % Capacity];
-        if (frame.ObjectFrames?.Length != objects.Count)
+        ObjectFrame?[]? earlier = frame.ObjectFrames;
+        if (earlier?.Length != objects.Count)
             frame = new ReplayFrame(new ObjectFrame?[objects.Count]);
 
         for (int i = 0; i < objects.Count; i++)
-            frame.ObjectFrames[i] = objects[i].Live()?.RecordReplayFrame();
+            frame.ObjectFrames[i] = objects[i].Live()?.RecordReplayFrame(earlier is not null && i < earlier.Length ? earlier[i] : null);
+
+        if (Count == 0 && earlier is null)
+            MakeRoomLike(frame);
 
         if (Count < Capacity)
             Count++;
@@ -29,4 +36,18 @@ public class Recording
     }
 
     public void Clear() => oldest = Count = 0;
+
+    /// <summary>Fills the whole ring with copies of the first frame, which are written over as the flight goes on.</summary>
+    void MakeRoomLike(ReplayFrame first)
+    {
+        for (int slot = 0; slot < Capacity; slot++)
+        {
+            ref var frame = ref frames[slot];
+            if (frame.ObjectFrames is not null)
+                continue;
+            frame = new ReplayFrame(new ObjectFrame?[first.ObjectFrames.Length]);
+            for (int i = 0; i < frame.ObjectFrames.Length; i++)
+                frame.ObjectFrames[i] = first.ObjectFrames[i]?.Copy();
+        }
+    }
 }

@@ -12,7 +12,8 @@ public class ReplayObject : Component
             PendingReplayEvents = PendingReplayEvents.Length == 0 ? ReplayEvent : $"{PendingReplayEvents};{ReplayEvent}";
     }
 
-    public virtual ObjectFrame RecordReplayFrame() => WithPoseAndEvents(new ObjectFrame());
+    /// <summary>Records the present; <paramref name="earlier"/> is this object's oldest record, which may be filled in again.</summary>
+    public virtual ObjectFrame RecordReplayFrame(ObjectFrame? earlier = null) => WithPoseAndEvents(Reuse<ObjectFrame>(earlier));
 
     /// <summary>Shows the next frame of a running replay.</summary>
     public virtual void SetReplayFrame(ObjectFrame frame) => TakePose(frame);
@@ -21,6 +22,9 @@ public class ReplayObject : Component
     public virtual void InitReplay(ObjectFrame frame) => TakePose(frame);
 
     protected override void OnStart() => Level.ActiveLevel?.ReplayObjectList.Add(this);
+
+    /// <summary>The earlier record if it is of this kind, or else a new one.</summary>
+    protected static T Reuse<T>(ObjectFrame? earlier) where T : ObjectFrame, new() => earlier?.GetType() == typeof(T) ? (T)earlier : new T();
 
     /// <summary>Fills in the fields that every record has, and clears the pending events.</summary>
     protected T WithPoseAndEvents<T>(T frame) where T : ObjectFrame

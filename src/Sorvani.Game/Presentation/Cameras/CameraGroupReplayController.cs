@@ -22,10 +22,12 @@ public class CameraGroupReplayController : ReplayObject
 
     public void SetPanAngle(Vector2 PanAngle) => (AngleX, AngleY) = (PanAngle.X, PanAngle.Y);
 
-    public override ObjectFrame RecordReplayFrame()
+    public override ObjectFrame RecordReplayFrame(ObjectFrame? earlier = null)
     {
         var aircraft = Level.ActiveAircraft;
-        return WithPoseAndEvents(new ObjectFrameCameraGroup { RotationCenter = aircraft.Transform.Position + aircraft.Velocity * Clock.Step });
+        var frame = Reuse<ObjectFrameCameraGroup>(earlier);
+        frame.RotationCenter = aircraft.Transform.Position + aircraft.Velocity * Clock.Step;
+        return WithPoseAndEvents(frame);
     }
 
     public override void InitReplay(ObjectFrame frame)

@@ -14,12 +14,16 @@ public class MenuViewLoadingTerrain : MenuView, IUpdateProgress
         Level.ActiveLevel?.Gui.GetInChildren<AudioRadio>()?.audioSource.Stop();
         iAD.LoadBannerIfNeeded(iAD.BANNER_LOAD_LEVEL);
         Master.Paused = true;
+        Rendering.SceneCovered = true;
     }
+
+    protected override void OnDisable() => Rendering.SceneCovered = false;
 
     public virtual void UpdateProgress(float complete) => ProgressBar.Size = new Vector2(MathF.Floor(complete * BarWidth), BarHeight);
 
     public virtual void Completed()
     {
+        Rendering.SceneCovered = false;
         var level = Level.ActiveLevel!;
         if (level.Started)
         {

@@ -10,8 +10,11 @@ public static class AircraftSetup
 
     const int FailureLevels = 4;
 
+    /// <summary>The last aircraft's failure key: a free flight reads it every step.</summary>
+    static (string Aircraft, string Key) damageKey = ("", AircraftSetup_Damage);
+
     public static void CycleFailureLevel(string aircraft) =>
-        SettingsStore.SetInt(AircraftSetup_Damage + aircraft, (FailureLevel(aircraft) + 1) % FailureLevels);
+        SettingsStore.SetInt(DamageKey(aircraft), (FailureLevel(aircraft) + 1) % FailureLevels);
 
     public static void ShowFailureLevel(string aircraft, Label description, Widget icon, Color[] colors)
     {
@@ -19,5 +22,12 @@ public static class AircraftSetup
         icon.Color = colors[FailureLevel(aircraft)];
     }
 
-    public static int FailureLevel(string aircraft) => SettingsStore.GetIndex(AircraftSetup_Damage + aircraft, FailureLevels);
+    public static int FailureLevel(string aircraft) => SettingsStore.GetIndex(DamageKey(aircraft), FailureLevels);
+
+    static string DamageKey(string aircraft)
+    {
+        if (damageKey.Aircraft != aircraft)
+            damageKey = (aircraft, AircraftSetup_Damage + aircraft);
+        return damageKey.Key;
+    }
 }

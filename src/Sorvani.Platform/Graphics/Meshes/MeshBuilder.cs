@@ -183,7 +183,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>As new, but with its memory kept.</summary>
-    internal MeshBuilder Reset()
+    public MeshBuilder Reset()
     {
         Clear();
         (Color, Extra, Placement) = (Color.White, Vector2.Zero, Matrix4x4.Identity);

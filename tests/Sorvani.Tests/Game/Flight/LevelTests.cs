@@ -6,9 +6,9 @@ public sealed class LevelTests : FlightFixture
     public void APlayRunsFromLoadingThroughItsStepsAndAPauseToAWin()
     {
         Launch("land:LIPX");
-        Assert.Equal((eGameState.INTRO, 0f, "LoadingTerrain"), (Master.GameState, Clock.Scale, OpenView));
+        Assert.Equal((eGameState.INTRO, 0f, "LoadingTerrain", true), (Master.GameState, Clock.Scale, OpenView, Rendering.SceneCovered));
         RunUntil(() => Master.GameState == eGameState.PLAYING);
-        Assert.Equal("InGame", OpenView);
+        Assert.Equal(("InGame", false), (OpenView, Rendering.SceneCovered));
 
         Script(Say("First", 2), Say("Second", 20));
         Run(1);

@@ -70,17 +70,23 @@ public sealed class ReplayTests : FlightFixture
     }
 
     [Fact]
-    public void TheRecordingKeepsItsLastFrames()
+    public void TheRecordingKeepsItsLastFramesApartWithoutNewMemory()
     {
         var recording = new Recording();
         var subject = new SceneObject("Subject").Add<ReplayObject>();
-        for (int i = 0; i < Recording.Capacity + 10; i++)
+        List<ReplayObject> subjects = [subject];
+        recording.Record(subjects);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < Recording.Capacity + 10; i++)
         {
             subject.Transform.Position = new Vector3(i, 0, 0);
-            recording.Record([subject]);
+            recording.Record(subjects);
         }
 
-        Assert.Equal((Recording.Capacity, 10f, 3609f), (recording.Count, recording[0][0]!.Position.X, recording[^1][0]!.Position.X));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Recording.Capacity, recording.Count);
+        for (int i = 0; i < recording.Count; i++)
+            Assert.Equal(i + 10, recording[i][0]!.Position.X);
     }
 
     [Fact]
