@@ -40,7 +40,12 @@ public sealed class DrawQueue
     }
 
     /// <summary>Lets go of the meshes, so that a finished scene can be collected.</summary>
-    public void Clear() => items.Clear();
+    /// <summary>Lets go of the items and the camera, which would otherwise keep an unloaded scene alive until the next draw.</summary>
+    public void Clear()
+    {
+        items.Clear();
+        Camera = null!;
+    }
 
     /// <summary>Whether any of a box in world space is in view.</summary>
     public bool Sees(Bounds world)

@@ -63,6 +63,8 @@ sealed class ColliderSet(List<RigidBody> bodies)
             if (entry.Bounds.Overlaps(region) && entry.Collider.MayTouch(region))
                 result.Add(entry);
         }
+
+        found.Clear();
     }
 
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers, out RayHit hit)
@@ -76,6 +78,7 @@ sealed class ColliderSet(List<RigidBody> bodies)
                 KeepNearer(entry.Collider, origin, direction, ref hit);
         }
 
+        found.Clear();
         foreach (RigidBody body in bodies)
         {
             foreach (ColliderEntry entry in body.Parts)

@@ -6,7 +6,8 @@ public class ChallengerController_FlyPath : MeasuringRule
     /// <summary>The share of its lag that the displayed score makes up in a second.</summary>
     const float CountingRate = 3;
 
-    public static ChallengerController_FlyPath? instance;
+    /// <summary>The rule of the challenge being flown. Read through the level, so that no static keeps an ended flight alive.</summary>
+    public static ChallengerController_FlyPath? instance => (Level.ActiveLevel as Level_StandardChallenger)?.challengerController as ChallengerController_FlyPath;
 
     public float point;
 
@@ -17,7 +18,6 @@ public class ChallengerController_FlyPath : MeasuringRule
 
     public override void Init(ChallengerBase challenger)
     {
-        instance = this;
         base.Init(challenger);
         Show(0);
     }

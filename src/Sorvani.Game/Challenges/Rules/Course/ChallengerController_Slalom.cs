@@ -3,7 +3,8 @@ namespace Sorvani.Challenges;
 /// <summary>The time to pass every gate in its order, land and stop.</summary>
 public sealed class ChallengerController_Slalom : RaceRule
 {
-    public static ChallengerController_Slalom? instance;
+    /// <summary>The rule of the challenge being flown. Read through the level, so that no static keeps an ended flight alive.</summary>
+    public static ChallengerController_Slalom? instance => (Level.ActiveLevel as Level_StandardChallenger)?.challengerController as ChallengerController_Slalom;
 
     /// <summary>The gate that must come next, counted from 1.</summary>
     public int nextRectIndex = 1;
@@ -15,7 +16,6 @@ public sealed class ChallengerController_Slalom : RaceRule
     public override void Init(ChallengerBase challenger)
     {
         (nextRectIndex, slalomCompleted) = (1, false);
-        instance = this;
         base.Init(challenger);
     }
 
