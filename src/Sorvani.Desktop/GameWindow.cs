@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool hidden = false)
     {
+        ProcessMemory.ShareNativeHeaps();
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         AskForX11WithoutWayland();

@@ -5,11 +5,15 @@ namespace Sorvani.Desktop.Drawing;
 /// <summary>Hands unused memory back to the system. It takes a few frames' time, so it is for moments when the picture stands anyway.</summary>
 static unsafe class ProcessMemory
 {
+    /// <summary>The GNU C library's option for the most heaps that its threads may spread over, and the number we allow.</summary>
+    const int HeapCountOption = -8, HeapCount = 2;
+
+    static readonly nint cLibrary = NativeLibrary.TryLoad("libc.so.6", out nint library) ? library : 0;
+
     /// <summary>The GNU C library keeps whatever the graphics driver has freed, until it is told otherwise. Null on other systems.</summary>
-    static readonly delegate* unmanaged<nuint, int> trimNativeHeap =
-        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim)
-            ? (delegate* unmanaged<nuint, int>)trim
-            : null;
+    static readonly delegate* unmanaged<nuint, int> trimNativeHeap = (delegate* unmanaged<nuint, int>)Export("malloc_trim");
+
+    static readonly delegate* unmanaged<int, int, int> setHeapOption = (delegate* unmanaged<int, int, int>)Export("mallopt");
 
     public static void TrimManaged() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
@@ -18,4 +22,16 @@ static unsafe class ProcessMemory
         if (trimNativeHeap is not null)
             trimNativeHeap(0);
     }
+
+    /// <summary>
+    /// Before the graphics driver starts its threads: each would otherwise get a heap of its own, and what one frees in a flight is
+    /// not reused by another in the next, so that the process grows with every flight.
+    /// </summary>
+    public static void ShareNativeHeaps()
+    {
+        if (setHeapOption is not null)
+            setHeapOption(HeapCountOption, HeapCount);
+    }
+
+    static nint Export(string name) => cLibrary != 0 && NativeLibrary.TryGetExport(cLibrary, name, out nint address) ? address : 0;
 }
