@@ -39,7 +39,6 @@ public sealed class DrawQueue
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => Compare(a, b));
     }
 
-    /// <summary>Lets go of the meshes, so that a finished scene can be collected.</summary>
     /// <summary>Lets go of the items and the camera, which would otherwise keep an unloaded scene alive until the next draw.</summary>
     public void Clear()
     {

@@ -6,10 +6,12 @@ public partial class Level
     public const int PanelCount = 6;
     public const int MapPanel = 3;
     const int PanelsPerSelector = 3;
-    const string TutorialPrefix = "Tutorial_";
 
     /// <summary>Panel controls by "index_name", and the selectors and tutorial widgets by their names.</summary>
     public readonly Dictionary<string, SingleControlManager> SingleControls = [];
+
+    /// <summary>The lesson widgets that this level has built.</summary>
+    readonly List<SingleControlManager> tutorials = [];
 
     public SceneObject[] ControlPanels = [];
 
@@ -64,15 +66,16 @@ public partial class Level
         var tutorial = InstallControls(name, "Tutorials/" + name);
         tutorial.SetActive(false);
         tutorial.Name = name;
-        return SingleControls[name] = tutorial.Require<SingleControlManager>();
+        var control = tutorial.Require<SingleControlManager>();
+        tutorials.Add(control);
+        return SingleControls[name] = control;
     }
 
     /// <summary>After a crash no lesson points at the controls any more.</summary>
     public void HideTutorials()
     {
-        foreach (var control in SingleControls.Values)
-            if (control.Name.StartsWith(TutorialPrefix, StringComparison.Ordinal))
-                control.Object.SetActive(false);
+        foreach (var control in tutorials)
+            control.Object.SetActive(false);
     }
 
     public void showGenericInfoEvidence(string evidence)
