@@ -24,4 +24,7 @@ static class Shell
     }
 
     public static void Xdotool(string command) => Assert.Equal((0, ""), Run("xdotool", command.Split(' ')));
+
+    /// <summary>Focuses the game's window, which the command then names as %1, and sends it the command.</summary>
+    public static void XdotoolInGame(string command) => Xdotool($"search --sync --onlyvisible --name ^Sorvani$ windowfocus {command}");
 }

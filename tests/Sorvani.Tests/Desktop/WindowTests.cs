@@ -4,8 +4,6 @@ namespace Sorvani.Tests.Desktop;
 
 public class WindowTests : Harness
 {
-    const string ToWindow = "search --sync --onlyvisible --name ^Sorvani$ windowfocus";
-
     [Fact]
     public void RealClicksAndKeysReachWidgetsOverALitMeshAndThreeScripts()
     {
@@ -20,7 +18,7 @@ public class WindowTests : Harness
             root.AddLabel(words[i], words[i], 48, 240, Pivot.Center).At(300 * (i - 1), 300);
         Frames(5);
 
-        Shell.Xdotool($"{ToWindow} mousemove --window %1 400 534 click 1");
+        Shell.XdotoolInGame("mousemove --window %1 400 534 click 1");
         RunUntil(() => clicks == 1);
         Shell.Xdotool("key Return");
         RunUntil(() => clicks == 2);
@@ -47,7 +45,7 @@ public class WindowTests : Harness
         AfterFrame = () => typed += Keyboard.Typed;
         Frames(5);
 
-        Shell.Xdotool($"{ToWindow} key a");
+        Shell.XdotoolInGame("key a");
         RunUntil(() => Keyboard.WentUp(Key.A));
         WidgetInput.Selected = field.Object;
         Frames(2);

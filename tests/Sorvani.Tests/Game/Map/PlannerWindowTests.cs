@@ -5,8 +5,6 @@ namespace Sorvani.Tests.Map;
 /// <summary>The planner in the real window, worked by the display server's own pointer, buttons and wheel.</summary>
 public class PlannerWindowTests : PlannerFixture
 {
-    const string ToWindow = "search --sync --onlyvisible --name ^Sorvani$ windowfocus";
-
     /// <summary>How long the display server may take to hand a sent event to the window.</summary>
     const int Delivery = 40;
 
@@ -141,7 +139,7 @@ public class PlannerWindowTests : PlannerFixture
     /// <summary>Sends real input, and runs the first frame after it has reached the window.</summary>
     void Real(string command)
     {
-        Shell.Xdotool($"{ToWindow} {command}");
+        Shell.XdotoolInGame(command);
         Thread.Sleep(Delivery);
         Window!.PumpEvents();
         Frame();

@@ -5,8 +5,6 @@ namespace Sorvani.Tests.UI;
 /// <summary>A newcomer's first session, in the real window, by real clicks and keys. Only the landing is left to the test pilot.</summary>
 public class JourneyTests : Harness
 {
-    const string ToWindow = "search --sync --onlyvisible --name ^Sorvani$ windowfocus";
-
     [Fact]
     public void FromTheIntroToALandingAndOutAgainAndAllOfItIsThereAtTheNextStart()
     {
@@ -95,14 +93,14 @@ public class JourneyTests : Harness
     void RealClick(string control, string? opens = null)
     {
         var pixel = this.AwaitControl(control).ScreenCenter;
-        Shell.Xdotool($"{ToWindow} mousemove --window %1 {(int)pixel.X} {Screen.Height - (int)pixel.Y} click 1");
+        Shell.XdotoolInGame($"mousemove --window %1 {(int)pixel.X} {Screen.Height - (int)pixel.Y} click 1");
         Await(() => Mouse.WentUp());
         Arrive(opens);
     }
 
     void RealKey(Key key, string name, string? opens = null)
     {
-        Shell.Xdotool($"{ToWindow} key {name}");
+        Shell.XdotoolInGame($"key {name}");
         Await(() => Keyboard.WentUp(key));
         Arrive(opens);
     }
