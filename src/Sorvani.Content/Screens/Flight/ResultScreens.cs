@@ -75,7 +75,7 @@ static class ResultScreens
 
         var result = panel.AddCard("Result", CardWidth, PlayCards.CardHeight).At(Left + CardWidth / 2, PlayCards.CardY);
         var inner = PlayCards.InnerWidth(result);
-        result.AddSprite("Icon", "icon_career", 88).Tinted(Theme.Accent).At(0, 156);
+        view.challengerMedal = result.AddSprite("Icon", "icon_career", 88).Tinted(Theme.Accent).At(0, 156);
         view.challengerResult = result.AddLabel("Value", "", 34, inner, Pivot.Center, 96).Bold().At(0, 36).Typed();
         result.AddRule(inner).At(0, -40);
         view.challengerResultDesc = result.AddLabel("Description", "", 19, inner, Pivot.Top, 150).Tinted(Theme.DimText).At(0, -64).Typed(80);

@@ -17,6 +17,9 @@ public class MenuViewWin : MenuViewResult
     public UILabelWriter challengerTitle = null!, challengerResult = null!, challengerResultDesc = null!, totalStars = null!;
     public Label missionTitle = null!;
 
+    /// <summary>The medal over a challenge's result, in the colour of the medal won.</summary>
+    public Sprite challengerMedal = null!;
+
     protected override int Grade => Play.isChallenge ? Play.challenge!.startsAcquiredForLastPlay : 1;
 
     public static string getNewThrophyString(string forWhat) =>
@@ -73,6 +76,7 @@ public class MenuViewWin : MenuViewResult
         var titleKey = $"challenge_result_{Medal(challenger, targets.lastPlay)}_title{(record == "_newrecord" ? record : "")}";
         var description = Strings.Get($"challenge_result_{Medal(challenger, targets.userRecord)}{record}");
 
+        challengerMedal.Color = MedalColor(Medal(challenger, targets.lastPlay));
         challengerTitle.setText(Play.TitleAndNumber, animated);
         challengerResult.setText(challenger.formatValue(targets.lastPlay) + "\n" + Strings.Get(titleKey), animated);
         challengerResultDesc.setText(description + getNewThrophyString("challenge"), animate: true);
@@ -101,6 +105,15 @@ public class MenuViewWin : MenuViewResult
         foreach (var panel in new[] { MissionResult, ChallengeResult, FastLandResult })
             panel.SetActive(panel == result);
     }
+
+    /// <summary>The colours of the medal titles in the texts.</summary>
+    static Color MedalColor(string medal) => medal switch
+    {
+        "gold" => Color.Hex(0xFFCB45),
+        "silver" => Color.Hex(0xCFD8E4),
+        "bronze" => Color.Hex(0xD9925B),
+        _ => Theme.DimText,
+    };
 
     static string Medal(ChallengerBase challenger, float value) =>
         challenger.hasGold(value) ? "gold" : challenger.hasSilver(value) ? "silver" : challenger.hasBronze(value) ? "bronze" : "fail";
