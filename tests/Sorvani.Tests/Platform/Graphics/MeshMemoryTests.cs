@@ -28,4 +28,22 @@ public class MeshMemoryTests : Harness
         Assert.Equal(2, spares.Count);
         Assert.True(spares.Take(1, 1) is { VertexCapacity: 500, IndexCapacity: 900 });
     }
+
+    [Fact]
+    public void SmokeThatStartsInFlightCostsNoNewMemory()
+    {
+        static Particles Smoke() =>
+            new SceneObject("Wheel").Add(new Particles { PlayOnEnable = false, Rate = 90, Duration = 0.4f, Life = (1.1f, 1.6f), Growth = 2.6f });
+        AfterFrame = () => Stage.Draw(static () => { });
+        Particles first = Smoke(), second = Smoke();
+
+        // The first puff of all runs the code for the first time.
+        first.Play();
+        Run(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        second.Play();
+        Run(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
