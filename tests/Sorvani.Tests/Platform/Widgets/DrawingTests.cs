@@ -103,4 +103,19 @@ public class DrawingTests : WidgetFixture
         }
         Assert.Contains(alone.Pixels, pixel => pixel.A == 0);
     }
+
+    [Fact]
+    public void AReadOutThatComesBackToAValueMakesNoNewString()
+    {
+        var (speed, altitude) = Build(screen => (screen.AddLabel("Speed", "", 20, 100), screen.AddLabel("Altitude", "", 20, 100)));
+        speed.SetText("140");
+        speed.SetText("141");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        speed.SetText("140");
+        altitude.SetText("141");
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("140", "141"), (speed.Text, altitude.Text));
+    }
 }
