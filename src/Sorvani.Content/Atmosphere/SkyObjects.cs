@@ -11,6 +11,8 @@ public sealed class SkyObjects : IContentSet
         Sky.Prepare();
         CloudHeaps.Material.Texture!.Prepare();
         Sea.Waves.Prepare();
+        Billboards.Puff.Prepare();
+        Billboards.Glow.Prepare();
     }
 
     public static KW_WeatherSet Build(SceneObject parent)

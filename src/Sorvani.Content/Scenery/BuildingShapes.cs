@@ -10,6 +10,15 @@ static class BuildingShapes
     {
         int first = mesh.VertexCount;
         add(mesh.Tint(colour));
+        return mesh.PlainFrom(first);
+    }
+
+    /// <summary>
+    /// Takes the windows off the shapes added since the vertex <paramref name="first"/>. The shapes of a town's squares are made this way,
+    /// without the callback of <see cref="Plain"/>, so that making a square costs no memory beyond its mesh.
+    /// </summary>
+    public static MeshBuilder PlainFrom(this MeshBuilder mesh, int first)
+    {
         foreach (ref Vertex vertex in mesh.Vertices[first..])
             vertex.Uv = Facades.Plain;
         return mesh.Brighten(first);
@@ -25,13 +34,18 @@ static class BuildingShapes
         return mesh;
     }
 
-    public static MeshBuilder Solid(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size) =>
-        mesh.Plain(colour, plain => plain.Box(foot + Vector3.Up * size.Y / 2, size));
+    public static MeshBuilder Solid(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size)
+    {
+        int first = mesh.Tint(colour).VertexCount;
+        return mesh.Box(foot + Vector3.Up * size.Y / 2, size).PlainFrom(first);
+    }
 
     /// <summary>Four walls of windows, each so many metres wide and tall, under a flat roof.</summary>
-    public static MeshBuilder Block(this MeshBuilder mesh, Color walls, Color roof, Vector3 foot, Vector3 size, float window = 3.4f) => mesh
-        .Walls(walls, foot, size, window)
-        .Plain(roof, plain => plain.Panel(foot + Vector3.Up * size.Y, Vector3.Right * size.X / 2, Vector3.Forward * size.Z / 2));
+    public static MeshBuilder Block(this MeshBuilder mesh, Color walls, Color roof, Vector3 foot, Vector3 size, float window = 3.4f)
+    {
+        int first = mesh.Walls(walls, foot, size, window).Tint(roof).VertexCount;
+        return mesh.Panel(foot + Vector3.Up * size.Y, Vector3.Right * size.X / 2, Vector3.Forward * size.Z / 2).PlainFrom(first);
+    }
 
     /// <summary>A window size of 0 leaves them blank.</summary>
     public static MeshBuilder Walls(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size, float window)
@@ -60,13 +74,15 @@ static class BuildingShapes
     }
 
     /// <summary>A hipped roof whose ridge runs along z.</summary>
-    public static MeshBuilder Roof(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size) => mesh.Plain(colour, plain =>
+    public static MeshBuilder Roof(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size)
     {
+        int first = mesh.Tint(colour).VertexCount;
         Vector3 x = Vector3.Right * size.X / 2, z = Vector3.Forward * size.Z / 2;
         Vector3 top = foot + Vector3.Up * size.Y, ridge = Vector3.Forward * MathF.Max(0, size.Z - size.X * 0.7f) / 2;
-        plain.Quad(foot + x - z, top - ridge, top + ridge, foot + x + z).Quad(foot - x + z, top + ridge, top - ridge, foot - x - z);
-        plain.Triangle(foot - x - z, top - ridge, foot + x - z).Triangle(foot + x + z, top + ridge, foot - x + z);
-    });
+        mesh.Quad(foot + x - z, top - ridge, top + ridge, foot + x + z).Quad(foot - x + z, top + ridge, top - ridge, foot - x - z);
+        mesh.Triangle(foot - x - z, top - ridge, foot + x - z).Triangle(foot + x + z, top + ridge, foot - x + z);
+        return mesh.PlainFrom(first);
+    }
 
     /// <summary>A barrel roof that arches across z, closed at both ends.</summary>
     public static MeshBuilder Vault(this MeshBuilder mesh, Color colour, Vector3 foot, Vector3 size) => mesh.Plain(colour, plain =>
@@ -111,16 +127,16 @@ static class BuildingShapes
         const int Fronds = 6;
         Vector3 Spoke(float frond) => Quaternion.Around(Vector3.Up, turn * Scalar.ToDegrees + frond * 360 / Fronds) * Vector3.Forward;
         Vector3 crown = foot + Vector3.Up * height + Spoke(0) * 1.5f;
-        mesh.Plain(Color.Hex(0x8a7456), plain => plain.Tube(foot + Vector3.Down, crown, 0.45f, 0.28f, 3, closed: false));
-        mesh.Plain(colour, plain =>
+        int trunk = mesh.Tint(Color.Hex(0x8a7456)).VertexCount;
+        mesh.Tube(foot + Vector3.Down, crown, 0.45f, 0.28f, 3, closed: false).PlainFrom(trunk);
+        int fronds = mesh.Tint(colour).VertexCount;
+        for (int frond = 0; frond < Fronds; frond++)
         {
-            for (int frond = 0; frond < Fronds; frond++)
-            {
-                Vector3 left = crown + Spoke(frond - 0.33f) * 2.8f + Vector3.Up * 0.8f;
-                Vector3 right = crown + Spoke(frond + 0.33f) * 2.8f + Vector3.Up * 0.8f;
-                Vector3 tip = crown + Spoke(frond) * 5.2f + Vector3.Down * 1.6f;
-                plain.Quad(crown, left, tip, right).Quad(crown, right, tip, left);
-            }
-        });
+            Vector3 left = crown + Spoke(frond - 0.33f) * 2.8f + Vector3.Up * 0.8f;
+            Vector3 right = crown + Spoke(frond + 0.33f) * 2.8f + Vector3.Up * 0.8f;
+            Vector3 tip = crown + Spoke(frond) * 5.2f + Vector3.Down * 1.6f;
+            mesh.Quad(crown, left, tip, right).Quad(crown, right, tip, left);
+        }
+        mesh.PlainFrom(fronds);
     }
 }

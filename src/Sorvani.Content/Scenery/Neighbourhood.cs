@@ -20,6 +20,9 @@ sealed class Neighbourhood(MeshBuilder mesh, Landscape landscape, long seed)
 
     public float Next() => random.Next();
 
+    /// <summary>Goes on as a new neighbourhood with this seed would.</summary>
+    public void Restart(long seed) => random = new RandomStream(seed);
+
     /// <summary>The denser the town, from 0 to 1, the likelier a block of flats.</summary>
     public void Building(Vector3 ground, float heading, float density)
     {
@@ -52,9 +55,12 @@ sealed class Neighbourhood(MeshBuilder mesh, Landscape landscape, long seed)
 
     public void Palm(Vector3 ground) => mesh.Palm(Pick(Leaves).Shaded(1.25f), ground, random.Range(9f, 14f), random.Range(0f, MathF.Tau));
 
-    public void Parasol(Vector3 ground) => mesh
-        .Plain(Pick(Canvas), plain => plain.Tube(ground + Vector3.Up * 2.2f, ground + Vector3.Up * 3, 2.4f, 0, 6))
-        .Solid(Color.White, ground + Vector3.Down, new Vector3(0.15f, 3.2f, 0.15f));
+    public void Parasol(Vector3 ground)
+    {
+        int canvas = mesh.Tint(Pick(Canvas)).VertexCount;
+        mesh.Tube(ground + Vector3.Up * 2.2f, ground + Vector3.Up * 3, 2.4f, 0, 6).PlainFrom(canvas)
+            .Solid(Color.White, ground + Vector3.Down, new Vector3(0.15f, 3.2f, 0.15f));
+    }
 
     public void Tree(Vector3 ground)
     {

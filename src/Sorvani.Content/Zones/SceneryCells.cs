@@ -4,7 +4,7 @@ using Sorvani.Content.Scenery;
 namespace Sorvani.Content.Zones;
 
 /// <summary>Fills squares of a zone with buildings and trees, as the ground's cover says, off the airfields and the steep slopes.</summary>
-sealed class SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoast)
+sealed class SceneryCells
 {
     public const float Side = 1000;
 
@@ -18,13 +18,32 @@ sealed class SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoa
     /// <summary>Metres from an airfield within which buildings are warehouses and hotels, lined up with its runways.</summary>
     const float Landside = 420;
 
-    /// <summary>Writes a square's buildings and trees into <paramref name="shapes"/>, by way of <paramref name="mesh"/>, and gives its street lamps.</summary>
-    public Mesh Build(int column, int row, MeshBuilder mesh, Mesh shapes)
+    // Street lamps: streets each way across a square, and lamps along each street.
+    const int Streets = 4, LampsAlong = 18;
+
+    /// <summary>The most street lamps that a square can have.</summary>
+    public const int MostLamps = 2 * Streets * LampsAlong;
+
+    readonly ZoneGround ground;
+    readonly List<Strip> airfields;
+    readonly bool warmCoast;
+    readonly MeshBuilder mesh = new();
+    readonly Neighbourhood scenery;
+    readonly List<Strip> nearby = [];
+
+    public SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoast)
+    {
+        (this.ground, this.airfields, this.warmCoast) = (ground, airfields, warmCoast);
+        scenery = new Neighbourhood(mesh, ground.Landscape, 0);
+    }
+
+    /// <summary>A square's buildings and trees, in a builder that the next call fills anew.</summary>
+    public MeshBuilder Build(int column, int row)
     {
         mesh.Reset();
-        var scenery = new Neighbourhood(mesh, ground.Landscape, column * 7919L + row);
-        var square = new Strip(new Vector2(column + 0.5f, row + 0.5f) * Side, 0, Side, Side);
-        List<Strip> nearby = airfields.FindAll(square.Grown(Landside, Landside).Overlaps);
+        scenery.Restart(column * 7919L + row);
+        Strip square = SquareAt(column, row);
+        FindAirfieldsNear(square.Grown(Landside, Landside));
         float streets = nearby.Count > 0 ? nearby[0].Heading : 90 * Noise.Cell(column, row);
         for (int plot = 0; plot < Plots * Plots; plot++)
         {
@@ -38,8 +57,27 @@ sealed class SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoa
                 FillPlot(scenery, point.At(altitude), streets, landside: fromAirfield < Landside);
         }
 
-        mesh.CopyTo(shapes);
-        return new Mesh(lamps => AddStreetLamps(lamps, square));
+        return mesh;
+    }
+
+    /// <summary>A square's street lamps, in a builder that the next call fills anew.</summary>
+    public MeshBuilder StreetLamps(int column, int row)
+    {
+        mesh.Reset();
+        AddStreetLamps(SquareAt(column, row));
+        return mesh;
+    }
+
+    static Strip SquareAt(int column, int row) => new(new Vector2(column + 0.5f, row + 0.5f) * Side, 0, Side, Side);
+
+    void FindAirfieldsNear(Strip area)
+    {
+        nearby.Clear();
+        foreach (Strip airfield in airfields)
+        {
+            if (area.Overlaps(airfield))
+                nearby.Add(airfield);
+        }
     }
 
     /// <summary>Metres to the nearest of the strips; the largest value when there are none.</summary>
@@ -52,14 +90,13 @@ sealed class SceneryCells(ZoneGround ground, List<Strip> airfields, bool warmCoa
     }
 
     /// <summary>Rows of lamps along a few streets each way, wherever the square is built up.</summary>
-    void AddStreetLamps(MeshBuilder mesh, Strip square)
+    void AddStreetLamps(Strip square)
     {
-        const int Streets = 4, Lamps = 18;
-        for (int lamp = 0; lamp < 2 * Streets * Lamps; lamp++)
+        for (int lamp = 0; lamp < MostLamps; lamp++)
         {
-            (int street, int along) = Math.DivRem(lamp, Lamps);
+            (int street, int along) = Math.DivRem(lamp, LampsAlong);
             float across = (street / 2 + Noise.Cell(street, (int)square.Centre.X, (int)square.Centre.Y)) / Streets - 0.5f;
-            float ahead = (along + 0.5f) / Lamps - 0.5f;
+            float ahead = (along + 0.5f) / LampsAlong - 0.5f;
             Vector2 point = square.Centre + Side * (street % 2 == 0 ? new Vector2(across, ahead) : new Vector2(ahead, across));
             if (ground.CoverAt(point, Cover.Town) > 0.5f)
                 mesh.Halo(point.At(ground.AltitudeAt(point) + 9), 1.1f, Color.Hex(0xd08c40));

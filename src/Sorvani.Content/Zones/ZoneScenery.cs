@@ -3,8 +3,9 @@ using Sorvani.Content.Scenery;
 namespace Sorvani.Content.Zones;
 
 /// <summary>
-/// Draws the buildings and trees of the squares around the camera. They are made a few at a time and forgotten when left behind,
-/// and the meshes of those forgotten hold the next ones, so that flying on costs no new memory.
+/// Draws the buildings and trees of the squares around the camera. They are made a few at a time, with a ring of squares beyond
+/// those drawn, and forgotten when left behind. The meshes of those forgotten, and a few kept spare from the start, hold the next
+/// ones, so that flying on costs no new memory.
 /// </summary>
 sealed class ZoneScenery : Drawable
 {
@@ -13,9 +14,19 @@ sealed class ZoneScenery : Drawable
 
     const int BuildsPerPicture = 2;
 
-    readonly Dictionary<(int Column, int Row), (Mesh Shapes, Mesh Lamps)> built = [];
-    readonly Stack<Mesh> spare = [];
-    readonly MeshBuilder builder = new();
+    /// <summary>What one square shows. The lamps are made on the first night that the square is drawn.</summary>
+    sealed class Square
+    {
+        public Mesh Shapes = null!;
+        public readonly Mesh Lamps = new();
+        public bool HasLamps;
+    }
+
+    readonly Dictionary<(int Column, int Row), Square> built = [];
+    readonly SpareMeshes spareShapes = new();
+    readonly Stack<Square> spareSquares = [];
+    readonly List<(int Column, int Row)> leftBehind = [];
+    bool reserved;
 
     public SceneryCells Cells { get; init; } = null!;
 
@@ -24,39 +35,92 @@ sealed class ZoneScenery : Drawable
         float range = Ranges[Math.Clamp(Rendering.QualityLevel, 0, Ranges.Length - 1)];
         Vector2 eye = queue.Eye.XZ / SceneryCells.Side;
         int reach = Scalar.CeilToInt(range / SceneryCells.Side);
+        Forget(eye, reach + 1);
+
         int builds = built.Count == 0 ? int.MaxValue : BuildsPerPicture;
+        bool night = KW_WeatherSet.instance is { isNight: true };
         for (int row = Scalar.FloorToInt(eye.Y) - reach; row <= eye.Y + reach; row++)
         {
             for (int column = Scalar.FloorToInt(eye.X) - reach; column <= eye.X + reach; column++)
             {
-                if (!built.TryGetValue((column, row), out var cell))
+                if (!built.TryGetValue((column, row), out Square? square))
                 {
                     if (builds-- <= 0)
                         continue;
-                    Mesh shapes = spare.Count > 0 ? spare.Pop() : new Mesh();
-                    built[(column, row)] = cell = (shapes, Cells.Build(column, row, builder, shapes));
+                    square = Build(column, row);
                 }
 
-                queue.Add(cell.Shapes, Facades.Material, Transform.LocalToWorld, range);
-                if (KW_WeatherSet.instance is { isNight: true })
-                    queue.Add(cell.Lamps, Halos.Material, Transform.LocalToWorld, range);
+                queue.Add(square.Shapes, Facades.Material, Transform.LocalToWorld, range);
+                if (night)
+                    queue.Add(LampsOf(square, column, row), Halos.Material, Transform.LocalToWorld, range);
             }
         }
 
-        // A ring of squares beyond the drawn ones is kept, for a camera that turns back.
-        int kept = 2 * (reach + 1) + 1;
-        if (built.Count > kept * kept)
-            Forget(eye, reach + 1);
+        BuildAhead(eye, reach + 1, Math.Min(builds, BuildsPerPicture));
     }
 
-    void Forget(Vector2 eye, int beyond)
+    /// <summary>Makes squares of the ring beyond those drawn, for a camera that moves on or turns back. Once the ring is whole, keeps spare meshes.</summary>
+    void BuildAhead(Vector2 eye, int ring, int builds)
     {
-        foreach (var ((column, row), cell) in built)
+        for (int row = Scalar.FloorToInt(eye.Y) - ring; row <= eye.Y + ring; row++)
         {
-            if (MathF.Abs(column - eye.X) <= beyond && MathF.Abs(row - eye.Y) <= beyond)
-                continue;
-            built.Remove((column, row));
-            spare.Push(cell.Shapes);
+            for (int column = Scalar.FloorToInt(eye.X) - ring; column <= eye.X + ring; column++)
+            {
+                if (built.ContainsKey((column, row)))
+                    continue;
+                if (builds-- <= 0)
+                    return;
+                Build(column, row);
+            }
         }
+
+        // Enough spare meshes for one new side of the ring, each as large as the largest square so far, so that the squares
+        // ahead find room even where they are fuller than those left behind.
+        if (!reserved)
+        {
+            spareShapes.Reserve(2 * ring + 1);
+            reserved = true;
+        }
+    }
+
+    Square Build(int column, int row)
+    {
+        MeshBuilder shapes = Cells.Build(column, row);
+        Square square = spareSquares.Count > 0 ? spareSquares.Pop() : new Square();
+        square.Shapes = spareShapes.Take(shapes.VertexCount, shapes.Indices.Length);
+        square.HasLamps = false;
+        shapes.CopyTo(square.Shapes);
+        built[(column, row)] = square;
+        return square;
+    }
+
+    Mesh LampsOf(Square square, int column, int row)
+    {
+        if (!square.HasLamps)
+        {
+            // A halo is a quad: four vertices and two triangles.
+            square.Lamps.Reserve(4 * SceneryCells.MostLamps, 6 * SceneryCells.MostLamps);
+            Cells.StreetLamps(column, row).CopyTo(square.Lamps);
+            square.HasLamps = true;
+        }
+        return square.Lamps;
+    }
+
+    /// <summary>Lets go of the squares that lie wholly beyond this many squares from the eye.</summary>
+    void Forget(Vector2 eye, int ring)
+    {
+        foreach (var (column, row) in built.Keys)
+        {
+            if (column + 1 < eye.X - ring || column > eye.X + ring || row + 1 < eye.Y - ring || row > eye.Y + ring)
+                leftBehind.Add((column, row));
+        }
+
+        foreach (var place in leftBehind)
+        {
+            built.Remove(place, out Square? square);
+            spareShapes.Give(square!.Shapes);
+            spareSquares.Push(square);
+        }
+        leftBehind.Clear();
     }
 }

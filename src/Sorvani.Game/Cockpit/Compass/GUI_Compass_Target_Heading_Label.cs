@@ -9,6 +9,6 @@ public class GUI_Compass_Target_Heading_Label : GUI_UpdateEvery_Label
     {
         label.Alpha = Navigation.isILSAvailable ? 1 : 0;
         if (Navigation.isILSAvailable)
-            label.Text = ((int)Navigation.Orientation.Y).ToString("000", Master.SysCulture);
+            label.Show((int)Navigation.Orientation.Y, "000");
     }
 }

@@ -42,6 +42,6 @@ public class GUI_ILS_DeltaLabel : Component
         if (value == 0)
             return;
         deltaValue.Color = up.Color = down.Color = colorizing.At(Scalar.Clamp01((float)(Math.Abs(value) - tollerance) / limitDelta));
-        deltaValue.Text = value.ToString("+0;-0", Master.SysCulture);
+        deltaValue.Show(value, "+0;-0");
     }
 }

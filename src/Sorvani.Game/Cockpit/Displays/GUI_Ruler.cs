@@ -58,6 +58,6 @@ public class GUI_Ruler : Component
         currentScaleFactor = block;
         var top = stepValue * block + (int)(stepValue * 2.5f);
         for (var i = 0; i < labels.Length; i++)
-            labels[i].Text = (top - i * stepValue).ToString(Master.SysCulture);
+            labels[i].Show(top - i * stepValue);
     }
 }

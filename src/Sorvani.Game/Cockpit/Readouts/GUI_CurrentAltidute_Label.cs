@@ -16,7 +16,7 @@ public class GUI_CurrentAltidute_Label : GUI_UpdateEvery_Label
             return;
         var feet = (int)Feet(Snapshot.Altitude);
         if (Mode == AltitudeMode.Kilo_Part)
-            label.WriteIfChanged((feet % 1000).ToString("000", Master.SysCulture));
+            label.Show(feet % 1000, "000");
         else
             Show(Mode == AltitudeMode.Kilo ? feet / 1000 : feet);
     }

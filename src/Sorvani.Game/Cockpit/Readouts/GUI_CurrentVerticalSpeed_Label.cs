@@ -14,6 +14,8 @@ public class GUI_CurrentVerticalSpeed_Label : GUI_UpdateEvery_Label
         if (ShowsFailure(Failures.altitudeSensor, ErrorString))
             return;
         var rate = Math.Clamp((int)FeetPerMinute(Snapshot.VerticalSpeed), -Limit, Limit);
-        label.WriteIfChanged($"{(rate <= 0 ? "- " : "")} {Math.Abs(rate)}");
+        Span<char> text = stackalloc char[16];
+        text.TryWrite($"{(rate <= 0 ? "- " : "")} {Math.Abs(rate)}", out int length);
+        label.SetText(text[..length]);
     }
 }

@@ -7,5 +7,10 @@ public class GUI_Target_Distance_Label : GUI_UpdateEvery_Label
 {
     protected virtual string Unit => "";
 
-    public override void UpdateEvery() => label.Text = $"{NauticalMiles(Navigation.Distance):0.0}{Unit}";
+    public override void UpdateEvery()
+    {
+        Span<char> text = stackalloc char[32];
+        text.TryWrite($"{NauticalMiles(Navigation.Distance):0.0}{Unit}", out int length);
+        label.SetText(text[..length]);
+    }
 }

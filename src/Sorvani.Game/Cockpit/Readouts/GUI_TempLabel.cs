@@ -11,6 +11,8 @@ public class GUI_TempLabel : GUI_UpdateEvery_Label
     public override void UpdateEvery()
     {
         var celsius = (int)(Level.ActiveLevel!.TempAtSeaLevel - deltaEvery100M * OwnAircraft.Transform.Position.Y + Dice.Range(-1, 1));
-        label.Text = $"{celsius}°C / {(int)(celsius * 9 / 5f + 32)}°F";
+        Span<char> text = stackalloc char[32];
+        text.TryWrite($"{celsius}°C / {(int)(celsius * 9 / 5f + 32)}°F", out int length);
+        label.SetText(text[..length]);
     }
 }

@@ -9,7 +9,7 @@ public class GUI_UpdateEvery_Label : UpdateEveryBase
 
     public Label label => field ??= Require<Label>();
 
-    protected void Show(int number) => label.WriteIfChanged(number.ToString(Master.SysCulture));
+    protected void Show(int number) => label.Show(number);
 
     /// <summary>Blinks an error text in place of the reading while a sensor has failed; false while it works.</summary>
     protected bool ShowsFailure(Damage sensor, string errorText = DefaultErrorString)

@@ -10,9 +10,11 @@ public sealed class Particles : Drawable
     /// <summary>An emitter that moved farther than this in one frame has jumped, and takes its particles along.</summary>
     const float LongestStride = 2000;
 
+    /// <summary>Emitters build their meshes one after another, so they share one builder.</summary>
+    static readonly MeshBuilder builder = new();
+
     List<Particle> particles = [];
     Mesh? mesh;
-    MeshBuilder? builder;
     RandomStream random;
     Vector3 lastPosition;
     float lastTime, stopTime, owed;
@@ -112,7 +114,10 @@ public sealed class Particles : Drawable
         requested = 0;
     }
 
-    protected internal override void OnCopied() => (particles, mesh, builder, playing, requested) = ([], null, null, false, 0);
+    protected internal override void OnCopied() => (particles, mesh, playing, requested) = ([], null, false, 0);
+
+    /// <summary>Start comes after the settings that a builder writes once the emitter is added, so the room fits them.</summary>
+    protected override void OnStart() => MakeRoom();
 
     protected override void OnEnable()
     {
@@ -149,6 +154,19 @@ public sealed class Particles : Drawable
     {
         if (particles.Count > 0 && mesh is not null && Material is not null)
             queue.Add(mesh, Material, WorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld);
+    }
+
+    /// <summary>
+    /// Makes room at once for as many particles as the emitter's settings keep alive, and a few more for those that outlive
+    /// their life until the next picture, so that smoke, spray and fire cost no new memory when they start in flight.
+    /// </summary>
+    void MakeRoom()
+    {
+        float emitted = Rate * MathF.Min(Duration, Life.Max) * 1.1f;
+        int most = (int)MathF.Min(MaxCount, Burst + MathF.Ceiling(emitted) + 2);
+        particles.EnsureCapacity(most);
+        (mesh ??= new Mesh()).Reserve(4 * most, 6 * most);
+        builder.Reserve(4 * most, 6 * most);
     }
 
     Vector3 FollowEmitter()
@@ -199,7 +217,7 @@ public sealed class Particles : Drawable
 
     void BuildMesh()
     {
-        (builder ??= new MeshBuilder()).Clear();
+        builder.Clear();
         foreach (Particle particle in particles)
         {
             float age = particle.Age / particle.Life;

@@ -30,6 +30,12 @@ public sealed class Mesh : DeviceAsset
 
     public bool IsEmpty => Built.indexCount == 0;
 
+    /// <summary>The vertices that it holds without growing.</summary>
+    public int VertexCapacity => vertices.Length;
+
+    /// <summary>The indices that it holds without growing.</summary>
+    public int IndexCapacity => indices.Length;
+
     Mesh Built
     {
         get
@@ -57,6 +63,15 @@ public sealed class Mesh : DeviceAsset
         foreach (ref readonly Vertex vertex in newVertices)
             bounds = bounds.Including(vertex.Position);
         MarkChanged();
+    }
+
+    /// <summary>Makes room for this many vertices and indices at once, keeping the contents.</summary>
+    public void Reserve(int vertexCapacity, int indexCapacity)
+    {
+        if (vertices.Length < vertexCapacity)
+            Array.Resize(ref vertices, vertexCapacity);
+        if (indices.Length < indexCapacity)
+            Array.Resize(ref indices, indexCapacity);
     }
 
     static void Store<T>(ReadOnlySpan<T> source, ref T[] store, out int count)

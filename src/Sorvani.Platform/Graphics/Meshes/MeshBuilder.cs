@@ -105,12 +105,11 @@ public sealed class MeshBuilder
     /// <summary>A cylinder or cone between two points, closed at both ends.</summary>
     public MeshBuilder Tube(Vector3 from, Vector3 to, float fromRadius, float toRadius, int sides = 12, bool closed = true)
     {
-        Quaternion turn = Quaternion.Between(Vector3.Up, to - from);
-        Vector3 Spoke(float u) => turn * new Vector3(MathF.Cos(u * MathF.Tau), 0, MathF.Sin(u * MathF.Tau));
-        Surface(sides, 1, (u, v) => Vector3.Blend(from, to, v) + Spoke(u) * Scalar.Lerp(fromRadius, toRadius, v));
+        var tube = new TubeSheet(from, to, fromRadius, toRadius, Quaternion.Between(Vector3.Up, to - from));
+        Surface(sides, 1, tube);
         for (int side = 0; closed && side < sides; side++)
         {
-            Vector3 a = Spoke((float)side / sides), b = Spoke((side + 1f) / sides);
+            Vector3 a = tube.Spoke((float)side / sides), b = tube.Spoke((side + 1f) / sides);
             if (fromRadius > 0)
                 Triangle(from, from + a * fromRadius, from + b * fromRadius);
             if (toRadius > 0)
@@ -126,7 +125,12 @@ public sealed class MeshBuilder
     });
 
     /// <summary>A smooth sheet through pointAt(u, v), both 0..1 and also its texture coordinates. From the front, u runs right and v up.</summary>
-    public MeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> pointAt)
+    public MeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> pointAt) => Surface(columns, rows, new SheetOf(pointAt));
+
+    /// <summary>
+    /// A smooth sheet through the points of a sheet given as a struct, which, unlike a lambda that captures its surroundings, costs no memory.
+    /// </summary>
+    public MeshBuilder Surface<TSheet>(int columns, int rows, TSheet sheet) where TSheet : struct, ISheet
     {
         int first = VertexCount;
         float du = 0.25f / columns, dv = 0.25f / rows;
@@ -136,9 +140,9 @@ public sealed class MeshBuilder
             {
                 float u = (float)column / columns, v = (float)row / rows;
                 float inner = Scalar.Clamp(v, dv / 4, 1 - dv / 4);
-                Vector3 across = pointAt(u + du, inner) - pointAt(u - du, inner);
-                Vector3 up = pointAt(u, MathF.Min(v + dv, 1)) - pointAt(u, MathF.Max(v - dv, 0));
-                Vertex(pointAt(u, v), Vector3.Cross(up.Normalized, across.Normalized).Normalized, new Vector2(u, v));
+                Vector3 across = sheet.PointAt(u + du, inner) - sheet.PointAt(u - du, inner);
+                Vector3 up = sheet.PointAt(u, MathF.Min(v + dv, 1)) - sheet.PointAt(u, MathF.Max(v - dv, 0));
+                Vertex(sheet.PointAt(u, v), Vector3.Cross(up.Normalized, across.Normalized).Normalized, new Vector2(u, v));
             }
         }
         return Grid(first, columns, rows);
@@ -176,6 +180,13 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Makes room for this many vertices and indices in all, so that adding them costs no new memory.</summary>
+    public void Reserve(int vertexCount, int indexCount)
+    {
+        vertices.EnsureCapacity(vertexCount);
+        indices.EnsureCapacity(indexCount);
+    }
+
     public void Clear()
     {
         vertices.Clear();
@@ -198,4 +209,23 @@ public sealed class MeshBuilder
         CopyTo(mesh);
         return mesh;
     }
+}
+
+/// <summary>A sheet's point at u and v, both 0..1.</summary>
+public interface ISheet
+{
+    Vector3 PointAt(float u, float v);
+}
+
+readonly struct SheetOf(Func<float, float, Vector3> pointAt) : ISheet
+{
+    public Vector3 PointAt(float u, float v) => pointAt(u, v);
+}
+
+/// <summary>The side of a tube: u runs round, v from one end to the other.</summary>
+readonly struct TubeSheet(Vector3 from, Vector3 to, float fromRadius, float toRadius, Quaternion turn) : ISheet
+{
+    public Vector3 Spoke(float u) => turn * new Vector3(MathF.Cos(u * MathF.Tau), 0, MathF.Sin(u * MathF.Tau));
+
+    public Vector3 PointAt(float u, float v) => Vector3.Blend(from, to, v) + Spoke(u) * Scalar.Lerp(fromRadius, toRadius, v);
 }

@@ -19,6 +19,10 @@ public sealed class Terrain : Drawable
 
     Terrain? west, north, east, south;
     TerrainChunk? chunks;
+
+    /// <summary>The chunks that hold a mesh. All their meshes are of one size, so one made for any chunk serves any other.</summary>
+    readonly List<TerrainChunk> meshed = [];
+
     TerrainAtlas? atlas;
     Material? painted, paintedNear, paintedFrom;
     int shapeVersion, paintVersion;
@@ -61,7 +65,10 @@ public sealed class Terrain : Drawable
     {
         // An edge that only loses its neighbour may keep the look it has.
         if ((left ?? west, top ?? north, right ?? east, bottom ?? south) != (west, north, east, south))
-            (chunks, painted) = (null, null);
+        {
+            ForgetChunks();
+            painted = null;
+        }
         (west, north, east, south) = (left, top, right, bottom);
     }
 
@@ -102,7 +109,8 @@ public sealed class Terrain : Drawable
     protected override void OnDestroy()
     {
         Data.Reshaped -= ShapeCollider;
-        (chunks, painted, paintedNear, atlas) = (null, null, null, null);
+        ForgetChunks();
+        (painted, paintedNear, atlas) = (null, null, null);
     }
 
     protected internal override void Submit(DrawQueue queue)
@@ -110,10 +118,33 @@ public sealed class Terrain : Drawable
         if (Data.Layers.Length == 0 || !queue.Sees(new Bounds(Transform.Position, Transform.Position + Data.Size)))
             return;
         if (chunks == null || shapeVersion != Data.ShapeVersion)
+        {
+            meshed.Clear();
             (chunks, shapeVersion) = (new TerrainChunk(this), Data.ShapeVersion);
+        }
         if (painted == null || paintedFrom != Material || paintVersion != Data.PaintVersion)
             (painted, paintedNear, paintedFrom, paintVersion) = (Paint(), null, Material, Data.PaintVersion);
         chunks.Submit(queue);
+    }
+
+    internal void Meshed(TerrainChunk chunk) => meshed.Add(chunk);
+
+    /// <summary>The mesh of a chunk that has not been drawn for a while, taken from it; null when all have been drawn lately.</summary>
+    internal Mesh? UnusedMesh()
+    {
+        int unused = meshed.FindIndex(static chunk => chunk.IsUnused);
+        if (unused < 0)
+            return null;
+        Mesh mesh = meshed[unused].TakeMesh();
+        meshed[unused] = meshed[^1];
+        meshed.RemoveAt(meshed.Count - 1);
+        return mesh;
+    }
+
+    void ForgetChunks()
+    {
+        chunks = null;
+        meshed.Clear();
     }
 
     Vector3 Fraction(Vector3 position) => Vector3.Clamp((position - Transform.Position) / Data.Size, Vector3.Zero, Vector3.One);

@@ -15,6 +15,9 @@ sealed class TerrainChunk
     /// <summary>Ground drawn too high would bury runways and shores, so it counts for more than ground drawn too low.</summary>
     const float BulgePenalty = 1.5f;
 
+    /// <summary>A chunk that no camera has drawn for this many frames lends its mesh to one that needs it.</summary>
+    const int UnusedFrames = 300;
+
     static readonly int[] Rim = [.. Enumerable.Range(0, 4 * Cells).Select(RimVertex)];
     static readonly int[] Triangles = Triangulate();
 
@@ -30,6 +33,7 @@ sealed class TerrainChunk
 
     TerrainChunk[]? quarters;
     Mesh? mesh;
+    int drawnInFrame;
 
     /// <summary>The whole terrain.</summary>
     public TerrainChunk(Terrain terrain)
@@ -55,6 +59,8 @@ sealed class TerrainChunk
 
     TerrainData Data => terrain.Data;
 
+    public bool IsUnused => Clock.Frame - drawnInFrame > UnusedFrames;
+
     public void Submit(DrawQueue queue)
     {
         Vector3 corner = terrain.Transform.Position;
@@ -64,6 +70,7 @@ sealed class TerrainChunk
         float distance = world.DistanceTo(queue.Eye);
         if (stride == 1 || error <= Tolerance * queue.Camera.HalfExtent.Y * distance)
         {
+            drawnInFrame = Clock.Frame;
             queue.Add(mesh ??= BuildMesh(), terrain.MaterialAt(distance), Matrix4x4.CreateTranslation(corner));
             return;
         }
@@ -71,6 +78,14 @@ sealed class TerrainChunk
         quarters ??= [Quarter(0, 0), Quarter(1, 0), Quarter(0, 1), Quarter(1, 1)];
         foreach (TerrainChunk quarter in quarters)
             quarter.Submit(queue);
+    }
+
+    /// <summary>Gives up the mesh, which it makes again when next drawn.</summary>
+    public Mesh TakeMesh()
+    {
+        Mesh taken = mesh!;
+        mesh = null;
+        return taken;
     }
 
     /// <summary>The grid's edge vertices, once around against the clock as seen from above.</summary>
@@ -138,8 +153,9 @@ sealed class TerrainChunk
         for (int step = 0; step < Rim.Length; step++)
             vertices[Side * Side + step] = vertices[Rim[step]] with { Position = vertices[Rim[step]].Position - drop };
 
-        var built = new Mesh();
+        Mesh built = terrain.UnusedMesh() ?? new Mesh();
         built.Set(vertices, Triangles);
+        terrain.Meshed(this);
         return built;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Sorvani.Platform.Widgets;
@@ -37,36 +38,47 @@ static class Atlas
     /// <summary>Paints a picture with a clear margin of one pixel around it.</summary>
     public static Patch Add(int width, int height, Action<SKCanvas> paint)
     {
-        var picture = Texture.Paint(width + 2, height + 2, canvas =>
-        {
-            canvas.Translate(1, 1);
-            canvas.ClipRect(SKRect.Create(width, height));
-            paint(canvas);
-        });
-        BleedColors(picture);
-        picture.MarkChanged();
-        pixelsUsed += picture.Pixels.Length;
-
-        var (texture, corner) = width > LargestPacked || height > LargestPacked ? (Smooth(picture), Vector2.Zero) : Pack(picture);
+        var (paddedWidth, paddedHeight) = (width + 2, height + 2);
+        pixelsUsed += paddedWidth * paddedHeight;
+        var (texture, corner) = width > LargestPacked || height > LargestPacked
+            ? (PaintAlone(paddedWidth, paddedHeight, paint), Vector2.Zero)
+            : Pack(paddedWidth, paddedHeight, paint);
         var size = new Vector2(texture.Width, texture.Height);
         return new Patch(texture, new Area((corner + Vector2.One) / size, (corner + new Vector2(width + 1, height + 1)) / size));
     }
 
-    static (Texture Page, Vector2 Corner) Pack(Texture picture)
+    static Texture PaintAlone(int width, int height, Action<SKCanvas> paint)
     {
-        if (rowX + picture.Width > PageSide)
+        var picture = Texture.Paint(width, height, canvas => PaintWithin(canvas, width, height, paint));
+        BleedColors(picture.Pixels, width);
+        picture.MarkChanged();
+        return Smooth(picture);
+    }
+
+    static (Texture Page, Vector2 Corner) Pack(int width, int height, Action<SKCanvas> paint)
+    {
+        if (rowX + width > PageSide)
             (rowX, rowY, rowHeight) = (0, rowY + rowHeight, 0);
-        if (page == null || rowY + picture.Height > PageSide)
+        if (page == null || rowY + height > PageSide)
             (page, white, rowX, rowY, rowHeight) = (Smooth(new Texture(PageSide, PageSide)), null, 0, 0, 0);
 
-        for (var y = 0; y < picture.Height; y++)
-            Array.Copy(picture.Pixels, y * picture.Width, page.Pixels, (rowY + y) * PageSide + rowX, picture.Width);
+        var picture = Sketch.Paint(width, height, paint);
+        BleedColors(picture, width);
+        for (var y = 0; y < height; y++)
+            picture.Slice(y * width, width).CopyTo(page.Pixels.AsSpan((rowY + y) * PageSide + rowX, width));
         page.MarkChanged();
 
         var corner = new Vector2(rowX, rowY);
-        rowX += picture.Width;
-        rowHeight = Math.Max(rowHeight, picture.Height);
+        rowX += width;
+        rowHeight = Math.Max(rowHeight, height);
         return (page, corner);
+    }
+
+    static void PaintWithin(SKCanvas canvas, int paddedWidth, int paddedHeight, Action<SKCanvas> paint)
+    {
+        canvas.Translate(1, 1);
+        canvas.ClipRect(SKRect.Create(paddedWidth - 2, paddedHeight - 2));
+        paint(canvas);
     }
 
     static Texture Smooth(Texture texture)
@@ -76,10 +88,9 @@ static class Atlas
     }
 
     /// <summary>Gives clear pixels the colour of a visible neighbour, or filtering would draw a dark fringe around the picture.</summary>
-    static void BleedColors(Texture picture)
+    static void BleedColors(Span<Rgba> pixels, int width)
     {
-        var pixels = picture.Pixels;
-        ReadOnlySpan<int> steps = [-1, 1, -picture.Width, picture.Width, -picture.Width - 1, 1 - picture.Width, picture.Width - 1, picture.Width + 1];
+        ReadOnlySpan<int> steps = [-1, 1, -width, width, -width - 1, 1 - width, width - 1, width + 1];
         for (var i = 0; i < pixels.Length; i++)
         {
             if (pixels[i].A > 0)
@@ -91,6 +102,41 @@ static class Atlas
                 pixels[i] = pixels[i + step] with { A = 0 };
                 break;
             }
+        }
+    }
+
+    /// <summary>One surface, kept, on which the pictures that go into pages are painted one after another.</summary>
+    [ProcessCache]
+    static class Sketch
+    {
+        const int Side = LargestPacked + 2;
+
+        static SKSurface? surface;
+        static Rgba[]? pixels;
+
+        /// <summary>The picture's pixels, rows from the bottom, until the next one is painted.</summary>
+        public static Span<Rgba> Paint(int width, int height, Action<SKCanvas> paint)
+        {
+            surface ??= SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+            pixels ??= GC.AllocateArray<Rgba>(Side * Side, pinned: true);
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(width, height));
+            canvas.Clear(SKColors.Transparent);
+            PaintWithin(canvas, width, height, paint);
+            canvas.Restore();
+
+            var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            surface.ReadPixels(layout, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), layout.RowBytes, 0, 0);
+            var rows = pixels.AsSpan(0, width * height);
+            Span<Rgba> spare = stackalloc Rgba[width];
+            for (int low = 0, high = rows.Length - width; low < high; low += width, high -= width)
+            {
+                rows.Slice(low, width).CopyTo(spare);
+                rows.Slice(high, width).CopyTo(rows.Slice(low, width));
+                spare.CopyTo(rows.Slice(high, width));
+            }
+            return rows;
         }
     }
 }

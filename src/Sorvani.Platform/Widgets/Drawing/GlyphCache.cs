@@ -12,6 +12,7 @@ static class GlyphCache
     public readonly record struct Image(Patch Patch, Area Area);
 
     static readonly Dictionary<(Glyph, float, int), Image> Images = [];
+    static readonly SKPaint ink = new() { IsAntialias = true };
     static int generation;
 
     /// <summary>The nearest size that glyphs are rendered at; the steps keep a zooming label from filling the atlas.</summary>
@@ -43,7 +44,7 @@ static class GlyphCache
         var patch = Atlas.Add(box.Width, box.Height, canvas =>
         {
             // Light type on a dark ground looks thin when blended without gamma; a second, faint coat gives the edges their weight back.
-            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            ink.Color = SKColors.White;
             canvas.Translate(shift - box.Left, -box.Top);
             canvas.DrawPath(outline, ink);
             ink.Color = SKColors.White.WithAlpha(90);

@@ -24,6 +24,13 @@ public class Label : Widget
 
     readonly record struct Inputs(string Text, Font Font, float FontSize, Vector2 Size, Overflow Overflow, float Lines, float Letters);
 
+    /// <summary>Past this many, the texts kept for <see cref="SetText"/> are forgotten and gathered anew.</summary>
+    const int MostKeptTexts = 4096;
+
+    /// <summary>Texts that labels were given as characters, kept so that a read-out that comes back to a value makes no new string.</summary>
+    [ProcessCache]
+    static readonly HashSet<string> keptTexts = new(StringComparer.Ordinal);
+
     string text = "";
     TextLayout? layout;
     Inputs laidOut;
@@ -33,6 +40,20 @@ public class Label : Widget
     {
         get => text;
         set => text = string.IsNullOrEmpty(value) ? "" : Strings.Filter?.Written(this, value) ?? value;
+    }
+
+    /// <summary>Shows characters formatted in a buffer. A text that this or any label has been given so before costs no new string.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(text))
+            return;
+        if (!keptTexts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out string? kept))
+        {
+            if (keptTexts.Count >= MostKeptTexts)
+                keptTexts.Clear();
+            keptTexts.Add(kept = value.ToString());
+        }
+        Text = kept;
     }
 
     /// <summary>While <see cref="Text"/> is the beginning of this text, letters take the places they have in all of it. For typewriters.</summary>

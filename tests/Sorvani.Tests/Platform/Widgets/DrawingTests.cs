@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sorvani.Tests.Platform;
 
 public class DrawingTests : WidgetFixture
@@ -70,5 +72,50 @@ public class DrawingTests : WidgetFixture
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(20);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void APictureInTheAtlasHasThePixelsThatItHasOnItsOwn()
+    {
+        SpriteLibrary.Define("test-block", 10, 10, canvas => canvas.Clear(SKColors.White));
+        SpriteLibrary.Define("test-ring", 10, 10, canvas =>
+        {
+            using var ink = new SKPaint { Color = SKColors.Orange, IsStroke = true, StrokeWidth = 1.5f, IsAntialias = true };
+            canvas.DrawCircle(5, 5, 3.5f, ink);
+        });
+
+        // The block is painted first, on the same sketch as the ring after it.
+        Build(screen => (screen.AddSprite("Block", "test-block", 300), screen.AddSprite("Ring", "test-ring", 37)));
+        DrawList list = Draw();
+        Texture page = list.Batches[^1].Texture;
+        var uv = list.Corners[^4..].ToArray().Select(corner => corner.Uv * new Vector2(page.Width, page.Height)).ToArray();
+        var (from, to) = (Vector2.Round(uv.Aggregate(Vector2.Min)), Vector2.Round(uv.Aggregate(Vector2.Max)));
+        Texture alone = SpriteLibrary.ToTexture("test-ring", (int)(to.X - from.X), (int)(to.Y - from.Y))!;
+
+        for (int y = 0; y < alone.Height; y++)
+        {
+            for (int x = 0; x < alone.Width; x++)
+            {
+                Rgba packed = page[(int)from.X + x, (int)from.Y + y], own = alone[x, y];
+                Assert.Equal(own.A, packed.A);
+                Assert.True(own.A == 0 || own == packed);
+            }
+        }
+        Assert.Contains(alone.Pixels, pixel => pixel.A == 0);
+    }
+
+    [Fact]
+    public void AReadOutThatComesBackToAValueMakesNoNewString()
+    {
+        var (speed, altitude) = Build(screen => (screen.AddLabel("Speed", "", 20, 100), screen.AddLabel("Altitude", "", 20, 100)));
+        speed.SetText("140");
+        speed.SetText("141");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        speed.SetText("140");
+        altitude.SetText("141");
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("140", "141"), (speed.Text, altitude.Text));
     }
 }
