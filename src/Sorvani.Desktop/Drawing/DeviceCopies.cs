@@ -158,10 +158,34 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         }
         if (!mipmapped)
             return;
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        UploadSmallerLevels(texture);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinLod, (float)Rendering.TextureReduction);
         if (anisotropic && Rendering.Anisotropy != Anisotropy.Off)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, 8f);
+    }
+
+    /// <summary>
+    /// The levels are made here and not by the driver. A software renderer makes them by drawing into the texture, and it then takes
+    /// every later use of the texture for the use of a picture still being drawn, which waits until all the work in its queue is done.
+    /// </summary>
+    void UploadSmallerLevels(Texture texture)
+    {
+        static int Half(int size) => Math.Max(size / 2, 1);
+
+        (int width, int height) = (texture.Width, texture.Height);
+        Rgba[] larger = texture.Pixels;
+        Rgba[][] levels = [new Rgba[Half(width) * Half(height)], new Rgba[Half(Half(width)) * Half(Half(height))]];
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            Rgba[] smaller = levels[(level - 1) % 2];
+            Texture.Halve(larger, width, height, smaller);
+            (width, height, larger) = (Half(width), Half(height), smaller);
+            fixed (Rgba* pixels = smaller)
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+        }
     }
 
     void SetParameter(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
