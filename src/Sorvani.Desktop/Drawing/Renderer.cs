@@ -46,6 +46,8 @@ sealed unsafe class Renderer : IRenderDevice
             return;
         copies.FramebufferOf(camera.Target).Bind();
         painter.Paint(camera);
+        if (software)
+            copies.Settle(camera.Target);
     }
 
     public Texture Read(RenderTexture texture)
