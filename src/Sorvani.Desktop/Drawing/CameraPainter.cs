@@ -4,7 +4,7 @@ using Texture = Sorvani.Platform.Graphics.Texture;
 namespace Sorvani.Desktop.Drawing;
 
 /// <summary>Draws one camera into the bound framebuffer: solid meshes, the sky, blended meshes, then the overlay.</summary>
-sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
+sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bool software)
 {
     /// <summary>A span of distances with a projection and a share of the depth buffer of its own.</summary>
     readonly record struct DepthRange(float Near, float Far, float BufferFrom, float BufferTo, bool GroundOnly = false);
@@ -18,12 +18,16 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
     /// <summary>The gap between the ranges' shares keeps a far layer, pulled forward by its depth offset, behind all that is near.</summary>
     const float NearShareEnd = 0.35f, FarShareStart = 0.55f;
 
+    /// <summary>A software renderer's threads fill the pixels of each batch of so many meshes while this thread prepares the next.</summary>
+    const int MeshesPerBatch = 16;
+
     readonly DrawQueue queue = new();
     readonly DrawList overlay = new();
     readonly CameraValues values = new();
     readonly VertexBuffers overlayBuffers = VertexBuffers.ForOverlays(gl);
     readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
     readonly Mesh skyDome = new(dome => dome.Surface(48, 40, DomePoint));
+    int meshesQueued;
 
     public void Paint(Camera camera)
     {
@@ -67,9 +71,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
             PaintItems(camera, range, blended: false);
         if (camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
             PaintSky(camera, sky);
-
-        // A software renderer's threads can now fill these pixels while this one prepares the rest.
-        gl.Flush();
+        HandOver();
         for (int i = ranges.Length - 1; i >= 0 && camera.ReplacementMaterial is null; i--)
             PaintItems(camera, ranges[i], blended: true);
         queue.Clear();
@@ -96,7 +98,17 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder)
             program.SetModel(item.Matrix);
             gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             copies.Draw(item.Mesh);
+            if (++meshesQueued == MeshesPerBatch)
+                HandOver();
         }
+    }
+
+    /// <summary>Lets a software renderer's threads start on what is queued. Its batches are drawn in turn, into the same pictures.</summary>
+    void HandOver()
+    {
+        meshesQueued = 0;
+        if (software)
+            gl.Flush();
     }
 
     void PaintSky(Camera camera, Material sky)

@@ -25,6 +25,12 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         public int Version, LastUsed;
         public long TextureBytes;
 
+        /// <summary>With a software renderer: the texture that a drawn picture is copied into, and that is sampled in its place.</summary>
+        public uint Settled;
+
+        /// <summary>Room for the drawn picture on its way to <see cref="Settled"/>.</summary>
+        public Rgba[]? Drawn;
+
         /// <summary>A drawn picture cannot be uploaded again, so it stays for as long as its texture does.</summary>
         public bool IsReplaceable => Framebuffer is null;
 
@@ -52,9 +58,12 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         Copy copy = CopyOf(texture);
         if (copy.Texture == 0)
             copy.Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, copy.Texture);
         if (copy.Version != texture.Version)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, copy.Texture);
             Refresh(copy, texture);
+        }
+        gl.BindTexture(TextureTarget.Texture2D, copy.Settled != 0 ? copy.Settled : copy.Texture);
     }
 
     public Framebuffer FramebufferOf(RenderTexture target)
@@ -62,6 +71,29 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         Bind(target, 0);
         Copy copy = CopyOf(target);
         return copy.Framebuffer ??= Framebuffer.OnTexture(gl, copy.Texture, target.Width, target.Height);
+    }
+
+    /// <summary>
+    /// Copies the picture just drawn into a texture into the one that is sampled. A software renderer takes a texture that one of its
+    /// jobs has drawn into for a picture still being drawn, for as long as that job keeps its place, and then each use of it waits for
+    /// all the work in the queue. The copy is never drawn into. Call it with the texture's framebuffer bound.
+    /// </summary>
+    public void Settle(RenderTexture target)
+    {
+        Copy copy = CopyOf(target);
+        if (copy.Drawn?.Length != target.Width * target.Height)
+            copy.Drawn = new Rgba[target.Width * target.Height];
+        if (copy.Settled == 0)
+            copy.Settled = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, copy.Settled);
+        fixed (Rgba* pixels = copy.Drawn)
+        {
+            gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            SetSampling(target, mipmapped: false);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)target.Width, (uint)target.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
     }
 
     public void EndFrame()
@@ -138,19 +170,15 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         copy.Buffers?.Dispose();
         copy.Framebuffer?.Dispose();
         gl.DeleteTexture(copy.Texture);
+        gl.DeleteTexture(copy.Settled);
     }
 
     void Upload(Texture texture)
     {
         bool mipmapped = texture.Filter == TextureFilter.Mipmapped && texture is not RenderTexture;
-        GLEnum magnify = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
-        GLEnum wrap = texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat;
 
         // The filter comes first: it tells the driver to make room for the smaller levels at once, which saves it a copy.
-        SetParameter(GLEnum.TextureMagFilter, magnify);
-        SetParameter(GLEnum.TextureMinFilter, !mipmapped ? magnify : software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
-        SetParameter(GLEnum.TextureWrapS, wrap);
-        SetParameter(GLEnum.TextureWrapT, wrap);
+        SetSampling(texture, mipmapped);
         fixed (Rgba* pixels = texture is RenderTexture ? null : texture.Pixels)
         {
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
@@ -158,10 +186,44 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         }
         if (!mipmapped)
             return;
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        UploadSmallerLevels(texture);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinLod, (float)Rendering.TextureReduction);
         if (anisotropic && Rendering.Anisotropy != Anisotropy.Off)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, 8f);
+    }
+
+    /// <summary>
+    /// The levels are made here and not by the driver. A software renderer makes them by drawing into the texture, and it then takes
+    /// every later use of the texture for the use of a picture still being drawn, which waits until all the work in its queue is done.
+    /// </summary>
+    void UploadSmallerLevels(Texture texture)
+    {
+        static int Half(int size) => Math.Max(size / 2, 1);
+
+        (int width, int height) = (texture.Width, texture.Height);
+        Rgba[] larger = texture.Pixels;
+        Rgba[][] levels = [new Rgba[Half(width) * Half(height)], new Rgba[Half(Half(width)) * Half(Half(height))]];
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            Rgba[] smaller = levels[(level - 1) % 2];
+            Texture.Halve(larger, width, height, smaller);
+            (width, height, larger) = (Half(width), Half(height), smaller);
+            fixed (Rgba* pixels = smaller)
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+        }
+    }
+
+    void SetSampling(Texture texture, bool mipmapped)
+    {
+        GLEnum magnify = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        GLEnum wrap = texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat;
+        SetParameter(GLEnum.TextureMagFilter, magnify);
+        SetParameter(GLEnum.TextureMinFilter, !mipmapped ? magnify : software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        SetParameter(GLEnum.TextureWrapS, wrap);
+        SetParameter(GLEnum.TextureWrapT, wrap);
     }
 
     void SetParameter(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);

@@ -28,7 +28,7 @@ sealed unsafe class Renderer : IRenderDevice
         software = Array.Exists(SoftwareRenderers, gl.GetStringS(StringName.Renderer).Contains);
         copies = new DeviceCopies(gl, software);
         binder = new MaterialBinder(gl, copies);
-        painter = new CameraPainter(gl, copies, binder);
+        painter = new CameraPainter(gl, copies, binder, software);
         drawCameras = DrawCameras;
         gl.Enable(EnableCap.ScissorTest);
     }
@@ -46,6 +46,8 @@ sealed unsafe class Renderer : IRenderDevice
             return;
         copies.FramebufferOf(camera.Target).Bind();
         painter.Paint(camera);
+        if (software)
+            copies.Settle(camera.Target);
     }
 
     public Texture Read(RenderTexture texture)
@@ -75,11 +77,13 @@ sealed unsafe class Renderer : IRenderDevice
 
     /// <summary>
     /// A software renderer's finished job keeps its textures, deleted or not, until its place in the queue is needed again.
-    /// One long job, with empty ones lined up behind it, takes all the places. None of it is ever shown.
+    /// One long job, with empty ones lined up behind it, takes the places in turn. None of it is ever shown.
+    /// The renderer makes at most 64 places, and once it has made them all each new job waits for the one before to be drawn,
+    /// so that it could no longer draw one batch while it is given the next. Fewer are taken: more than a frame ever queues.
     /// </summary>
     void RecycleFinishedJobs()
     {
-        const int Layers = 12, Places = 64;
+        const int Layers = 12, Places = 32;
         gl.Finish();
         Cover(framebuffer: 0);
         gl.Disable(EnableCap.DepthTest);

@@ -106,6 +106,30 @@ public class Texture : DeviceAsset
         return true;
     }
 
+    /// <summary>
+    /// Writes the next smaller mip level of a picture into <paramref name="half"/>: each pixel the mean of a square of four, or of
+    /// the two or one that an odd edge leaves. It is half as wide and half as high, and never less than one pixel.
+    /// </summary>
+    public static void Halve(Rgba[] pixels, int width, int height, Rgba[] half)
+    {
+        int halfWidth = Math.Max(width / 2, 1);
+        Parallel.For(0, Math.Max(height / 2, 1), row =>
+        {
+            int below = Math.Min(2 * row, height - 1) * width, above = Math.Min(2 * row + 1, height - 1) * width;
+            for (int column = 0; column < halfWidth; column++)
+            {
+                int left = Math.Min(2 * column, width - 1), right = Math.Min(2 * column + 1, width - 1);
+                half[row * halfWidth + column] = MeanOf(pixels[below + left], pixels[below + right], pixels[above + left], pixels[above + right]);
+            }
+        });
+    }
+
+    static Rgba MeanOf(Rgba a, Rgba b, Rgba c, Rgba d)
+    {
+        static byte Of(int sum) => (byte)((sum + 2) >> 2);
+        return new Rgba(Of(a.R + b.R + c.R + d.R), Of(a.G + b.G + c.G + d.G), Of(a.B + b.B + c.B + d.B), Of(a.A + b.A + c.A + d.A));
+    }
+
     /// <summary>Writes a PNG, or a JPEG when the name ends in .jpg.</summary>
     public void Save(string file, int jpegQuality = 88)
     {
