@@ -107,8 +107,8 @@ public class Texture : DeviceAsset
     }
 
     /// <summary>
-    /// Writes the next smaller mip level of a picture into <paramref name="half"/>: each pixel the mean of a square of four, or of
-    /// the two or one that an odd edge leaves. It is half as wide and half as high, and never less than one pixel.
+    /// Writes the next smaller mip level of a picture into <paramref name="half"/>, half as wide and half as high, rounded down to no less
+    /// than a pixel: each pixel the mean of a square of four, or of two along a side one pixel long. An odd side leaves out its last row.
     /// </summary>
     public static void Halve(Rgba[] pixels, int width, int height, Rgba[] half)
     {
@@ -119,7 +119,8 @@ public class Texture : DeviceAsset
             for (int column = 0; column < halfWidth; column++)
             {
                 int left = Math.Min(2 * column, width - 1), right = Math.Min(2 * column + 1, width - 1);
-                half[row * halfWidth + column] = MeanOf(pixels[below + left], pixels[below + right], pixels[above + left], pixels[above + right]);
+                half[row * halfWidth + column] =
+                    MeanOf(pixels[below + left], pixels[below + right], pixels[above + left], pixels[above + right]);
             }
         });
     }
