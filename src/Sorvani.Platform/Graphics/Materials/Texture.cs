@@ -185,13 +185,20 @@ public class Texture : DeviceAsset
 
     static Rgba[] Flip(Rgba[] rows, int width)
     {
-        var spare = new Rgba[width];
+        FlipRows(rows, width);
+        return rows;
+    }
+
+    /// <summary>Turns rows of pixels upside down in place: from top row first to bottom row first, or back.</summary>
+    internal static void FlipRows(Span<Rgba> rows, int width)
+    {
+        const int LongestRowOnStack = 1024;
+        Span<Rgba> spare = width <= LongestRowOnStack ? stackalloc Rgba[width] : new Rgba[width];
         for (int low = 0, high = rows.Length - width; low < high; low += width, high -= width)
         {
-            Array.Copy(rows, low, spare, 0, width);
-            Array.Copy(rows, high, rows, low, width);
-            Array.Copy(spare, 0, rows, high, width);
+            rows.Slice(low, width).CopyTo(spare);
+            rows.Slice(high, width).CopyTo(rows.Slice(low, width));
+            spare.CopyTo(rows.Slice(high, width));
         }
-        return rows;
     }
 }

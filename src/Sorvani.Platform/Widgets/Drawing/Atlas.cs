@@ -129,13 +129,7 @@ static class Atlas
             var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
             surface.ReadPixels(layout, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), layout.RowBytes, 0, 0);
             var rows = pixels.AsSpan(0, width * height);
-            Span<Rgba> spare = stackalloc Rgba[width];
-            for (int low = 0, high = rows.Length - width; low < high; low += width, high -= width)
-            {
-                rows.Slice(low, width).CopyTo(spare);
-                rows.Slice(high, width).CopyTo(rows.Slice(low, width));
-                spare.CopyTo(rows.Slice(high, width));
-            }
+            Texture.FlipRows(rows, width);
             return rows;
         }
     }
