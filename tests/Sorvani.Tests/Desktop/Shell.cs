@@ -27,4 +27,7 @@ static class Shell
 
     /// <summary>Focuses the game's window, which the command then names as %1, and sends it the command.</summary>
     public static void XdotoolInGame(string command) => Xdotool($"search --sync --onlyvisible --name ^Sorvani$ windowfocus {command}");
+
+    /// <summary>The command that moves the pointer to a pixel of the game's screen, which counts its rows from the bottom.</summary>
+    public static string PointerTo(Vector2 pixel) => $"mousemove --window %1 {(int)pixel.X} {Screen.Height - (int)pixel.Y}";
 }

@@ -39,7 +39,7 @@ public class PlannerWindowTests : PlannerFixture
         Assert.InRange(Move.CurrentBoundP2.Y, 60, 75.5f);
 
         Vector2 pointer = Reveal("LIPX");
-        Real($"mousemove --window %1 {(int)pointer.X} {Screen.Height - (int)pointer.Y}");
+        Real(Shell.PointerTo(pointer));
         Vector2 place = Map.CalculateCoordinates(Mouse.Position);
         for (int notches = 0; notches < 14; notches++)
             Real("click 4");
@@ -95,7 +95,7 @@ public class PlannerWindowTests : PlannerFixture
     void Pick(string ident, string button)
     {
         var pixel = Reveal(ident);
-        Real($"mousemove --window %1 {(int)pixel.X} {Screen.Height - (int)pixel.Y} click 1");
+        Real(Shell.PointerTo(pixel) + " click 1");
         var popup = Shown<AirportPopUp>();
         RunUntil(() => popup.pin?.Id == ident && popup.Offer != null, 5, $"the panel of {ident} shows");
         RealClick(button);
@@ -115,7 +115,7 @@ public class PlannerWindowTests : PlannerFixture
     void RealClick(string control, string? opens = null)
     {
         var pixel = this.AwaitControl(control).ScreenCenter;
-        Real($"mousemove --window %1 {(int)pixel.X} {Screen.Height - (int)pixel.Y} click 1");
+        Real(Shell.PointerTo(pixel) + " click 1");
         if (opens != null)
             this.AwaitView(opens);
         Run(0.5f);
@@ -126,7 +126,7 @@ public class PlannerWindowTests : PlannerFixture
     /// </summary>
     void RealDrag(Vector2 from, Vector2 by, bool fling = false, int button = 1)
     {
-        Real($"mousemove --window %1 {(int)from.X} {Screen.Height - (int)from.Y}");
+        Real(Shell.PointerTo(from));
         Real($"mousedown {button}");
         for (int step = 0; step < 4; step++)
             Real($"mousemove_relative -- {(int)(by.X / 4)} {-(int)(by.Y / 4)}");

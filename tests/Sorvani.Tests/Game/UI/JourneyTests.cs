@@ -93,7 +93,7 @@ public class JourneyTests : Harness
     void RealClick(string control, string? opens = null)
     {
         var pixel = this.AwaitControl(control).ScreenCenter;
-        Shell.XdotoolInGame($"mousemove --window %1 {(int)pixel.X} {Screen.Height - (int)pixel.Y} click 1");
+        Shell.XdotoolInGame(Shell.PointerTo(pixel) + " click 1");
         Await(() => Mouse.WentUp());
         Arrive(opens);
     }
