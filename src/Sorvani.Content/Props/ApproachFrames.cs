@@ -9,7 +9,7 @@ static class ApproachFrames
     // In metres.
     const float Nearest = 500, Farthest = 17000, FirstGap = 350;
 
-    /// <summary>The frames grow and spread out with distance, as the room for error does.</summary>
+    /// <summary>The frames spread out with distance.</summary>
     const float GapGrowth = 1.09f;
 
     static readonly Mesh Frames = new(mesh =>
@@ -17,7 +17,7 @@ static class ApproachFrames
         for (float distance = Nearest, gap = FirstGap; distance < Farthest; distance += gap, gap *= GapGrowth)
         {
             var centre = new Vector3(0, TrainingApproach.HeightAt(distance), distance);
-            AddFrame(mesh, centre, halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f);
+            AddFrame(mesh, centre, TrainingApproach.HalfWidthAt(distance), TrainingApproach.HalfHeightAt(distance));
         }
     });
 
