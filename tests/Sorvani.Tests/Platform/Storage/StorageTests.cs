@@ -110,6 +110,7 @@ public class StorageTests : Harness
         Restart(folder.Path);
 
         Assert.Equal((integer, real, text), (SettingsStore.GetInt("entry", -1), SettingsStore.GetFloat("entry", -1), SettingsStore.GetText("entry", "-")));
+        Assert.True(SettingsStore.Has("entry"));
         Assert.Equal(("yes", 1), (SettingsStore.GetText("kept"), SettingsStore.GetInt("fresh")));
         Assert.Null(SettingsStore.SetAsideCopy);
     }
