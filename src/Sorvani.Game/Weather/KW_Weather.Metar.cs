@@ -20,6 +20,7 @@ public partial class KW_Weather
     {
         int identEnd = metar.IndexOf(' ');
         Metar = identEnd >= 0 ? metar[identEnd..] : throw new FormatException("no report follows the station");
+        HasPlace = true;
         UpdateDateTimeTo(Clock.UtcNow);
 
         string[] groups = Metar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
