@@ -1,6 +1,9 @@
 namespace Sorvani.Content.Props;
 
-/// <summary>The tunnel of frames that marks the glide path in the training missions. It runs along its parent's forward axis.</summary>
+/// <summary>
+/// The tunnel of frames that marks the training approach. Its parent is the level's reference point, 10 m over the runway's marker
+/// and looking up the glide path; the frames stand upright along the approach, at the heights of <see cref="TrainingApproach"/>.
+/// </summary>
 static class ApproachFrames
 {
     // In metres.
@@ -12,12 +15,19 @@ static class ApproachFrames
     static readonly Mesh Frames = new(mesh =>
     {
         for (float distance = Nearest, gap = FirstGap; distance < Farthest; distance += gap, gap *= GapGrowth)
-            AddFrame(mesh, new Vector3(0, 0, distance), halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f);
+        {
+            var centre = new Vector3(0, TrainingApproach.HeightAt(distance), distance);
+            AddFrame(mesh, centre, halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f);
+        }
     });
 
     static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true };
 
-    public static void Build(SceneObject root) => root.AddMesh(Frames, Glow);
+    public static void Build(SceneObject root)
+    {
+        Quaternion level = Quaternion.FromAngles(-KW_AccurateILSCalculator.GlideSlope, 0, 0).Inverted;
+        root.AddChild("OverMarker", level * (Vector3.Down * KW_AccurateILSCalculator.HeightOverMarker), level.Angles).AddMesh(Frames, Glow);
+    }
 
     /// <summary>A rectangle with rounded corners. Its edges lean apart, which is the way that it swells when seen from afar.</summary>
     static void AddFrame(MeshBuilder mesh, Vector3 centre, float halfWidth, float halfHeight)
