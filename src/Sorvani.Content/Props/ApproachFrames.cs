@@ -12,21 +12,28 @@ static class ApproachFrames
     /// <summary>The frames grow and spread out with distance, as the room for error does.</summary>
     const float GapGrowth = 1.09f;
 
-    static readonly Mesh Frames = new(mesh =>
-    {
-        for (float distance = Nearest, gap = FirstGap; distance < Farthest; distance += gap, gap *= GapGrowth)
-        {
-            var centre = new Vector3(0, TrainingApproach.HeightAt(distance), distance);
-            AddFrame(mesh, centre, halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f);
-        }
-    });
+    /// <summary>Each frame in its own mesh, in front of its object, so that it can fade by itself as the camera nears it.</summary>
+    static readonly (float Distance, Mesh Mesh)[] Frames = [.. FrameDistances().Select(distance => (distance, new Mesh(mesh =>
+        AddFrame(mesh, Vector3.Zero, halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f))))];
 
-    static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true };
+    static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true, Blend = BlendMode.Alpha };
 
     public static void Build(SceneObject root)
     {
         Quaternion level = Quaternion.FromAngles(-KW_AccurateILSCalculator.GlideSlope, 0, 0).Inverted;
-        root.AddChild("OverMarker", level * (Vector3.Down * KW_AccurateILSCalculator.HeightOverMarker), level.Angles).AddMesh(Frames, Glow);
+        SceneObject overMarker = root.AddChild("OverMarker", level * (Vector3.Down * KW_AccurateILSCalculator.HeightOverMarker), level.Angles);
+        foreach ((float distance, Mesh mesh) in Frames)
+        {
+            SceneObject frame = overMarker.AddChild("Frame", new Vector3(0, TrainingApproach.HeightAt(distance), distance));
+            frame.AddMesh(mesh, Glow);
+            frame.Add<NearFade>();
+        }
+    }
+
+    static IEnumerable<float> FrameDistances()
+    {
+        for (float distance = Nearest, gap = FirstGap; distance < Farthest; distance += gap, gap *= GapGrowth)
+            yield return distance;
     }
 
     /// <summary>A rectangle with rounded corners. Its edges lean apart, which is the way that it swells when seen from afar.</summary>
