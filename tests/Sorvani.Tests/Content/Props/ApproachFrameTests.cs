@@ -1,0 +1,25 @@
+using Sorvani.Tests.UI;
+
+namespace Sorvani.Tests.Content;
+
+public class ApproachFrameTests : ScreenFixture
+{
+    [Fact]
+    public void AFrameFadesAsTheCameraNearsItsPlaneWhileFartherOnesStayWhole()
+    {
+        Fly("mission:0000");
+        var frames = Stage.FindAll<NearFade>();
+        Assert.True(frames.Count > 10, $"Only {frames.Count} frames fade by themselves.");
+
+        // Metres ahead of the camera, and behind it; as the picture is prepared.
+        float[] fromPlane = [20, -40, 110, 400];
+        var eye = Level.ActiveLevel!.getActiveCamera()!.Transform;
+        for (var i = 0; i < fromPlane.Length; i++)
+            frames[i].Transform.Place(eye.Position + eye.Forward * fromPlane[i] + eye.Up * 30, eye.Rotation);
+        Stage.Draw(static () => { });
+
+        var views = frames.Take(fromPlane.Length).Select(frame => frame.Require<MeshView>());
+        Assert.Equal([(false, 0f), (false, 0f), (true, 0.5f), (true, 1f)],
+            views.Select(view => (view.Enabled, MathF.Round(view.Material!.Color.A, 1))));
+    }
+}
