@@ -31,7 +31,7 @@ public static class FlightScreens
 
     static void AddInGame(SceneObject screens, SceneObject controls)
     {
-        var view = screens.AddPanel("InGame").Hidden().Object.Add<MenuViewInGame>();
+        var view = screens.AddPanel("InGame").Hidden().Object.Add<FitToScreen>().Object.Add<MenuViewInGame>();
         view.Controls = controls.Add(new Panel { Alpha = 0 });
         AddCornerButton(view.Object, "Pause", "icon_pause", view.Pause, place: 0);
         view.BtnView = AddCornerButton(view.Object, "View", "icon_camera", null, place: 1).Require<Widget>();
