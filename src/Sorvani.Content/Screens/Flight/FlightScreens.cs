@@ -51,7 +51,7 @@ public static class FlightScreens
     static SceneObject AddEditorButton(SceneObject controls, string name, string icon, Action clicked, int place)
     {
         const float Travel = 96;
-        var slide = controls.AddChild(name);
+        var slide = controls.AddChild(name).Add<FitToScreen>().Object;
         AddCornerButton(slide, "Button", icon, clicked, place);
         var gauge = slide.AddWidget<Widget>("Travel", Travel, Travel).Object.Add(new SingleControlManager
         {

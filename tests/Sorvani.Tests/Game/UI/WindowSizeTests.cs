@@ -20,12 +20,14 @@ public class WindowSizeTests : ScreenFixture
         Visit("Campaign", "Box1/Box");
         Visit("FastLand");
         Visit("FlightSimulator", "Weather");
+        Visit("FlightSimulator", "Route");
         Visit("Aircraft", "Setup");
         Visit("Aircraft", "Info");
         Visit("Stats");
         Visit("Settings", "Keys");
         Visit("Settings", "Joymapping");
-        Visit("Settings", "Audio", "System", "Reset");
+        Visit("Settings", "Audio", "System", "Resolution");
+        Visit("Settings", "System", "Reset");
         Visit("Quit");
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -46,7 +48,9 @@ public class WindowSizeTests : ScreenFixture
         Visit("Skip", "Replay", "Back", "Next");
 
         Fly("land:LIPX");
-        Visit("InGame/Pause", "Exit");
+        InputManager.ActiveInputManager.SetStartDelayed();
+        Check("StartDelayed");
+        Visit("Start", "InGame/Pause", "Exit");
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -77,7 +81,7 @@ public class WindowSizeTests : ScreenFixture
         var screen = new Area(Vector2.Zero, Screen.Size).Grown(1);
         var where = $"{ScreenActions.OpenView} after {after}";
         var controls = Controls();
-        foreach (var (name, area) in controls.Where(control => !screen.Intersect(control.Area).Equals(control.Area)))
+        foreach (var (name, area, _) in controls.Where(control => !screen.Intersect(control.Area).Equals(control.Area)))
             faults.Add($"{where}: {name} at {area} lies outside the window");
         foreach (var item in ImmediateButtons().Where(item => item.Bounds.Min.X < -1 || item.Bounds.Max.X > Screen.Width + 1))
             faults.Add($"{where}: {item.Text} runs off the window's side");
@@ -85,19 +89,38 @@ public class WindowSizeTests : ScreenFixture
         {
             for (var j = i + 1; j < controls.Count; j++)
             {
-                if (!controls[i].Area.Intersect(controls[j].Area).Grown(-0.5f).IsEmpty)
+                if (controls[i].Layer == controls[j].Layer && !controls[i].Area.Intersect(controls[j].Area).Grown(-0.5f).IsEmpty)
                     faults.Add($"{where}: {controls[i].Name} and {controls[j].Name} overlap");
             }
         }
     }
 
-    /// <summary>The parts of the window where each control shows: widgets that work like buttons, and the controls of immediate pages.</summary>
-    static List<(string Name, Area Area)> Controls() =>
+    /// <summary>
+    /// The parts of the window where each control shows: widgets that work like buttons, and the controls of immediate pages. Controls
+    /// overlap by design when they lie in different layers, such as a list over its screen, or are parts of one cockpit control.
+    /// </summary>
+    static List<(string Name, Area Area, object Layer)> Controls() =>
     [
-        .. WidgetRoot.VisibleAreas().Where(IsControl).Select(touch => (touch.Object.Path, Shown(touch))).Where(control => !control.Item2.IsEmpty),
-        .. ScreenActions.ImmediateControls().Select(item =>
-            (item.Text, new Area(new Vector2(item.Bounds.Min.X, Screen.Height - item.Bounds.Max.Y), new Vector2(item.Bounds.Max.X, Screen.Height - item.Bounds.Min.Y)))),
+        .. WidgetRoot.VisibleAreas().Where(IsControl).Select(touch => (touch.Object.Path, Shown(touch), LayerOf(touch)))
+            .Where(control => !control.Item2.IsEmpty && !IsBackground(control.Item2)),
+        .. ScreenActions.ImmediateControls().Select(item => (item.Text,
+            new Area(new Vector2(item.Bounds.Min.X, Screen.Height - item.Bounds.Max.Y), new Vector2(item.Bounds.Max.X, Screen.Height - item.Bounds.Min.Y)),
+            (object)typeof(ImmediatePanel))),
     ];
+
+    /// <summary>The cockpit control that an area is part of, or else the branch of its interface: the screens, or a list that opens over them.</summary>
+    static object LayerOf(TouchArea touch)
+    {
+        if (touch.Object.GetInParents<SingleControlManager>() is { } control)
+            return control;
+        var branch = touch.Transform;
+        while (branch.Parent is { } parent && parent.Object.Get<WidgetRoot>() == null)
+            branch = parent;
+        return branch;
+    }
+
+    /// <summary>An area that takes the clicks around a popup or behind a dialog.</summary>
+    static bool IsBackground(Area area) => area.Size.X >= 0.95f * Screen.Width && area.Size.Y >= 0.95f * Screen.Height;
 
     /// <summary>Those scrolled out of sight too.</summary>
     static IEnumerable<GuiItem> ImmediateButtons() =>
