@@ -18,8 +18,10 @@ sealed partial class Piloting
             return;
         }
 
-        onFinal = onFinal ? before > -600 && MathF.Abs(offset) < 0.8f * MathF.Max(before, 0) + 400 && MathF.Abs(courseRight) < 120
-            : before > 3000 && MathF.Abs(offset) < 0.5f * before && MathF.Abs(courseRight) < 75;
+        // Far too high, the approach is given up for a circle down to where it begins.
+        bool reachable = AbovePath(sight, height) < 600 + 0.1f * MathF.Max(before, 0);
+        onFinal = onFinal ? reachable && before > -600 && MathF.Abs(offset) < 0.8f * MathF.Max(before, 0) + 400 && MathF.Abs(courseRight) < 120
+            : reachable && before > 3000 && MathF.Abs(offset) < 0.5f * before && MathF.Abs(courseRight) < 75;
         if (onFinal)
             FlyFinal(sight, speed, height);
         else
@@ -69,11 +71,11 @@ sealed partial class Piloting
     void FlyFinal(Sight sight, float speed, float height)
     {
 
-        float intercept = Scalar.Clamp(-offset / 30 - 0.3f * offsetRate, -30, 30);
+        float intercept = Scalar.Clamp(-offset / 15 - 0.6f * offsetRate, -30, 30);
         float headingRight = courseRight + intercept;
         float above = AbovePath(sight, height);
-        float flare = Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 15, 30, 80);
-        float climb = height < flare ? -MathF.Max(120, 5 * height)
+        float flare = Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 10, 40, 200);
+        float climb = height < flare ? -MathF.Max(150, 4 * height)
             : Scalar.Clamp(PathClimb(sight, speed, above) - 3 * above, -2500, 800);
         float maxBank = height > 500 ? 25 : height > 150 ? 12 : height > 40 ? 6 : 2;
         FlyPath(sight, speed, climb, headingRight, maxBank);
@@ -164,7 +166,7 @@ sealed partial class Piloting
         pressedFor = 0;
         lastLever = lever;
         float change = wanted - lever;
-        if (MathF.Abs(change) < 0.03f && wanted is > 0 and < 1 || sight.Time < nextLever)
+        if (MathF.Abs(change) < (wanted is > 0 and < 1 ? 0.03f : 0.01f) || sight.Time < nextLever)
             return;
 
         float seconds = Scalar.Clamp(MathF.Abs(change) / leverRate, Hands.ShortestPress, wanted is 0 or 1 ? 1 : 0.3f);
@@ -195,7 +197,7 @@ sealed partial class Piloting
     }
 
     /// <summary>A seen direction laid on the ground from the eye's height: metres right and ahead.</summary>
-    static Vector2 Ground(Direction seen, float metresUp) =>
+    static Vector2 Ground(Sighting seen, float metresUp) =>
         Along(seen.Right) * (metresUp / MathF.Tan(-seen.Up * Scalar.ToRadians));
 
     static Vector2 Along(float degreesRight) => new(Scalar.SinDegrees(degreesRight), Scalar.CosDegrees(degreesRight));
