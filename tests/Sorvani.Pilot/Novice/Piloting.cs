@@ -35,7 +35,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     {
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
         (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince) = (3, 0, DefaultApproach, float.NaN, -1);
-        (knownFlaps, knownGear) = (null, null);
+        (knownFlaps, knownGear, offsetSum) = (null, null, 0);
     }
 
     public void Fly(Sight sight)
