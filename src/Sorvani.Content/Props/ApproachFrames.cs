@@ -9,12 +9,12 @@ static class ApproachFrames
     // In metres.
     const float Nearest = 500, Farthest = 17000, FirstGap = 350;
 
-    /// <summary>The frames grow and spread out with distance, as the room for error does.</summary>
+    /// <summary>The frames spread out with distance.</summary>
     const float GapGrowth = 1.09f;
 
     /// <summary>Each frame in its own mesh, in front of its object, so that it can fade by itself as the camera nears it.</summary>
     static readonly (float Distance, Mesh Mesh)[] Frames = [.. FrameDistances().Select(distance => (distance, new Mesh(mesh =>
-        AddFrame(mesh, Vector3.Zero, halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f))))];
+        AddFrame(mesh, Vector3.Zero, TrainingApproach.HalfWidthAt(distance), TrainingApproach.HalfHeightAt(distance)))))];
 
     static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true, Blend = BlendMode.Alpha };
 
