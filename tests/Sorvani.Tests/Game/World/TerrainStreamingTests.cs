@@ -41,14 +41,15 @@ public class TerrainStreamingTests : WorldFixture
     }
 
     [Fact]
-    public void TimeStandsStillWhileAZoneLoadsAndThenGoesOnAsFastAsBefore()
+    public void TimeStandsStillWhileAZoneLoadsAndThenGoesOnAsFastAsBeforeWithTheReplayKept()
     {
         FlyAt(36.146f, -5.9f, 90);
         Press(Key.Digit4);
         Press(Key.T);
         float fastTime = Clock.Scale;
         Assert.True(fastTime > 1);
-        RunUntil(() => Earth.TerrainMode == KW_TerrainMode.HD);
+        int recorded = 0;
+        RunUntil(() => Earth.TerrainMode == KW_TerrainMode.HD || (recorded = Flight.ReplayFrameCount) < 0);
         float time = Clock.Time;
 
         RunUntil(() => !Earth.IsLoading);
@@ -57,6 +58,7 @@ public class TerrainStreamingTests : WorldFixture
 
         Assert.Equal(fastTime, Clock.Scale);
         Assert.True(Flight.ControlPanels[3].GetInChildren<GUI_Timer_Controller>()!.FastTimerLed.ActiveSelf);
+        Assert.True(Flight.ReplayFrameCount > recorded);
     }
 
     [Fact]
