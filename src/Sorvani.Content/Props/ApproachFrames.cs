@@ -12,21 +12,37 @@ static class ApproachFrames
     /// <summary>The frames spread out with distance.</summary>
     const float GapGrowth = 1.09f;
 
-    static readonly Mesh Frames = new(mesh =>
-    {
-        for (float distance = Nearest, gap = FirstGap; distance < Farthest; distance += gap, gap *= GapGrowth)
-        {
-            var centre = new Vector3(0, TrainingApproach.HeightAt(distance), distance);
-            AddFrame(mesh, centre, TrainingApproach.HalfWidthAt(distance), TrainingApproach.HalfHeightAt(distance));
-        }
-    });
+    /// <summary>
+    /// Seen from nearer than so many of its half-heights, a frame would lie across the view as a band: it fades over the first span
+    /// and is gone within the second.
+    /// </summary>
+    const float FadesWithin = 4.5f, GoneWithin = 2.5f;
 
-    static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true };
+    /// <summary>Each frame in its own mesh, in front of its object, so that it can fade by itself as the camera nears it.</summary>
+    static readonly (float Distance, float HalfHeight, Mesh Mesh)[] Frames = [.. FrameDistances().Select(distance =>
+    {
+        float halfHeight = TrainingApproach.HalfHeightAt(distance);
+        return (distance, halfHeight, new Mesh(mesh => AddFrame(mesh, Vector3.Zero, TrainingApproach.HalfWidthAt(distance), halfHeight)));
+    })];
+
+    static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true, Blend = BlendMode.Alpha };
 
     public static void Build(SceneObject root)
     {
         Quaternion level = Quaternion.FromAngles(-KW_AccurateILSCalculator.GlideSlope, 0, 0).Inverted;
-        root.AddChild("OverMarker", level * (Vector3.Down * KW_AccurateILSCalculator.HeightOverMarker), level.Angles).AddMesh(Frames, Glow);
+        SceneObject overMarker = root.AddChild("OverMarker", level * (Vector3.Down * KW_AccurateILSCalculator.HeightOverMarker), level.Angles);
+        foreach ((float distance, float halfHeight, Mesh mesh) in Frames)
+        {
+            SceneObject frame = overMarker.AddChild("Frame", new Vector3(0, TrainingApproach.HeightAt(distance), distance));
+            frame.AddMesh(mesh, Glow);
+            frame.Add(new NearFade { WholeBeyond = FadesWithin * halfHeight, GoneWithin = GoneWithin * halfHeight });
+        }
+    }
+
+    static IEnumerable<float> FrameDistances()
+    {
+        for (float distance = Nearest, gap = FirstGap; distance < Farthest; distance += gap, gap *= GapGrowth)
+            yield return distance;
     }
 
     /// <summary>A rectangle with rounded corners. Its edges lean apart, which is the way that it swells when seen from afar.</summary>
