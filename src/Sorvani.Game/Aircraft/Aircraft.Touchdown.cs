@@ -43,7 +43,8 @@ public partial class Aircraft
         else if (kind != SurfaceKind.Smooth)
             wheel.OnTerrain(Velocita);
 
-        if (kind == SurfaceKind.Water)
+        touchedWater = kind == SurfaceKind.Water;
+        if (touchedWater)
             DigIntoWater(wheel);
 
         wheel.touchCount++;

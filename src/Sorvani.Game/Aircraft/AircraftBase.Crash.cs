@@ -43,6 +43,9 @@ public partial class AircraftBase
     /// <summary>What a trigger of the aircraft last ran into was the ground, not an object on it.</summary>
     public bool hitTheGround;
 
+    /// <summary>The last surface that a wheel touched was water.</summary>
+    protected bool touchedWater;
+
     /// <summary>The surface marker that counts for the wheels.</summary>
     public Collider? AircraftOver { get => field.Live(); private set; }
 
@@ -100,7 +103,7 @@ public partial class AircraftBase
         EngineCrash => Strings.Get("crash_reason_engine"),
         CabinFireCrash => Strings.Get("crash_reason_fire"),
         NetName => Told("crash_reason_net", Knots(Velocity.Length())),
-        "" when Stato == eAereoState.ATTERRAGGIO => Strings.Get("crash_reason_gear"),
+        "" when Stato == eAereoState.ATTERRAGGIO => Strings.Get(touchedWater ? "collision_ocean" : "crash_reason_gear"),
         _ when Stato == eAereoState.INVOLO => Strings.Get(hitTheGround ? "crash_reason_terrain" : "crash_reason_obstacle"),
         _ => wheelLoss,
     };
