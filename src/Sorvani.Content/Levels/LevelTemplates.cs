@@ -5,7 +5,6 @@ public sealed class LevelTemplates : IContentSet
 {
     const string ScriptPrefix = "SV_Mission";
 
-
     public void Register()
     {
         Resources.RegisterTemplate("Levels/SV_StandardChallenger", root => root.Add<Level_StandardChallenger>());
