@@ -118,11 +118,14 @@ public static class SettingsStore
     /// <summary>Saves what is pending and waits until it is on disk, as at the end of the process.</summary>
     public static void SaveAndWait()
     {
-        writing?.Wait();
+        AwaitWrite();
         Save();
         writing?.Wait();
         TakeOutcome();
     }
+
+    /// <summary>Waits until a write that is under way is on disk, and starts none.</summary>
+    public static void AwaitWrite() => writing?.Wait();
 
     internal static void SaveIfDue()
     {

@@ -44,6 +44,10 @@ public sealed class KeptWinTests : Flight.FlightFixture
     /// <summary>What the settings file holds now, as a new process would read it.</summary>
     Dictionary<string, int> StoredIntegers()
     {
+        // A save asked for while another was being written follows on the next frame.
+        SettingsStore.AwaitWrite();
+        Frame();
+        SettingsStore.AwaitWrite();
         using var file = JsonDocument.Parse(File.ReadAllBytes(data[SettingsStore.FileName]));
         return file.RootElement.GetProperty("integers").EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetInt32());
     }
