@@ -45,7 +45,7 @@ public sealed class NoviceSortie(Harness game, int seed)
 
     Outcome FlyOnce()
     {
-        (nextTrace, tryTime) = (0, 0);
+        (nextTrace, tryTime) = (0, Level.ActiveLevel?.LevelTime ?? 0);
         bool over = !Run(() => Master.GameState != eGameState.PLAYING, LongestTry, gameTime: true);
         GameSeconds += tryTime;
         if (over)
@@ -65,7 +65,7 @@ public sealed class NoviceSortie(Harness game, int seed)
                 return false;
             Novice.Frame(now);
             game.Frame();
-            tryTime = Level.ActiveLevel?.LevelTime ?? tryTime;
+            tryTime = MathF.Max(tryTime, Level.ActiveLevel?.LevelTime ?? 0);
             now += Harness.FrameTime;
             if (Trace != null && gameTime && Level.ActiveLevel is { } level && level.LevelTime >= nextTrace)
                 Report(Trace, level);
@@ -93,6 +93,6 @@ public sealed class NoviceSortie(Harness game, int seed)
         trace($"try {Tries} {level.LevelTime,6:0.0} {aircraft.Stato,-13} along {runway.Along(position),6:0} right {runway.Right(position),7:0.0}"
             + $" up {position.Y - runway.Marker.Y,6:0.0} speed {aircraft.Velocita,5:0.0} climb {aircraft.RigidBody.Velocity.Y,5:0.0}"
             + $" heading {Scalar.DeltaAngle(runway.Heading, aircraft.Transform.Angles.Y),6:0.0} {aircraft.LandingGearState} flaps {aircraft.Flaps:0}"
-            + $" {level.CurrentStep?.GetType().Name} | {Novice.Thought} | {Novice.Asked.Keys.Count} keys asked");
+            + $" {level.CurrentStep?.GetType().Name} | {Novice.LastRead.Replace((char)10, (char)32)} | {Novice.Thought} | keys {string.Join(' ', Novice.Hands.Presses.TakeLast(4).Select(press => $"{press.Key}@{press.Down:0.0}"))}");
     }
 }

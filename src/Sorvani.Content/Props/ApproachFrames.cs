@@ -9,12 +9,21 @@ static class ApproachFrames
     // In metres.
     const float Nearest = 500, Farthest = 17000, FirstGap = 350;
 
-    /// <summary>The frames grow and spread out with distance, as the room for error does.</summary>
+    /// <summary>The frames spread out with distance.</summary>
     const float GapGrowth = 1.09f;
 
+    /// <summary>
+    /// Seen from nearer than so many of its half-heights, a frame would lie across the view as a band: it fades over the first span
+    /// and is gone within the second.
+    /// </summary>
+    const float FadesWithin = 4.5f, GoneWithin = 2.5f;
+
     /// <summary>Each frame in its own mesh, in front of its object, so that it can fade by itself as the camera nears it.</summary>
-    static readonly (float Distance, Mesh Mesh)[] Frames = [.. FrameDistances().Select(distance => (distance, new Mesh(mesh =>
-        AddFrame(mesh, Vector3.Zero, halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f))))];
+    static readonly (float Distance, float HalfHeight, Mesh Mesh)[] Frames = [.. FrameDistances().Select(distance =>
+    {
+        float halfHeight = TrainingApproach.HalfHeightAt(distance);
+        return (distance, halfHeight, new Mesh(mesh => AddFrame(mesh, Vector3.Zero, TrainingApproach.HalfWidthAt(distance), halfHeight)));
+    })];
 
     static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true, Blend = BlendMode.Alpha };
 
@@ -22,11 +31,11 @@ static class ApproachFrames
     {
         Quaternion level = Quaternion.FromAngles(-KW_AccurateILSCalculator.GlideSlope, 0, 0).Inverted;
         SceneObject overMarker = root.AddChild("OverMarker", level * (Vector3.Down * KW_AccurateILSCalculator.HeightOverMarker), level.Angles);
-        foreach ((float distance, Mesh mesh) in Frames)
+        foreach ((float distance, float halfHeight, Mesh mesh) in Frames)
         {
             SceneObject frame = overMarker.AddChild("Frame", new Vector3(0, TrainingApproach.HeightAt(distance), distance));
             frame.AddMesh(mesh, Glow);
-            frame.Add<NearFade>();
+            frame.Add(new NearFade { WholeBeyond = FadesWithin * halfHeight, GoneWithin = GoneWithin * halfHeight });
         }
     }
 

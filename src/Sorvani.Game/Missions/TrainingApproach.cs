@@ -17,6 +17,12 @@ public static class TrainingApproach
     /// <summary>The height of the frames' middle at a distance out along the approach.</summary>
     public static float HeightAt(float distanceOut) => Math.Clamp(distanceOut * Gradient, 0, LeadInHeight);
 
+    /// <summary>Half the inner height of the frame at a distance out: they grow with distance, as the room for error does.</summary>
+    public static float HalfHeightAt(float distanceOut) => 24 + MathF.Max(0, distanceOut) * 0.0065f;
+
+    /// <summary>Half the inner width of the frame at a distance out.</summary>
+    public static float HalfWidthAt(float distanceOut) => 62 + MathF.Max(0, distanceOut) * 0.011f;
+
     /// <summary>How far a point lies out along the approach, and how high above the path; the marker faces the landing direction.</summary>
     public static (float DistanceOut, float AbovePath) Measure(Transform marker, Vector3 point)
     {

@@ -95,7 +95,8 @@ public class WidgetRoot : Component, IOverlay
         return null;
     }
 
-    internal static List<TouchArea> VisibleAreas() =>
+    /// <summary>The touch areas that are drawn, front root first and back to front within each.</summary>
+    public static List<TouchArea> VisibleAreas() =>
         [.. onScreen.SelectMany(root => root.Collect(Screen.Size).ToArray()).Select(item => item.Component).OfType<TouchArea>()];
 
     /// <summary>The widgets drawn on screen, back to front, each with the opacity it is drawn with and its place in pixels.</summary>

@@ -32,14 +32,14 @@ public sealed class Eyes(int seed)
         var seen = new HashSet<Widget>(drawn.Select(widget => widget.Widget));
         var sight = new Sight
         {
-            Screen = ScreenActions.OpenView,
+            OpenScreen = ScreenActions.OpenView,
             Time = time,
             Message = CrewMessage(seen),
             SkipOffered = ScreenActions.FindControl("Skip") != null,
         };
-        if (sight.Screen is "Win" or "End")
+        if (sight.OpenScreen is "Win" or "End")
             return sight with { ResultText = string.Join('\n', drawn.Select(widget => widget.Widget).OfType<Label>().Select(label => label.Text)) };
-        if (Level.ActiveLevel?.ActiveAircraft is not { } aircraft || sight.Screen != "InGame")
+        if (Level.ActiveLevel?.ActiveAircraft is not { } aircraft || sight.OpenScreen != "InGame")
             return sight;
 
         sight = ReadInstruments(sight, drawn);
@@ -73,6 +73,12 @@ public sealed class Eyes(int seed)
                 _ => sight,
             };
         }
+
+        // A flight display shows the thousands of feet large and the rest small beside them.
+        float? Part(GUI_CurrentAltidute_Label.AltitudeMode mode) => drawn.Select(widget => widget.Widget).OfType<Label>()
+            .Where(label => label.Object.Get<GUI_CurrentAltidute_Label>()?.Mode == mode).Select(label => Number(label.Text)).FirstOrDefault();
+        if (sight.Altitude == null && Part(GUI_CurrentAltidute_Label.AltitudeMode.Kilo_Part) is { } rest)
+            sight = sight with { Altitude = 1000 * (Part(GUI_CurrentAltidute_Label.AltitudeMode.Kilo) ?? 0) + rest };
 
         // A deviation that is not drawn is within its tolerance, while the other one of the pair shows.
         bool onApproach = drawn.Any(widget => widget.Widget.Object.Name is "up" or "down" && widget.Widget.Transform.Parent?.Object.Get<GUI_ILS_DeltaLabel>() != null == true);
@@ -151,7 +157,7 @@ public sealed class Eyes(int seed)
     }
 
     /// <summary>The direction of a point, if it is in the picture and not lost in the haze.</summary>
-    Direction? SeenFrom(Camera camera, Aircraft aircraft, Vector3 point)
+    Sighting? SeenFrom(Camera camera, Aircraft aircraft, Vector3 point)
     {
         Vector3 inView = camera.WorldToViewport(point);
         Vector3 eye = camera.Transform.Position, way = point - eye;
@@ -161,7 +167,7 @@ public sealed class Eyes(int seed)
         float nose = aircraft.Transform.Angles.Y;
         float right = Scalar.DeltaAngle(nose, TestPilot.Bearing(way));
         float up = MathF.Atan2(way.Y, way.XZ.Length()) * Scalar.ToDegrees;
-        return new Direction(right + Misjudge(AngleError), up + Misjudge(AngleError / 2));
+        return new Sighting(right + Misjudge(AngleError), up + Misjudge(AngleError / 2));
     }
 
     /// <summary>A normally spread error.</summary>

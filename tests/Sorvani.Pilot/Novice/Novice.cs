@@ -46,6 +46,8 @@ public sealed class Novice
 
     public Sight? LastSight { get; private set; }
 
+    public string LastRead => readMessage;
+
     /// <summary>A line about its last look and decision, for a trace.</summary>
     public string Thought { get; internal set; } = "";
 
@@ -72,13 +74,13 @@ public sealed class Novice
 
     void Decide(Sight sight)
     {
-        if (sight.Screen != screen)
-            (screen, screenSince) = (sight.Screen, sight.Time);
-        if (sight.Screen == "InGame" && flyingSince < 0)
+        if (sight.OpenScreen != screen)
+            (screen, screenSince) = (sight.OpenScreen, sight.Time);
+        if (sight.OpenScreen == "InGame" && flyingSince < 0)
             flyingSince = sight.Time;
         bool givesUp = flyingSince >= 0 && sight.Time - flyingSince > Patience;
 
-        switch (sight.Screen)
+        switch (sight.OpenScreen)
         {
             case "InGame" when sight.SkipOffered || givesUp:
                 LeaveKeys(sight.Time);
@@ -128,11 +130,14 @@ public sealed class Novice
             return;
 
         readMessage = message;
-        var request = Crew.Read(message);
+        var request = Instructions.Read(message);
         bool keepsPressing = message.Contains("keep pressing", StringComparison.OrdinalIgnoreCase);
         if (request.Keys.Count == 0 && keepsPressing && Asked.Keys is [.., var last])
             request = request with { Keys = [last with { Repeat = true }] };
 
+        // A reminder about the flaps that names no notch means the one asked for before.
+        if (request.Flaps == null && message.Contains("flap", StringComparison.OrdinalIgnoreCase))
+            request = request with { Flaps = Asked.Flaps };
         Asked = request;
         errands.Clear();
         errand = null;

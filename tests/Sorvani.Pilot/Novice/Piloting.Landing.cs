@@ -6,20 +6,39 @@ sealed partial class Piloting
     /// <summary>The path down, in degrees.</summary>
     const float Slope = 3;
 
+    const float MetresPerKnot = 0.5144f;
+
     void Land(Sight sight, float speed, float height)
     {
         rollHeading = float.NaN;
-        if (!SeeRunway(sight, height))
+        bool seen = SeeRunway(sight, height);
+        if (!seen && onFinal && sight.Heading is { } heading)
         {
+            // Close in, the runway's end slips under the nose: the approach goes on from where it was last seen.
+            courseRight = Scalar.DeltaAngle(0, courseRight - Scalar.DeltaAngle(lastHeading, heading));
+            before -= speed * MetresPerKnot * Dt;
+            offset += offsetRate * Dt;
+            seen = true;
+        }
+
+        lastHeading = sight.Heading ?? lastHeading;
+        if (!seen)
+        {
+            // Lost, a person turns to look for the runway, and for the compass that points to it.
+            if (sight.TargetBearing == null && sight.Time > nextLookAround)
+                (nextLookAround, _) = (sight.Time + 20, hands.Tap(Key.Digit1, sight.Time));
             // Without a runway in sight or on the compass, the target's needle is all there is to follow.
-            FlyPath(sight, speed, Scalar.Clamp(2 * (JoiningHeight - height), -1500, 1000), sight.TargetBearing ?? 0, maxBank: 25);
+            FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), -1500, 1000)), sight.TargetBearing ?? 30, maxBank: 25);
             HoldSpeed(sight, speed, 200, full: false);
             Thought("looking for the runway");
             return;
         }
 
-        onFinal = onFinal ? before > -600 && MathF.Abs(offset) < 0.8f * MathF.Max(before, 0) + 400 && MathF.Abs(courseRight) < 120
-            : before > 3000 && MathF.Abs(offset) < 0.5f * before && MathF.Abs(courseRight) < 75;
+        // Far too high, the approach is given up for a circle down to where it begins.
+        bool reachable = AbovePath(sight, height) < 600 + 0.1f * MathF.Max(before, 0);
+        bool touchingDown = onFinal && height < 50 && before > -2500;
+        onFinal = touchingDown || (onFinal ? reachable && before > -600 && MathF.Abs(offset) < 0.8f * MathF.Max(before, 0) + 400 && MathF.Abs(courseRight) < 120
+            : reachable && before > 3000 && MathF.Abs(offset) < 0.5f * before && MathF.Abs(courseRight) < 75);
         if (onFinal)
             FlyFinal(sight, speed, height);
         else
@@ -51,7 +70,7 @@ sealed partial class Piloting
         return true;
     }
 
-    float courseRight;
+    float courseRight, lastHeading, nextLookAround, offsetSum;
 
     /// <summary>Flies to a point on the centre line well out, and turns in there.</summary>
     void Join(Sight sight, float speed, float height)
@@ -60,7 +79,7 @@ sealed partial class Piloting
         Vector2 threshold = forward * before - right * offset;
         Vector2 entry = threshold - forward * EntryDistance;
         float toEntry = Bearing(entry);
-        FlyPath(sight, speed, Scalar.Clamp(2 * (JoiningHeight - height), -1500, 1000), toEntry, maxBank: 25);
+        FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), -1500, 1000)), toEntry, maxBank: 25);
         HoldSpeed(sight, speed, 200, full: false);
         WorkFlaps(sight, novice.Asked.Flaps ?? (speed < 210 ? 1 : 0));
         Thought($"joining: {entry.Length():0} m to the entry, {toEntry:0} deg right; before {before:0} right {offset:0}");
@@ -69,11 +88,14 @@ sealed partial class Piloting
     void FlyFinal(Sight sight, float speed, float height)
     {
 
-        float intercept = Scalar.Clamp(-offset / 30 - 0.3f * offsetRate, -30, 30);
+        // A steady side-step that will not close is the wind's: it is leaned against a little more every second.
+        if (MathF.Abs(offset) < 300)
+            offsetSum = Scalar.Clamp(offsetSum + offset * Dt, -8000, 8000);
+        float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / 800, -30, 30);
         float headingRight = courseRight + intercept;
         float above = AbovePath(sight, height);
-        float flare = Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 15, 30, 80);
-        float climb = height < flare ? -MathF.Max(120, 5 * height)
+        float flare = Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 10, 40, 200);
+        float climb = height < flare ? -MathF.Max(200, 4 * height)
             : Scalar.Clamp(PathClimb(sight, speed, above) - 3 * above, -2500, 800);
         float maxBank = height > 500 ? 25 : height > 150 ? 12 : height > 40 ? 6 : 2;
         FlyPath(sight, speed, climb, headingRight, maxBank);
@@ -82,7 +104,7 @@ sealed partial class Piloting
         float wanted = sight.OverSpeed is { } over ? speed - over : approachSpeed + Scalar.Clamp((before - 4000) / 100, 0, 50);
         if (sight.OverSpeed != null && before < 3000)
             approachSpeed = wanted;
-        if (height < 20)
+        if (height < 30)
             SetLever(sight, 0);
         else
             HoldSpeed(sight, speed, wanted, full: false);
@@ -117,6 +139,9 @@ sealed partial class Piloting
             return (MathF.Tan(-near.Up * Scalar.ToRadians) - MathF.Tan(Slope * Scalar.ToRadians)) * MathF.Max(before, 0) * FeetPerMetre;
         return height - MathF.Max(before, 0) * MathF.Tan(Slope * Scalar.ToRadians) * FeetPerMetre - 50;
     }
+
+    /// <summary>Away from the runway, ground that comes up under the aircraft is climbed away from.</summary>
+    static float AwayFromGround(float height, float climb) => height < 1000 ? MathF.Max(climb, 1500) : climb;
 
     /// <summary>Holds a climb or sink by the nose, and a heading by the bank.</summary>
     void FlyPath(Sight sight, float speed, float climb, float headingRight, float maxBank)
@@ -164,7 +189,7 @@ sealed partial class Piloting
         pressedFor = 0;
         lastLever = lever;
         float change = wanted - lever;
-        if (MathF.Abs(change) < 0.03f && wanted is > 0 and < 1 || sight.Time < nextLever)
+        if (MathF.Abs(change) < (wanted is > 0 and < 1 ? 0.03f : 0.01f) || sight.Time < nextLever)
             return;
 
         float seconds = Scalar.Clamp(MathF.Abs(change) / leverRate, Hands.ShortestPress, wanted is 0 or 1 ? 1 : 0.3f);
@@ -195,7 +220,7 @@ sealed partial class Piloting
     }
 
     /// <summary>A seen direction laid on the ground from the eye's height: metres right and ahead.</summary>
-    static Vector2 Ground(Direction seen, float metresUp) =>
+    static Vector2 Ground(Sighting seen, float metresUp) =>
         Along(seen.Right) * (metresUp / MathF.Tan(-seen.Up * Scalar.ToRadians));
 
     static Vector2 Along(float degreesRight) => new(Scalar.SinDegrees(degreesRight), Scalar.CosDegrees(degreesRight));

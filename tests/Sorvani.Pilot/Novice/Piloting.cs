@@ -27,7 +27,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
 
     bool hasFlown, departing, onFinal, crewSpoke;
     float angleOfAttack = 3, lastSpeed, acceleration, leverRate = 0.6f, lastLever, nextLever, nextGear, nextFlaps, missingSince = -1;
-    float groundTime, offset, offsetRate, before, approachSpeed = DefaultApproach, rollHeading = float.NaN;
+    float lastHeight, groundTime, offset, offsetRate, before, approachSpeed = DefaultApproach, rollHeading = float.NaN;
     int? knownFlaps;
     bool? knownGear;
 
@@ -35,7 +35,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     {
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
         (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince) = (3, 0, DefaultApproach, float.NaN, -1);
-        (knownFlaps, knownGear) = (null, null);
+        (knownFlaps, knownGear, offsetSum) = (null, null, 0);
     }
 
     public void Fly(Sight sight)
@@ -52,13 +52,13 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
             return;
         }
 
-        missingSince = -1;
+        (missingSince, lastHeight) = (-1, height);
         acceleration = 0.7f * acceleration + 0.3f * (speed - lastSpeed) / Dt;
         lastSpeed = speed;
         float climb = sight.VerticalSpeed ?? 0;
         groundTime = height < GroundHeight && MathF.Abs(climb) < 300 ? groundTime + Dt : 0;
         hasFlown |= height > 60;
-        bool onGround = groundTime > 0.5f;
+        bool onGround = groundTime > 0.5f || groundTime > 0 && speed < 80;
 
         if (onGround && hasFlown)
             RollOut(sight, speed);
@@ -75,7 +75,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     {
         if (missingSince < 0)
             missingSince = sight.Time;
-        if (sight.Time - missingSince > 3)
+        Thought("looking for speed and height");
+        bool panelAsked = novice.Asked.Keys.Exists(request => request.Key is >= Key.Digit1 and <= Key.Digit6);
+        if (sight.Time - missingSince > 3 && !panelAsked && lastHeight > 50)
             (missingSince, _) = (sight.Time, hands.Tap(Key.Digit1, sight.Time));
     }
 
@@ -85,6 +87,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         {
             stick.LetGo(sight.Time);
             WorkFlaps(sight, asked.Flaps);
+            Thought($"waiting, flaps to {asked.Flaps}");
             return;
         }
 

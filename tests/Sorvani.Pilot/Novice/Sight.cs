@@ -3,7 +3,7 @@ namespace Sorvani.Pilot.Novice;
 /// <summary>
 /// A direction as a person sees it in the picture: degrees to the right of the aircraft's nose, and above the horizon.
 /// </summary>
-public readonly record struct Direction(float Right, float Up);
+public readonly record struct Sighting(float Right, float Up);
 
 /// <summary>
 /// What the screen shows at one look. Read-outs are in the units they are drawn in (knots, feet, feet a minute, degrees, nautical miles),
@@ -12,7 +12,7 @@ public readonly record struct Direction(float Right, float Up);
 public sealed record Sight
 {
     /// <summary>The screen that is open: "InGame" while flying, "Pause", "Win", "End", or empty while one is loading.</summary>
-    public string Screen { get; init; } = "";
+    public string OpenScreen { get; init; } = "";
 
     /// <summary>The button that ends a flight that is over, after a crash or the last task.</summary>
     public bool SkipOffered { get; init; }
@@ -54,12 +54,12 @@ public sealed record Sight
     public float Bank { get; init; }
 
     /// <summary>The runway's near end and a point on its centre line further along; null while out of the picture.</summary>
-    public Direction? RunwayNear { get; init; }
+    public Sighting? RunwayNear { get; init; }
 
-    public Direction? RunwayFar { get; init; }
+    public Sighting? RunwayFar { get; init; }
 
     /// <summary>A marked target on the ground, such as a touchdown spot.</summary>
-    public Direction? Target { get; init; }
+    public Sighting? Target { get; init; }
 
     /// <summary>On a result screen: its texts, one a line.</summary>
     public string ResultText { get; init; } = "";

@@ -7,7 +7,7 @@ namespace Sorvani.Presentation;
 public class NearFade : Component
 {
     /// <summary>Metres between the camera and the plane: whole beyond the first, gone within the second.</summary>
-    public float WholeBeyond = 160, GoneWithin = 60;
+    public float WholeBeyond = 120, GoneWithin = 60;
 
     MeshView? view;
     Material? material;

@@ -11,11 +11,15 @@ public class ApproachFrameTests : ScreenFixture
         var frames = Stage.FindAll<NearFade>();
         Assert.True(frames.Count > 10, $"Only {frames.Count} frames fade by themselves.");
 
-        // Metres ahead of the camera, and behind it; as the picture is prepared.
-        float[] fromPlane = [20, -40, 110, 400];
+        // Ahead of the camera and behind it, in the frame's own measure of nearness.
+        float[] fromPlane = [0.5f, -0.9f, 1.5f, 3];
         var eye = Level.ActiveLevel!.getActiveCamera()!.Transform;
         for (var i = 0; i < fromPlane.Length; i++)
-            frames[i].Transform.Place(eye.Position + eye.Forward * fromPlane[i] + eye.Up * 30, eye.Rotation);
+        {
+            var (gone, whole) = (frames[i].GoneWithin, frames[i].WholeBeyond);
+            var metres = fromPlane[i] < 1 ? fromPlane[i] * gone : gone + (fromPlane[i] - 1) * (whole - gone);
+            frames[i].Transform.Place(eye.Position + eye.Forward * metres + eye.Up * 30, eye.Rotation);
+        }
         Stage.Draw(static () => { });
 
         var views = frames.Take(fromPlane.Length).Select(frame => frame.Require<MeshView>());

@@ -13,6 +13,7 @@ public sealed class SV_Mission0000 : Level_BaseSummaryMission
     readonly LevelPhase intro = new(0), avvicinamento = new(1), allineamento = new(2), preparazione = new(3);
     readonly LevelPhase atterragio = new(4), stopping = new(5), finish = new(6), goAround = new(2);
     LevelStep stepAvvicinamento = null!, stepAllineamento = null!, stepCarrelliGiu = null!, stepAtterraggio = null!, stepTouchdown = null!;
+    LevelStep_TakeOff goAroundStep = null!;
     SceneObject tutorialDirection = null!;
 
     protected override void OnCreate()
@@ -69,7 +70,7 @@ public sealed class SV_Mission0000 : Level_BaseSummaryMission
             new LevelStep_SVLandingStopTutorial(Says("msg_mss_00_brake"), airport.Ident,
                 Reminds(14, "msg_mss_00_brake_sol_a", "msg_mss_00_brake_sol_b")));
         Script(finish, Success("msg_mss_00_finish"));
-        Branch(goAround, new LevelStep_TakeOff(Says("msg_mss_00_takeoff"), 2000));
+        Branch(goAround, goAroundStep = new LevelStep_TakeOff(Says("msg_mss_00_takeoff"), 2000));
     }
 
     protected override void ApplyRules()
@@ -83,8 +84,12 @@ public sealed class SV_Mission0000 : Level_BaseSummaryMission
 
         if ((IsIn(preparazione) || IsIn(atterragio)) && !stepAllineamento.isAccomplished())
         {
+            // Low over the ground, the pilot first climbs away at full power, and only then hears about the throttle again.
             stepAllineamento.message = Says("msg_mss_00_align_new");
-            PrepareAgain("msg_mss_00_geardown", allineamento);
+            if (Snapshot.Altitude < goAroundStep.minAltitude)
+                PrepareAgain("msg_mss_00_geardown", goAround, allineamento);
+            else
+                PrepareAgain("msg_mss_00_geardown", allineamento);
         }
 
         // After a belly landing the gear can no longer be lowered, and asking for it would undo the last rule in every frame.

@@ -34,7 +34,7 @@ public sealed record Request
 }
 
 /// <summary>Reads the crew's messages in English and tells what they ask for. It knows the keys only as the messages name them.</summary>
-public static partial class Crew
+public static partial class Instructions
 {
     /// <summary>A starter is held this long unless the message says otherwise.</summary>
     const float StarterSeconds = 3;
@@ -56,7 +56,7 @@ public static partial class Crew
 
     public static Request Read(string message)
     {
-        string text = message.Replace('\n', ' ');
+        string text = Spaces().Replace(message, " ");
         var keys = new List<KeyRequest>();
         foreach (string clause in Clauses().Split(text))
             keys.AddRange(KeysOf(clause));
@@ -154,10 +154,13 @@ public static partial class Crew
     [GeneratedRegex(@"(?<=[.!?;:])\s+|,\s+(?=then\b)|\s+then\s+")]
     private static partial Regex Clauses();
 
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex Spaces();
+
     [GeneratedRegex(@"\b(hold|holding)\b", RegexOptions.IgnoreCase)]
     private static partial Regex HoldWords();
 
-    [GeneratedRegex(@"(?:\b(?:press|click|hold|holding|key|keys|are|or|with)\s+|\()(?<key>[A-Z0-9](?![a-z'])|Minus|Plus)|(?<=\b(?:switches|starters) are(?:\s+[A-Z])*)\s+(?<key>[A-Z])\b|(?<=\bstarters\s(?:[A-Z]\s)*)(?<key>[A-Z])\b")]
+    [GeneratedRegex(@"(?:\b(?i:press|click|hold|holding|key|keys|are|or|with)\s+|\()(?<key>[A-Z0-9](?![a-z'])|Minus|Plus)|(?<=\b(?:switches|starters) are(?:\s+[A-Z])*)\s+(?<key>[A-Z])\b|(?<=\bstarters\s(?:[A-Z]\s)*)(?<key>[A-Z])\b")]
     private static partial Regex KeyNames();
 
     [GeneratedRegex(@"below (\d+) knots", RegexOptions.IgnoreCase)]
