@@ -63,6 +63,17 @@ public class FlightScreenTests : ScreenFixture
         Assert.Equal(1, Master.currentPlayBox.subLevel);
     }
 
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.Return)]
+    public void EitherKeySkipsTheOrbitAfterAWin(Key key)
+    {
+        Fly("mission:0000");
+        FinishSteps();
+        Keys(key);
+        Assert.Equal("Win", ScreenActions.OpenView);
+    }
+
     [Fact]
     public void NextAfterTheLastMissionBriefsTheFirstChallengeInTheMenus()
     {
