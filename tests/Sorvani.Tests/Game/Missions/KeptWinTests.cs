@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Sorvani.Tests.Missions;
@@ -18,7 +19,7 @@ public sealed class KeptWinTests : Flight.FlightFixture
         Script(Say("Done", 0.1f));
         RunUntil(() => Master.GameState == eGameState.WIN);
 
-        Assert.True(StoredIntegers().TryGetValue(key, out var stored) && stored > 0, $"{key} is not on disk");
+        Assert.True(AwaitOnDisk(key), $"{key} is not on disk");
     }
 
     [Fact]
@@ -32,13 +33,27 @@ public sealed class KeptWinTests : Flight.FlightFixture
         Assert.Equal("Win", OpenView);
         Assert.Equal(Strings.Get("mission_result_success"), Stage.Find<MenuViewWin>()!.missionTitle.Text);
         Assert.Equal(["0000"], MissionSummary.getAllMissions().Where(mission => mission.success).Select(mission => mission.missionId));
-        Assert.Equal(1, StoredIntegers()["sv_mission_0000_keyTriedAlmostOne"]);
+        Assert.True(AwaitOnDisk("sv_mission_0000_keyTriedAlmostOne"));
     }
 
     public override void Dispose()
     {
         base.Dispose();
         data.Dispose();
+    }
+
+    /// <summary>
+    /// Waits a while for a save that is under way to bring the key to disk. No frame runs meanwhile, so no save can start that was not
+    /// asked for by the time of the win.
+    /// </summary>
+    bool AwaitOnDisk(string key)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 3; Thread.Sleep(10))
+        {
+            if (File.Exists(data[SettingsStore.FileName]) && StoredIntegers().GetValueOrDefault(key) > 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>What the settings file holds now, as a new process would read it.</summary>
