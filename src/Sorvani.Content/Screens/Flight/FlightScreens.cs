@@ -22,6 +22,7 @@ public static class FlightScreens
         ResultScreens.AddEnd(screens);
         BriefingScreen.AddNextPlay(screens);
         ReplayScreen.Add(screens);
+        Overlays.AddInfoBox(screens);
         switcher.CollectViews();
     }
 

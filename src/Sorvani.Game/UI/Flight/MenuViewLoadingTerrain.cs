@@ -27,11 +27,20 @@ public class MenuViewLoadingTerrain : MenuView, IUpdateProgress
         var level = Level.ActiveLevel!;
         if (level.Started)
         {
-            level.SetResumed();
+            ResumeAtTheSameSpeed(level);
             return;
         }
 
         MenuMaster.instance!.LoadViewImmediate("InGame");
         level.StartMission();
+    }
+
+    /// <summary>The world manager has given back the time scale that the load interrupted, which may be fast time.</summary>
+    static void ResumeAtTheSameSpeed(Level level)
+    {
+        float heldTimeScale = Clock.Scale;
+        level.SetResumed();
+        if (heldTimeScale > 0)
+            Clock.Scale = heldTimeScale;
     }
 }

@@ -45,6 +45,19 @@ public class InstrumentTests : CockpitFixture
         Assert.Contains(compass, number => number.Alpha == 1 && number.Text == (5 * MathF.Round(heading / 5) % 360).ToString("000"));
     }
 
+    [Fact]
+    public void AFailedSpeedSensorRunsTheSpeedTapeDownToZeroAndNoFurther()
+    {
+        FlyOn(2);
+        var tape = Flight.ControlPanels[2].GetInChildren<GUI_Ruler_Speed>()!;
+        Plane.damageManager.speedSensor.isCurrentyDamaged = true;
+        Run(8);
+
+        string[] numbers = [.. tape.Object.GetAllInChildren<Label>().Select(label => label.Text)];
+        Assert.Contains("10", numbers);
+        Assert.DoesNotContain(numbers, number => number.StartsWith('-'));
+    }
+
     /// <summary>The screen rectangle around an area, however it is turned.</summary>
     static Area OnScreen(Transform transform, Area area)
     {

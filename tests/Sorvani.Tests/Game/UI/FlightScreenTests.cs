@@ -20,6 +20,8 @@ public class FlightScreenTests : ScreenFixture
         Fly("land:LIPX");
         Keys(Key.Escape);
         Assert.Equal(("Pause", 0f), (ScreenActions.OpenView, Clock.Scale));
+        Assert.True(IsOnScreen("Resume"));
+        Assert.False(IsOnScreen("Centre tilt"), "A desktop has no tilt to centre.");
         AssertKeysReachEverything();
 
         Keys(Key.Escape);

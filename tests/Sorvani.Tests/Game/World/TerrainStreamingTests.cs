@@ -41,17 +41,24 @@ public class TerrainStreamingTests : WorldFixture
     }
 
     [Fact]
-    public void TimeStandsStillWhileAZoneLoadsAndTheReplayStartsAfresh()
+    public void TimeStandsStillWhileAZoneLoadsAndThenGoesOnAsFastAsBeforeWithTheReplayKept()
     {
         FlyAt(36.146f, -5.9f, 90);
-        RunUntil(() => Earth.TerrainMode == KW_TerrainMode.HD);
+        Press(Key.Digit4);
+        Press(Key.T);
+        float fastTime = Clock.Scale;
+        Assert.True(fastTime > 1);
+        int recorded = 0;
+        RunUntil(() => Earth.TerrainMode == KW_TerrainMode.HD || (recorded = Flight.ReplayFrameCount) < 0);
         float time = Clock.Time;
 
         RunUntil(() => !Earth.IsLoading);
-
         Assert.Equal(time, Clock.Time, Clock.Step);
-        Assert.InRange(Flight.ReplayFrameCount, 0, 1);
-        Assert.Equal(1, Clock.Scale);
+        Run(1);
+
+        Assert.Equal(fastTime, Clock.Scale);
+        Assert.True(Flight.ControlPanels[3].GetInChildren<GUI_Timer_Controller>()!.FastTimerLed.ActiveSelf);
+        Assert.True(Flight.ReplayFrameCount > recorded);
     }
 
     [Fact]
