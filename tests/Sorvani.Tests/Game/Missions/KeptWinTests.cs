@@ -43,15 +43,20 @@ public sealed class KeptWinTests : Flight.FlightFixture
     }
 
     /// <summary>
-    /// Waits a while for a save that is under way to bring the key to disk. No frame runs meanwhile, so no save can start that was not
-    /// asked for by the time of the win.
+    /// Waits a while for a save asked for at the win to reach the disk. The few frames that it runs, for a save that was under way already,
+    /// are far fewer than the store waits before it saves a change by itself.
     /// </summary>
     bool AwaitOnDisk(string key)
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 3; Thread.Sleep(10))
+        const int FewFrames = 5;
+        for (var (waited, frames) = (Stopwatch.StartNew(), 0); waited.Elapsed.TotalSeconds < 3; frames++)
         {
             if (File.Exists(data[SettingsStore.FileName]) && StoredIntegers().GetValueOrDefault(key) > 0)
                 return true;
+            if (frames < FewFrames)
+                Frame();
+            else
+                Thread.Sleep(10);
         }
         return false;
     }
