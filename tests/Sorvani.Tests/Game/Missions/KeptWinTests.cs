@@ -43,20 +43,16 @@ public sealed class KeptWinTests : Flight.FlightFixture
     }
 
     /// <summary>
-    /// Waits a while for a save asked for at the win to reach the disk. The few frames that it runs, for a save that was under way already,
-    /// are far fewer than the store waits before it saves a change by itself.
+    /// Waits a while for a save asked for at the win to reach the disk. Its frames take no time, so the store never comes to save a
+    /// change by itself, yet a save asked for while another was under way can follow it.
     /// </summary>
     bool AwaitOnDisk(string key)
     {
-        const int FewFrames = 5;
-        for (var (waited, frames) = (Stopwatch.StartNew(), 0); waited.Elapsed.TotalSeconds < 3; frames++)
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 5; Thread.Sleep(10))
         {
             if (File.Exists(data[SettingsStore.FileName]) && StoredIntegers().GetValueOrDefault(key) > 0)
                 return true;
-            if (frames < FewFrames)
-                Frame();
-            else
-                Thread.Sleep(10);
+            Frame(0);
         }
         return false;
     }
