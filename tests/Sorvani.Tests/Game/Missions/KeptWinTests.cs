@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Sorvani.Tests.Missions;
@@ -19,7 +18,7 @@ public sealed class KeptWinTests : Flight.FlightFixture
         Script(Say("Done", 0.1f));
         RunUntil(() => Master.GameState == eGameState.WIN);
 
-        Assert.True(AwaitOnDisk(key), $"{key} is not on disk");
+        Assert.True(StoredIntegers().TryGetValue(key, out var stored) && stored > 0, $"{key} is not on disk");
     }
 
     [Fact]
@@ -33,7 +32,7 @@ public sealed class KeptWinTests : Flight.FlightFixture
         Assert.Equal("Win", OpenView);
         Assert.Equal(Strings.Get("mission_result_success"), Stage.Find<MenuViewWin>()!.missionTitle.Text);
         Assert.Equal(["0000"], MissionSummary.getAllMissions().Where(mission => mission.success).Select(mission => mission.missionId));
-        Assert.True(AwaitOnDisk("sv_mission_0000_keyTriedAlmostOne"));
+        Assert.Equal(1, StoredIntegers()["sv_mission_0000_keyTriedAlmostOne"]);
     }
 
     public override void Dispose()
@@ -42,24 +41,10 @@ public sealed class KeptWinTests : Flight.FlightFixture
         data.Dispose();
     }
 
-    /// <summary>
-    /// Waits a while for a save asked for at the win to reach the disk. Its frames take no time, so the store never comes to save a
-    /// change by itself, yet a save asked for while another was under way can follow it.
-    /// </summary>
-    bool AwaitOnDisk(string key)
-    {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 5; Thread.Sleep(10))
-        {
-            if (File.Exists(data[SettingsStore.FileName]) && StoredIntegers().GetValueOrDefault(key) > 0)
-                return true;
-            Frame(0);
-        }
-        return false;
-    }
-
-    /// <summary>What the settings file holds now, as a new process would read it.</summary>
+    /// <summary>What the settings file holds once the saves under way are written, as a new process would read it. No frame runs meanwhile.</summary>
     Dictionary<string, int> StoredIntegers()
     {
+        Assert.True(SpinWait.SpinUntil(() => !SettingsStore.IsSaving, TimeSpan.FromSeconds(10)), "The save did not end.");
         using var file = JsonDocument.Parse(File.ReadAllBytes(data[SettingsStore.FileName]));
         return file.RootElement.GetProperty("integers").EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetInt32());
     }
