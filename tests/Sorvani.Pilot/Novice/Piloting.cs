@@ -23,7 +23,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     const float CircleHeight = 3000, JoiningHeight = 2000;
 
     /// <summary>Metres before the runway where the approach begins.</summary>
-    const float EntryDistance = 9000;
+    const float EntryDistance = 6500;
 
     bool hasFlown, departing, onFinal, crewSpoke;
     float angleOfAttack = 3, lastSpeed, acceleration, leverRate = 0.6f, lastLever, nextLever, nextGear, nextFlaps, missingSince = -1;
@@ -35,7 +35,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     {
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
         (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince) = (3, 0, DefaultApproach, float.NaN, -1);
-        (knownFlaps, knownGear, offsetSum) = (null, null, 0);
+        (knownFlaps, knownGear, offsetSum, aimPast) = (null, null, 0, 0);
     }
 
     public void Fly(Sight sight)
