@@ -120,10 +120,13 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     void RollOut(Sight sight, float speed)
     {
         bool reverse = novice.Asked.Reverse || !crewSpoke;
-        if (speed > 40 && reverse)
+        // On the ground the throttle only ever comes back: into reverse while fast, else just to idle.
+        // Reverse is stowed at a walking pace, unless the brakes are felt to do too little.
+        bool weakBrakes = speed < 60 && acceleration > -1.5f;
+        if (speed > (weakBrakes ? 8 : 40) && reverse || sight.Throttle > 0.08f)
             hands.Hold(Key.A, Dt + Hands.ShortestPress, sight.Time);
-        else if (lastLever > 0.05f || sight.Throttle > 0.05f)
-            SetLever(sight, 0);
+        else if (sight.Throttle > 0.01f && speed > 0)
+            hands.Tap(Key.A, sight.Time);
         if (speed > 0)
             hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
 
