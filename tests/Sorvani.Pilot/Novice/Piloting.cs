@@ -70,9 +70,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         hasFlown |= height > 60;
         bool onGround = groundTime > 0.5f || groundTime > 0 && speed < 80;
 
-        if (!onGround && IsStalling(sight, climb))
-            Recover(sight);
-        else if (onGround && hasFlown)
+        if (onGround && hasFlown)
             RollOut(sight, speed);
         else if (onGround)
             Depart(sight, speed, asked);
@@ -127,16 +125,6 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
             WorkGear(sight, novice.Asked.GearDown ?? false);
         WorkFlaps(sight, novice.Asked.Flaps ?? (speed > 190 ? 0 : null));
         Thought($"climb to {CircleHeight:0} ft, {headingRight:0} deg right");
-    }
-
-    /// <summary>Dropping like a stone with the nose up: the stall that every pilot is taught to recover from.</summary>
-    static bool IsStalling(Sight sight, float climb) => climb < -4000 && sight.Pitch > -10 && (sight.Altitude ?? 0) > 100;
-
-    void Recover(Sight sight)
-    {
-        stick.Hold(sight, pitch: -8, bank: 0);
-        SetLever(sight, 1);
-        Thought("stall: nose down, full power");
     }
 
     void RollOut(Sight sight, float speed)
