@@ -154,6 +154,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>The draw calls and triangles of the frame last shown.</summary>
+    public FrameWork LastFrameWork => renderer.LastFrame;
+
+    /// <summary>Shows a frame of this workload drawn as simply as possible: the renderer's own limit for it.</summary>
+    public void PresentBare(FrameWork work)
+    {
+        renderer.DrawBare(work);
+        SDL_GL_SwapWindow(window);
+    }
+
     public void Resize(int width, int height)
     {
         SDL_SetWindowSize(window, width, height);

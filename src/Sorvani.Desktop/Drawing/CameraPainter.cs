@@ -136,6 +136,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             overlayMaterial.Texture = batch.Texture == Texture.White ? null : batch.Texture;
             binder.Bind(overlayMaterial, values, ShaderFeatures.None);
             overlayBuffers.Draw(batch.FirstIndex, batch.IndexCount);
+            copies.Count(batch.IndexCount);
         }
     }
 

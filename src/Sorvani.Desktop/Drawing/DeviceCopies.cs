@@ -42,6 +42,14 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     int frame;
     long textureBytes, litter;
 
+    /// <summary>The draw calls and triangles since <see cref="EndFrame"/>.</summary>
+    public FrameWork Work { get; private set; }
+
+    /// <summary>The work of the last whole frame.</summary>
+    public FrameWork LastFrame { get; private set; }
+
+    public void Count(int indices) => Work = new FrameWork(Work.DrawCalls + 1, Work.Triangles + indices / 3);
+
     public void Draw(Mesh mesh)
     {
         Copy copy = CopyOf(mesh);
@@ -50,6 +58,7 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
             copy.Buffers.Upload(mesh.Vertices, mesh.Indices, changesOften: copy.Version > 0);
         copy.Version = mesh.Version;
         copy.Buffers.Draw(0, mesh.Indices.Length);
+        Count(mesh.Indices.Length);
     }
 
     public void Bind(Texture texture, int unit)
@@ -98,6 +107,7 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
 
     public void EndFrame()
     {
+        (LastFrame, Work) = (Work, default);
         if (litter > LitterLimit)
             CollectLitter();
         if (++frame % FramesBetweenSweeps != 0)

@@ -16,6 +16,7 @@ sealed unsafe class Renderer : IRenderDevice
     readonly DeviceCopies copies;
     readonly MaterialBinder binder;
     readonly CameraPainter painter;
+    readonly BareScene bare;
     readonly Action drawCameras;
     readonly List<Camera> cameras = [];
     readonly Material smoothing = new("smooth") { TwoSided = true };
@@ -29,6 +30,7 @@ sealed unsafe class Renderer : IRenderDevice
         copies = new DeviceCopies(gl, software);
         binder = new MaterialBinder(gl, copies);
         painter = new CameraPainter(gl, copies, binder, software);
+        bare = new BareScene(gl, copies, binder);
         drawCameras = DrawCameras;
         gl.Enable(EnableCap.ScissorTest);
     }
@@ -37,6 +39,17 @@ sealed unsafe class Renderer : IRenderDevice
     public void DrawFrame()
     {
         Stage.Draw(drawCameras);
+        copies.EndFrame();
+    }
+
+    /// <summary>The draw calls and triangles of the latest frame.</summary>
+    public FrameWork LastFrame => copies.LastFrame;
+
+    /// <summary>Draws a frame of the same workload as one of the game's, in the least time that this renderer allows.</summary>
+    public void DrawBare(FrameWork work)
+    {
+        Cover(framebuffer: 0);
+        bare.Draw(work.DrawCalls, work.Triangles);
         copies.EndFrame();
     }
 

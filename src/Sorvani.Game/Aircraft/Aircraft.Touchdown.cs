@@ -18,7 +18,7 @@ public partial class Aircraft
         Water,
     }
 
-    /// <summary>Called by a wheel for every frame in which it touches something.</summary>
+    /// <summary>Called by a wheel for every physics step in which it touches something.</summary>
     public void Atterraggio(Collider collider, Wheel wheel, RayHit wheelHit)
     {
         if (Stato == eAereoState.ESPLOSO)

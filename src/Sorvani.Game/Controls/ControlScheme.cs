@@ -59,8 +59,8 @@ public sealed class ControlScheme : IControlScheme
     public bool AreHeardTogether(InputAction one, InputAction other) =>
         one.CategoryId == other.CategoryId || !BelongsToAPanel(one) || !BelongsToAPanel(other);
 
-    /// <summary>A tenth of a second on an arrow key is a fifth of the stick's travel.</summary>
-    public InputBehavior CreateBehavior() => new() { Sensitivity = 2, Gravity = 4 };
+    /// <summary>A tenth of a second on an arrow key is two fifths of the stick's travel, and about a degree of bank.</summary>
+    public InputBehavior CreateBehavior() => new() { Sensitivity = 4, Gravity = 4 };
 
     public void BindKeyboard(ControllerMap map)
     {

@@ -32,6 +32,7 @@ public partial class KW_Weather
     {
         int identEnd = metar.IndexOf(' ');
         Metar = identEnd >= 0 ? metar[identEnd..] : throw new FormatException("no report follows the station");
+        HasPlace = true;
         UpdateDateTimeTo(Clock.UtcNow);
 
         List<string> groups = ObservedGroups(Metar);

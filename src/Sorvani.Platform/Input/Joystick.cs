@@ -43,6 +43,8 @@ public sealed class Joystick(string name, string hardwareId, int axisCount, int 
 
     public bool WentDown(int button) => Buttons.WentDown(button);
 
+    public bool IsTapped(int button) => Buttons.IsTapped(button);
+
     /// <summary>For the host or a virtual controller. Buttons go through <see cref="InputQueue"/>.</summary>
     public void SetAxis(int axis, float value)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Sorvani.Content.Scenes;
 using Sorvani.Desktop;
+using Sorvani.Desktop.Drawing;
 
 namespace Sorvani.Pilot;
 
@@ -15,10 +16,16 @@ static class BenchCommand
 
     const string Approach = "land:TNCM";
 
-    /// <summary>Over streamed terrain, where the tiles shift.</summary>
-    const string CrossCountry = "land:LFPG";
+    const int SimulationRuns = 5;
 
-    const int MeasuredFrames = 900;
+    static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080)];
+
+    static readonly (string Name, Func<Harness, FrameSamples> Measure)[] Scenes =
+    [
+        ("approach", game => BenchScenes.Approach(game, QualitySet.Full)),
+        ("cockpit_night_rain", BenchScenes.CockpitNightRain),
+        ("streamed_takeoff", BenchScenes.StreamedTakeOff),
+    ];
 
     public static int Run()
     {
@@ -31,14 +38,25 @@ static class BenchCommand
         Print("map_pan_ms", MapPanning.Measure(game).Milliseconds.Average());
 
         game.OpenWindow();
-        FrameSamples full = FinalApproach(game, QualitySet.Full), shifting = TileShift(game);
-        Print("fps_full", full.FramesPerSecond);
-        Print("fps_low", FinalApproach(game, QualitySet.Low).FramesPerSecond);
+        var smallest = new List<FrameSamples>();
+        foreach ((int width, int height) in Sizes)
+        {
+            game.Window!.Resize(width, height);
+            foreach ((string name, Func<Harness, FrameSamples> measure) in Scenes)
+            {
+                FrameSamples samples = measure(game);
+                PrintScene($"{name}_{width}x{height}", samples, BenchScenes.BareFramesPerSecond(game.Window, samples.MeanWork));
+                if (width == Sizes[0].Width)
+                    smallest.Add(samples);
+            }
+        }
 
-        double[] all = [.. full.Milliseconds.Concat(shifting.Milliseconds).Order()];
-        Print("frame_median_ms", all[all.Length / 2]);
+        game.Window!.Resize(Sizes[0].Width, Sizes[0].Height);
+        Print("fps_full", smallest[0].FramesPerSecond);
+        Print("fps_low", BenchScenes.Approach(game, QualitySet.Low).FramesPerSecond);
+        double[] all = [.. smallest.SelectMany(samples => samples.Milliseconds).Order()];
         Print("frame_p99_ms", all[all.Length * 99 / 100]);
-        Print("alloc_bytes_per_frame", full.BytesPerFrame);
+        Print("alloc_bytes_per_frame", smallest[0].BytesPerFrame);
         Print("peak_mb", Endurance.PeakMegabytes);
         return 0;
     }
@@ -95,57 +113,29 @@ static class BenchCommand
         apart.WaitForExit();
     }
 
-    /// <summary>The best of a few whole flights; the first ones also warm the compiler up.</summary>
-    static double SimulationSpeed(Harness game) => Enumerable.Range(0, 4).Max(_ =>
+    /// <summary>The median of a few whole flights without a window.</summary>
+    static double SimulationSpeed(Harness game)
     {
-        Sortie sortie = Begin(game, Approach, QualitySet.Full);
-        var clock = Stopwatch.StartNew();
-        sortie.Fly();
-        return sortie.GameSeconds / clock.Elapsed.TotalSeconds;
-    });
-
-    static FrameSamples FinalApproach(Harness game, string detail)
-    {
-        Sortie sortie = Begin(game, Approach, detail);
-        Transform runway = Level.ActiveLevel!.MissionReferencePoint!;
-        sortie.FlyUntil(pilot => pilot.Land(runway) || pilot.Aircraft.Altitude is > 0 and < 90, seconds: 600);
-        return Measure(game, sortie, pilot => pilot.Land(runway));
-    }
-
-    static FrameSamples TileShift(Harness game)
-    {
-        const float Speed = 220, Height = 1500;
-        static void FlyEast(TestPilot pilot) => pilot.Cruise(heading: 90, Height, Speed);
-
-        Sortie sortie = Begin(game, CrossCountry, QualitySet.Full);
-        float nearEdge = KW_WorldManager.instance!.LatitudeHeight / 2 - Speed * 3;
-        sortie.FlyUntil(pilot =>
+        double[] speeds = [.. Enumerable.Range(0, SimulationRuns).Select(_ =>
         {
-            FlyEast(pilot);
-            return pilot.Position.X > nearEdge;
-        }, seconds: 600);
-        FrameSamples samples = Measure(game, sortie, FlyEast);
-        return sortie.Pilot.Position.X < 0 ? samples : throw new InvalidOperationException("The measured flight crossed no tile edge.");
+            game.Restart();
+            SettingsStore.SetText(QualitySet.DetailLevelKey, QualitySet.Full);
+            game.Launch(Approach);
+            var sortie = new Sortie(game);
+            var clock = Stopwatch.StartNew();
+            sortie.Fly();
+            return sortie.GameSeconds / clock.Elapsed.TotalSeconds;
+        }).Order()];
+        return speeds[speeds.Length / 2];
     }
 
-    static Sortie Begin(Harness game, string play, string detail)
+    static void PrintScene(string scene, FrameSamples samples, double limit)
     {
-        game.Restart();
-        SettingsStore.SetText(QualitySet.DetailLevelKey, detail);
-        game.Launch(play);
-        return new Sortie(game);
-    }
-
-    /// <summary>Draws every frame, without the frame cap. The first second is not counted: a player's would have been drawn long before.</summary>
-    static FrameSamples Measure(Harness game, Sortie sortie, Action<TestPilot> fly)
-    {
-        var samples = new FrameSamples(MeasuredFrames);
-        game.ShowsEveryFrame = true;
-        sortie.FlyFor(1, fly);
-        game.AfterFrame = samples.Take;
-        sortie.FlyFor(MeasuredFrames * Harness.FrameTime, fly);
-        (game.AfterFrame, game.ShowsEveryFrame) = (null, false);
-        return samples;
+        Print($"fps_full_{scene}", samples.FramesPerSecond);
+        Print($"fps_limit_{scene}", limit);
+        Print($"fps_full_ratio_{scene}", samples.FramesPerSecond / limit);
+        Print($"frame_median_ms_{scene}", samples.MedianMilliseconds);
+        Print($"frame_max_ms_{scene}", samples.MaxMilliseconds);
     }
 
     static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");

@@ -1,27 +1,38 @@
 using System.Diagnostics;
+using Sorvani.Desktop.Drawing;
 
 namespace Sorvani.Pilot;
 
-/// <summary>The time and the memory that each of a run of frames took.</summary>
-public sealed class FrameSamples(int capacity)
+/// <summary>The time, the memory on all threads and the drawing work of each of a run of frames, which may come in several stretches.</summary>
+public sealed class FrameSamples
 {
-    long lastTime, lastBytes, bytes;
+    long lastTime, lastBytes, bytes, drawCalls, triangles;
 
-    public List<double> Milliseconds { get; } = new(capacity + 1);
+    public List<double> Milliseconds { get; } = [];
 
     public double FramesPerSecond => 1000 / Milliseconds.Average();
 
     public double BytesPerFrame => (double)bytes / Milliseconds.Count;
 
-    /// <summary>Call at the same point of every frame.</summary>
-    public void Take()
+    public double MedianMilliseconds => Sorted()[Milliseconds.Count / 2];
+
+    public double MaxMilliseconds => Milliseconds.Max();
+
+    /// <summary>The work of an average frame.</summary>
+    public FrameWork MeanWork => new((int)(drawCalls / Milliseconds.Count), (int)(triangles / Milliseconds.Count));
+
+    public double[] Sorted() => [.. Milliseconds.Order()];
+
+    /// <summary>Starts a stretch: the next frame is timed from here.</summary>
+    public void Resume() => (lastTime, lastBytes) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
+
+    /// <summary>Call at the same point of every frame of a stretch.</summary>
+    public void Take(FrameWork work)
     {
-        (long time, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        if (lastTime != 0)
-        {
-            Milliseconds.Add(Stopwatch.GetElapsedTime(lastTime, time).TotalMilliseconds);
-            bytes += allocated - lastBytes;
-        }
+        (long time, long allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
+        Milliseconds.Add(Stopwatch.GetElapsedTime(lastTime, time).TotalMilliseconds);
+        bytes += allocated - lastBytes;
+        (drawCalls, triangles) = (drawCalls + work.DrawCalls, triangles + work.Triangles);
         (lastTime, lastBytes) = (time, allocated);
     }
 }

@@ -13,9 +13,9 @@ public static class MapPanning
         game.AwaitView("Home");
         game.ClickOn("FlightSimulator", opens: "FlightSimulator");
         game.OpenPlanner();
-        Pan(game, new FrameSamples(0));
+        Pan(game, new FrameSamples());
 
-        var samples = new FrameSamples(0);
+        var samples = new FrameSamples();
         Pan(game, samples);
         return samples;
     }
@@ -32,8 +32,9 @@ public static class MapPanning
                 camera.Overlay?.Draw(overlay);
             }
 
-            samples.Take();
+            samples.Take(default);
         };
+        samples.Resume();
         foreach (float size in (ReadOnlySpan<float>)[0.03f, 0.2f, 1])
         {
             MapActions.Map.ZoomImmediate(48, 10, size);

@@ -8,7 +8,7 @@ public class MappingTests : Harness
     public void ArrowsRampAndRunBackToTheCentre()
     {
         InputQueue.SetKey(Key.DownArrow, true);
-        Assert.InRange(AxisAfter("Vertical", 0.1f), -0.25f, -0.15f);
+        Assert.InRange(AxisAfter("Vertical", 0.1f), -0.45f, -0.35f);
         Assert.Equal(-1, AxisAfter("Vertical", 0.5f));
         InputQueue.SetKey(Key.DownArrow, false);
         Assert.Equal(0, AxisAfter("Vertical", 0.3f));

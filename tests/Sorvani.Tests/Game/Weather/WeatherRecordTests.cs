@@ -97,6 +97,27 @@ public class WeatherRecordTests : Harness
     }
 
     [Fact]
+    public void ARecordWithoutAPlaceMarksItsHourAsUtc()
+    {
+        Assert.Equal("22:07 UTC\nRain", new KW_Weather(22 + 7 / 60f, Rain, Overcast, 3000, 0, 0).getMeteoDescriptionWithLocalTime());
+        Assert.StartsWith("18:07\n", new KW_Weather(18 + 7 / 60f, Rain, Overcast, 3000, 0, 0, "TNCM", 0).Clone().getMeteoDescriptionWithLocalTime());
+        Assert.True(new KW_Weather(18, -63, "TNCM 09010KT").HasPlace);
+    }
+
+    [Theory]
+    [InlineData("english", 0, "Wind 0 kn")]
+    [InlineData("english", 10, "Wind 19 kn")]
+    [InlineData("english", 30, "Wind 58 kn")]
+    [InlineData("russian", 10, "Ветер 19 уз")]
+    [InlineData("chinese", 10, "风速 19 节")]
+    public void WindIsGivenInKnotsLikeEveryOtherSpeed(string language, float metresPerSecond, string text)
+    {
+        LabelTranslationLayer.Install();
+        Strings.Language = language;
+        Assert.Equal(text, KW_Weather.WindText(metresPerSecond));
+    }
+
+    [Fact]
     public void TheSlidersGiveTheWeatherAndATextReadsAsTheDefault()
     {
         SettingsStore.SetText("weathertime", "day");
