@@ -49,7 +49,15 @@ public class TerrainStreamingTests : WorldFixture
         float fastTime = Clock.Scale;
         Assert.True(fastTime > 1);
         int recorded = 0;
-        RunUntil(() => Earth.TerrainMode == KW_TerrainMode.HD || (recorded = Flight.ReplayFrameCount) < 0);
+        bool InZone()
+        {
+            if (Earth.TerrainMode == KW_TerrainMode.HD)
+                return true;
+            recorded = Flight.ReplayFrameCount;
+            return false;
+        }
+
+        RunUntil(InZone);
         float time = Clock.Time;
 
         RunUntil(() => !Earth.IsLoading);
