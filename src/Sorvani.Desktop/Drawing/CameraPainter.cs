@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Sorvani.Platform.Graphics.Texture;
 
@@ -27,6 +28,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     readonly VertexBuffers overlayBuffers = VertexBuffers.ForOverlays(gl);
     readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
     readonly Mesh skyDome = new(dome => dome.Surface(48, 40, DomePoint));
+    readonly Mesh speck = new(mesh => mesh.Triangle(Vector3.Zero, Vector3.UnitY * 1e-3f, Vector3.UnitX * 1e-3f));
+    readonly HashSet<Material> rehearsed = [];
     int meshesQueued;
 
     public void Paint(Camera camera)
@@ -46,6 +49,44 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             PaintScene(camera);
         if (camera.Overlay is not null)
             PaintOverlay(camera.Overlay, area);
+    }
+
+    /// <summary>
+    /// Readies what a hidden camera's first picture will need: each material's program and textures, and the renderer's own code for
+    /// its state, made by drawing a speck with every material not drawn with before into the bound framebuffer. Stops at the deadline,
+    /// a <see cref="Stopwatch"/> timestamp, and then says false.
+    /// </summary>
+    public bool Rehearse(Camera camera, long deadline)
+    {
+        values.Take(camera);
+        queue.Collect(camera);
+        gl.Enable(EnableCap.DepthTest);
+        bool done = true;
+        foreach (ref readonly DrawQueue.Item item in queue.Items)
+        {
+            if (Stopwatch.GetTimestamp() > deadline)
+            {
+                done = false;
+                break;
+            }
+            RehearseWith(camera.ReplacementMaterial ?? item.Material);
+        }
+        if (done && camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
+            RehearseWith(sky);
+        queue.Clear();
+        return done;
+    }
+
+    /// <summary>A new scene brings new materials.</summary>
+    public void ForgetRehearsals() => rehearsed.Clear();
+
+    void RehearseWith(Material material)
+    {
+        if (rehearsed.Add(material))
+        {
+            binder.Bind(material, values, values.Surroundings);
+            copies.Draw(speck);
+        }
     }
 
     /// <summary>The rings crowd around the horizon, where the sky's colour changes fastest.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Sorvani.Platform.Graphics.Texture;
 
@@ -20,6 +21,10 @@ sealed unsafe class Renderer : IRenderDevice
     readonly Action drawCameras;
     readonly List<Camera> cameras = [];
     readonly Material smoothing = new("smooth") { TwoSided = true };
+    /// <summary>What the loading screen hides is readied for so long in each frame, in seconds.</summary>
+    const double RehearsalTime = 0.025;
+
+    readonly RenderTexture rehearsalStage = new(1, 1);
     readonly Mesh wholeScreen = new(mesh => mesh.Triangle(new Vector3(-1, -1, 0), new Vector3(-1, 3, 0), new Vector3(3, -1, 0)));
     Framebuffer? multisampled, resolved;
 
@@ -83,6 +88,7 @@ sealed unsafe class Renderer : IRenderDevice
         ProcessMemory.TrimManaged();
         copies.ReleaseAll();
         binder.EndScene();
+        painter.ForgetRehearsals();
         if (software)
             RecycleFinishedJobs();
         ProcessMemory.TrimNative();
@@ -116,6 +122,8 @@ sealed unsafe class Renderer : IRenderDevice
     void DrawCameras()
     {
         SortCameras();
+        if (Rendering.SceneCovered)
+            RehearseHidden();
         foreach (Camera camera in cameras)
             Render(camera);
         cameras.RemoveAll(static camera => camera.Target is not null);
@@ -139,6 +147,20 @@ sealed unsafe class Renderer : IRenderDevice
             while (place > 0 && cameras[place - 1].Depth > Camera.All[i].Depth)
                 place--;
             cameras.Insert(place, Camera.All[i]);
+        }
+    }
+
+    /// <summary>So that the first picture after the loading screen takes no longer than any other.</summary>
+    void RehearseHidden()
+    {
+        long deadline = Stopwatch.GetTimestamp() + (long)(RehearsalTime * Stopwatch.Frequency);
+        copies.FramebufferOf(rehearsalStage).Bind();
+        gl.Viewport(0, 0, 1, 1);
+        gl.Scissor(0, 0, 1, 1);
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i].Target is null && IsHidden(Camera.All[i]) && !painter.Rehearse(Camera.All[i], deadline))
+                return;
         }
     }
 
