@@ -181,10 +181,15 @@ sealed unsafe class Renderer : IRenderDevice
             PaintAll(framebuffer: 0);
             return;
         }
-        if (smoothing.Texture is not RenderTexture world || (world.Width, world.Height) != App.Host.ScreenSize)
-            smoothing.Texture = world = new RenderTexture(Screen.Width, Screen.Height);
-        Begin(copies.FramebufferOf(world).Handle);
-        PaintCameras(0, worldCameras);
+        float scale = WorldScale();
+        (int width, int height) = (Scalar.RoundToInt(Screen.Width * scale), Scalar.RoundToInt(Screen.Height * scale));
+        if (smoothing.Texture is not RenderTexture world || (world.Width, world.Height) != (width, height))
+            smoothing.Texture = world = new RenderTexture(width, height);
+        smoothing.Keywords = scale < 1 ? "SCALED" : "";
+        smoothing.Set("ScreenSize", new Vector2(Screen.Width, Screen.Height));
+        Begin(copies.FramebufferOf(world).Handle, width, height);
+        for (int i = 0; i < worldCameras; i++)
+            painter.Paint(cameras[i], scale);
 
         Cover(framebuffer: 0);
         gl.Disable(EnableCap.DepthTest);
@@ -216,9 +221,23 @@ sealed unsafe class Renderer : IRenderDevice
             painter.Paint(cameras[i]);
     }
 
-    void Begin(uint framebuffer)
+    /// <summary>
+    /// A software renderer draws the world of a large window with no more pixels than the default window has, and the smoothing pass
+    /// scales it up. Its time grows with the pixels, and the overlay, drawn afterwards, keeps its full sharpness.
+    /// </summary>
+    static float WorldScale()
     {
-        Cover(framebuffer);
+        const float MostPixels = GameWindow.DefaultWidth * GameWindow.DefaultHeight;
+        return MathF.Min(1, MathF.Sqrt(MostPixels / (Screen.Width * Screen.Height)));
+    }
+
+    void Begin(uint framebuffer) => Begin(framebuffer, Screen.Width, Screen.Height);
+
+    void Begin(uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Scissor(0, 0, (uint)width, (uint)height);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
