@@ -63,9 +63,9 @@ sealed unsafe class Renderer : IRenderDevice
         if (camera.Target is null || IsHidden(camera))
             return;
         copies.FramebufferOf(camera.Target).Bind();
-        painter.Paint(camera);
         if (software)
-            copies.Settle(camera.Target);
+            copies.BeginPicture(camera.Target);
+        painter.Paint(camera);
     }
 
     public Texture Read(RenderTexture texture)
