@@ -20,8 +20,16 @@ public static class SettingsStore
     static string? file;
     static float? saveDue;
 
-    /// <summary>The save under way, on another thread; its result is what went wrong, or null.</summary>
+    /// <summary>The saves under way, on another thread; the result is what went wrong with the last, or null.</summary>
     static Task<Exception?>? writing;
+
+    /// <summary>Guards what the main thread hands to the saving thread.</summary>
+    static readonly Lock handOver = new();
+
+    /// <summary>The file and the snapshot that the saving thread writes next; null when it has written the last one.</summary>
+    static (string File, ImmutableDictionary<string, object> Values)? nextSave;
+
+    static bool saverRuns;
 
     public static IEnumerable<string> Keys => values.Keys;
 
@@ -30,6 +38,9 @@ public static class SettingsStore
 
     /// <summary>The last save failed, or none can be made: the progress of this session is not on disk.</summary>
     public static bool CannotSave { get; private set; }
+
+    /// <summary>A save is being written.</summary>
+    public static bool IsSaving => writing is { IsCompleted: false };
 
     /// <summary>Loads the store of a folder and saves there from now on. Until then it lives in memory only.</summary>
     public static void Open(string folder)
@@ -97,22 +108,23 @@ public static class SettingsStore
         MarkChanged();
     }
 
-    /// <summary>Starts writing the pending changes on another thread. Changes made while a save is under way are saved after it.</summary>
+    /// <summary>Hands the pending changes to another thread, which writes them as soon as it has written those it had before.</summary>
     public static void Save()
     {
         TakeOutcome();
         if (saveDue is null)
             return;
-        if (writing is not null)
-        {
-            saveDue = Clock.RealTime;
-            return;
-        }
         saveDue = null;
         if (file is null)
             return;
-        (string target, ImmutableDictionary<string, object> snapshot) = (file, values);
-        writing = Task.Run(() => Write(target, snapshot));
+        lock (handOver)
+        {
+            nextSave = (file, values);
+            if (saverRuns)
+                return;
+            saverRuns = true;
+        }
+        writing = Task.Run(WriteWhileHanded);
     }
 
     /// <summary>Saves what is pending and waits until it is on disk, as at the end of the process.</summary>
@@ -142,6 +154,25 @@ public static class SettingsStore
     }
 
     static void MarkChanged() => saveDue ??= Clock.RealTime + SaveDelay;
+
+    static Exception? WriteWhileHanded()
+    {
+        Exception? outcome = null;
+        while (true)
+        {
+            (string File, ImmutableDictionary<string, object> Values) save;
+            lock (handOver)
+            {
+                if (nextSave is not { } handed)
+                {
+                    saverRuns = false;
+                    return outcome;
+                }
+                (save, nextSave) = (handed, null);
+            }
+            outcome = Write(save.File, save.Values);
+        }
+    }
 
     /// <summary>A process killed meanwhile leaves the previous file whole. Nothing that goes wrong here may end the game.</summary>
     static Exception? Write(string target, ImmutableDictionary<string, object> snapshot)

@@ -88,7 +88,7 @@ public sealed class ModelPortrait(int width, int height)
     static float Sheen(SKColor paint, float edge)
     {
         float lightness = (0.3f * paint.Red + 0.59f * paint.Green + 0.11f * paint.Blue) / 255;
-        return MathF.Pow(1 - lightness, 4) * (0.3f + 0.8f * edge * edge);
+        return MathF.Pow(1 - lightness, 4) * (0.45f + 0.9f * edge * edge);
     }
 
     static SKColor Shade(SKColor paint, Vector3 normal, Vector3 toViewer)

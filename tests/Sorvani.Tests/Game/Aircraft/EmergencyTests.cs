@@ -20,6 +20,8 @@ public class EmergencyTests : AircraftFixture
     public void ATouchdownBeyondTheSinkLimitBreaksTheWheels(float sink, bool breaks)
     {
         StartInFlight(distance: 40 * 88, height: 40 * sink - 30, speed: 88);
+        // Clean, so that nothing but the pilot holds the sink.
+        (Hub.Flaps, Plane.Flaps) = (0, 0);
         Sortie.FlyUntil(pilot =>
         {
             pilot.Land(Marker);

@@ -41,9 +41,10 @@ public sealed class KeptWinTests : Flight.FlightFixture
         data.Dispose();
     }
 
-    /// <summary>What the settings file holds now, as a new process would read it.</summary>
+    /// <summary>What the settings file holds once the saves under way are written, as a new process would read it. No frame runs meanwhile.</summary>
     Dictionary<string, int> StoredIntegers()
     {
+        Assert.True(SpinWait.SpinUntil(() => !SettingsStore.IsSaving, TimeSpan.FromSeconds(10)), "The save did not end.");
         using var file = JsonDocument.Parse(File.ReadAllBytes(data[SettingsStore.FileName]));
         return file.RootElement.GetProperty("integers").EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetInt32());
     }

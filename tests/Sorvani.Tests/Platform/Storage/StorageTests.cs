@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Sorvani.Tests.Platform;
 
@@ -174,12 +175,19 @@ public class StorageTests : Harness
         var frame = Stopwatch.StartNew();
         Run(0.6f);
         frame.Stop();
+
+        // A save asked for while one is written follows it with no frame between.
+        SettingsStore.SetInt("later", 2);
+        SettingsStore.Save();
         var rest = Stopwatch.StartNew();
-        SettingsStore.SaveAndWait();
+        Assert.True(SpinWait.SpinUntil(() => !SettingsStore.IsSaving, TimeSpan.FromMinutes(1)));
+        rest.Stop();
 
         Assert.True(frame.Elapsed < rest.Elapsed / 4, $"The frames took {frame.ElapsedMilliseconds} ms, the save {rest.ElapsedMilliseconds} ms more.");
-        Restart(folder.Path);
-        Assert.Equal((1, 999_999), (SettingsStore.GetInt("fresh"), SettingsStore.GetInt("grp.sorvani.challenge_999999")));
+        using var saved = JsonDocument.Parse(File.ReadAllBytes(folder[SettingsStore.FileName]));
+        JsonElement integers = saved.RootElement.GetProperty("integers");
+        Assert.Equal((1, 2, 999_999), (integers.GetProperty("fresh").GetInt32(), integers.GetProperty("later").GetInt32(),
+            integers.GetProperty("grp.sorvani.challenge_999999").GetInt32()));
     }
 
     /// <summary>Frames at no more than a thousand a second, for a save on another thread to end.</summary>
