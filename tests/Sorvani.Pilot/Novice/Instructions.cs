@@ -69,7 +69,7 @@ public static partial class Instructions
             Flaps = FlapsOf(text),
             GearDown = GearOf(text),
             TakeOff = TakeOffWords().IsMatch(text),
-            Land = LandWords().IsMatch(text),
+            Land = LandWords().IsMatch(text) && !NoLanding().IsMatch(text),
             Brake = BrakeWords().IsMatch(text),
             BrakeBelow = BrakeWords().IsMatch(text) && BelowKnots().Match(text) is { Success: true } below
                 ? float.Parse(below.Groups[1].Value, CultureInfo.InvariantCulture) : null,
@@ -180,6 +180,9 @@ public static partial class Instructions
 
     [GeneratedRegex(@"\bland\b|landing|line up|join the frames|frames down|cleared to land|approach|on the ground", RegexOptions.IgnoreCase)]
     private static partial Regex LandWords();
+
+    [GeneratedRegex(@"too \w+ to land|not (?:yet )?(?:to )?land|n't land", RegexOptions.IgnoreCase)]
+    private static partial Regex NoLanding();
 
     [GeneratedRegex(@"\bbrake|airbrake", RegexOptions.IgnoreCase)]
     private static partial Regex BrakeWords();

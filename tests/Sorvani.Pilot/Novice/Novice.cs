@@ -21,6 +21,9 @@ public sealed class Novice
     /// <summary>Seconds of flying after which a person gives up on a try and restarts it from the pause menu.</summary>
     const float Patience = 900;
 
+    /// <summary>Seconds that a key is held at most for a wish without an end that a person can see.</summary>
+    const float LongestErrand = 300;
+
     readonly Eyes eyes;
     readonly Stick stick;
     readonly Piloting piloting;
@@ -46,6 +49,12 @@ public sealed class Novice
 
     public Sight? LastSight { get; private set; }
 
+    /// <summary>When the crew last asked for a panel.</summary>
+    public float PanelAskedAt { get; private set; } = float.MinValue;
+
+    /// <summary>True while it works through keys that the crew asked for.</summary>
+    public bool IsOnAnErrand => errand != null || errands.Count > 0;
+
     public string LastRead => readMessage;
 
     /// <summary>A line about its last look and decision, for a trace.</summary>
@@ -67,7 +76,7 @@ public sealed class Novice
     /// <summary>A new try starts from the beginning: the crew's earlier words no longer hold.</summary>
     public void Forget()
     {
-        (Asked, readMessage, message, errand, flyingSince) = (new Request(), "", "", null, -1);
+        (Asked, readMessage, message, errand, flyingSince, PanelAskedAt) = (new Request(), "", "", null, -1, float.MinValue);
         errands.Clear();
         piloting.Reset();
     }
@@ -139,6 +148,8 @@ public sealed class Novice
         if (request.Flaps == null && message.Contains("flap", StringComparison.OrdinalIgnoreCase))
             request = request with { Flaps = Asked.Flaps };
         Asked = request;
+        if (request.Keys.Exists(key => key.Key is >= Key.Digit1 and <= Key.Digit6))
+            PanelAskedAt = sight.Time;
         errands.Clear();
         errand = null;
         foreach (var key in request.Keys)
@@ -171,7 +182,7 @@ public sealed class Novice
             return;
 
         errand = next;
-        errandUntil = now + (next.UntilNextMessage || next.UntilBelowKnots != null ? 120 : next.Seconds + 0.6f);
+        errandUntil = now + (next.UntilNextMessage || next.UntilBelowKnots != null ? LongestErrand : next.Seconds + 0.6f);
         Hands.Hold(next.Key, next.Seconds, now);
     }
 }

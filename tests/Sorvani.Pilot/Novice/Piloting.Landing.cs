@@ -112,8 +112,8 @@ sealed partial class Piloting
         float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / 800, -30, 30);
         float headingRight = courseRight + intercept;
         float above = AbovePath(sight, height);
-        float flare = Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 10, 40, 200);
-        float climb = height < flare ? -MathF.Max(350, 4 * height)
+        float flare = Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 14, 25, 150);
+        float climb = height < flare ? -MathF.Max(400, 5 * height)
             : Scalar.Clamp(PathClimb(sight, speed, above) - 3 * above, -2500, 800);
         float maxBank = height > 500 ? 25 : height > 150 ? 12 : height > 40 ? 6 : 2;
         FlyPath(sight, speed, climb, headingRight, maxBank);

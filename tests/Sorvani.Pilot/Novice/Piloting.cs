@@ -22,6 +22,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     /// <summary>Feet over the ground at which the novice circles, and from which it sets up an approach.</summary>
     const float CircleHeight = 3000, JoiningHeight = 2000;
 
+    /// <summary>Seconds for which a panel that the crew asked for is kept, unless the crew asks for another.</summary>
+    const float PanelTime = 90;
+
     /// <summary>Feet taken for the height before any read-out has shown it: in the air, to be safe.</summary>
     const float UnknownHeight = 1000;
 
@@ -86,8 +89,11 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         if (missingSince < 0)
             missingSince = sight.Time;
         Thought("looking for speed and height");
-        bool panelAsked = novice.Asked.Keys.Exists(request => request.Key is >= Key.Digit1 and <= Key.Digit6);
-        if (sight.Time - missingSince > 3 && !panelAsked && lastHeight > 50)
+        // In the air without the numbers, the aircraft is kept level by the view until the crew's errand on the other panel is done.
+        if (lastHeight > 50)
+            stick.Hold(sight, pitch: 2, bank: 0);
+        bool panelAsked = sight.Time - novice.PanelAskedAt < PanelTime;
+        if (sight.Time - missingSince > 3 && !panelAsked && !novice.IsOnAnErrand && lastHeight > 50)
             (missingSince, _) = (sight.Time, hands.Tap(Key.Digit1, sight.Time));
     }
 

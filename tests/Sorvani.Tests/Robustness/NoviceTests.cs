@@ -83,6 +83,8 @@ public partial class NoviceTests : Harness
         Assert.False(Instructions.Read("Positive climb. Press G to raise the gear.").GearDown);
         Assert.True(Instructions.Read("Cleared for take-off. Hold Q for full throttle.").TakeOff);
         Assert.False(Instructions.Read("We need flaps 15 for take-off.").TakeOff);
+        Assert.False(Instructions.Read("We're too heavy to land. Press 5 for the SYSTEMS panel.").Land);
+        Assert.True(Instructions.Read("Join the frames and land. Remember flaps and gear.").Land);
         Assert.Equal(170, Instructions.Read("Stay on the centre line. At 170 knots, hold the Down arrow to lift off, then climb.").Speed);
     }
 
