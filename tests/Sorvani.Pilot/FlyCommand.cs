@@ -16,7 +16,7 @@ static class FlyCommand
     {
         if (Options.Parse(arguments) is not { } options || (options.Plays.Count == 0 && !options.IsWorker))
         {
-            Console.Error.WriteLine("./dev fly PLAY... [--aircraft ID] [--seed N] [--language NAME] [--window] [--trace] [--jobs N]");
+            Console.Error.WriteLine("./dev fly PLAY... [--aircraft ID] [--seed N] [--language NAME] [--window] [--trace] [--jobs N] [--novice]");
             return 2;
         }
 
@@ -55,11 +55,11 @@ static class FlyCommand
     static bool Print(string line)
     {
         Console.WriteLine(line);
-        return Enum.Parse<Outcome>(line.Split(' ')[^3], ignoreCase: true) <= Outcome.Bronze;
+        return Enum.Parse<Outcome>(line.Split(' ')[1], ignoreCase: true) <= Outcome.Bronze;
     }
 
-    static string Line(string play, Outcome outcome, float gameSeconds, TimeSpan wallTime) =>
-        $"{play} {outcome.ToString().ToLowerInvariant()} {gameSeconds:0.0} {wallTime.TotalSeconds:0.00}";
+    static string Line(string play, Outcome outcome, float gameSeconds, TimeSpan wallTime, int? tries = null) =>
+        $"{play} {outcome.ToString().ToLowerInvariant()} {gameSeconds:0.0} {wallTime.TotalSeconds:0.00}{(tries is { } count ? $" {count}" : "")}";
 
     static string Fly(Harness game, string play, Options options)
     {
@@ -68,14 +68,23 @@ static class FlyCommand
         {
             game.Restart();
             game.Launch(play, options.Aircraft, options.Seed, options.Language ?? "english");
+            if (options.Novice)
+                return FlyAsNovice(game, play, options, start);
             var sortie = new Sortie(game) { Trace = options.Trace ? Console.Error.WriteLine : null };
             return Line(play, sortie.Fly(), sortie.GameSeconds, Stopwatch.GetElapsedTime(start));
         }
         catch (Exception exception)
         {
             Console.Error.WriteLine($"{play}: {(exception is ArgumentException ? exception.Message : exception)}");
-            return Line(play, Outcome.Error, Level.ActiveLevel?.LevelTime ?? 0, Stopwatch.GetElapsedTime(start));
+            return Line(play, Outcome.Error, Level.ActiveLevel?.LevelTime ?? 0, Stopwatch.GetElapsedTime(start), options.Novice ? 0 : null);
         }
+    }
+
+    static string FlyAsNovice(Harness game, string play, Options options, long start)
+    {
+        var sortie = new NoviceSortie(game, options.Seed) { Trace = options.Trace ? Console.Error.WriteLine : null };
+        Outcome outcome = sortie.Fly();
+        return Line(play, outcome, sortie.GameSeconds, Stopwatch.GetElapsedTime(start), sortie.Tries);
     }
 
     static int Work(Harness game, Options options)
@@ -107,7 +116,7 @@ static class FlyCommand
                 worker.StandardInput.WriteLine(play);
                 string? line = worker.StandardOutput.ReadLine();
                 alive = line != null;
-                lost += Print(line ?? Line(play, Outcome.Error, 0, TimeSpan.Zero)) ? 0 : 1;
+                lost += Print(line ?? Line(play, Outcome.Error, 0, TimeSpan.Zero, options.Novice ? 0 : null)) ? 0 : 1;
             }
 
             worker.StandardInput.Close();
@@ -121,7 +130,8 @@ static class FlyCommand
     {
         string[] aircraft = options.Aircraft == null ? [] : ["--aircraft", options.Aircraft];
         string[] language = options.Language == null ? [] : ["--language", options.Language];
-        string[] arguments = [typeof(FlyCommand).Assembly.Location, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft, .. language];
+        string[] novice = options.Novice ? ["--novice"] : [];
+        string[] arguments = [typeof(FlyCommand).Assembly.Location, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft, .. language, .. novice];
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         return Process.Start(start)!;
@@ -132,7 +142,7 @@ static class FlyCommand
         public readonly List<string> Plays = [];
         public string? Aircraft, Language;
         public int Seed = 1, Jobs = Environment.ProcessorCount;
-        public bool Window, Trace, IsWorker;
+        public bool Window, Trace, IsWorker, Novice;
 
         public static Options? Parse(string[] arguments)
         {
@@ -147,6 +157,7 @@ static class FlyCommand
                     "--jobs" => rest.TryDequeue(out string? jobs) && int.TryParse(jobs, out options.Jobs),
                     "--window" => options.Window = true,
                     "--trace" => options.Trace = true,
+                    "--novice" => options.Novice = true,
                     WorkerFlag => options.IsWorker = true,
                     _ => options.AddPlay(word),
                 };

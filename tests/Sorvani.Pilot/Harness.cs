@@ -47,6 +47,7 @@ public class Harness : IDisposable
     {
         if (Host is not null)
             Stage.Shutdown();
+        UserFiles.Close();
         ProcessState.Reset();
         App.Host = Host = new HeadlessHost();
         Window?.BecomeHost();
@@ -144,6 +145,7 @@ public class Harness : IDisposable
     public virtual void Dispose()
     {
         Stage.Shutdown();
+        UserFiles.Close();
         Window?.Dispose();
         GC.SuppressFinalize(this);
         ThrowIfFaulted();

@@ -6,5 +6,10 @@ sealed class TemporaryFolder : IDisposable
 
     public string this[string name] => System.IO.Path.Combine(Path, name);
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    /// <summary>A save that is under way finishes first, so that it leaves nothing behind in the folder.</summary>
+    public void Dispose()
+    {
+        SettingsStore.SaveAndWait();
+        Directory.Delete(Path, recursive: true);
+    }
 }

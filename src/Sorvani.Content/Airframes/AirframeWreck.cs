@@ -14,6 +14,9 @@ static class AirframeWreck
     /// <summary>How far the tears wander, as a share of the fuselage's width.</summary>
     const float Raggedness = 0.5f;
 
+    /// <summary>The longest that a triangle's edge may run across a tear, as a share of the fuselage's width.</summary>
+    const float LongestTooth = 0.12f;
+
     static readonly ConditionalWeakTable<AirframeModel, Piece[]> torn = [];
 
     public static SceneObject Build(Airframe airframe)
@@ -52,7 +55,10 @@ static class AirframeWreck
             return onWing ? point.X < 0 ? "wing_left" : "wing_right" : along < 0.24f ? "nose" : along < 0.66f ? CabinPiece : "tail";
         }
 
-        return [.. model.Merged(withGear: false).Split(PieceAt).OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair =>
+        // The skin's longest triangles run along the hull. Halved where a tear crosses them, they leave a ragged edge, not long teeth.
+        Sheet whole = model.Merged(withGear: false);
+        whole.Refine(radius * 2 * LongestTooth, point => PieceAt(point, default));
+        return [.. whole.Split(PieceAt).OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair =>
         {
             Sheet skin = pair.Value;
             (Vector3 min, Vector3 max) = skin.Extent();

@@ -41,7 +41,15 @@ public static class Sea
 
         sea.Layer = Layers.Water;
         sea.AddMesh(disc, material);
-        sea.Add(new KovaltWater { Watermap = shallows, WatermapTile = new Vector2(4), m_ReflectLayers = Layers.TerrainMask, farClipPlane = 14000 });
+        // A coast is a few rows of the reflection high: at 256 rows its outline in the water falls into stairs.
+        sea.Add(new KovaltWater
+        {
+            Watermap = shallows,
+            WatermapTile = new Vector2(4),
+            m_ReflectLayers = Layers.TerrainMask,
+            farClipPlane = 14000,
+            m_TextureSize = 512,
+        });
         sea.Add<OceanMove>();
     });
 }

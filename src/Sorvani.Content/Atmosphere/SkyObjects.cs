@@ -31,6 +31,9 @@ public sealed class SkyObjects : IContentSet
     {
         SceneObject events = parent.AddChild("WeatherEvents");
         SceneObject bolt = parent.AddChild("Lightning").SetActive(false);
+        SceneObject following = parent.AddChild("RainFollow").SetActive(false);
+        Rain(following).Rate = 800;
+        following.Add<RainFollow>();
         bolt.AddMesh(new Mesh(Bolt), new Material("unlit") { Blend = BlendMode.Additive, TwoSided = true, Fogged = false });
         return events.Add(new KW_WeatherEvents
         {
@@ -40,6 +43,7 @@ public sealed class SkyObjects : IContentSet
             snowReplayParticleSystem = Snow(events.AddChild("SnowReplay")),
             ThunderAudio = events.Add(new SoundSource { Clip = Resources.Load<SoundClip>("Audio/thunder") }),
             Bolt = bolt,
+            FollowingRain = following,
             m_particlesDelta = new Vector3(0, 0, 25),
             m_xRotationLimit = new Vector2(68, 82),
         });

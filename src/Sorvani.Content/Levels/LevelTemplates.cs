@@ -8,7 +8,8 @@ public sealed class LevelTemplates : IContentSet
     public void Register()
     {
         Resources.RegisterTemplate("Levels/SV_StandardChallenger", root => root.Add<Level_StandardChallenger>());
-        Resources.RegisterTemplate("Levels/SV_FastLand", root => root.Add<Level_FastLand>());
+        // A fast land starts close in, with little time to set up: the flaps are out already. So are they on a free flight's final approach.
+        Resources.RegisterTemplate("Levels/SV_FastLand", root => root.Add(new Level_FastLand { StartFlap = Level_FlightSimulator.FinalApproachFlaps }));
         Resources.RegisterTemplate("Levels/SV_FlightSimulator", root => root.Add<Level_FlightSimulator>());
 
         var scripts = typeof(Level_BaseMission).Assembly.GetTypes().Where(type => type.Name.StartsWith(ScriptPrefix, StringComparison.Ordinal));

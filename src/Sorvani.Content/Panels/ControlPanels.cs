@@ -32,10 +32,13 @@ public sealed class ControlPanels : IContentSet
         GearAndBrakeAtRight(deck);
 
         // In the cockpit view the numbers flank its screens, and its navigation display takes the place of the compass.
-        const float Spread = (CompassRose.Size + AirData.Width) / 2 + Margin, CockpitSpread = 268, Y = Margin + AirData.Height / 2;
+        const float CockpitSpread = 268;
+        bool dials = deck.Fit.HasAirDataDials;
+        (float width, float height) = dials ? (Dials.Size, Dials.Height) : (AirData.Width, AirData.Height);
+        float spread = (CompassRose.Size + width) / 2 + Margin, y = Margin + height / 2;
         CompassRose.Radar(deck.Root, "Radar").Dock(Side.Bottom, 0, Margin + CompassRose.Size / 2).InCockpitView(0, -CompassRose.Size);
-        AirData.Speed(deck.Root).Dock(Side.Bottom, -Spread, Y).InCockpitView(-CockpitSpread, Y);
-        AirData.Altitude(deck.Root).Dock(Side.Bottom, Spread, Y).InCockpitView(CockpitSpread, Y);
+        (dials ? Dials.Speed(deck.Root) : AirData.Speed(deck.Root)).Dock(Side.Bottom, -spread, y).InCockpitView(-CockpitSpread, y);
+        (dials ? Dials.Altitude(deck.Root) : AirData.Altitude(deck.Root)).Dock(Side.Bottom, spread, y).InCockpitView(CockpitSpread, y);
     }
 
     static void Engines(Deck deck)

@@ -64,7 +64,8 @@ public static class FlightOverlay
         radio.Sliding(Slide.Up, slide =>
         {
             message.PositionManager = Notice(slide, size, Side.Top, out var box);
-            message.Background = box.Figure("Plate").Rounded(Vector2.Zero, size, 10, Recess with { A = 0.84f })
+            // As solid as the panels' plates, so that nothing bright behind shows through the crew's words.
+            message.Background = box.Figure("Plate").Rounded(Vector2.Zero, size, 10, Recess with { A = 0.96f })
                 .Outline(Vector2.Zero, size, 10, Rim);
             message.Face = box.Art("Face", "co_normal", 42 - size.X / 2, 0, 64);
             message.Bar = box.Block("Bar", 82 - size.X / 2, 0, new Vector2(2, 56), Amber, 1);

@@ -11,5 +11,8 @@ sealed record PanelFit(string AircraftId, int Engines)
     /// <summary>Needles in place of electronic arcs.</summary>
     public bool HasDials => AircraftId is "KU145" or "KN123" or "K71";
 
+    /// <summary>Round airspeed and altitude dials in place of the plain tiles.</summary>
+    public bool HasAirDataDials => AircraftId == "OG60";
+
     public int CargoDoors => AircraftId switch { "K600" => 1, "KN123" => 2, _ => 0 };
 }

@@ -1,23 +1,49 @@
 namespace Sorvani.Content.Props;
 
-/// <summary>The tunnel of frames that marks the glide path in the training missions. It runs along its parent's forward axis.</summary>
+/// <summary>
+/// The tunnel of frames that marks the training approach. Its parent is the level's reference point, 10 m over the runway's marker
+/// and looking up the glide path; the frames stand upright along the approach, at the heights of <see cref="TrainingApproach"/>.
+/// </summary>
 static class ApproachFrames
 {
     // In metres.
     const float Nearest = 500, Farthest = 17000, FirstGap = 350;
 
-    /// <summary>The frames grow and spread out with distance, as the room for error does.</summary>
+    /// <summary>The frames spread out with distance.</summary>
     const float GapGrowth = 1.09f;
 
-    static readonly Mesh Frames = new(mesh =>
+    /// <summary>
+    /// Seen from nearer than so many of its half-heights, a frame would lie across the view as a band: it fades over the first span
+    /// and is gone within the second.
+    /// </summary>
+    const float FadesWithin = 4.5f, GoneWithin = 2.5f;
+
+    /// <summary>Each frame in its own mesh, in front of its object, so that it can fade by itself as the camera nears it.</summary>
+    static readonly (float Distance, float HalfHeight, Mesh Mesh)[] Frames = [.. FrameDistances().Select(distance =>
+    {
+        float halfHeight = TrainingApproach.HalfHeightAt(distance);
+        return (distance, halfHeight, new Mesh(mesh => AddFrame(mesh, Vector3.Zero, TrainingApproach.HalfWidthAt(distance), halfHeight)));
+    })];
+
+    static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true, Blend = BlendMode.Alpha };
+
+    public static void Build(SceneObject root)
+    {
+        Quaternion level = Quaternion.FromAngles(-KW_AccurateILSCalculator.GlideSlope, 0, 0).Inverted;
+        SceneObject overMarker = root.AddChild("OverMarker", level * (Vector3.Down * KW_AccurateILSCalculator.HeightOverMarker), level.Angles);
+        foreach ((float distance, float halfHeight, Mesh mesh) in Frames)
+        {
+            SceneObject frame = overMarker.AddChild("Frame", new Vector3(0, TrainingApproach.HeightAt(distance), distance));
+            frame.AddMesh(mesh, Glow);
+            frame.Add(new NearFade { WholeBeyond = FadesWithin * halfHeight, GoneWithin = GoneWithin * halfHeight });
+        }
+    }
+
+    static IEnumerable<float> FrameDistances()
     {
         for (float distance = Nearest, gap = FirstGap; distance < Farthest; distance += gap, gap *= GapGrowth)
-            AddFrame(mesh, new Vector3(0, 0, distance), halfWidth: 62 + distance * 0.011f, halfHeight: 24 + distance * 0.0065f);
-    });
-
-    static readonly Material Glow = new("course") { Color = MissionProps.Amber, TwoSided = true };
-
-    public static void Build(SceneObject root) => root.AddMesh(Frames, Glow);
+            yield return distance;
+    }
 
     /// <summary>A rectangle with rounded corners. Its edges lean apart, which is the way that it swells when seen from afar.</summary>
     static void AddFrame(MeshBuilder mesh, Vector3 centre, float halfWidth, float halfHeight)

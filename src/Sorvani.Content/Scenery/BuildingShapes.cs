@@ -122,6 +122,55 @@ static class BuildingShapes
         }
     }
 
+    /// <summary>
+    /// The same tree as <see cref="Tree"/>, for the camera close by: a trunk under a crown of many sides, round or pointed, whose
+    /// normals lean out from its middle so that it shades like a mass of leaves.
+    /// </summary>
+    public static void CloseTree(this MeshBuilder mesh, Color colour, Vector3 foot, float height, bool pointed, float turn)
+    {
+        const int Sides = 11;
+
+        // Rings of the crown from its foot up, as (height, radius) shares of the tree's height and of its widest radius.
+        ReadOnlySpan<(float Up, float Out)> round = [(0.18f, 0.45f), (0.34f, 0.92f), (0.55f, 1), (0.78f, 0.8f), (0.93f, 0.42f)];
+        ReadOnlySpan<(float Up, float Out)> pointy = [(0.12f, 0.7f), (0.3f, 1), (0.5f, 0.72f), (0.72f, 0.42f), (0.9f, 0.12f)];
+        ReadOnlySpan<(float Up, float Out)> rings = pointed ? pointy : round;
+        float radius = height * (pointed ? 0.27f : 0.55f);
+        Vector3 middle = foot + Vector3.Up * height * (pointed ? 0.4f : 0.55f);
+
+        int trunk = mesh.Tint(Color.Hex(0x6b5640)).VertexCount;
+        mesh.Tube(foot + Vector3.Down, foot + Vector3.Up * height * rings[0].Up, height * 0.035f, height * 0.025f, 5, closed: false)
+            .PlainFrom(trunk);
+
+        int Corner(Vector3 at, float shade) =>
+            mesh.Vertex(new Vertex(at, Vector3.Normalize(at - middle + Vector3.Up * height * 0.1f), Facades.Plain, colour.Shaded(shade)));
+        int bottom = Corner(foot + Vector3.Up * height * (rings[0].Up - 0.04f), 0.5f);
+        int first = mesh.VertexCount;
+        for (int ring = 0; ring < rings.Length; ring++)
+        {
+            for (int side = 0; side < Sides; side++)
+            {
+                // Every other corner stands out a little, so that the outline is leafy rather than turned.
+                float lobe = side % 2 == 0 ? 1 : 0.88f;
+                (float sin, float cos) = MathF.SinCos(turn + (side + 0.5f * ring) * MathF.Tau / Sides);
+                Vector3 at = foot + new Vector3(sin * radius * rings[ring].Out * lobe, height * rings[ring].Up, cos * radius * rings[ring].Out * lobe);
+                Corner(at, Scalar.Lerp(0.6f, 1.15f, (float)ring / (rings.Length - 1)));
+            }
+        }
+        int top = Corner(foot + Vector3.Up * height, 1.2f);
+
+        for (int side = 0; side < Sides; side++)
+        {
+            int next = (side + 1) % Sides;
+            mesh.Triangle(bottom, first + next, first + side);
+            for (int ring = 1; ring < rings.Length; ring++)
+            {
+                int below = first + (ring - 1) * Sides, above = first + ring * Sides;
+                mesh.Quad(below + side, below + next, above + next, above + side);
+            }
+            mesh.Triangle(first + (rings.Length - 1) * Sides + side, first + (rings.Length - 1) * Sides + next, top);
+        }
+    }
+
     public static void Palm(this MeshBuilder mesh, Color colour, Vector3 foot, float height, float turn)
     {
         const int Fronds = 6;

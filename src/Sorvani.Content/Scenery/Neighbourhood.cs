@@ -18,6 +18,9 @@ sealed class Neighbourhood(MeshBuilder mesh, Landscape landscape, long seed)
 
     RandomStream random = new(seed);
 
+    /// <summary>Trees are made in their many-sided shape, for the squares around the camera. They stand where the plain ones do.</summary>
+    public bool CloseTrees { get; set; }
+
     public float Next() => random.Next();
 
     /// <summary>Goes on as a new neighbourhood with this seed would.</summary>
@@ -67,7 +70,11 @@ sealed class Neighbourhood(MeshBuilder mesh, Landscape landscape, long seed)
         bool pointed = landscape == Landscape.Arctic
             || random.Next() < (landscape == Landscape.Forest ? 0.8f : landscape == Landscape.Temperate ? 0.2f : 0);
         float height = random.Range(9f, 16f) * (landscape is Landscape.Desert or Landscape.Arctic ? 0.55f : pointed ? 1.3f : 1);
-        mesh.Tree(Pick(Leaves).Shaded(pointed ? 0.8f : 1), ground, height, pointed, random.Range(0f, MathF.Tau));
+        (Color leaves, float turn) = (Pick(Leaves).Shaded(pointed ? 0.8f : 1), random.Range(0f, MathF.Tau));
+        if (CloseTrees)
+            mesh.CloseTree(leaves, ground, height, pointed, turn);
+        else
+            mesh.Tree(leaves, ground, height, pointed, turn);
     }
 
     void House(Vector3 size)

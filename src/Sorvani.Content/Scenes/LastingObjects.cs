@@ -17,6 +17,7 @@ static class LastingObjects
     {
         root.Add<DontDestroy>();
         root.Add<KAnalytics>();
+        root.Add<ProgressNotices>();
         root.Add(new SoundSource { IgnoresPause = true });
         root.Add(new BackgroundMusicManager
         {

@@ -37,10 +37,11 @@ sealed class SceneryCells
         scenery = new Neighbourhood(mesh, ground.Landscape, 0);
     }
 
-    /// <summary>A square's buildings and trees, in a builder that the next call fills anew.</summary>
-    public MeshBuilder Build(int column, int row)
+    /// <summary>A square's buildings and trees, in a builder that the next call fills anew. Close trees have many sides.</summary>
+    public MeshBuilder Build(int column, int row, bool closeTrees = false)
     {
         mesh.Reset();
+        scenery.CloseTrees = closeTrees;
         scenery.Restart(column * 7919L + row);
         Strip square = SquareAt(column, row);
         FindAirfieldsNear(square.Grown(Landside, Landside));

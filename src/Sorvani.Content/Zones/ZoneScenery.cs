@@ -14,16 +14,23 @@ sealed class ZoneScenery : Drawable
 
     const int BuildsPerPicture = 2;
 
+    /// <summary>Squares from the camera's own within which the trees have many sides: those near enough to see them as trees.</summary>
+    const int CloseReach = 1;
+
     /// <summary>What one square shows. The lamps are made on the first night that the square is drawn.</summary>
     sealed class Square
     {
         public Mesh Shapes = null!;
+
+        /// <summary>The same square with close trees, while it is near the camera.</summary>
+        public Mesh? Close;
+
         public readonly Mesh Lamps = new();
         public bool HasLamps;
     }
 
     readonly Dictionary<(int Column, int Row), Square> built = [];
-    readonly SpareMeshes spareShapes = new();
+    readonly SpareMeshes spareShapes = new(), spareClose = new();
     readonly Stack<Square> spareSquares = [];
     readonly List<(int Column, int Row)> leftBehind = [];
     bool reserved;
@@ -50,7 +57,7 @@ sealed class ZoneScenery : Drawable
                     square = Build(column, row);
                 }
 
-                queue.Add(square.Shapes, Facades.Material, Transform.LocalToWorld, range);
+                queue.Add(ShapesOf(square, column, row, IsClose(eye, column, row), ref builds), Facades.Material, Transform.LocalToWorld, range);
                 if (night)
                     queue.Add(LampsOf(square, column, row), Halos.Material, Transform.LocalToWorld, range);
             }
@@ -79,6 +86,7 @@ sealed class ZoneScenery : Drawable
         if (!reserved)
         {
             spareShapes.Reserve(2 * ring + 1);
+            spareClose.Reserve(2 * CloseReach + 1);
             reserved = true;
         }
     }
@@ -92,6 +100,34 @@ sealed class ZoneScenery : Drawable
         shapes.CopyTo(square.Shapes);
         built[(column, row)] = square;
         return square;
+    }
+
+    static bool IsClose(Vector2 eye, int column, int row) =>
+        Math.Abs(column - Scalar.FloorToInt(eye.X)) <= CloseReach && Math.Abs(row - Scalar.FloorToInt(eye.Y)) <= CloseReach;
+
+    /// <summary>The square's shapes, with close trees near the camera once they are made, and the plain ones until then.</summary>
+    Mesh ShapesOf(Square square, int column, int row, bool close, ref int builds)
+    {
+        if (!close)
+        {
+            LetGoOfClose(square);
+            return square.Shapes;
+        }
+        if (square.Close is null && builds-- > 0)
+        {
+            MeshBuilder shapes = Cells.Build(column, row, closeTrees: true);
+            square.Close = spareClose.Take(shapes.VertexCount, shapes.Indices.Length);
+            shapes.CopyTo(square.Close);
+        }
+        return square.Close ?? square.Shapes;
+    }
+
+    void LetGoOfClose(Square square)
+    {
+        if (square.Close is null)
+            return;
+        spareClose.Give(square.Close);
+        square.Close = null;
     }
 
     Mesh LampsOf(Square square, int column, int row)
@@ -119,6 +155,7 @@ sealed class ZoneScenery : Drawable
         {
             built.Remove(place, out Square? square);
             spareShapes.Give(square!.Shapes);
+            LetGoOfClose(square);
             spareSquares.Push(square);
         }
         leftBehind.Clear();

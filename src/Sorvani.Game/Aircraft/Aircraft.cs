@@ -208,9 +208,11 @@ public partial class Aircraft : AircraftBase
         damageManager.rudder.rendered = _RudderBroke = false;
     }
 
+    /// <summary>The onboard mounts, past the end of the table, take its last entry.</summary>
     void SoundTurbine(EngineNoiseData noise, float pitchScale)
     {
-        float basePitch = baseTurbinePitchForView[Math.Min(Master.CameraView, baseTurbinePitchForView.Length - 1)];
+        int shownView = Level.ActiveLevel?.currentView ?? Level.ChaseView;
+        float basePitch = baseTurbinePitchForView[Math.Min(shownView, baseTurbinePitchForView.Length - 1)];
         goAudioTurbina.Pitch = (basePitch + baseTurbinePitch * noise.pitch) * pitchScale;
         goAudioTurbina.Volume = noise.volume;
         goAudioTurbina.Transform.LocalPosition = Vector3.Right * noise.pan * 25;

@@ -42,8 +42,15 @@ public partial class AircraftBase : ReplayObject
     /// <summary>The speed along the nose: through the air in flight, over the ground otherwise.</summary>
     public float Velocita;
 
-    /// <summary>The height above the ground or the sea.</summary>
+    /// <summary>The height of the origin above the ground or the sea.</summary>
     public float Altitude;
+
+    /// <summary>
+    /// The height of the bottom of the gear above the ground or the sea, as the instruments show it and the rules check it:
+    /// 0 with the wheels on the ground, whatever the type.
+    /// </summary>
+    public float HeightAboveGround => Stato is eAereoState.ATERRA or eAereoState.ATTERRATOBASE or eAereoState.ATTERRATOHANGAR
+        or eAereoState.INMARE or eAereoState.AMMARATO ? 0 : MathF.Max(0, Altitude - HeightFromTerrainAtStart);
 
     public bool isOverSea;
 

@@ -23,7 +23,7 @@ public class GUIMessage : Component
 
     string? messageText;
     int lastCharsShowed;
-    bool hideAtEnd;
+    bool hideAtEnd, wiped;
     float timeEnd = float.MinValue, timeHide, timeForNextChar, radioEffectTimeActivateTo;
 
     SingleControlManager_Hider autoHider => field ??= Require<SingleControlManager_Hider>();
@@ -33,8 +33,13 @@ public class GUIMessage : Component
     public void DisplayMessage(string messageText, float duration) =>
         DisplayMessage(messageText, duration, TextMessageEntity.DefaultExpression, true);
 
+    /// <summary>Counts the messages shown, so that whoever showed one can tell whether it is still the one in the box.</summary>
+    public int MessagesShown { get; private set; }
+
     public void DisplayMessage(string messageText, float duration, string expression, bool hideAtEnd)
     {
+        MessagesShown++;
+        wiped = false;
         Object.SetActive(true);
         Face?.SpriteName = expression;
         this.messageText = Wrap(messageText);
@@ -50,9 +55,13 @@ public class GUIMessage : Component
 
     public bool isProcessingAMessage() => Clock.Time <= timeEnd;
 
+    /// <summary>Whether the last message shown is still in the box: one that does not hide stays there until the next.</summary>
+    public bool IsStillShowing(int message) => message == MessagesShown && !wiped;
+
     /// <summary>Wipes the message, typed or not. The box leaves unless another message follows.</summary>
     public void Stop()
     {
+        wiped = true;
         Label?.Text = "";
         lastCharsShowed = messageText?.Length ?? 0;
         radioEffectTimeActivateTo = Clock.Time;

@@ -152,11 +152,32 @@ public class KeyMapping
         pressing = Hub.Inversori > 0;
     }
 
+    /// <summary>To the next detent in the key's direction, also from an angle between two that an axis has left.</summary>
     void StepFlaps()
     {
         var detents = GUI_FlapsSlider_Widget.Detents;
-        var detent = GUI_FlapsSlider_Widget.NearestDetent(Hub.Flaps);
-        if (detents[detent] == Hub.Flaps)
-            Hub.Flaps = detents[Math.Clamp(detent + (value > 0 ? 1 : -1), 0, detents.Count - 1)];
+        var flaps = Hub.Flaps;
+        if (value > 0)
+        {
+            for (var i = 0; i < detents.Count; i++)
+            {
+                if (detents[i] > flaps)
+                {
+                    Hub.Flaps = detents[i];
+                    return;
+                }
+            }
+        }
+        else
+        {
+            for (var i = detents.Count - 1; i >= 0; i--)
+            {
+                if (detents[i] < flaps)
+                {
+                    Hub.Flaps = detents[i];
+                    return;
+                }
+            }
+        }
     }
 }

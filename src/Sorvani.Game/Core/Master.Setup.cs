@@ -65,7 +65,7 @@ public static partial class Master
         Aircraft = SettingsStore.GetChoice("Aircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
         ShowedAircraft = SettingsStore.GetChoice("ShowedAircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
         sensitivity = SettingsStore.GetShare("Sensitivity", 0.5f);
-        username = SettingsStore.GetText("PilotName", UnnamedPilot);
+        username = FitName(SettingsStore.GetText("PilotName", UnnamedPilot));
         serverip = SettingsStore.GetText("ServerIP", "");
         CampaignScenario = SettingsStore.GetText("Scenario", DefaultScenario);
         FreeFlightScenario = SettingsStore.GetText("FreeFlightScenario", DefaultFreeFlightScenario);
@@ -74,6 +74,16 @@ public static partial class Master
         if (!SettingsStore.Has("USERID"))
             SettingsStore.SetText("USERID", NewUserId());
         userid = SettingsStore.GetText("USERID", userid);
+    }
+
+    /// <summary>A stored name is shown as the name input could have made it, and stays stored as it is.</summary>
+    static string FitName(string stored)
+    {
+        string name = string.Concat(stored.Where(letter => !char.IsControl(letter)));
+        int length = Math.Min(name.Length, LongestPilotName);
+        if (length < name.Length && char.IsHighSurrogate(name[length - 1]))
+            length--;
+        return length > 0 ? name[..length] : DefaultPilotName;
     }
 
     /// <summary>Erases all settings and progress except the language and the user's identifier.</summary>

@@ -9,6 +9,9 @@ public static partial class Master
     const string DefaultPilotName = "PILOT1";
     const string MakerName = "KOVALT";
 
+    /// <summary>The most characters that the name input takes.</summary>
+    public const int LongestPilotName = 20;
+
     /// <summary>In seconds: some thirty years in the air.</summary>
     const float LongestCareer = 1e9f;
 

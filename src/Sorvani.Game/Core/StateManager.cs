@@ -16,6 +16,8 @@ public class StateManager : Component
     public Vector3 AircraftEulerAngles;
 
     public float Speed;
+
+    /// <summary>Metres from the bottom of the gear down to the ground or the sea.</summary>
     public float Altitude;
     public bool Vertical;
     public bool IsOverSea;
@@ -55,7 +57,7 @@ public class StateManager : Component
         if (Level.ActiveLevel?.ActiveAircraft is not { } aircraft || Master.GameState != eGameState.PLAYING || Master.Paused)
             return;
 
-        SetAircraft(aircraft.Transform.Position, aircraft.Transform.Angles, aircraft.Velocita, aircraft.Altitude,
+        SetAircraft(aircraft.Transform.Position, aircraft.Transform.Angles, aircraft.Velocita, aircraft.HeightAboveGround,
             aircraft.Vertical, aircraft.FuelLeft, aircraft.isOverSea);
     }
 

@@ -10,13 +10,23 @@ public static class RemoteFiles
     public static IEnumerator<Wait> FetchText(string address, float timeOut, Action<string> received) =>
         Fetch(address, timeOut, download => received(download.Text));
 
-    public static IEnumerator<Wait> FetchPicture(string address, Action<Texture> received) => Fetch(address, PictureTimeOut, download =>
+    /// <summary>The picture is decoded on a worker thread, and handed over on the main thread.</summary>
+    public static IEnumerator<Wait> FetchPicture(string address, Action<Texture> received)
     {
-        if (DecodePicture(download.Bytes) is { } picture)
+        byte[]? bytes = null;
+        for (var fetching = Fetch(address, PictureTimeOut, download => bytes = download.Bytes); fetching.MoveNext();)
+            yield return fetching.Current;
+        if (bytes is null)
+            yield break;
+
+        var decoding = Task.Run(() => DecodePicture(bytes));
+        while (!decoding.IsCompleted)
+            yield return Wait.NextFrame;
+        if (decoding.Result is { } picture)
             received(picture);
         else
             Log.Info($"{address} is not a picture.");
-    });
+    }
 
     /// <summary>Shows a downloaded picture in a widget, untinted.</summary>
     public static IEnumerator<Wait> FetchInto(Picture widget, string address) =>

@@ -43,6 +43,9 @@ public partial class KW_Weather : KW_Coordinate
 
     public float initialSolarZenith;
 
+    /// <summary>The record belongs to a place, and so knows its local time. Those of the free-flight settings only know the hour in UTC.</summary>
+    public bool HasPlace;
+
     public KW_Weather()
     {
     }
@@ -65,6 +68,7 @@ public partial class KW_Weather : KW_Coordinate
         : this(_TimeLocal, _WeatherType, _CloudType, _CloudsBase, _Wind, _WindDirection)
     {
         Coordinate = KW_Main.RequireAirport(AirportIdent).Coordinate;
+        HasPlace = true;
         WeatherTemplate = _WeatherTemplate;
         SetHour(_date ?? UsualDate, _TimeLocal - ZoneOffset);
     }
@@ -115,6 +119,11 @@ public partial class KW_Weather : KW_Coordinate
         initialSolarZenith = KW_SolarZenith.ComputeSolarZenith(Latitude, Longitude, Date);
     }
 
+    /// <summary>Wind, given in m/s, as the menus and editors show it: in whole knots, like every other speed.</summary>
+    public static string WindText(float wind) => Strings.Format("meteo_wind", WindKnots(wind));
+
+    public static int WindKnots(float wind) => (int)MathF.Round(FlightDeck.Knots(wind));
+
     /// <summary>There is a windsock for every 5 m/s up to <see cref="MAX_WIND"/>.</summary>
     public static string WindIcon(float wind) => $"wind-{(int)((Math.Clamp(wind, 0, MAX_WIND) + 2.5f) / 5)}";
 
@@ -151,7 +160,7 @@ public partial class KW_Weather : KW_Coordinate
     public string getMeteoDescriptionWithLocalTime()
     {
         Log.Info("FUSO:" + ZoneOffset);
-        return $"{Date.AddHours(ZoneOffset):HH:mm}\n{getWeatherDescription()}";
+        return HasPlace ? $"{Date.AddHours(ZoneOffset):HH:mm}\n{getWeatherDescription()}" : getMeteoDescription();
     }
 
     public override string ToString() => "[KW_Weather] " + getMeteoDescription();

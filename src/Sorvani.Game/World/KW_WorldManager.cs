@@ -139,6 +139,7 @@ public partial class KW_WorldManager : Component
             if (level.ActiveAircraft.Transform is { Parent: null } aircraft)
                 ChangeAircraftPosition(aircraft.Position + delta);
             level.CameraGroup.Transform.Position += delta;
+            level.MoveReplay(delta);
         }
         foreach (Transform child in Airs.Children)
             child.Position += delta;
@@ -161,8 +162,6 @@ public partial class KW_WorldManager : Component
     {
         Repos();
         KW_SkyDome.instance?.refreshSkyboxCube();
-        if (Level.ActiveLevel is { Started: true } level)
-            level.ResetReplay();
         Clock.Scale = heldTimeScale;
         heldTimeScale = 0;
     }

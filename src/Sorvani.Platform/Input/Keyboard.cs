@@ -16,6 +16,9 @@ public static class Keyboard
 
     public static bool WentUp(Key key) => Keys.WentUp((int)key);
 
+    /// <summary>Pressed and let go within this frame: it reads as held for this one frame.</summary>
+    public static bool IsTapped(Key key) => Keys.IsTapped((int)key);
+
     internal static void BeginFrame() => (FirstPressed, Typed) = (Key.None, "");
 
     internal static bool TrySet(Key key, bool down)

@@ -108,7 +108,7 @@ public static class Stage
     public static void Shutdown()
     {
         Unload(includeLasting: true);
-        SettingsStore.Save();
+        SettingsStore.SaveAndWait();
     }
 
     internal static long NextSerial() => ++serial;

@@ -1,47 +1,73 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 
 namespace Sorvani.Platform.Storage;
 
-/// <summary>The player's stored texts, integers and floats. A key read as another type than it holds gives the default.</summary>
+/// <summary>
+/// The player's stored texts, integers and floats. A number is also read from a number of the other kind or from a text, when it
+/// converts exactly; what does not convert gives the default. An entry of the file that cannot be read is kept, and saved as it was.
+/// </summary>
 public static class SettingsStore
 {
     public const string FileName = "settings.json";
 
-    /// <summary>Real seconds from a change to its saving.</summary>
-    const float SaveDelay = 0.5f;
+    /// <summary>Real seconds from a change to its saving, and from a failed save to the next try.</summary>
+    const float SaveDelay = 0.5f, RetryDelay = 30;
 
-    static readonly Dictionary<string, object> values = [];
+    /// <summary>Replaced on every change and never changed itself, so that a save writes what it was given while the game goes on.</summary>
+    static ImmutableDictionary<string, object> values = ImmutableDictionary<string, object>.Empty;
+
     static string? file;
     static float? saveDue;
 
-    public static IReadOnlyCollection<string> Keys => values.Keys;
+    /// <summary>The saves under way, on another thread; the result is what went wrong with the last, or null.</summary>
+    static Task<Exception?>? writing;
+
+    /// <summary>Guards what the main thread hands to the saving thread.</summary>
+    static readonly Lock handOver = new();
+
+    /// <summary>The file and the snapshot that the saving thread writes next; null when it has written the last one.</summary>
+    static (string File, ImmutableDictionary<string, object> Values)? nextSave;
+
+    static bool saverRuns;
+
+    public static IEnumerable<string> Keys => values.Keys;
+
+    /// <summary>Where a settings file that could not be read is kept; null when the file was read or there was none.</summary>
+    public static string? SetAsideCopy { get; private set; }
+
+    /// <summary>The last save failed, or none can be made: the progress of this session is not on disk.</summary>
+    public static bool CannotSave { get; private set; }
+
+    /// <summary>A save is being written.</summary>
+    public static bool IsSaving => writing is { IsCompleted: false };
 
     /// <summary>Loads the store of a folder and saves there from now on. Until then it lives in memory only.</summary>
     public static void Open(string folder)
     {
-        values.Clear();
+        writing?.Wait();
+        (values, writing, saveDue, SetAsideCopy, CannotSave) = (ImmutableDictionary<string, object>.Empty, null, null, null, false);
         file = Path.Combine(folder, FileName);
         if (!File.Exists(file))
             return;
         try
         {
-            Read(File.ReadAllBytes(file));
+            values = SettingsFile.Read(File.ReadAllBytes(file));
         }
-        catch (Exception problem) when (problem is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
+        catch (Exception problem) when (problem is JsonException or InvalidDataException or InvalidOperationException or FormatException
             or IOException or UnauthorizedAccessException)
         {
-            values.Clear();
-            SetAside(file);
+            SetAside(file, problem.Message);
         }
     }
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    public static string GetText(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetText(string key, string fallback = "") => Stored(key) as string ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => StoredNumber.IntOf(Stored(key)) ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => StoredNumber.FloatOf(Stored(key)) ?? fallback;
 
     /// <summary>A text that is none of the choices gives the fallback.</summary>
     public static string GetChoice(string key, IEnumerable<string> choices, string fallback) =>
@@ -70,107 +96,124 @@ public static class SettingsStore
 
     public static void Delete(string key)
     {
-        if (values.Remove(key))
-            MarkChanged();
+        if (!values.ContainsKey(key))
+            return;
+        values = values.Remove(key);
+        MarkChanged();
     }
 
     public static void DeleteAll()
     {
-        values.Clear();
+        values = values.Clear();
         MarkChanged();
     }
 
-    /// <summary>Writes pending changes now. A process killed meanwhile leaves the previous file whole.</summary>
+    /// <summary>Hands the pending changes to another thread, which writes them as soon as it has written those it had before.</summary>
     public static void Save()
     {
+        TakeOutcome();
         if (saveDue is null)
             return;
         saveDue = null;
         if (file is null)
             return;
-        try
+        lock (handOver)
         {
-            UserFiles.Replace(file, Serialize());
+            nextSave = (file, values);
+            if (saverRuns)
+                return;
+            saverRuns = true;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The settings could not be saved: {problem.Message}");
-            saveDue = Clock.RealTime + 30;
-        }
+        writing = Task.Run(WriteWhileHanded);
+    }
+
+    /// <summary>Saves what is pending and waits until it is on disk, as at the end of the process.</summary>
+    public static void SaveAndWait()
+    {
+        writing?.Wait();
+        Save();
+        writing?.Wait();
+        TakeOutcome();
     }
 
     internal static void SaveIfDue()
     {
+        TakeOutcome();
         if (Clock.RealTime >= saveDue)
             Save();
     }
 
+    static object? Stored(string key) => values.TryGetValue(key, out object? value) ? value : null;
+
     static void Set(string key, object value)
     {
-        if (value.Equals(values.GetValueOrDefault(key)))
+        if (value.Equals(Stored(key)))
             return;
-        values[key] = value;
+        values = values.SetItem(key, value);
         MarkChanged();
     }
 
     static void MarkChanged() => saveDue ??= Clock.RealTime + SaveDelay;
 
-    static void Read(byte[] json)
+    static Exception? WriteWhileHanded()
     {
-        using JsonDocument document = JsonDocument.Parse(json);
-        JsonElement root = document.RootElement;
-        ReadSection(root, "texts", JsonValueKind.String, value => value.GetString());
-        ReadSection(root, "integers", JsonValueKind.Number, value => value.TryGetInt32(out int number) ? number : null);
-        ReadSection(root, "floats", JsonValueKind.Number, value => value.TryGetSingle(out float number) && float.IsFinite(number) ? number : null);
-    }
-
-    /// <summary>An entry that does not belong in its section is left out, and costs none of the others.</summary>
-    static void ReadSection(JsonElement root, string name, JsonValueKind kind, Func<JsonElement, object?> read)
-    {
-        foreach (JsonProperty entry in root.GetProperty(name).EnumerateObject())
+        Exception? outcome = null;
+        while (true)
         {
-            if (entry.Value.ValueKind == kind && read(entry.Value) is { } value)
-                values[entry.Name] = value;
+            (string File, ImmutableDictionary<string, object> Values) save;
+            lock (handOver)
+            {
+                if (nextSave is not { } handed)
+                {
+                    saverRuns = false;
+                    return outcome;
+                }
+                (save, nextSave) = (handed, null);
+            }
+            outcome = Write(save.File, save.Values);
         }
     }
 
-    static byte[] Serialize()
+    /// <summary>A process killed meanwhile leaves the previous file whole. Nothing that goes wrong here may end the game.</summary>
+    static Exception? Write(string target, ImmutableDictionary<string, object> snapshot)
     {
-        using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
-        {
-            json.WriteStartObject();
-            WriteSection<string>(json, "texts", json.WriteString);
-            WriteSection<int>(json, "integers", json.WriteNumber);
-            WriteSection<float>(json, "floats", json.WriteNumber);
-            json.WriteEndObject();
-        }
-        return bytes.ToArray();
-    }
-
-    static void WriteSection<T>(Utf8JsonWriter json, string name, Action<string, T> write)
-    {
-        json.WriteStartObject(name);
-        foreach (string key in values.Keys.Order(StringComparer.Ordinal))
-        {
-            if (values[key] is T value)
-                write(key, value);
-        }
-        json.WriteEndObject();
-    }
-
-    static void SetAside(string damaged)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{damaged}.damaged{n}").First(name => !File.Exists(name));
         try
         {
-            File.Move(damaged, aside);
-            Log.Warning($"The settings file is damaged. It was kept as {aside}, and the game starts on defaults.");
+            UserFiles.Replace(target, stream => SettingsFile.Write(stream, snapshot));
+            return null;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem)
         {
-            file = null;
-            Log.Warning($"The settings file {damaged} cannot be read or moved. It is left alone, and nothing will be saved.");
+            return problem;
+        }
+    }
+
+    /// <summary>Hears how the last save ended, once it has.</summary>
+    static void TakeOutcome()
+    {
+        if (writing is not { IsCompleted: true } ended)
+            return;
+        writing = null;
+        CannotSave = ended.Result is not null;
+        if (ended.Result is not { } problem)
+            return;
+        Log.Error($"The settings could not be saved: {problem.Message}");
+        saveDue = Clock.RealTime + RetryDelay;
+    }
+
+    static void SetAside(string unreadable, string problem)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{unreadable}.damaged{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(unreadable, aside);
+            SetAsideCopy = aside;
+            Log.Warning($"The settings file cannot be read ({problem}). It was kept as {aside}, and the game starts on defaults.");
+        }
+        catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)
+        {
+            (file, SetAsideCopy, CannotSave) = (null, unreadable, true);
+            Log.Warning($"The settings file {unreadable} cannot be read or moved ({problem}). It is left alone, and nothing will be saved.");
         }
     }
 }

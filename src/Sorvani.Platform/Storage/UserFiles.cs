@@ -1,19 +1,42 @@
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+
 namespace Sorvani.Platform.Storage;
 
 /// <summary>Files in the per-user data folder. A name that would lead out of the folder is refused.</summary>
-public static class UserFiles
+public static partial class UserFiles
 {
+    /// <summary>The file that a running game holds in its data folder.</summary>
+    public const string LockFileName = "running.lock";
+
+    /// <summary>The ending of a file that is being written, after its final name and a random part.</summary>
+    const string DraftEnding = ".draft";
+
+    static FileStream? folderLock;
+
     public static string DefaultFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Sorvani");
 
     /// <summary>Null while no folder is open: then no file exists and none is written.</summary>
     public static string? Folder { get; private set; }
 
-    /// <summary>Makes this the data folder and loads its settings.</summary>
+    /// <summary>Makes this the data folder, for this process alone, and loads its settings.</summary>
+    /// <exception cref="FolderInUseException">Another game is running on the folder.</exception>
     public static void Open(string folder)
     {
-        Folder = Directory.CreateDirectory(folder).FullName;
+        Close();
+        string opened = Directory.CreateDirectory(folder).FullName;
+        folderLock = FolderLock.Take(opened);
+        Folder = opened;
+        DeleteStrayDrafts();
         SettingsStore.Open(Folder);
+    }
+
+    /// <summary>Lets another game have the folder. The end of the process does the same.</summary>
+    public static void Close()
+    {
+        folderLock?.Dispose();
+        folderLock = null;
     }
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
@@ -24,7 +47,7 @@ public static class UserFiles
     {
         if (PathOf(name) is not { } path)
             return false;
-        Replace(path, bytes);
+        Replace(path, stream => stream.Write(bytes));
         return true;
     }
 
@@ -38,15 +61,58 @@ public static class UserFiles
         return path.Length > inside.Length && path.StartsWith(inside, StringComparison.Ordinal) ? path : null;
     }
 
-    /// <summary>Swaps in the new contents in one step, once they are safely on disk.</summary>
-    internal static void Replace(string path, byte[] bytes)
+    /// <summary>
+    /// Swaps in the new contents in one step, once they are safely on disk. They are written to a new file of a random name
+    /// beside the old one, so that no file or link that is already there is ever written through.
+    /// </summary>
+    internal static void Replace(string path, Action<Stream> write)
     {
-        string draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create))
+        string draft = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}{DraftEnding}";
+        var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            DeleteIfPossible(draft);
+            throw;
+        }
     }
+
+    /// <summary>What cannot be deleted now is deleted at the next start. This also runs on a save's own thread, so it logs nothing.</summary>
+    static void DeleteIfPossible(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>Drafts that a process ended in the middle of a write left. The folder's lock shows that no other game is writing them.</summary>
+    static void DeleteStrayDrafts()
+    {
+        if (folderLock is null)
+            return;
+        try
+        {
+            foreach (string draft in Directory.EnumerateFiles(Folder!, "*" + DraftEnding).Where(file => DraftName().IsMatch(file)))
+                DeleteIfPossible(draft);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The data folder {Folder} cannot be listed: {problem.Message}");
+        }
+    }
+
+    [GeneratedRegex(@"\.[0-9a-f]{16}\.draft$")]
+    private static partial Regex DraftName();
 }

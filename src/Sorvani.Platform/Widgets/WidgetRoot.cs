@@ -95,8 +95,14 @@ public class WidgetRoot : Component, IOverlay
         return null;
     }
 
-    internal static List<TouchArea> VisibleAreas() =>
+    /// <summary>The touch areas that are drawn, front root first and back to front within each.</summary>
+    public static List<TouchArea> VisibleAreas() =>
         [.. onScreen.SelectMany(root => root.Collect(Screen.Size).ToArray()).Select(item => item.Component).OfType<TouchArea>()];
+
+    /// <summary>The widgets drawn on screen, back to front, each with the opacity it is drawn with and its place in pixels.</summary>
+    public static List<DrawnWidget> DrawnWidgets() =>
+        [.. onScreen.SelectMany(root => root.Collect(Screen.Size).ToArray()).Where(item => item.Component is Widget)
+            .Select(item => new DrawnWidget((Widget)item.Component, item.Placement.Alpha * ((Widget)item.Component).Alpha, item.Placement.ToPixels))];
 
     protected override void OnEnable()
     {
@@ -125,3 +131,6 @@ public class WidgetRoot : Component, IOverlay
     ReadOnlySpan<DrawOrder.Item> Collect(Vector2 pixels) =>
         order.Collect(Transform, Matrix3x2.CreateScale(pixels.Y / Height) * Matrix3x2.CreateTranslation(pixels / 2), new Area(Vector2.Zero, pixels));
 }
+
+/// <summary>A widget as it is drawn: its opacity, and the matrix from its own units to screen pixels.</summary>
+public readonly record struct DrawnWidget(Widget Widget, float Alpha, Matrix3x2 ToPixels);

@@ -84,14 +84,23 @@ public sealed class ModelPortrait(int width, int height)
         }
     }
 
+    /// <summary>Dark paint mirrors the studio's light, most where it turns away, so that a black aircraft keeps its shape on a dark tile.</summary>
+    static float Sheen(SKColor paint, float edge)
+    {
+        float lightness = (0.3f * paint.Red + 0.59f * paint.Green + 0.11f * paint.Blue) / 255;
+        return MathF.Pow(1 - lightness, 4) * (0.45f + 0.9f * edge * edge);
+    }
+
     static SKColor Shade(SKColor paint, Vector3 normal, Vector3 toViewer)
     {
         Vector3 sky = Vector3.Lerp(new Vector3(0.36f, 0.37f, 0.41f), new Vector3(0.56f, 0.59f, 0.65f), normal.Y / 2 + 0.5f);
         Vector3 sun = new Vector3(0.5f, 0.47f, 0.42f) * MathF.Max(0, Vector3.Dot(normal, toLight));
         float glint = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Vector3.Normalize(toLight + toViewer))), 50) * 0.22f;
-        float rim = MathF.Pow(1 - MathF.Abs(Vector3.Dot(normal, toViewer)), 4) * 0.16f;
-        Vector3 colour =
-            Vector3.Min(new Vector3(paint.Red, paint.Green, paint.Blue) * (sky + sun) + new Vector3(255 * (glint + rim)), new Vector3(255));
+        float edge = 1 - MathF.Abs(Vector3.Dot(normal, toViewer));
+        float rim = MathF.Pow(edge, 4) * 0.16f;
+        Vector3 colour = new Vector3(paint.Red, paint.Green, paint.Blue) * (sky + sun) + new Vector3(255 * (glint + rim))
+            + Sheen(paint, edge) * sky * 255;
+        colour = Vector3.Min(colour, new Vector3(255));
         return new SKColor((byte)colour.X, (byte)colour.Y, (byte)colour.Z);
     }
 }

@@ -38,6 +38,7 @@ static class AirlinerCockpit
             (FlightDisplay, OnPanel(-0.605f)), (NavigationDisplay, OnPanel(-0.395f)), (EngineDisplay, OnPanel(-0.04f)),
             (NavigationDisplay, OnPanel(0.395f)), (FlightDisplay, OnPanel(0.605f)));
         fittings.GearHandle(OnPanel(0.17f));
+        fittings.AttitudeBall(OnPanel(-0.84f, 0.07f), Quaternion.FromAngles(12, 0, 0) * Vector3.Back, 0.04f, keepsLevel: false);
         fittings.Throttles(new Vector3(0, -0.58f, 0.47f), 0.17f);
         fittings.AirbrakeLever(new Vector3(-0.15f, -0.58f, 0.44f));
         fittings.FlapLever(new Vector3(0.15f, -0.58f, 0.44f));

@@ -71,6 +71,36 @@ sealed class CockpitFittings
         });
     }
 
+    /// <summary>
+    /// A standby attitude indicator: a ball, sky over earth, that stands half out of the panel in its bezel, behind a fixed
+    /// aircraft mark. The carrier fighter's ball keeps level by itself; the others answer the cockpit's pitch and bank.
+    /// </summary>
+    public void AttitudeBall(Vector3 centre, Vector3 towardsPilot, float radius, bool keepsLevel)
+    {
+        SceneObject mount = Cabin.AddChild("standby_attitude", centre);
+        SceneObject ball = Trim("attitude_ball", builder =>
+        {
+            builder.Tint(Color.Hex(0x3C7FC4)).Surface(24, 8, (u, v) => OnBall(u, 0.5f + v / 2));
+            builder.Tint(Color.Hex(0x8A5A32)).Surface(24, 8, (u, v) => OnBall(u, v / 2));
+            builder.Tint(Color.White).Tube(Vector3.Down * radius * 0.02f, Vector3.Up * radius * 0.02f, radius * 1.004f, radius * 1.004f, 24);
+        }, mount);
+        if (keepsLevel)
+            ball.Add<ArtificialHorizontF18>();
+        else
+            ball.Add<ArtificialHorizont>();
+
+        Vector3 front = towardsPilot.Normalized;
+        Trim("attitude_bezel", builder => builder.Tint(Charcoal)
+            .Tube(Vector3.Zero, front * radius * 0.35f, radius * 1.16f, radius * 1.16f, 24, closed: false)
+            .Tint(Color.Hex(0xF2A623)).Box(front * radius * 1.04f, new Vector3(radius * 0.9f, radius * 0.08f, radius * 0.08f)), mount);
+
+        Vector3 OnBall(float u, float v)
+        {
+            (float sinUp, float cosUp) = MathF.SinCos((v - 0.5f) * MathF.PI);
+            return radius * new Vector3(MathF.Cos(u * MathF.Tau) * cosUp, sinUp, MathF.Sin(u * MathF.Tau) * cosUp);
+        }
+    }
+
     public void Throttles(Vector3 centre, float width)
     {
         int count = Record.Engines.Length * 2;

@@ -22,6 +22,8 @@ static class FighterCockpit
             up * 0.078f,
             (NavigationDisplay, panel + Vector3.Left * 0.185f), (FlightDisplay, panel), (EngineDisplay, panel + Vector3.Right * 0.185f));
         fittings.GearHandle(panel + Vector3.Left * 0.33f - up * 0.06f);
+        fittings.AttitudeBall(panel + Vector3.Right * 0.3f + up * 0.05f, Quaternion.FromAngles(12, 0, 0) * Vector3.Back, 0.032f,
+            keepsLevel: fittings.Record.HasHook);
         fittings.Throttles(new Vector3(-0.34f, -0.56f, 0.36f), 0.09f);
         fittings.FlapLever(new Vector3(-0.42f, -0.56f, 0.2f));
         fittings.AirbrakeLever(new Vector3(0.34f, -0.56f, 0.36f));

@@ -84,6 +84,70 @@ public sealed class Sheet
             Uvs[i] = uv;
     }
 
+    /// <summary>
+    /// Halves the edges longer than <paramref name="longest"/> metres of every triangle whose corners lie in different pieces, until
+    /// none is left, so that a tear between the pieces runs through small triangles. An edge is halved for both triangles that share
+    /// it, so that no crack opens between them.
+    /// </summary>
+    public void Refine<TKey>(float longest, Func<Vector3, TKey> pieceAt)
+    {
+        const int MostPasses = 16;
+        for (int pass = 0; pass < MostPasses && RefineOnce(longest, pieceAt); pass++)
+        {
+        }
+    }
+
+    bool RefineOnce<TKey>(float longest, Func<Vector3, TKey> pieceAt)
+    {
+        var comparer = EqualityComparer<TKey>.Default;
+        var middles = new Dictionary<(int, int), int>();
+        for (int i = 0; i < Indices.Count; i += 3)
+        {
+            (int a, int b, int c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            TKey piece = pieceAt(Positions[a]);
+            if (comparer.Equals(piece, pieceAt(Positions[b])) && comparer.Equals(piece, pieceAt(Positions[c])))
+                continue;
+            foreach ((int from, int to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
+            {
+                if (Vector3.Distance(Positions[from], Positions[to]) > longest)
+                    middles.TryAdd((Math.Min(from, to), Math.Max(from, to)), -1);
+            }
+        }
+
+        if (middles.Count == 0)
+            return false;
+        foreach ((int from, int to) in middles.Keys.ToList())
+            middles[(from, to)] = AddVertex((Positions[from] + Positions[to]) / 2, Vector3.Normalize(Normals[from] + Normals[to]), (Uvs[from] + Uvs[to]) / 2);
+
+        int[] triangles = [.. Indices];
+        Indices.Clear();
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            (int a, int b, int c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            AddCut(a, b, c, Middle(a, b), Middle(b, c), Middle(c, a));
+        }
+
+        return true;
+
+        int Middle(int from, int to) => middles.GetValueOrDefault((Math.Min(from, to), Math.Max(from, to)), -1);
+    }
+
+    /// <summary>Adds triangle abc in the pieces that the middles of its edges ab, bc and ca make; a middle of -1 leaves its edge whole.</summary>
+    void AddCut(int a, int b, int c, int ab, int bc, int ca)
+    {
+        int halved = (ab >= 0 ? 1 : 0) + (bc >= 0 ? 1 : 0) + (ca >= 0 ? 1 : 0);
+        if (halved == 0)
+            Indices.AddRange([a, b, c]);
+        else if (halved == 3)
+            Indices.AddRange([a, ab, ca, ab, b, bc, ca, bc, c, ab, bc, ca]);
+        else if (halved == 1 ? ab < 0 : ca >= 0)
+            AddCut(b, c, a, bc, ca, ab);
+        else if (halved == 1)
+            Indices.AddRange([a, ab, c, ab, b, c]);
+        else
+            Indices.AddRange([ab, b, bc, a, ab, bc, a, bc, c]);
+    }
+
     /// <summary>Shares the triangles out by a key chosen from the position and texture coordinate of each one's centre.</summary>
     public Dictionary<TKey, Sheet> Split<TKey>(Func<Vector3, Vector2, TKey> keyAt) where TKey : notnull
     {

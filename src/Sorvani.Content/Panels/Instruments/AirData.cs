@@ -11,14 +11,14 @@ static class AirData
 
     public static SingleControlManager Speed(SceneObject panel)
     {
-        var tile = Tile<GUI_CurrentSpeed_Label>(panel, "Speed", "panel_speed", "KT");
+        var tile = Tile<GUI_CurrentSpeed_Label>(panel, "Speed", "panel_speed", Parts.Unit("unit_kn"));
         SpeedDeviation(tile.Node("Deviation", 0, -26));
         return tile.Control<SingleControlManager_DeltaLabel>(Height);
     }
 
     public static SingleControlManager Altitude(SceneObject panel)
     {
-        var tile = Tile<GUI_CurrentAltidute_Label>(panel, "Altitude", "panel_altitude", "FT");
+        var tile = Tile<GUI_CurrentAltidute_Label>(panel, "Altitude", "panel_altitude", Parts.Unit("unit_ft"));
         AltitudeDeviation(tile.Node("Deviation", -38, -26));
         tile.Reading<GUI_CurrentVerticalSpeed_Label>(46, -26, 11, Cyan, Pivot.Right);
         tile.Legend("V/S", 67, -26, 9, Faint, Pivot.Right);

@@ -72,7 +72,7 @@ static class NavigationDisplay
             .Arrowhead(new Vector2(0, 13), 0, 10, 11, Cyan).Object.Add<GUI_Wind_Heading>();
         info.Reading<GUI_Target_Name_PFD_Label>(corner.X - 8, top + 6, 11, Magenta, Pivot.TopRight);
         info.Reading<GUI_Target_Distance_Label>(44 - corner.X, 12 - corner.Y, 13, Ink, Pivot.Right);
-        info.Legend("NM", 48 - corner.X, 11 - corner.Y, 9, Faint, Pivot.Left);
+        info.Legend(Parts.Unit("unit_nm"), 48 - corner.X, 11 - corner.Y, 9, Faint, Pivot.Left);
 
         info.Frame("Evidence", 0, 0, 2 * corner);
         info.Frame("EvidenceWind", 42 - corner.X, top - 15, new Vector2(84, 54));

@@ -23,6 +23,9 @@ static class Parts
     public static Shape Plate(this Shape shape, Vector2 center, Vector2 size) =>
         shape.Rounded(center, size, 8, Face with { A = 0.96f }).Outline(center, size, 8, Rim);
 
+    /// <summary>A unit as the instruments mark it: the one that the player's language writes elsewhere, in capitals.</summary>
+    public static string Unit(string key) => Strings.Get(key).ToUpperInvariant();
+
     /// <summary>A marking or a reading in the instrument face.</summary>
     public static Label Legend(this SceneObject parent, string text, float x, float y, float size, Color color,
         Pivot pivot = Pivot.Center) =>

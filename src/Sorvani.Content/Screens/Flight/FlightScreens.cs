@@ -22,6 +22,7 @@ public static class FlightScreens
         ResultScreens.AddEnd(screens);
         BriefingScreen.AddNextPlay(screens);
         ReplayScreen.Add(screens);
+        Overlays.AddInfoBox(screens);
         switcher.CollectViews();
     }
 
@@ -31,7 +32,7 @@ public static class FlightScreens
 
     static void AddInGame(SceneObject screens, SceneObject controls)
     {
-        var view = screens.AddPanel("InGame").Hidden().Object.Add<MenuViewInGame>();
+        var view = screens.AddPanel("InGame").Hidden().Object.Add<FitToScreen>().Object.Add<MenuViewInGame>();
         view.Controls = controls.Add(new Panel { Alpha = 0 });
         AddCornerButton(view.Object, "Pause", "icon_pause", view.Pause, place: 0);
         view.BtnView = AddCornerButton(view.Object, "View", "icon_camera", null, place: 1).Require<Widget>();
@@ -51,7 +52,7 @@ public static class FlightScreens
     static SceneObject AddEditorButton(SceneObject controls, string name, string icon, Action clicked, int place)
     {
         const float Travel = 96;
-        var slide = controls.AddChild(name);
+        var slide = controls.AddChild(name).Add<FitToScreen>().Object;
         AddCornerButton(slide, "Button", icon, clicked, place);
         var gauge = slide.AddWidget<Widget>("Travel", Travel, Travel).Object.Add(new SingleControlManager
         {

@@ -26,9 +26,13 @@ static class PauseScreen
         Placing.Row(Left, FooterY, Pivot.Left, Gap,
             buttons.AddAction("Home", "ui_menu", "icon_home", view.Home, 240),
             buttons.AddAction("Exit", "ui_end_flight", "icon_flag", view.Exit, 240));
-        Placing.Row(Right, FooterY, Pivot.Right, Gap,
-            buttons.AddAction("Calibrate", "ui_calibrate", "icon_calibrate", view.Calibrate),
+        Placing.Row(Right, FooterY, Pivot.Right, Gap, [
+            .. TiltButton(buttons, view),
             buttons.AddAction("Restart", "ui_restart", "icon_restart_do_better", view.Restart),
-            buttons.AddAction("Resume", "ui_resume", "icon_play", view.Resume, style: ButtonStyle.Primary).AsCancel().AsDefault());
+            buttons.AddAction("Resume", "ui_resume", "icon_play", view.Resume, style: ButtonStyle.Primary).AsCancel().AsDefault()]);
     }
+
+    /// <summary>Only a device that steers by tilting has a tilt to centre.</summary>
+    static Button[] TiltButton(SceneObject buttons, MenuViewPause view) =>
+        Master.IsMobile ? [buttons.AddAction("Calibrate", "ui_calibrate", "icon_calibrate", view.Calibrate)] : [];
 }

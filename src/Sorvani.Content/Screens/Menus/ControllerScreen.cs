@@ -7,7 +7,7 @@ static class ControllerScreen
 {
     const int IconPixels = 96, MostGroups = 4;
 
-    /// <summary>From the window's edges. The pages take a fixed share of the window, so the buttons keep to its top.</summary>
+    /// <summary>From the window's edges. The pages take a fixed share of the window, so the buttons keep to its top, and shrink with it.</summary>
     const float Side = 64, HeaderDrop = 52;
 
     public static void Add(SceneObject screens)
@@ -15,7 +15,7 @@ static class ControllerScreen
         var view = screens.AddView<MenuViewJoybinding>("Joymapping");
         view.Object.AddBackdrop("settings", 0.6f);
         view.Object.AddShade(Pivot.Bottom, 200);
-        var main = view.Main = view.Object.AddPanel("Edges", depth: 1).Object;
+        var main = view.Main = view.Object.AddPanel("Edges", depth: 1).Object.Add<FitToScreen>().Object;
         main.AddChild("Header").Anchored(Pivot.TopLeft, Side - Left, -HeaderDrop - HeaderY).AddHeader("remap_title", view.Back);
 
         var buttons = main.AddChild("Buttons").Anchored(Pivot.TopRight, -Side, -HeaderDrop);

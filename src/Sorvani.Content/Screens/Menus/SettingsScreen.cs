@@ -45,6 +45,7 @@ static class SettingsScreen
     static void AddProfile(SceneObject panel, MenuViewSettings view)
     {
         view.InpPilot = AddRow(panel, 0, "settings_name", panel.AddTextInput("PilotName", ControlWidth, view.PilotNameChange));
+        view.InpPilot.MaxLength = Master.LongestPilotName;
         view.LabelResultNames = Table("Names", Pivot.TopLeft).Tinted(Theme.DimText).At(-Inner / 2, -RowHeight - Gap);
         view.LabelResult = Table("Values", Pivot.TopRight).At(Inner / 2, -RowHeight - Gap);
 

@@ -24,7 +24,7 @@ static class WeatherScreen
         (view.SldClouds, view.LblMeteoClouds) = AddRow(own, "Clouds", "day_clouds", 0.5f * RowHeight, view.MeteoClouds, steps: 5);
         (view.SldType, view.LblMeteoType) = AddRow(own, "Type", "day_rain", -0.5f * RowHeight, view.MeteoType, steps: 5);
         (view.SldWind, var wind) = AddRow(own, "Wind", "wind-5", -1.5f * RowHeight, null, steps: 31);
-        SliderReadout.Add(wind, view.SldWind, share => $"{MathF.Round(30 * share)} {Strings.Get("unit_m_s")}");
+        SliderReadout.Add(wind, view.SldWind, share => $"{KW_Weather.WindKnots(KW_Weather.MAX_WIND * share)} {Strings.Get("unit_kn")}");
     }
 
     static (Slider, Label) AddRow(SceneObject card, string name, string icon, float y, Action? changed, int steps)

@@ -89,8 +89,11 @@ public class DamagesManager
         damages ??= AircraftsData.getDamagesAvailableForAircraft(Master.Aircraft);
         DamageMask kind = damages[Dice.Range(0, damages.Count)];
         Log.Info($"Damage:{kind}");
-        Strike(kind, aircraft.goEngineManager.engines);
+        Fail(kind, aircraft.goEngineManager.engines);
     }
+
+    /// <summary>Fails everything that the set names, one bit after another from the lowest.</summary>
+    public void Fail(DamageMask failures) => Fail(failures, ActiveAircraft?.goEngineManager.engines ?? []);
 
     public void ResetAllDamages()
     {
@@ -110,6 +113,16 @@ public class DamagesManager
         GUI_Alarm_Manager.instance?.ResetAllAlarm();
     }
 
+    void Fail(DamageMask failures, Engine[] engines)
+    {
+        foreach (DamageMask kind in Enum.GetValues<DamageMask>())
+        {
+            if (kind != DamageMask.None && failures.HasFlag(kind))
+                Strike(kind, engines);
+        }
+    }
+
+    /// <summary>One failure, of one bit.</summary>
     void Strike(DamageMask kind, Engine[] engines)
     {
         switch (kind)

@@ -12,4 +12,9 @@ public class WheelObjectFrame : ObjectFrame
     public float skidVelocity, lastTerrainVelocity, deflateVelocity;
 
     public float terrainVolume;
+
+    /// <summary>Its place is on the aircraft, which moves by itself.</summary>
+    public override void MoveWithWorld(Vector3 offset)
+    {
+    }
 }

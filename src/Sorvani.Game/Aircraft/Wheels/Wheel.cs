@@ -1,7 +1,8 @@
 namespace Sorvani.Aircrafts;
 
 /// <summary>
-/// A landing-gear wheel, or a point of the airframe that can scrape: its contact, damage and effects. It is updated every frame.
+/// A landing-gear wheel, or a point of the airframe that can scrape: its contact, damage and effects. Contact and damage are counted
+/// every physics step, so that a landing ends alike at any frame rate; the mesh and the sound follow every frame.
 /// </summary>
 public partial class Wheel : ReplayObject
 {
@@ -26,7 +27,7 @@ public partial class Wheel : ReplayObject
     /// <summary>The drag of the last surface touched.</summary>
     public float terrianBrake;
 
-    /// <summary>Frames of contact since the aircraft last flew.</summary>
+    /// <summary>Physics steps of contact since the aircraft last flew.</summary>
     public int touchCount;
 
     public bool broken;
@@ -57,6 +58,9 @@ public partial class Wheel : ReplayObject
     /// <summary>The height of a bump.</summary>
     float effettoSalto;
 
+    /// <summary>The wheel touched the ground in the last step.</summary>
+    bool touching;
+
     public float steerAngle
     {
         get => wheelCollider.SteerAngle;
@@ -81,9 +85,9 @@ public partial class Wheel : ReplayObject
         FindEffects();
     }
 
-    protected override void OnFrame()
+    protected override void OnPhysicsStep()
     {
-        if (Master.GameState is not (eGameState.PLAYING or eGameState.INTRO) && !broken)
+        if (!IsLive)
             return;
 
         float dt = Clock.DeltaTime;
@@ -93,15 +97,21 @@ public partial class Wheel : ReplayObject
         else
             PushOff();
 
-        FollowSuspension();
         TakeDamage(dt);
-        FadeRollingSound();
         if (CambioRadiusAsperita)
             wheelCollider.Radius = WheelRadius * (aircraft.damageManager.wheelDeflated.isCurrentyDamaged ? 0.5f : 1) + (flying ? 0 : Bump());
 
-        // Each frame of contact does damage, so a pause must not count as one.
-        if (dt > 0)
-            FeelGround(dt);
+        FeelGround(dt);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsLive)
+            return;
+
+        FollowSuspension();
+        FadeRollingSound();
+        SpinTyres(Clock.DeltaTime);
     }
 
     public void addBrokenFactor(float broke)
@@ -189,9 +199,12 @@ public partial class Wheel : ReplayObject
             : MathF.Cos(20 * Clock.Time * Scalar.Clamp01(speed / 70)) * Scalar.Clamp01(speed / 40));
     }
 
+    bool IsLive => Master.GameState is eGameState.PLAYING or eGameState.INTRO || broken;
+
     void FeelGround(float dt)
     {
-        if (!wheelCollider.GetGroundHit(out RayHit hit))
+        touching = wheelCollider.GetGroundHit(out RayHit hit);
+        if (!touching)
         {
             if (aircraft.LandingGearState == eGearState.DOWN)
                 currentPositionY = Scalar.Lerp(currentPositionY, -Reach, 5 * dt);
@@ -202,13 +215,17 @@ public partial class Wheel : ReplayObject
         // By its distance, as the aircraft has moved on since the step that found the hit.
         currentPositionY = -hit.Distance;
         aircraft.Atterraggio(hit.Collider, this, hit);
+    }
+
+    void SpinTyres(float dt)
+    {
         float speed = MathF.Abs(Vector3.Dot(aircraft.RigidBody.Velocity, aircraft.Transform.Forward));
-        if (WheelRMesh != null && speed > 1)
-        {
-            // The axles' x points to the right, about which a forward roll is a positive turn.
-            Quaternion turn = Quaternion.Around(Vector3.Right, float.RadiansToDegrees(speed * dt / WheelRadius));
-            WheelRMesh.LocalRotation *= turn;
-            WheelR2Mesh?.LocalRotation *= turn;
-        }
+        if (!touching || WheelRMesh == null || speed <= 1)
+            return;
+
+        // The axles' x points to the right, about which a forward roll is a positive turn.
+        Quaternion turn = Quaternion.Around(Vector3.Right, float.RadiansToDegrees(speed * dt / WheelRadius));
+        WheelRMesh.LocalRotation *= turn;
+        WheelR2Mesh?.LocalRotation *= turn;
     }
 }

@@ -48,9 +48,10 @@ public class GUI_Timer_Controller : UpdateEveryBase
         base.OnDisable();
     }
 
+    /// <summary>The cover of a terrain load pauses the game too, but the flight goes on in fast time after it.</summary>
     void OnPausedChanged(object? sender, EventArgs arguments)
     {
-        if (Master.Paused && FastTimerLed.ActiveSelf)
+        if (Master.Paused && FastTimerLed.ActiveSelf && MenuMaster.instance?.ActiveMenuView is not MenuViewLoadingTerrain)
             LeaveFastTime();
     }
 

@@ -26,6 +26,9 @@ public class GUI_Ruler : Component
     float currentValue;
     int? currentScaleFactor;
 
+    /// <summary>Whether the value can fall below zero; a tape whose value cannot leaves those labels blank.</summary>
+    protected virtual bool HasNegativeValues => true;
+
     protected virtual float getValue() => 0;
 
     protected virtual float getTargetValue() => 0;
@@ -58,6 +61,12 @@ public class GUI_Ruler : Component
         currentScaleFactor = block;
         var top = stepValue * block + (int)(stepValue * 2.5f);
         for (var i = 0; i < labels.Length; i++)
-            labels[i].Show(top - i * stepValue);
+        {
+            int number = top - i * stepValue;
+            if (number < 0 && !HasNegativeValues)
+                labels[i].Text = "";
+            else
+                labels[i].Show(number);
+        }
     }
 }

@@ -6,8 +6,8 @@ namespace Sorvani.Controls;
 /// </summary>
 public partial class ControlRemapping : ImmediatePanel
 {
-    /// <summary>Sizes are given for a screen this many pixels high.</summary>
-    const float ReferenceHeight = 720;
+    /// <summary>Sizes are given for a screen this many pixels high, and shrink in one narrower than this.</summary>
+    const float ReferenceHeight = 720, ReferenceWidth = 1280;
 
     public Texture? background, KeyboardTexture, JoystickTexture;
 
@@ -102,7 +102,7 @@ public partial class ControlRemapping : ImmediatePanel
 
     void FitStyles()
     {
-        ratio = Screen.Height / ReferenceHeight;
+        ratio = MathF.Min(Screen.Height / ReferenceHeight, Screen.Width / ReferenceWidth);
         labelStyle = buttonStyle = new GuiStyle { FontSize = (int)(ratio * fontSize) };
         titleStyle = labelStyle with { FontSize = labelStyle.FontSize + 2, Bold = true };
         bindingStyle = buttonStyle with { Bold = true, Color = Theme.Accent };

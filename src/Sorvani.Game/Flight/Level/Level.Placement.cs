@@ -11,6 +11,9 @@ public partial class Level
     /// <summary>The centre of the microburst risk map.</summary>
     public Transform? WeatherReferencePoint;
 
+    /// <summary>The training missions' frames mark the approach to the mission's runway.</summary>
+    public bool ShowsApproachFrames { get; private set; }
+
     /// <summary>Before the level's creation: the world is to load around an airport, or around "latitude,longitude" near it.</summary>
     public KW_Airport SetupForAirport(string? scenarioName, string ident, float startAngle = 0, string? startFrom = null)
     {
@@ -35,6 +38,7 @@ public partial class Level
             ?? throw new InvalidOperationException($"{airport.Ident} has no runway in the loaded world.");
         if (showFlightPath)
             Resources.Instantiate("Scene/NavigationManagerTutorial", approach.Object);
+        ShowsApproachFrames = showFlightPath;
 
         MissionReferencePoint = WeatherReferencePoint =
             KW_ReferencePoint.CreateLinkedToILS(airport.Ident, reverse, Vector3.Zero, Vector3.Zero, "WeatherReference");

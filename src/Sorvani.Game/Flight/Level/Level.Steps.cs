@@ -37,7 +37,7 @@ public partial class Level
         stepsStarted++;
         EnterPhase(step.levelPhaseID);
         step.Init();
-        if (step.isAccomplished())
+        if (step.IsDone())
             NextStep();
         else
             step.DisplayStartMessage();

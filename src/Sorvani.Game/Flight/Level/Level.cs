@@ -169,6 +169,11 @@ public partial class Level : Component
     {
     }
 
+    /// <summary>The world's origin has moved by this offset, and everything that flies with it.</summary>
+    public virtual void MoveReplay(Vector3 offset)
+    {
+    }
+
     public virtual void InitReplay(int index)
     {
     }

@@ -44,8 +44,10 @@ public class Level_Replay : Level
 
     public int GetReplayFramesCount() => ReplayFrameCount;
 
-    /// <summary>Forgets the recording, whose positions mean nothing once the world's origin has moved.</summary>
+    /// <summary>Forgets the recording.</summary>
     public override void ResetReplay() => replayFrames.Clear();
+
+    public override void MoveReplay(Vector3 offset) => replayFrames.MoveWithWorld(offset);
 
     /// <summary>Freezes the world at one of the five start positions.</summary>
     public override void InitReplay(int index)

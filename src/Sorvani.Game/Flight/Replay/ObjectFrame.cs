@@ -11,4 +11,7 @@ public class ObjectFrame
 
     /// <summary>A copy to be written over later.</summary>
     public virtual ObjectFrame Copy() => (ObjectFrame)MemberwiseClone();
+
+    /// <summary>Follows the world when the scene's origin moves: every place in the scene that the record holds moves by the offset.</summary>
+    public virtual void MoveWithWorld(Vector3 offset) => Position += offset;
 }

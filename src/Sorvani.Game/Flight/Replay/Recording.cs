@@ -37,6 +37,16 @@ public class Recording
 
     public void Clear() => oldest = Count = 0;
 
+    /// <summary>Moves every kept frame with the world, so that the recording still matches the scene after an origin shift.</summary>
+    public void MoveWithWorld(Vector3 offset)
+    {
+        for (int index = 0; index < Count; index++)
+        {
+            foreach (ObjectFrame? record in this[index].ObjectFrames)
+                record?.MoveWithWorld(offset);
+        }
+    }
+
     /// <summary>Fills the whole ring with copies of the first frame, which are written over as the flight goes on.</summary>
     void MakeRoomLike(ReplayFrame first)
     {

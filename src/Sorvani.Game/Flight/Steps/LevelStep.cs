@@ -31,6 +31,9 @@ public class LevelStep
 
     public float initTime = float.MaxValue;
 
+    /// <summary>The step lets its message be read before it moves on, also when its task is already done when it starts.</summary>
+    public bool waitsForItsMessage;
+
     SingleControlManager? tutorialControl;
 
     public LevelStep()
@@ -61,7 +64,7 @@ public class LevelStep
     /// <summary>Runs every physics step while this is the current step.</summary>
     public virtual void Update()
     {
-        if (isAccomplished())
+        if (IsDone())
         {
             Stop();
             Level.ActiveLevel!.NextStep();
@@ -96,6 +99,9 @@ public class LevelStep
     public virtual void skipIfCan() => soundAndTextFinishTime = initTime + delayFromStart + delayFromAudioClip + SkippedMessageTime;
 
     public virtual bool isAccomplished() => Clock.Time > soundAndTextFinishTime;
+
+    /// <summary>Whether the script goes on: the task is done and, where the step waits for it, its message has been said.</summary>
+    public bool IsDone() => isAccomplished() && (!waitsForItsMessage || Clock.Time > soundAndTextFinishTime);
 
     public virtual SingleControlManager? retriveTutorialControl() =>
         string.IsNullOrEmpty(tutorialControlName) ? null : Manager.getControl(tutorialControlName);

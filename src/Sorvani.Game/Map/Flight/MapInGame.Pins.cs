@@ -13,6 +13,8 @@ public partial class MapInGame
 
     const int MostIcons = 7000;
 
+    static readonly Vector2 FullTurn = new(360, 0);
+
     /// <summary>The two share one frame.</summary>
     public KQuadsRender AirportRender = null!;
     public KW_WaypointRender WaypointRender = null!;
@@ -47,7 +49,7 @@ public partial class MapInGame
 
     void AddBlock(Rect block)
     {
-        foreach (KW_Airport airport in KW_Main.Airports.Where(airport => block.Contains(airport.Coordinate)))
+        foreach (KW_Airport airport in KW_Main.Airports.Where(airport => InBlock(block, airport)))
         {
             AddTarget(airport, airport.Ident, MapPin.AnyZoom, airport.Name, "RoutePoint");
             AirportRender.AddQuad(PositionOf(airport), -Vector3.Right * AirportSize, Vector3.Up * AirportSize);
@@ -57,7 +59,7 @@ public partial class MapInGame
         ActiveMapManager.Pins.AddRange(
             KW_Main.Cities.Where(city => city.Latitude >= block.Y && city.Latitude < block.Top).Select(city => MapPin.OfCity(city, "City", level: 1)));
 
-        var generated = KW_Main.FlightPlan.Points.Where(point => KW_FlightPlan.IsGenerated(point) && block.Contains(point.Coordinate));
+        var generated = KW_Main.FlightPlan.Points.Where(point => KW_FlightPlan.IsGenerated(point) && InBlock(block, point));
         foreach (var (index, point) in generated.Concat(World.WorldParts.SelectMany(part => part.GetWaypoints())).Index())
         {
             AddTarget(point, point.uid, WaypointZoom, point.Description, "RoutePointWaypoint");
@@ -65,6 +67,10 @@ public partial class MapInGame
                 WaypointRender.AddWayPoint(point.IconId, PositionOf(point), IconSize, IconSize);
         }
     }
+
+    /// <summary>A block at the date line runs past 180 degrees, where the places beyond have longitudes from -180 on.</summary>
+    static bool InBlock(Rect block, KW_Coordinate place) =>
+        block.Contains(place.Coordinate) || block.Contains(place.Coordinate + FullTurn) || block.Contains(place.Coordinate - FullTurn);
 
     void AddTarget(KW_Waypoint point, string id, float zoomFrom, string description, string template)
     {

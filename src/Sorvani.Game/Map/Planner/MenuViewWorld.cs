@@ -50,15 +50,18 @@ public class MenuViewWorld : MenuView
         mapManager.Pins.Add(pinSelector = MapPin.Marker("PINSELECTION", "PinSelection"));
         mapManager.Pins.AddRange(KW_Main.Cities.Select(city => MapPin.OfCity(city, "CityBlack", level: 0)));
         mapManager.pinFixedGroupManager = new PinFixedGroupManager();
+        List<MapPin> labels = [];
         foreach (KW_Airport airport in KW_Main.Airports)
         {
             var label = new MapPin(
                 airport.Ident, airport.Latitude, airport.Longitude, airport.Orientation, AirportZoom, 0, airport.Ident, airport.Name,
-                LabelTemplate, 1, ForceType.DontMatchColliding, Waypoint: airport);
-            mapManager.Pins.Add(label);
+                LabelTemplate, 1, ForceType.None, Waypoint: airport);
+            labels.Add(label);
             mapManager.pinFixedGroupManager.Add(label);
         }
 
+        // Labels keep apart, and of two that crowd each other the one with the longer runway is named. A tap still finds either.
+        mapManager.Pins.AddRange(labels.OrderByDescending(label => ((KW_Airport)label.Waypoint!).Lenght));
         BuildRoute();
     }
 
@@ -184,7 +187,7 @@ public class MenuViewWorld : MenuView
     void HideLabelsOnRoute()
     {
         foreach (MapPin label in mapManager.Pins.Where(pin => pin.ResourceName == LabelTemplate))
-            label.Force = Plan.Targets.Contains(label.Waypoint!) ? ForceType.ForceHide : ForceType.DontMatchColliding;
+            label.Force = Plan.Targets.Contains(label.Waypoint!) ? ForceType.ForceHide : ForceType.None;
     }
 
     void BuildIcons()

@@ -9,6 +9,7 @@ public abstract class MapDetailBase : Component
     /// <summary>The camera size below which the overlay shows.</summary>
     const float DetailZoom = 0.1f;
 
+    /// <summary>The height images last used, the least recently used first.</summary>
     readonly OrderedDictionary<string, Texture> assetCache = [];
 
     public Camera cameraRef = null!;
@@ -93,7 +94,11 @@ public abstract class MapDetailBase : Component
             if (reference != loadRequestReference)
                 break;
             string name = $"heightdata_{LerpQuadroX(block.X + i):00}_{LerpQuadroY(block.Y + j):00}";
-            if (!assetCache.ContainsKey(name))
+            if (assetCache.Remove(name, out Texture? cached))
+            {
+                assetCache[name] = cached;
+            }
+            else
             {
                 Task<Texture?> tile = LoadTile(name);
                 while (!tile.IsCompleted)
@@ -106,7 +111,7 @@ public abstract class MapDetailBase : Component
         }
 
         while (assetCache.Count > CachedImages)
-            assetCache.RemoveAt(assetCache.Count - 1);
+            assetCache.RemoveAt(0);
         yield return Wait.NextFrame;
         if (reference == loadRequestReference)
             Show(block);

@@ -23,10 +23,12 @@ public abstract partial class Level_BaseMission : Level_Replay
             Watch();
     }
 
-    public override void ShowWinSummary()
+    /// <summary>The success is kept the moment it is earned, so that a game closed during the orbit still has it.</summary>
+    public override void Win()
     {
-        mission.SaveSuccess();
-        base.ShowWinSummary();
+        if (Master.GameState is not (eGameState.WIN or eGameState.GAMEOVER))
+            mission.SaveSuccess();
+        base.Win();
     }
 
     public override void ShowGameOverSummary()

@@ -84,7 +84,7 @@ public sealed class FastLand(
         return totalPoint;
     }
 
-    /// <summary>Adds a score to the history of the last ten, and raises the best total if their sum beats it.</summary>
+    /// <summary>Adds a score to the history of the last ten, raises the best total if their sum beats it, and saves at once.</summary>
     public void updateLandsPoints(int totalPoint)
     {
         var scores = ReadHistory().Append(totalPoint).TakeLast(HistoryLength).ToList();
@@ -94,6 +94,7 @@ public sealed class FastLand(
         NewRecord = scores.Sum() > BestScore;
         if (NewRecord)
             SettingsStore.SetInt(BestScoreKey, scores.Sum());
+        SettingsStore.Save();
     }
 
     public FastLandReportStrings getLandsPointReports()

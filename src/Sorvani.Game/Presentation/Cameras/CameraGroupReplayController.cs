@@ -4,6 +4,12 @@ public class ObjectFrameCameraGroup : ObjectFrame
 {
     /// <summary>The point that a look around turns about.</summary>
     public Vector3 RotationCenter;
+
+    public override void MoveWithWorld(Vector3 offset)
+    {
+        base.MoveWithWorld(offset);
+        RotationCenter += offset;
+    }
 }
 
 /// <summary>Records the chase camera, and lets the player look around the aircraft while the replay puts the camera back.</summary>

@@ -18,10 +18,23 @@ public class RemoteIntroAds : Component
         if (!imageUrl.Contains('/'))
             yield break;
         var file = CacheFileOf(imageUrl);
-        if (UserFiles.Read(file) is { } bytes && RemoteFiles.DecodePicture(bytes) is { } cached)
+        var reading = UserFiles.Exists(file) ? Task.Run(() => UserFiles.Read(file) is { } bytes ? RemoteFiles.DecodePicture(bytes) : null) : null;
+        while (reading is { IsCompleted: false })
+            yield return Wait.NextFrame;
+
+        Texture? downloaded = null;
+        if (reading?.Result is { } cached)
             Show(cached, file);
         else
-            yield return Wait.Until(Run(RemoteFiles.FetchPicture(imageUrl, picture => ShowAndKeep(picture, file))));
+            yield return Wait.Until(Run(RemoteFiles.FetchPicture(imageUrl, picture => Show(downloaded = picture, file))));
+        if (downloaded != null)
+        {
+            var keeping = Task.Run(() => Keep(downloaded, file));
+            while (!keeping.IsCompleted)
+                yield return Wait.NextFrame;
+            if (keeping.Result is { } problem)
+                Log.Warning($"The banner could not be kept: {problem}");
+        }
         Report("View");
     }
 
@@ -55,16 +68,17 @@ public class RemoteIntroAds : Component
         return string.Concat(tail.Select(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' ? letter : '_')) + ".png";
     }
 
-    void ShowAndKeep(Texture picture, string file)
+    /// <summary>Runs on a worker thread, and returns why it failed.</summary>
+    static string? Keep(Texture picture, string file)
     {
-        Show(picture, file);
         try
         {
             UserFiles.Write(file, picture.ToPng());
+            return null;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The banner could not be kept: {problem.Message}");
+            return problem.Message;
         }
     }
 

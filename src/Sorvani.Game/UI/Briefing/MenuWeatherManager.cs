@@ -40,7 +40,7 @@ public class MenuWeatherManager : Component
         weaterSetGroup.SpriteName = condition.getMeteoIcon();
         weathersetLabel.setText(condition.getMeteoDescriptionWithLocalTime(), animated);
         windGroup.SpriteName = KW_Weather.WindIcon(condition.Wind);
-        windLabel.setText(Strings.Format("meteo_wind", (int)condition.Wind), animated);
+        windLabel.setText(KW_Weather.WindText(condition.Wind), animated);
 
         slideIn?.Stop();
         if (animated)

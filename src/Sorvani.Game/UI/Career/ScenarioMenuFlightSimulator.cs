@@ -91,7 +91,7 @@ public class ScenarioMenuFlightSimulator : ScenarioMenu
         if (Master.WeatherEngine != "settings")
             return Master.WeatherEngine == "random" ? (Strings.Get("RANDOM"), "icon_meteo_random") : (Strings.Get("REAL"), "icon_meteo_real");
         var weather = KW_Weather.GetFromSettings();
-        return (weather.getMeteoDescription() + "\n\n" + Strings.Format("meteo_wind", (int)weather.Wind), weather.getMeteoIcon());
+        return (weather.getMeteoDescription() + "\n\n" + KW_Weather.WindText(weather.Wind), weather.getMeteoIcon());
     }
 
     static T Child<T>(SceneObject button, string name) where T : Component => button.FindDescendant(name)!.Require<T>();

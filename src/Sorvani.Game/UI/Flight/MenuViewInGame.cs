@@ -93,8 +93,12 @@ public class MenuViewInGame : MenuView
             Hub.SetViewBase();
         }
 
-        if (!Master.Paused && Master.InputKeyboard)
+        if (!Master.InputKeyboard)
+            return;
+        if (!Master.Paused)
             PollKeys();
+        else if (SkipButton.ActiveSelf && JoypadBridge.GetButtonUp("KeyPause"))
+            Skip();
     }
 
     void PollKeys()

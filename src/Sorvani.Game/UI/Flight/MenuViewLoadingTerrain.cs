@@ -27,7 +27,7 @@ public class MenuViewLoadingTerrain : MenuView, IUpdateProgress
         var level = Level.ActiveLevel!;
         if (level.Started)
         {
-            level.SetResumed();
+            ResumeAtTheSameSpeed(level);
             return;
         }
 
@@ -42,5 +42,14 @@ public class MenuViewLoadingTerrain : MenuView, IUpdateProgress
         Rendering.SceneCovered = true;
         yield return Wait.NextFrame;
         Rendering.SceneCovered = false;
+    }
+
+    /// <summary>The world manager has given back the time scale that the load interrupted, which may be fast time.</summary>
+    static void ResumeAtTheSameSpeed(Level level)
+    {
+        float heldTimeScale = Clock.Scale;
+        level.SetResumed();
+        if (heldTimeScale > 0)
+            Clock.Scale = heldTimeScale;
     }
 }

@@ -23,8 +23,12 @@ public class MenuMasterMenu : MenuMaster
         });
     }
 
-    public IEnumerator<Wait> DownloadMeteo() =>
-        RemoteFiles.FetchText(ContentServer.AddressOf("meteo.txt"), DownloadTimeout, text => SettingsStore.SetText("Meteo", text));
+    /// <summary>Keeps the weather reports of the downloaded text, if it holds any.</summary>
+    public IEnumerator<Wait> DownloadMeteo() => RemoteFiles.FetchText(ContentServer.AddressOf("meteo.txt"), DownloadTimeout, text =>
+    {
+        if (KW_Main.ReportsIn(text) is not "" and var reports)
+            SettingsStore.SetText("Meteo", reports);
+    });
 
     protected override void OnCreate()
     {

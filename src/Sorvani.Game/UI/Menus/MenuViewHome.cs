@@ -34,6 +34,7 @@ public class MenuViewHome : MenuView
         grado.SpriteName = $"grado_{stat.scenariosCompleted}_0";
         star.Enabled = stat.starsAcquired > 0;
         star.SpriteName = $"grado_0_{stat.starsAcquired}";
+        ProgressNotices.TellIfUnreadable();
     }
 
     public void FastLand()

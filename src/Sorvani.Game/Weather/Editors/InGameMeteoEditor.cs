@@ -152,6 +152,6 @@ public class InGameMeteoEditor : Component
     void UpdateWindForceGraphics()
     {
         WindSign.SpriteName = KW_Weather.WindIcon(Flight.WindForce);
-        WindForceLabel.Text = Strings.Format("meteo_wind", (int)Flight.WindForce);
+        WindForceLabel.Text = KW_Weather.WindText(Flight.WindForce);
     }
 }

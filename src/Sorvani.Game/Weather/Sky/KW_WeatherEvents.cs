@@ -11,6 +11,9 @@ public class KW_WeatherEvents : Precipitation
     /// <summary>Shown during a flash, somewhere ahead.</summary>
     public SceneObject? Bolt;
 
+    /// <summary>The rain that follows the aircraft, and wets the windscreen of its cockpit: on while it rains or storms.</summary>
+    public SceneObject? FollowingRain;
+
     /// <summary>The emitter's offset in the camera's axes.</summary>
     public Vector3 m_particlesDelta;
 
@@ -24,8 +27,10 @@ public class KW_WeatherEvents : Precipitation
 
     public void RainStart()
     {
-        if (!IsRaining)
-            Begin(out IsRaining, rainPS);
+        if (IsRaining)
+            return;
+        Begin(out IsRaining, rainPS);
+        FollowingRain?.SetActive(true);
     }
 
     public void SnowStart()
@@ -39,12 +44,14 @@ public class KW_WeatherEvents : Precipitation
         if (IsStorming)
             return;
         Begin(out IsStorming, rainPS);
+        FollowingRain?.SetActive(true);
         ScheduleThunder();
     }
 
     public void EventsEnd()
     {
         IsRaining = IsSnowing = IsStorming = false;
+        FollowingRain?.SetActive(false);
         rainPS?.Stop();
         snowPS?.Stop();
         if (thunder)

@@ -15,6 +15,15 @@ public class RainFollow : Precipitation
 
     protected override void OnCreate() => instance = this;
 
+    /// <summary>Switched off, it rains on nothing, so that the windscreen dries.</summary>
+    protected override void OnDisable()
+    {
+        IsRaining = false;
+        Get<Particles>()?.SetEmitting(false);
+        Get<SoundSource>()?.Stop();
+        CancelThunder();
+    }
+
     protected override void OnFrame()
     {
         if (Level.ActiveLevel?.ActiveAircraft.Live() is not { } aircraft || Master.currentPlayBox is not { } play)

@@ -77,6 +77,10 @@ public static partial class KW_Main
     /// <summary>Whether a line is a report of a known airport.</summary>
     public static bool IsMetar(string line) => line.Split(' ', 2) is [var ident, _] && AirportsByIdent.ContainsKey(ident);
 
+    /// <summary>The lines of a downloaded text that are reports of known airports in plain text, and nothing of the page around them.</summary>
+    public static string ReportsIn(string text) =>
+        string.Join('\n', text.Split('\n').Where(line => IsMetar(line) && !line.TrimEnd('\r').Any(char.IsControl)));
+
     public static KW_Airport? getAirport(string ident)
     {
         if (!AirportsByIdent.TryGetValue(ident, out KW_Airport? airport))

@@ -23,15 +23,16 @@ public class KW_RemoteMeteo : Component
             yield break;
         }
 
-        if (!download.Text.Split('\n').Any(KW_Main.IsMetar))
+        var reports = KW_Main.ReportsIn(download.Text);
+        if (reports == "")
         {
             Log.Warning("The weather download holds no report.");
             yield break;
         }
 
-        SettingsStore.SetText(KW_Main.MetarsKey, download.Text);
+        SettingsStore.SetText(KW_Main.MetarsKey, reports);
         KW_Main.LoadWeathers();
-        Log.Info(download.Text);
+        Log.Info(reports);
     }
 
     protected override void OnStart()

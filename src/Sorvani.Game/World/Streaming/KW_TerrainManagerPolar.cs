@@ -59,9 +59,13 @@ public class KW_TerrainManagerPolar : TileStreamer<KW_TerrainPartPolar>
         Shift(east, north);
     }
 
-    /// <summary>Turns the aircraft, its motion and its camera into a scene whose z axis points north again.</summary>
+    /// <summary>
+    /// Turns the aircraft, its motion and its camera into a scene whose z axis points north again. The recording, which a shift
+    /// would carry along, cannot follow a turn of the scene, and starts afresh.
+    /// </summary>
     static void TurnToTrueNorth(Transform aircraft)
     {
+        Level.ActiveLevel!.ResetReplay();
         var turn = Quaternion.Around(Vector3.Up, -World.PoleHeading);
         aircraft.Rotation = turn * aircraft.Rotation;
         if (aircraft.Object.Get<RigidBody>() is { } body)

@@ -123,7 +123,6 @@ public abstract class TileStreamer<TTile> : TerrainStreamer
         if (east == 0 && north == 0)
             return;
         CrossEdge(east, north, aircraft);
-        Level.ActiveLevel!.ResetReplay();
 
         int Beyond(float offset, float size) => MathF.Abs(offset) > size / 2 + ShiftMargin ? MathF.Sign(offset) : 0;
     }

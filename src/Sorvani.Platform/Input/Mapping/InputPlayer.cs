@@ -6,14 +6,18 @@ public sealed partial class InputPlayer
     /// <summary>An axis beyond this counts as a held button.</summary>
     const float ButtonThreshold = 0.5f;
 
-    /// <summary>The longest time, in seconds, that a key's ramp advances by in one frame.</summary>
-    const float LongestRampStep = 0.1f;
+    /// <summary>Seconds that a key pressed and let go within one frame drives its axis for, however short the press was.</summary>
+    public const float ShortestPress = 0.05f;
 
     sealed class State(InputAction action)
     {
         public readonly InputAction Action = action;
         public float Digital, Ramped, Analog, Value;
-        public bool Held, WasHeld, OnAxis;
+        public bool Held, WasHeld, OnAxis, Lasting;
+
+        /// <summary>The direction in which keys drive the ramp, until the input time <see cref="DriveUntil"/>.</summary>
+        public float Drive;
+        public double DriveUntil = double.NegativeInfinity, RampedAt;
     }
 
     /// <summary>What an action that does not exist reads as.</summary>
@@ -73,9 +77,9 @@ public sealed partial class InputPlayer
 
     public InputAction? FindAction(string name) => byName.GetValueOrDefault(name)?.Action;
 
-    public float GetAxis(string action) => Read(action).Value;
+    public float GetAxis(string action) => ValueOf(Read(action));
 
-    public float GetAxis(int action) => Read(action).Value;
+    public float GetAxis(int action) => ValueOf(Read(action));
 
     public bool GetButton(string action) => Read(action).Held;
 
@@ -88,7 +92,7 @@ public sealed partial class InputPlayer
     public bool GetButtonUp(int action) => Read(action) is { Held: false, WasHeld: true };
 
     /// <summary>Whether anything feeds the action now. A lever that reads 0 may be fully back, or may not be there at all.</summary>
-    public bool IsConnected(string action) => Read(action) is { OnAxis: true } or { Value: not 0 };
+    public bool IsConnected(string action) => Read(action) is var state && (state.OnAxis || ValueOf(state) != 0);
 
     /// <summary>Works out this frame's actions, if no query has yet.</summary>
     public void Update() => Current();
@@ -143,17 +147,21 @@ public sealed partial class InputPlayer
         if (updatedIn == Clock.Frame)
             return this;
         updatedIn = Clock.Frame;
+        var frameStart = Clock.InputFrameStart;
         foreach (var state in states)
-            (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held) = (0, 0, false, state.Held, false);
+        {
+            Advance(state, frameStart);
+            (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held, state.Lasting) = (0, 0, false, state.Held, false, false);
+        }
         if (Keyboard.FirstPressed != Key.None || Mouse.WentDown())
             inUse = null;
         ReadKeyboard(KeyboardMap);
         ReadKeyboard(systemKeys);
         foreach (var binding in MouseMap.Span)
-            FeedButton(binding, Mouse.IsHeld((MouseButton)binding.Element.Index));
+            FeedButton(binding, Mouse.IsHeld((MouseButton)binding.Element.Index), tapped: false);
         foreach (var joystick in joysticks)
             ReadJoystick(joystick);
-        Combine();
+        Combine(frameStart);
         return this;
     }
 
@@ -162,7 +170,7 @@ public sealed partial class InputPlayer
         foreach (var binding in map.Span)
         {
             if (Keyboard.IsHeld(binding.Element.Key))
-                FeedButton(binding, ModifiersSuit(binding.Element));
+                FeedButton(binding, ModifiersSuit(binding.Element), Keyboard.IsTapped(binding.Element.Key));
         }
     }
 
@@ -186,7 +194,7 @@ public sealed partial class InputPlayer
         {
             if (binding.Element.Type == ElementType.Button)
             {
-                FeedButton(binding, joystick.Device.IsHeld(binding.Element.Index));
+                FeedButton(binding, joystick.Device.IsHeld(binding.Element.Index), joystick.Device.IsTapped(binding.Element.Index));
                 if (joystick.Device.WentDown(binding.Element.Index))
                     inUse = joystick;
             }
@@ -195,11 +203,12 @@ public sealed partial class InputPlayer
         }
     }
 
-    void FeedButton(Binding binding, bool held)
+    void FeedButton(Binding binding, bool held, bool tapped)
     {
         if (!held || StateOf(binding.ActionId) is not { } state)
             return;
         state.Digital += binding.Sign;
+        state.Lasting |= !tapped;
         state.Held |= binding.Contribution == Pole.Positive || state.Action.Type == ActionType.Button;
     }
 
@@ -215,19 +224,57 @@ public sealed partial class InputPlayer
         state.Held |= value > ButtonThreshold && state.Action.Type == ActionType.Button;
     }
 
-    void Combine()
+    void Combine(double frameStart)
     {
-        var seconds = MathF.Min(Clock.RealDeltaTime, LongestRampStep);
         anyHeld = anyWentDown = false;
         foreach (var state in states)
         {
-            if (state.Digital != 0 || state.Ramped != 0)
-                state.Ramped = state.Action.Type == ActionType.Button
-                    ? MathF.Sign(state.Digital)
-                    : Behavior.Ramp(state.Ramped, MathF.Sign(state.Digital), seconds);
-            state.Value = Scalar.Clamp(state.Ramped + state.Analog, state.Action.Type == ActionType.Lever ? 0 : -1, 1);
+            if (state.Action.Type == ActionType.Button)
+                state.Ramped = MathF.Sign(state.Digital);
+            else
+                Steer(state, frameStart);
+            state.Value = Clamped(state);
             anyHeld |= state.Held;
             anyWentDown |= state.Held && !state.WasHeld;
         }
+    }
+
+    /// <summary>
+    /// Keys drive an axis from the start of the frame's span: while they are held, or for the shortest press when they were pressed
+    /// and let go within the frame. A short press that is still running goes on into the next frame.
+    /// </summary>
+    static void Steer(State state, double frameStart)
+    {
+        var direction = MathF.Sign(state.Digital);
+        if (direction != 0)
+            (state.Drive, state.DriveUntil) = (direction, state.Lasting ? double.PositiveInfinity : frameStart + ShortestPress);
+        else if (double.IsPositiveInfinity(state.DriveUntil))
+            state.DriveUntil = frameStart;
+    }
+
+    /// <summary>An axis's value at the present moment, inside a physics step too.</summary>
+    float ValueOf(State state)
+    {
+        if (state.Action.Type != ActionType.Button && Advance(state, Clock.InputTime))
+            state.Value = Clamped(state);
+        return state.Value;
+    }
+
+    static float Clamped(State state) => Scalar.Clamp(state.Ramped + state.Analog, state.Action.Type == ActionType.Lever ? 0 : -1, 1);
+
+    /// <summary>Runs the ramp on to an input time, toward the keys' direction while they drive it and back to rest after. True if it moved.</summary>
+    bool Advance(State state, double time)
+    {
+        var from = state.RampedAt;
+        state.RampedAt = time;
+        if (time <= from || state.Action.Type == ActionType.Button || (state.Ramped == 0 && state.DriveUntil <= from))
+            return false;
+        var driven = (float)Math.Clamp(state.DriveUntil - from, 0, time - from);
+        var before = state.Ramped;
+        if (driven > 0)
+            state.Ramped = Behavior.Ramp(state.Ramped, state.Drive, driven);
+        if (time - from > driven)
+            state.Ramped = Behavior.Ramp(state.Ramped, 0, (float)(time - from) - driven);
+        return state.Ramped != before;
     }
 }

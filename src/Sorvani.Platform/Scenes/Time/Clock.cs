@@ -10,8 +10,8 @@ public static class Clock
     /// <summary>A longer frame counts as this long in game time, so that a hitch does not snowball into more steps.</summary>
     const float LongestFrame = 0.25f;
 
-    static double frameTime, stepTime, realTime, sceneStart;
-    static float frameDelta;
+    static double frameTime, stepTime, realTime, sceneStart, inputTime;
+    static float frameDelta, inputDelta;
     static DateTime? processStart;
 
     public static float Scale { get; set; } = 1;
@@ -45,6 +45,15 @@ public static class Clock
 
     internal static double ExactReal => realTime;
 
+    /// <summary>
+    /// Real time with long frames cut short as game time is. A frame's input acts over the span since the last frame, and a step
+    /// stands at its own moment within that span, so that what keys do does not depend on the frame rate.
+    /// </summary>
+    internal static double InputTime => InStep && Scale > 0 ? inputTime - Math.Min((frameTime - stepTime) / Scale, inputDelta) : inputTime;
+
+    /// <summary>The input time at which this frame's span begins.</summary>
+    internal static double InputFrameStart => inputTime - inputDelta;
+
     /// <summary>How far the frame lies past the last step, 0..1.</summary>
     internal static float StepFraction => Scalar.Clamp01((float)(frameTime - stepTime) / Step);
 
@@ -53,7 +62,9 @@ public static class Clock
         Frame++;
         RealDeltaTime = realDelta;
         realTime += realDelta;
-        frameDelta = MathF.Min(realDelta, LongestFrame) * Scale;
+        inputDelta = MathF.Min(realDelta, LongestFrame);
+        inputTime += inputDelta;
+        frameDelta = inputDelta * Scale;
         frameTime += frameDelta;
     }
 

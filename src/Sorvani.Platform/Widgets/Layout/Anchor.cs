@@ -5,7 +5,8 @@ public enum Stretch { None = 0, Width = 1, Height = 2, Both = Width | Height }
 
 /// <summary>
 /// Keeps its object at a point of the parent's widget, or of the screen when the parent has none, and can stretch its own widget across it.
-/// It acts when enabled, when its offset is set and when what it follows changes size.
+/// It acts when enabled, when its offset is set and when what it follows changes size. Under objects that fit the screen's width its offset
+/// and size shrink with them, while the point stays at the screen's edge.
 /// </summary>
 public class Anchor : Component
 {
@@ -29,7 +30,7 @@ public class Anchor : Component
 
     public void Apply()
     {
-        var frame = Area.Around(Vector2.Zero, WidgetRoot.FrameSize);
+        var frame = Area.Around(Vector2.Zero, WidgetRoot.FrameSize / FitToScreen.ScaleAbove(Transform));
         if (Transform.Parent?.Object.Get<Widget>() is { } parent)
         {
             parent.HasAnchoredChildren = true;

@@ -1,4 +1,5 @@
 using Sorvani.Content.Airframes;
+using Sorvani.Content.Scenes;
 
 namespace Sorvani.Tests.Content;
 
@@ -21,6 +22,17 @@ public class AirframeModelTests : Harness
         }
 
         Assert.NotNull(Resources.List("sprites/aircrafts").SingleOrDefault(name => name == AircraftsData.Aircraft[id].icon + ".png"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void EveryCockpitHasAStandbyAttitudeBallAndTheCarrierFightersKeepsLevel(string id)
+    {
+        Launcher.RegisterContent();
+        var cockpit = Resources.Instantiate($"aircrafts/{id}_Cockpit{(AircraftsData.Aircraft[id].isHD ? "_HD" : "")}")!;
+        bool carrier = id == AircraftsData.F18;
+        Assert.Equal((carrier ? 0 : 1, carrier ? 1 : 0),
+            (cockpit.GetAllInChildren<ArtificialHorizont>().Count, cockpit.GetAllInChildren<ArtificialHorizontF18>().Count));
     }
 
     [Theory]

@@ -20,6 +20,8 @@ public class EmergencyTests : AircraftFixture
     public void ATouchdownBeyondTheSinkLimitBreaksTheWheels(float sink, bool breaks)
     {
         StartInFlight(distance: 40 * 88, height: 40 * sink - 30, speed: 88);
+        // Clean, so that nothing but the pilot holds the sink.
+        (Hub.Flaps, Plane.Flaps) = (0, 0);
         Sortie.FlyUntil(pilot =>
         {
             pilot.Land(Marker);
@@ -44,7 +46,8 @@ public class EmergencyTests : AircraftFixture
         Sortie.FlyFor(60, pilot => pilot.HoldAttitude(-2, 0));
         AssertWrecked("Ocean", "");
         Assert.Contains(eAereoState.ESPLOSO, Replay());
-        Assert.Equal(Plane.CollisionName == "Ocean" ? Strings.Get("collision_ocean") : "", Plane.CollisionDescription);
+        // Short of the sea, the aircraft meets the shore on its belly.
+        Assert.Equal(Strings.Get(Plane.CollisionName == "Ocean" ? "collision_ocean" : "crash_reason_gear"), Plane.CollisionDescription);
     }
 
     [Theory]

@@ -210,6 +210,21 @@ public class SystemsTests : AircraftFixture
         Assert.Equal(6, Plane.damageManager.damageCount);
     }
 
+    [Fact]
+    public void AFailureOfSeveralKindsFailsEachOfThem()
+    {
+        StartInFlight("K340", height: 3000);
+        var failures = Plane.damageManager;
+
+        failures.Fail(DamagesManager.DamageMask.SpeedSensor | DamagesManager.DamageMask.Flaps | DamagesManager.DamageMask.Engine1 |
+            DamagesManager.DamageMask.Engine3 | DamagesManager.DamageMask.Rudder);
+
+        Assert.Equal((true, false, true, true), (failures.speedSensor.isCurrentyDamaged, failures.altitudeSensor.isCurrentyDamaged,
+            failures.flaps.isCurrentyDamaged, failures.rudder.isCurrentyDamaged));
+        Assert.InRange(MathF.Abs(failures.rudder.damageAmount), 0.5f, 1.4f);
+        Assert.Equal([true, false, true, false], Plane.goEngineManager.engines.Select(engine => engine.efficency < 1));
+    }
+
     [Theory]
     [InlineData("K340", 18)]
     [InlineData("KN123", 17)]

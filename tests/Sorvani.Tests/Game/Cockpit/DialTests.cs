@@ -27,6 +27,23 @@ public class DialTests : CockpitFixture
     }
 
     [Fact]
+    public void TheClassicPanelReadsSpeedAndAltitudeOnDialsThatTurnClockwise()
+    {
+        FlyOn(0, aircraft: AircraftsData.OG60);
+        Run(6);
+        var panel = Stage.FindAll<SingleControlManager_DeltaLabel>().ConvertAll(control => control.Object);
+        var speed = panel.Single(control => control.Name == "Speed").GetInChildren<AnalogicSpeed>()!.Transform;
+        var needles = panel.Single(control => control.Name == "Altitude").GetAllInChildren<AnalogicAlt>();
+        var snapshot = StateManager.ActiveStateManager!;
+        float knots = snapshot.Speed / 0.514444f, feet = snapshot.Altitude / 0.3048f;
+
+        Assert.InRange(Scalar.DeltaAngle(-AnalogicSpeed.DialAngle(knots), speed.LocalAngles.Z), -2, 2);
+        Assert.Equal([false, true], needles.Select(needle => needle.mode100));
+        Assert.InRange(Scalar.DeltaAngle(-feet * 0.036f, needles[0].Transform.LocalAngles.Z), -1, 1);
+        Assert.InRange(Scalar.DeltaAngle(-feet * 0.36f, needles[1].Transform.LocalAngles.Z), -3, 3);
+    }
+
+    [Fact]
     public void AttitudeRigsAnswerTheirParentsPitchAndBank()
     {
         var aircraft = new SceneObject("Aircraft");

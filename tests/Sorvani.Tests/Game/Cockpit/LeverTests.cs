@@ -83,6 +83,25 @@ public class LeverTests : CockpitFixture
     }
 
     [Theory]
+    [InlineData(0, Key.Minus, 10)]
+    [InlineData(10, Key.Plus, 0)]
+    [InlineData(5, Key.Minus, 10)]
+    [InlineData(5, Key.Plus, 0)]
+    [InlineData(20, Key.Minus, 25)]
+    [InlineData(20, Key.Plus, 15)]
+    [InlineData(39.5f, Key.Plus, 25)]
+    [InlineData(40, Key.Minus, 40)]
+    [InlineData(0, Key.Plus, 0)]
+    public void OnAPanelWithoutAFlapLeverTheKeysGoToTheNextDetentFromAnyAngle(float angle, Key key, float detent)
+    {
+        FlyOn(1);
+        Hub.Flaps = angle;
+        Frame();
+        Press(key);
+        Assert.Equal(detent, Hub.Flaps);
+    }
+
+    [Theory]
     [InlineData("K340", 2, 25)]
     [InlineData("K340", 4, 25)]
     [InlineData("KU145", 2, 10)]

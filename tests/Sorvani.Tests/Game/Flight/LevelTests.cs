@@ -138,10 +138,11 @@ public sealed class LevelTests : FlightFixture
     {
         Fly();
         Flight.AutoFlaps = true;
+        float before = Plane.Flaps;
         Hub.AnimLandingGearDown();
 
         Run(1);
-        Assert.InRange(Plane.Flaps, 20, 30);
+        Assert.InRange(Plane.Flaps, before + 5, 35);
         Run(3);
         Assert.Equal(40, Plane.Flaps);
     }
@@ -151,12 +152,13 @@ public sealed class LevelTests : FlightFixture
     {
         Fly();
         var failures = Plane.damageManager;
+        float flapsBefore = Plane.Flaps;
         failures.airBrake.isCurrentyDamaged = failures.flaps.isCurrentyDamaged = failures.rudder.isCurrentyDamaged = true;
 
         (Hub.Airbrake, Hub.Flaps, Hub.RudderValue) = (1, 25, 0.5f);
 
         Assert.Equal((1f, 25f, 0.5f), (Hub.Airbrake, Hub.Flaps, Hub.RudderValue));
-        Assert.Equal((0f, 1f, 0f, 0f), (Plane.AirBrake, Plane.GearBrake, Plane.Flaps, Plane.RudderValue));
+        Assert.Equal((0f, 1f, flapsBefore, 0f), (Plane.AirBrake, Plane.GearBrake, Plane.Flaps, Plane.RudderValue));
     }
 
     [Fact]

@@ -44,29 +44,59 @@ public sealed class ReplayTests : FlightFixture
         Run(1);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(30)]
-    public void AFlightThatEndsJustAfterAnOriginShiftStillReplays(int framesAfterShift)
+    [Fact]
+    public void AFlightThroughAnOriginShiftKeepsItsWholeReplayAndReplaysWithoutAJump()
     {
         Fly("land:KDEN");
+        const float Speed = 150;
+        float shiftsAt = KW_WorldManager.instance!.LongitudeWidth / 2 + 500;
+        Plane.Transform.Place(new Vector3(shiftsAt - 2 * Speed, 5000, 0), Quaternion.FromAngles(0, 90, 0));
+        Plane.RigidBody.Velocity = Plane.Transform.Forward * Speed;
+        Frame();
+        Flight.ResetReplay();
+        int recorded = 0;
+        bool Shifted()
+        {
+            if (Plane.Transform.Position.X < 0)
+                return true;
+            recorded = Flight.ReplayFrameCount;
+            return false;
+        }
+
+        RunUntil(Shifted, 10);
+        Assert.InRange(Flight.ReplayFrameCount, recorded, recorded + 2);
         Run(2);
-        Plane.Transform.Position = new Vector3(KW_WorldManager.instance!.LongitudeWidth / 2 + 1000, 5000, 0);
-        RunUntil(() => Flight.ReplayFrameCount < 10);
-        if (framesAfterShift == 0)
-            Flight.ResetReplay();
-        RunUntil(() => Flight.ReplayFrameCount >= framesAfterShift);
         var end = Plane.Transform.Position;
         Flight.GameOver();
         OpenReplay();
 
-        for (int position = 0; position < Level_Replay.StartPositions; position++)
+        List<Vector3> path = [];
+        AfterFrame = () =>
         {
-            WatchThroughEveryCamera(position);
-            Assert.True(Vector3.Distance(end, Plane.Transform.Position) < 300);
-            Assert.True(Vector3.Distance(end, Flight.MainCamera.Transform.Position) < 6500);
-        }
+            if (Clock.Scale > 0)
+                path.Add(Plane.Transform.Position);
+        };
+        Flight.InitReplay(0);
+        Flight.StartReplay();
+        RunUntil(() => Clock.Scale == 0);
+
+        Assert.InRange(path.Zip(path.Skip(1), Vector3.Distance).Max(), 0, Speed / 4);
+        Assert.InRange(Vector3.Distance(end, path[^1]), 0, Speed / 4);
+        Assert.True(Vector3.Distance(end, Flight.MainCamera.Transform.Position) < 6500);
+    }
+
+    [Fact]
+    public void AFlightWithAnEmptyRecordingStillOpensItsReplay()
+    {
+        Fly("land:KDEN");
+        Run(2);
+        Flight.ResetReplay();
+        Flight.GameOver();
+        OpenReplay();
+
+        WatchThroughEveryCamera(0);
+        Assert.Equal(0, Flight.ReplayFrameCount);
+        Assert.Empty(Errors);
     }
 
     [Fact]

@@ -86,6 +86,19 @@ public class FlightMapTests : ScreenFixture
     }
 
     [Theory]
+    [InlineData(-17, 179.6f)]
+    [InlineData(-17, -179.6f)]
+    public void AMapAtTheDateLineShowsTheAirportsOnBothSidesInTheirPlaces(float latitude, float longitude)
+    {
+        ShowMapAt(latitude, longitude);
+        string[] west = ["NFFN", "NFNA"], east = ["NFTF", "NLWW"];
+
+        Assert.All(west.Concat(east), ident => Assert.Contains(Map.Pins, pin => pin.Id == ident));
+        float Across(string ident) => Map.CalculatePosition(KW_Main.RequireAirport(ident).Latitude, KW_Main.RequireAirport(ident).Longitude).X;
+        Assert.True(west.Max(Across) < east.Min(Across));
+    }
+
+    [Theory]
     [InlineData(82, 40)]
     [InlineData(-84, -110)]
     public void APolarMapTurnsTapsBackIntoPlacesAndIsNotMirrored(float latitude, float longitude)

@@ -102,6 +102,21 @@ public class PlannerTests : PlannerFixture
     }
 
     [Fact]
+    public void AirportLabelsKeepApartAndTheLongerRunwayIsNamed()
+    {
+        OpenMap();
+        GoTo(45.55f, 8.9f, 0.03f);
+        Assert.NotNull(ShownPin("LIMC"));
+        Assert.Null(ShownPin("LIMN"));
+
+        var labels = Map.VisiblePins.FindAll(pin => pin.ResourceName == "AirportLabel").ConvertAll(pin => pin.Id);
+        Assert.Contains("LIML", labels);
+        float least = 0.09f * Screen.Height / 2 - 1;
+        foreach (var (first, second) in labels.SelectMany((id, i) => labels.Skip(i + 1).Select(other => (id, other))))
+            Assert.True(Vector2.Distance(PixelOf(first), PixelOf(second)) >= least, $"{first} and {second} crowd each other.");
+    }
+
+    [Fact]
     public void APooledPinTakesTheRunwayDirectionOfEachAirportItShows()
     {
         OpenMap();

@@ -108,6 +108,47 @@ public class WorldMapTests : PlannerFixture
         Assert.Equal([null, "nearer", "farther", "nearer"], taps.Select(longitude => pins.nearAt(new Vector3(longitude, 0, 0), 9)?.Id));
     }
 
+    sealed class CountedDetail : MapDetailBase
+    {
+        public readonly List<string> Loaded = [];
+
+        protected override void OnCreate()
+        {
+            base.OnCreate();
+            CreateTexture();
+        }
+
+        protected override Task<Texture?> LoadTile(string name)
+        {
+            Loaded.Add(name);
+            return Task.FromResult<Texture?>(null);
+        }
+    }
+
+    /// <summary>After a jump, the tiles just loaded are the ones kept, so that a diagonal step loads only what is new.</summary>
+    [Fact]
+    public void TheDetailOverlayKeepsTheHeightImagesItUsedLast()
+    {
+        var root = SceneObject.Build("Detail", null, root => root.Add(new Camera { Orthographic = true, OrthographicSize = 0.05f }));
+        var map = root.AddChild("Map1").Transform;
+        var detail = root.AddChild("Overlay").Add(new MeshView { Material = new Material() }).Object.Add(new CountedDetail
+        {
+            cameraRef = root.Require<Camera>(),
+            map = map,
+            emptyElevationMap = new Texture(256, 256),
+        });
+        int LoadsToView(int column, int row)
+        {
+            int before = detail.Loaded.Count;
+            map.LocalPosition = new Vector3(30.5f - column, 19.5f - row, 0) / 16;
+            detail.isMapMoving(false);
+            Frames(30);
+            return detail.Loaded.Count - before;
+        }
+
+        Assert.Equal([16, 16, 7], [LoadsToView(10, 10), LoadsToView(30, 20), LoadsToView(31, 21)]);
+    }
+
     [Fact]
     public void TheDetailOverlayHoldsTheQuadrantsInViewAfterStepsHidesAndAbandonedLoads()
     {

@@ -56,8 +56,8 @@ public class FirstMissionTests : MissionFixture
     {
         var runway = new Runway(Flight.MissionReferencePoint!);
         var (position, angles) = (Plane.Transform.Position, Plane.Transform.Angles);
-        var belowPath = runway.Marker.Y + 10 - runway.Along(position) * 0.0875f - position.Y;
-        var wantedPitch = Plane.Altitude < 25 ? -2 : Scalar.Clamp(-5 + belowPath / 20, -8, 0);
+        var belowPath = -TrainingApproach.Measure(Flight.MissionReferencePoint!, position).AbovePath;
+        var wantedPitch = Plane.Altitude < 25 ? -2 : Scalar.Clamp(-TrainingApproach.Slope + belowPath / 20, -8, 0);
         var pitchError = wantedPitch - Scalar.DeltaAngle(angles.X, 0);
         var offLine = runway.Right(position) / 15 + 2 * Scalar.DeltaAngle(runway.Heading, angles.Y);
         var bankError = Scalar.Clamp(-offLine, -10, 10) - Scalar.DeltaAngle(angles.Z, 0);

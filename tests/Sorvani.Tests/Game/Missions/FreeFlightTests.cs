@@ -31,6 +31,29 @@ public class FreeFlightTests : MissionFixture
         Assert.Equal(5000, GetFlightSimulator(FlightSimulatorType.FastLand, false)!.scenario.distance);
     }
 
+    [Theory]
+    [InlineData("LIPX", 1)]
+    [InlineData("YSNF", 2)]
+    [InlineData("TNCM", 3)]
+    [InlineData("KSEA", 4)]
+    public void AFinalApproachStartsOnTheGlidePathWithTheFlapsOutAndLandsStraightIn(string ident, int seed)
+    {
+        Launcher.Start(new LaunchOptions { Play = "land:" + ident, Seed = seed });
+        Master.currentPlayBox = PlayBox.GetFlightSimulator(FlightSimulatorType.FastLand, reverse: false);
+        Frame();
+        var sortie = new Sortie(this);
+
+        var marker = Flight.MissionReferencePoint!;
+        var local = marker.PointToLocal(Plane.Transform.Position);
+        var glidePath = KW_AccurateILSCalculator.HeightOverMarker - local.Z * MathF.Tan(float.DegreesToRadians(KW_AccurateILSCalculator.GlideSlope));
+        Assert.InRange(-local.Z, 4900, 5000);
+        Assert.InRange(local.Y - glidePath, 0, 110);
+        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(marker.Angles.Y, Plane.Transform.Angles.Y)), 0, 10);
+        Assert.InRange(Plane.Velocita, 120, 130);
+        Assert.True(Plane.Flaps >= 10, $"flaps {Plane.Flaps}");
+        Assert.Equal(Outcome.Won, sortie.Fly(new LandingPlan()));
+    }
+
     [Fact]
     public void TheSetUpScreenDecidesFuelAndPayload()
     {

@@ -19,6 +19,25 @@ public sealed class FlightCameraTests : FlightFixture
         }
     }
 
+    /// <summary>The remembered view is 0 for all but the cockpit, so the turbine's pitch must follow the view on screen.</summary>
+    [Fact]
+    public void TheTurbineSoundsAsHeardFromTheViewOnScreen()
+    {
+        Fly();
+        Run(2);
+        float PitchIn(int view)
+        {
+            Flight.SwitchToView(view);
+            Frame(Clock.Step);
+            return Plane.goAudioTurbina.Pitch;
+        }
+
+        float outside = PitchIn(Level.ChaseView);
+        float[] bases = Plane.baseTurbinePitchForView;
+        foreach (int view in (int[])[Level.CockpitView, Level.NoseView, Level.FirstOnboardView])
+            Assert.Equal(bases[Math.Min(view, bases.Length - 1)] - bases[0], PitchIn(view) - outside, 0.05f);
+    }
+
     [Theory]
     [InlineData(Level.ChaseView, 90)]
     [InlineData(Level.CockpitView, 15)]

@@ -10,6 +10,7 @@ public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentDictionary<string, byte[]> files = [];
+    readonly ConcurrentDictionary<string, string> redirects = [];
     readonly ConcurrentBag<TcpClient> clients = [];
 
     public LoopbackServer()
@@ -38,6 +39,13 @@ public sealed class LoopbackServer : IDisposable
 
     public string Serve(string path, string body) => Serve(path, Encoding.UTF8.GetBytes(body));
 
+    /// <summary>Sends a path on to another address, and returns the path's address.</summary>
+    public string Redirect(string path, string location)
+    {
+        redirects[path] = location;
+        return Address + path;
+    }
+
     public void Dispose()
     {
         listener.Dispose();
@@ -62,6 +70,12 @@ public sealed class LoopbackServer : IDisposable
         Requests.Enqueue(path);
         if (Stalls)
             return;
+
+        if (redirects.TryGetValue(path, out var location))
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+            return;
+        }
 
         var body = files.GetValueOrDefault(path) ?? Fallback;
         var head = $"HTTP/1.1 {(body == null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";

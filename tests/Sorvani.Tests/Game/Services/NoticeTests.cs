@@ -15,9 +15,15 @@ public class NoticeTests : RemoteFixture
     }
 
     [Fact]
-    public void TheGameStartsWithoutAskingTheServerAnything()
+    public void TheGameAsksTheServerNothingFromItsStartThroughAFlight()
     {
         OpenMenu();
+        this.ClickOn("Campaign", opens: "Campaign");
+        Keys(Key.Return, Key.Return);
+        this.AwaitView("InGame");
+        Run(5);
+        Keys(Key.Escape);
+        this.ClickOn("Home", opens: "Campaign");
 
         Assert.Empty(Server.Requests);
     }

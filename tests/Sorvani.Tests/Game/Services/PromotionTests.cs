@@ -16,9 +16,10 @@ public class PromotionTests : RemoteFixture
         Server.Fallback = Png(40, 10);
         SettingsStore.SetText("Remote_Banner", $"https://localhost/offer;{Server.Address}{path}");
         AddBanner();
-        AwaitNetwork(() => Files.Length > 0);
+        AwaitNetwork(() => Files.SequenceEqual([file]));
 
         var again = AddBanner();
+        AwaitNetwork(() => again.Require<Picture>().Texture?.Name == Path.GetFileName(file));
         again.OpenUrl();
 
         Assert.Equal([file], Files);

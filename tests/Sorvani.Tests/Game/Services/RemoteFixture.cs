@@ -15,9 +15,10 @@ public abstract class RemoteFixture : NetworkFixture
 
     protected LoopbackServer Server { get; } = new();
 
-    /// <summary>Every file in and beside the data folder but the settings.</summary>
+    /// <summary>Every file in and beside the data folder but the settings and the folder's lock.</summary>
     protected string[] Files => [.. Directory.GetFiles(data.Path, "*", SearchOption.AllDirectories)
-        .Select(file => Path.GetRelativePath(data.Path, file).Replace('\\', '/')).Where(file => !file.Contains(SettingsStore.FileName))];
+        .Select(file => Path.GetRelativePath(data.Path, file).Replace('\\', '/'))
+        .Where(file => !file.Contains(SettingsStore.FileName) && !file.EndsWith(UserFiles.LockFileName))];
 
     protected static byte[] Png(int width, int height) => Texture.Generate(width, height, (x, y) => new Color(x, y, 0)).ToPng();
 

@@ -20,6 +20,8 @@ public class FlightScreenTests : ScreenFixture
         Fly("land:LIPX");
         Keys(Key.Escape);
         Assert.Equal(("Pause", 0f), (ScreenActions.OpenView, Clock.Scale));
+        Assert.True(IsOnScreen("Resume"));
+        Assert.False(IsOnScreen("Centre tilt"), "A desktop has no tilt to centre.");
         AssertKeysReachEverything();
 
         Keys(Key.Escape);
@@ -59,6 +61,17 @@ public class FlightScreenTests : ScreenFixture
         Keys(Key.Return);
         this.AwaitView("InGame");
         Assert.Equal(1, Master.currentPlayBox.subLevel);
+    }
+
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.Return)]
+    public void EitherKeySkipsTheOrbitAfterAWin(Key key)
+    {
+        Fly("mission:0000");
+        FinishSteps();
+        Keys(key);
+        Assert.Equal("Win", ScreenActions.OpenView);
     }
 
     [Fact]

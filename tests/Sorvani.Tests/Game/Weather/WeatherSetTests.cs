@@ -43,6 +43,21 @@ public class WeatherSetTests : FlightFixture
     }
 
     [Fact]
+    public void TheRainThatFollowsTheAircraftFallsOnlyInRainAndStorm()
+    {
+        Fly();
+        bool RainsOnTheAircraft(KW_WeatherType kind)
+        {
+            Load(kind, Overcast);
+            Run(0.5f);
+            return RainFollow.instance is { IsRaining: true, Enabled: true };
+        }
+
+        Assert.Equal([false, true, false, true, false],
+            new[] { Clear, Rain, Snow, Storm, Fog }.Select(RainsOnTheAircraft));
+    }
+
+    [Fact]
     public void AFlashStandsStillInAPauseAndAStormThatEndsInOneGivesTheAmbientLightBack()
     {
         Fly();

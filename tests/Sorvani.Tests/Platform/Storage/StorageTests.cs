@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Sorvani.Tests.Platform;
 
 public class StorageTests : Harness
@@ -12,12 +15,14 @@ public class StorageTests : Harness
         SettingsStore.SetFloat("volume", 1);
         Run(1);
 
-        // A process killed in the middle of a later save leaves only a draft behind.
-        File.WriteAllText(folder[SettingsStore.FileName + ".new"], "{ \"texts\": { \"na");
-        SettingsStore.Open(folder.Path);
+        // A process killed in the middle of a later save leaves only a draft behind, which the next start clears away.
+        string draft = folder[SettingsStore.FileName + ".0123456789abcdef.draft"];
+        File.WriteAllText(draft, "{ \"texts\": { \"na");
+        Restart(folder.Path);
 
         Assert.Equal(("飞行员", 3, 1f), (SettingsStore.GetText("name"), SettingsStore.GetInt("count"), SettingsStore.GetFloat("volume")));
-        Assert.Equal((-1, -1f, "none"), (SettingsStore.GetInt("volume", -1), SettingsStore.GetFloat("count", -1), SettingsStore.GetText("count", "none")));
+        Assert.Equal(("none", "none"), (SettingsStore.GetText("count", "none"), SettingsStore.GetText("volume", "none")));
+        Assert.False(File.Exists(draft));
     }
 
     [Theory]
@@ -34,23 +39,165 @@ public class StorageTests : Harness
         Restart(folder.Path);
         Assert.Empty(SettingsStore.Keys);
         SettingsStore.SetInt("fresh", 1);
-        SettingsStore.Save();
+        SettingsStore.SaveAndWait();
 
         Assert.Equal("earlier", File.ReadAllText(folder[SettingsStore.FileName + ".damaged1"]));
         Assert.Equal(damaged, File.ReadAllText(folder[SettingsStore.FileName + ".damaged2"]));
+        Assert.Equal(folder[SettingsStore.FileName + ".damaged2"], SettingsStore.SetAsideCopy);
     }
 
+    /// <summary>The writer cannot write a text this long, so a store that held it could never be saved again.</summary>
     [Fact]
-    public void AnEntryInTheWrongSectionCostsNoOther()
+    public void AFileWithATextTooLongToWriteBackIsSetAside()
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder[SettingsStore.FileName], """
-            { "texts": { "a": 1, "b": "kept" }, "integers": { "c": 1.5, "d": 99999999999, "e": 2 }, "floats": { "f": 1e99, "g": null, "h": 3 } }
-            """);
+        using (var file = new StreamWriter(folder[SettingsStore.FileName]))
+            file.Write($"{{ \"texts\": {{ \"sv_mission_0100_Success\": \"1\", \"long\": \"{new string('x', 166_666_667)}\" }}, \"integers\": {{}}, \"floats\": {{}} }}");
+
+        Restart(folder.Path);
+        SettingsStore.SetInt("fresh", 1);
+        SettingsStore.SaveAndWait();
+
+        Assert.Equal(folder[SettingsStore.FileName + ".damaged1"], SettingsStore.SetAsideCopy);
+        Assert.False(SettingsStore.CannotSave);
+        Assert.Contains("\"fresh\": 1", File.ReadAllText(folder[SettingsStore.FileName]));
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{ \"texts\": { \"a\": \"b\" }, \"integers\": { \"c\": 2 }, \"floats\": {} }")]
+    [InlineData("{ \"texts\": { \"a\": \"b\", }, \"integers\": { \"c\": 2, }, \"floats\": {}, }")]
+    [InlineData("// the pilot's progress\n{ \"texts\": { /* name */ \"a\": \"b\" }, \"integers\": { \"c\": 2 }, \"floats\": {} }")]
+    public void AFileEditedByHandIsRead(string edited)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[SettingsStore.FileName], edited);
 
         Restart(folder.Path);
 
-        Assert.Equal(["b", "e", "h"], SettingsStore.Keys.Order());
+        Assert.Equal(("b", 2), (SettingsStore.GetText("a"), SettingsStore.GetInt("c")));
+        Assert.Null(SettingsStore.SetAsideCopy);
+        Assert.Single(Directory.GetFiles(folder.Path, SettingsStore.FileName + "*"));
+    }
+
+    /// <summary>Each entry as it is in the file, and what it reads as an integer, a float and a text.</summary>
+    public static TheoryData<string, string, int, float, string> OtherKinds => new()
+    {
+        { "integers", "1.0", 1, 1, "-" },
+        { "floats", "1.0", 1, 1, "-" },
+        { "texts", "\"1\"", 1, 1, "1" },
+        { "texts", "\"30314\"", 30314, 30314, "30314" },
+        { "floats", "\"30314.5\"", -1, 30314.5f, "-" },
+        { "integers", "1.5", -1, 1.5f, "-" },
+        { "integers", "99999999999", -1, 99999999999, "-" },
+        { "texts", "7", 7, 7, "-" },
+        { "floats", "1e99", -1, -1, "-" },
+        { "integers", "true", -1, -1, "-" },
+        { "texts", "null", -1, -1, "-" },
+        { "floats", "[1, { \"a\": \"b\" }]", -1, -1, "-" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherKinds))]
+    public void AnEntryOfAnotherKindReadsAsWhatItConvertsToAndIsNeverLost(string section, string json, int integer, float real, string text)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[SettingsStore.FileName], $$"""
+            { "texts": { "kept": "yes" }, "integers": {}, "floats": {}, "{{section}}": { "entry": {{json}} } }
+            """);
+
+        Restart(folder.Path);
+        Assert.Equal((integer, real, text), (SettingsStore.GetInt("entry", -1), SettingsStore.GetFloat("entry", -1), SettingsStore.GetText("entry", "-")));
+        SettingsStore.SetInt("fresh", 1);
+        Restart(folder.Path);
+
+        Assert.Equal((integer, real, text), (SettingsStore.GetInt("entry", -1), SettingsStore.GetFloat("entry", -1), SettingsStore.GetText("entry", "-")));
+        Assert.True(SettingsStore.Has("entry"));
+        Assert.Equal(("yes", 1), (SettingsStore.GetText("kept"), SettingsStore.GetInt("fresh")));
+        Assert.Null(SettingsStore.SetAsideCopy);
+    }
+
+    /// <summary>Neither a planted link nor a file of the old draft's name is written through, by the settings or by a cached picture.</summary>
+    [Fact]
+    public void ASaveWritesNothingOutsideTheDataFolder()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder["data"]);
+        string[] victims = [folder["victim1"], folder["victim2"], folder["victim3"]];
+        foreach (string victim in victims)
+            File.WriteAllText(victim, "the player's own file");
+        File.CreateSymbolicLink(folder["data/" + SettingsStore.FileName + ".new"], victims[0]);
+        File.CreateSymbolicLink(folder["data/banner.png.new"], victims[1]);
+        File.CreateSymbolicLink(folder["data/banner.png"], victims[2]);
+
+        Restart(folder["data"]);
+        SettingsStore.SetInt("fresh", 1);
+        SettingsStore.SaveAndWait();
+        Assert.True(UserFiles.Write("banner.png", [1, 2, 3]));
+
+        Assert.All(victims, victim => Assert.Equal("the player's own file", File.ReadAllText(victim)));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(folder["data/banner.png"]));
+        Assert.Null(new FileInfo(folder["data/banner.png"]).LinkTarget);
+        Assert.Empty(Directory.GetFiles(folder["data"], "*.draft"));
+    }
+
+    [Fact]
+    public void AFailedSaveIsReportedAndTriedAgain()
+    {
+        using var folder = new TemporaryFolder();
+        Restart(folder.Path);
+        Directory.CreateDirectory(folder[SettingsStore.FileName]);
+        SettingsStore.SetInt("fresh", 1);
+        FramesUntil(() => SettingsStore.CannotSave);
+        Assert.Single(Errors, error => error.Contains("could not be saved"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.draft"));
+
+        Directory.Delete(folder[SettingsStore.FileName]);
+        FramesUntil(() => File.Exists(folder[SettingsStore.FileName]) && !SettingsStore.CannotSave);
+
+        Assert.InRange(Clock.RealTime, 30, 40);
+        Assert.Contains("\"fresh\": 1", File.ReadAllText(folder[SettingsStore.FileName]));
+    }
+
+    /// <summary>A store of a million keys takes seconds to write: the frame that starts the save must not wait for it.</summary>
+    [Fact]
+    public void ASaveGoesOnWhileTheFramesDo()
+    {
+        using var folder = new TemporaryFolder();
+        using (var file = new StreamWriter(folder[SettingsStore.FileName]))
+        {
+            file.Write("{ \"texts\": {}, \"floats\": {}, \"integers\": { ");
+            file.Write(string.Join(", ", Enumerable.Range(0, 1_000_000).Select(key => $"\"grp.sorvani.challenge_{key}\": {key}")));
+            file.Write(" } }");
+        }
+        Restart(folder.Path);
+
+        SettingsStore.SetInt("fresh", 1);
+        var frame = Stopwatch.StartNew();
+        Run(0.6f);
+        frame.Stop();
+
+        // A save asked for while one is written follows it with no frame between.
+        SettingsStore.SetInt("later", 2);
+        SettingsStore.Save();
+        var rest = Stopwatch.StartNew();
+        Assert.True(SpinWait.SpinUntil(() => !SettingsStore.IsSaving, TimeSpan.FromMinutes(1)));
+        rest.Stop();
+
+        Assert.True(frame.Elapsed < rest.Elapsed / 4, $"The frames took {frame.ElapsedMilliseconds} ms, the save {rest.ElapsedMilliseconds} ms more.");
+        using var saved = JsonDocument.Parse(File.ReadAllBytes(folder[SettingsStore.FileName]));
+        JsonElement integers = saved.RootElement.GetProperty("integers");
+        Assert.Equal((1, 2, 999_999), (integers.GetProperty("fresh").GetInt32(), integers.GetProperty("later").GetInt32(),
+            integers.GetProperty("grp.sorvani.challenge_999999").GetInt32()));
+    }
+
+    /// <summary>Frames at no more than a thousand a second, for a save on another thread to end.</summary>
+    void FramesUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 20, "Still waiting for a save.");
+            Frame();
+        }
     }
 
     [Fact]

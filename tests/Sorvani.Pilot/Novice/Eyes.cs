@@ -1,0 +1,179 @@
+using System.Globalization;
+
+namespace Sorvani.Pilot.Novice;
+
+/// <summary>
+/// The novice's only view of the game: what the screen shows a person. It reads the read-outs and the crew's text as they are drawn,
+/// the levers and lights on the panel in sight, the aircraft against the horizon, and the directions in which the runway and a
+/// marked target are seen from the camera, each direction and attitude with a person's error. Nothing else of the state reaches the novice.
+/// </summary>
+public sealed class Eyes(int seed)
+{
+    /// <summary>The spread of a person's judgement of an angle, in degrees.</summary>
+    const float AngleError = 0.8f;
+
+    /// <summary>The share by which a person misjudges a lever's position.</summary>
+    const float LeverError = 0.03f;
+
+    /// <summary>Where along the runway the far point is looked for, in metres past the near end, and at least this far ahead of the eye.</summary>
+    const float FarPoint = 1200, LookAhead = 600;
+
+    /// <summary>Metres beyond which the runway and targets melt into the haze.</summary>
+    const float Visibility = 25_000;
+
+    /// <summary>A widget drawn fainter than this is not seen.</summary>
+    const float Faint = 0.2f;
+
+    readonly Random error = new(seed);
+
+    public Sight Look(float time)
+    {
+        var drawn = WidgetRoot.DrawnWidgets().Where(widget => widget.Alpha > Faint).ToList();
+        var seen = new HashSet<Widget>(drawn.Select(widget => widget.Widget));
+        var sight = new Sight
+        {
+            OpenScreen = ScreenActions.OpenView,
+            Time = time,
+            Message = CrewMessage(seen),
+            SkipOffered = ScreenActions.FindControl("Skip") != null,
+        };
+        if (sight.OpenScreen is "Win" or "End")
+            return sight with { ResultText = string.Join('\n', drawn.Select(widget => widget.Widget).OfType<Label>().Select(label => label.Text)) };
+        if (Level.ActiveLevel?.ActiveAircraft is not { } aircraft || sight.OpenScreen != "InGame")
+            return sight;
+
+        sight = ReadInstruments(sight, drawn);
+        sight = ReadLevers(sight, seen);
+        return SeeOutside(sight, aircraft);
+    }
+
+    static string CrewMessage(HashSet<Widget> seen) =>
+        Stage.FindAll<GUIMessage>().Select(box => box.Label).FirstOrDefault(label => label != null && seen.Contains(label))?.Text ?? "";
+
+    Sight ReadInstruments(Sight sight, List<DrawnWidget> drawn)
+    {
+        foreach (var (widget, _, toPixels) in drawn)
+        {
+            var parent = widget.Transform.Parent?.Object;
+            sight = widget switch
+            {
+                Label label when label.Object.Get<GUI_CurrentSpeed_Label>() != null => sight with { Speed = sight.Speed ?? Number(label.Text) },
+                Label label when label.Object.Get<GUI_CurrentAltidute_Label>() is { Mode: GUI_CurrentAltidute_Label.AltitudeMode.Total } =>
+                    sight with { Altitude = sight.Altitude ?? Number(label.Text) },
+                Label label when label.Object.Get<GUI_CurrentVerticalSpeed_Label>() != null => sight with { VerticalSpeed = sight.VerticalSpeed ?? Number(label.Text) },
+                Label label when label.Object.Get<GUI_CurrentHeading_Label>() != null => sight with { Heading = sight.Heading ?? Number(label.Text) },
+                Label label when label.Object.Get<GUI_Target_Distance_Mission_Label>() != null => sight with { Distance = sight.Distance ?? Number(label.Text) },
+                Label { Object.Name: "DeltaValue" } label when parent?.Get<GUI_ILS_DeltaLabel_Alt>() != null =>
+                    sight with { AbovePath = sight.AbovePath ?? Number(label.Text) },
+                Label { Object.Name: "DeltaValue" } label when parent?.Get<GUI_ILS_DeltaLabel_Speed>() != null =>
+                    sight with { OverSpeed = sight.OverSpeed ?? Number(label.Text) },
+                _ when widget.Object.Name == "PointTo" && parent?.Get<GUI_Compass_Target>() != null =>
+                    sight with { TargetBearing = sight.TargetBearing ?? ScreenTurn(toPixels) },
+                _ when widget.Object.Get<GUI_Compass_Target_Heading>() != null => sight with { RunwayCourse = sight.RunwayCourse ?? ScreenTurn(toPixels) },
+                _ => sight,
+            };
+        }
+
+        // A flight display shows the thousands of feet large and the rest small beside them.
+        float? Part(GUI_CurrentAltidute_Label.AltitudeMode mode) => drawn.Select(widget => widget.Widget).OfType<Label>()
+            .Where(label => label.Object.Get<GUI_CurrentAltidute_Label>()?.Mode == mode).Select(label => Number(label.Text)).FirstOrDefault();
+        if (sight.Altitude == null && Part(GUI_CurrentAltidute_Label.AltitudeMode.Kilo_Part) is { } rest)
+            sight = sight with { Altitude = 1000 * (Part(GUI_CurrentAltidute_Label.AltitudeMode.Kilo) ?? 0) + rest };
+
+        // A deviation that is not drawn is within its tolerance, while the other one of the pair shows.
+        bool onApproach = drawn.Any(widget => widget.Widget.Object.Name is "up" or "down" && widget.Widget.Transform.Parent?.Object.Get<GUI_ILS_DeltaLabel>() != null == true);
+        return sight with
+        {
+            AbovePath = sight.AbovePath ?? (onApproach ? 0 : null),
+            OverSpeed = sight.OverSpeed ?? (onApproach ? 0 : null),
+        };
+    }
+
+    /// <summary>How far a drawn figure is turned from the screen's up, in degrees clockwise: right of the nose on the compass.</summary>
+    float ScreenTurn(Matrix3x2 toPixels) =>
+        -MathF.Atan2(toPixels.M12, toPixels.M11) * Scalar.ToDegrees + Misjudge(AngleError);
+
+    /// <summary>A number as a person reads it off a label: digits with an optional sign, whatever else is around them.</summary>
+    static float? Number(string text)
+    {
+        var digits = new string([.. text.Where(character => char.IsDigit(character) || character is '-' or '.' or '+')]);
+        digits = digits.TrimStart('+');
+        return float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : null;
+    }
+
+    Sight ReadLevers(Sight sight, HashSet<Widget> seen)
+    {
+        bool InSight(Component part) => part.Object.GetAllInChildren<Widget>().Any(seen.Contains);
+
+        if (Stage.FindAll<ThrottleLever>().FirstOrDefault(InSight) is { } throttle
+            && throttle.Object.Get<SingleControlManager_SliderZoneAutoReturn>() is { } lever)
+        {
+            float position = lever.SecondaryZoneValue > 0 ? -lever.SecondaryZoneValue : lever.PrimaryZoneValue;
+            sight = sight with { Throttle = Scalar.Clamp(position + Misjudge(LeverError), -1, 1) };
+        }
+
+        if (Stage.FindAll<GUI_FlapsSlider_Widget>().FirstOrDefault(InSight)?.Object.Get<Slider>() is { } flaps)
+            sight = sight with { Flaps = Scalar.RoundToInt((1 - flaps.Value) * (GUI_FlapsSlider_Widget.Detents.Count - 1)) };
+
+        var lights = Stage.FindAll<GUI_GearLight>().Where(light => !light.checkOnlyAllarm && InSight(light)).ToList();
+        var colours = lights.Select(light => light.Object.Get<Widget>()!.Color).ToList();
+        if (colours.Count > 0 && (colours.All(IsGreen) || colours.All(IsWhite)))
+            sight = sight with { GearDown = colours.All(IsGreen) };
+
+        return sight;
+    }
+
+    /// <summary>Without gear lights on the panel, the wheels are seen hanging under the aircraft, or not.</summary>
+    static bool? WheelsSeen(Aircraft aircraft) => aircraft.LandingGearState switch
+    {
+        eGearState.DOWN => true,
+        eGearState.UP => false,
+        _ => null,
+    };
+
+    static bool IsGreen(Color color) => color.G > 0.8f && color.R < 0.3f && color.B < 0.3f;
+
+    static bool IsWhite(Color color) => color.R > 0.8f && color.G > 0.8f && color.B > 0.8f;
+
+    Sight SeeOutside(Sight sight, Aircraft aircraft)
+    {
+        Vector3 angles = aircraft.Transform.Angles;
+        sight = sight with
+        {
+            GearDown = sight.GearDown ?? WheelsSeen(aircraft),
+            Pitch = Scalar.DeltaAngle(angles.X, 0) + Misjudge(AngleError),
+            Bank = Scalar.DeltaAngle(angles.Z, 0) + Misjudge(AngleError),
+        };
+        if (Camera.Main is not { } camera || Level.ActiveLevel!.MissionReferencePoint is not { } marker)
+            return sight;
+
+        Vector3 forward = marker.Forward.WithY(0).Normalized;
+        return sight with
+        {
+            RunwayNear = SeenFrom(camera, aircraft, marker.Position),
+            RunwayFar = SeenFrom(camera, aircraft, marker.Position + forward * MathF.Max(FarPoint, LookAhead + Vector3.Dot(camera.Transform.Position - marker.Position, forward))),
+            Target = ChallengerObjectTarget.instance is { } target ? SeenFrom(camera, aircraft, target.Transform.Position) : null,
+        };
+    }
+
+    /// <summary>The direction of a point, if it is in the picture and not lost in the haze.</summary>
+    Sighting? SeenFrom(Camera camera, Aircraft aircraft, Vector3 point)
+    {
+        Vector3 inView = camera.WorldToViewport(point);
+        Vector3 eye = camera.Transform.Position, way = point - eye;
+        if (inView.Z <= 0 || inView.X is < 0 or > 1 || inView.Y is < 0 or > 1 || way.Length() > Visibility)
+            return null;
+
+        float nose = aircraft.Transform.Angles.Y;
+        float right = Scalar.DeltaAngle(nose, TestPilot.Bearing(way));
+        float up = MathF.Atan2(way.Y, way.XZ.Length()) * Scalar.ToDegrees;
+        return new Sighting(right + Misjudge(AngleError), up + Misjudge(AngleError / 2));
+    }
+
+    /// <summary>A normally spread error.</summary>
+    float Misjudge(float spread)
+    {
+        double u = 1 - error.NextDouble(), v = error.NextDouble();
+        return spread * (float)(Math.Sqrt(-2 * Math.Log(u)) * Math.Cos(2 * Math.PI * v));
+    }
+}

@@ -1,0 +1,247 @@
+namespace Sorvani.Pilot.Novice;
+
+// The landing as it is taught, and the hands on the levers.
+sealed partial class Piloting
+{
+    /// <summary>The path down, in degrees.</summary>
+    const float Slope = 3;
+
+    const float MetresPerKnot = 0.5144f;
+
+    void Land(Sight sight, float speed, float height)
+    {
+        rollHeading = float.NaN;
+        bool seen = SeeRunway(sight, height);
+        if (!seen && onFinal && sight.Heading is { } heading)
+        {
+            // Close in, the runway's end slips under the nose: the approach goes on from where it was last seen.
+            courseRight = Scalar.DeltaAngle(0, courseRight - Scalar.DeltaAngle(lastHeading, heading));
+            before -= speed * MetresPerKnot * Dt;
+            offset += offsetRate * Dt;
+            seen = true;
+        }
+
+        lastHeading = sight.Heading ?? lastHeading;
+        if (!seen)
+        {
+            // Lost, a person turns to look for the runway, and for the compass that points to it.
+            if (sight.TargetBearing == null && sight.Time > nextLookAround)
+                (nextLookAround, _) = (sight.Time + 20, hands.Tap(Key.Digit1, sight.Time));
+            // Without a runway in sight or on the compass, the target's needle is all there is to follow.
+            FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), -1500, 1000)), sight.TargetBearing ?? 30, maxBank: 25);
+            HoldSpeed(sight, speed, 200, full: false);
+            Thought("looking for the runway");
+            return;
+        }
+
+        // Far too high, the approach is given up for a circle down to where it begins.
+        bool reachable = AbovePath(sight, height) < 600 + 0.1f * MathF.Max(before, 0);
+        bool touchingDown = onFinal && height < 50 && before > -2500;
+        onFinal = touchingDown || (onFinal ? reachable && before > -600 && MathF.Abs(offset) < 0.8f * MathF.Max(before, 0) + 400 && MathF.Abs(courseRight) < 120
+            : reachable && before > 3000 && MathF.Abs(offset) < 0.5f * before && MathF.Abs(courseRight) < 75);
+        if (onFinal)
+            FlyFinal(sight, speed, height);
+        else
+            Join(sight, speed, height);
+    }
+
+    /// <summary>
+    /// Where the runway is: its course from the compass, or from how its two ends lie in the view; its near end from the view, or from
+    /// the compass needle and the distance beside it. Gives the metres before the runway and to the right of its centre line.
+    /// </summary>
+    bool SeeRunway(Sight sight, float height)
+    {
+        float metresUp = MathF.Max(height, 5) / FeetPerMetre;
+        Vector2? near = sight.RunwayNear is { Up: < -0.8f } seen ? Ground(seen, metresUp) : null;
+        Vector2? far = sight.RunwayFar is { Up: < -0.5f } seenFar ? Ground(seenFar, metresUp) : null;
+        if (near is { } close && close.Length() > 7000)
+            near = null;
+        near ??= sight is { TargetBearing: { } bearing, Distance: { } miles } ? Along(bearing) * miles * MetresPerMile : null;
+        float? course = sight.RunwayCourse ?? (near is { } n && far is { } f ? Bearing(f - n) : null);
+        if (near is not { } threshold || course is not { } runway)
+            return false;
+
+        Vector2 forward = Along(runway), right = new(forward.Y, -forward.X);
+        float newOffset = -Vector2.Dot(threshold, right), newBefore = Vector2.Dot(threshold, forward);
+        // One look is rough: the side-step and its drift are judged over a few seconds.
+        float smoothed = 0.85f * offset + 0.15f * newOffset;
+        offsetRate = 0.9f * offsetRate + 0.1f * (smoothed - offset) / Dt;
+        (offset, before, courseRight) = (smoothed, newBefore, runway);
+        return true;
+    }
+
+    float courseRight, lastHeading, nextLookAround, offsetSum;
+
+    /// <summary>Flies to a point on the centre line well out, and turns in there.</summary>
+    void Join(Sight sight, float speed, float height)
+    {
+        Vector2 forward = Along(courseRight), right = new(forward.Y, -forward.X);
+        Vector2 threshold = forward * before - right * offset;
+        Vector2 entry = threshold - forward * EntryDistance;
+        float toEntry = Bearing(entry);
+        float steepest = height > 10_000 ? -12_000 : height > 5000 ? -5000 : -1500;
+        FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), steepest, 1000)), toEntry, maxBank: 25);
+        HoldSpeed(sight, speed, 200, full: false);
+        WorkFlaps(sight, novice.Asked.Flaps ?? (speed < 210 ? 1 : 0));
+        Thought($"joining: {entry.Length():0} m to the entry, {toEntry:0} deg right; before {before:0} right {offset:0}");
+    }
+
+    /// <summary>Metres past the runway's end where a marked spot asks to be touched, as it is seen on the runway.</summary>
+    void SpotTarget(Sight sight, float height)
+    {
+        if (sight.Target is not { Up: < -0.8f } spot)
+            return;
+        Vector2 forward = Along(courseRight), right = new(forward.Y, -forward.X);
+        Vector2 threshold = forward * before - right * offset;
+        float along = Vector2.Dot(Ground(spot, MathF.Max(height, 5) / FeetPerMetre) - threshold, forward);
+        aimPast = Scalar.Clamp(0.9f * aimPast + 0.1f * (along - SpotAllowance), -SpotAllowance, 2000);
+    }
+
+    float aimPast;
+
+    /// <summary>Metres short of a spot at which to aim, for the float of the flare.</summary>
+    const float SpotAllowance = 150;
+
+    void FlyFinal(Sight sight, float speed, float height)
+    {
+        SpotTarget(sight, height);
+
+        // A steady side-step that will not close is the wind's: it is leaned against a little more every second.
+        if (MathF.Abs(offset) < 300)
+            offsetSum = Scalar.Clamp(offsetSum + offset * Dt, -8000, 8000);
+        float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / 800, -30, 30);
+        float headingRight = courseRight + intercept;
+        float above = AbovePath(sight, height);
+        float flare = Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 10, 40, 200);
+        float climb = height < flare ? -MathF.Max(350, 4 * height)
+            : Scalar.Clamp(PathClimb(sight, speed, above) - 3 * above, -2500, 800);
+        float maxBank = height > 500 ? 25 : height > 150 ? 12 : height > 40 ? 6 : 2;
+        FlyPath(sight, speed, climb, headingRight, maxBank);
+
+        // On the approach the display shows the speed wanted for the distance; else the speed falls off toward the runway.
+        float wanted = sight.OverSpeed is { } over ? speed - over : approachSpeed + Scalar.Clamp((before - 4000) / 100, 0, 50);
+        if (sight.OverSpeed != null && before < 3000)
+            approachSpeed = wanted;
+        if (height < 50)
+            SetLever(sight, 0);
+        else
+            HoldSpeed(sight, speed, wanted, full: false);
+        WorkGear(sight, novice.Asked.GearDown ?? (before < 12000 || height < 2000 ? true : null));
+        WorkFlaps(sight, novice.Asked.Flaps ?? (speed < wanted + 20 && before < 6000 ? 4 : speed < wanted + 50 ? 2 : null));
+        Thought($"final: aim {aimPast:0} before {before:0} right {offset:0.0} above {above:0} ft, sink to {climb:0}, speed to {wanted:0}, head {headingRight:0.0}");
+    }
+
+    /// <summary>
+    /// How fast the path itself comes down, in feet a minute: three degrees, or as steep as the approach display shows it to be,
+    /// judged by how the distance above it changes while the aircraft climbs or sinks.
+    /// </summary>
+    float PathClimb(Sight sight, float speed, float above)
+    {
+        if (sight is { AbovePath: { } shown, VerticalSpeed: { } climb } && lastAbove is { } previous)
+            pathClimb = Scalar.Clamp(0.95f * pathClimb + 0.05f * (climb - (shown - previous) * 60 / Dt), -4000, 0);
+        else if (sight.AbovePath == null)
+            pathClimb = 0.95f * pathClimb + 0.05f * -SinkPerKnot * speed;
+        lastAbove = sight.AbovePath;
+        return pathClimb;
+    }
+
+    float pathClimb = -800;
+    float? lastAbove;
+
+    /// <summary>Feet above the path: as the approach display shows it, or as the runway's near end looks below the horizon.</summary>
+    float AbovePath(Sight sight, float height)
+    {
+        if (sight.AbovePath is { } shown && MathF.Abs(aimPast) < 100)
+            return shown;
+        if (sight.RunwayNear is { Up: < 0 } near && before < 5000 && MathF.Abs(aimPast) < 100)
+            return (MathF.Tan(-near.Up * Scalar.ToRadians) - MathF.Tan(Slope * Scalar.ToRadians)) * MathF.Max(before, 0) * FeetPerMetre;
+        return height - MathF.Max(before + aimPast, 0) * MathF.Tan(Slope * Scalar.ToRadians) * FeetPerMetre - 50;
+    }
+
+    /// <summary>Away from the runway, ground that comes up under the aircraft is climbed away from.</summary>
+    static float AwayFromGround(float height, float climb) => height < 1000 ? MathF.Max(climb, 1500) : climb;
+
+    /// <summary>Holds a climb or sink by the nose, and a heading by the bank.</summary>
+    void FlyPath(Sight sight, float speed, float climb, float headingRight, float maxBank)
+    {
+        float shown = sight.VerticalSpeed ?? 0;
+        float feetPerMinute = MathF.Max(speed, 60) * 101.3f;
+        float path = MathF.Asin(Scalar.Clamp(shown / feetPerMinute, -0.5f, 0.5f)) * Scalar.ToDegrees;
+        angleOfAttack = Scalar.Clamp(0.9f * angleOfAttack + 0.1f * (sight.Pitch - path), -2, 12);
+        float wantedPath = MathF.Asin(Scalar.Clamp(climb / feetPerMinute, -0.5f, 0.5f)) * Scalar.ToDegrees;
+        float pitch = Scalar.Clamp(angleOfAttack + wantedPath + 0.002f * (climb - shown), climb < -3000 ? -30 : -12, 18);
+        float bank = Scalar.Clamp(1.2f * headingRight, -maxBank, maxBank);
+        stick.Hold(sight, pitch, bank);
+    }
+
+    /// <summary>Moves the throttle for a speed, with the airbrake when idle is not enough.</summary>
+    void HoldSpeed(Sight sight, float speed, float wanted, bool full)
+    {
+        if (novice.Asked.BrakeBelow is { } brakeBelow && speed > brakeBelow)
+            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+        if (novice.Asked.Throttle is { } asked)
+        {
+            SetLever(sight, asked);
+            return;
+        }
+
+        float lever = sight.Throttle ?? lastLever;
+        if (full)
+        {
+            SetLever(sight, 1);
+            return;
+        }
+
+        float change = Scalar.Clamp(0.008f * (wanted - speed) - 0.04f * acceleration, -0.15f, 0.15f);
+        SetLever(sight, Scalar.Clamp(lever + change, 0, 1));
+        if (speed > wanted + 15 && lever < 0.05f && (sight.Altitude ?? 0) > 200)
+            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+    }
+
+    /// <summary>Moves the throttle lever toward a place by holding Q or A, as long as the lever seems to need for that.</summary>
+    void SetLever(Sight sight, float wanted)
+    {
+        float lever = sight.Throttle ?? lastLever;
+        if (sight.Throttle is { } seen && sight.Time < nextLever + Dt && seen != lastLever && pressedFor > 0)
+            leverRate = Scalar.Clamp(0.7f * leverRate + 0.3f * MathF.Abs(seen - lastLever) / pressedFor, 0.1f, 3);
+        pressedFor = 0;
+        lastLever = lever;
+        float change = wanted - lever;
+        if (MathF.Abs(change) < (wanted is > 0 and < 1 ? 0.03f : 0.01f) || sight.Time < nextLever)
+            return;
+
+        float seconds = Scalar.Clamp(MathF.Abs(change) / leverRate, Hands.ShortestPress, wanted is 0 or 1 ? 1 : 0.3f);
+        hands.Release(change > 0 ? Key.A : Key.Q, sight.Time);
+        hands.Hold(change > 0 ? Key.Q : Key.A, seconds, sight.Time);
+        (pressedFor, nextLever) = (seconds, sight.Time + seconds);
+        lastLever = Scalar.Clamp(lever + MathF.Sign(change) * seconds * leverRate, 0, 1);
+    }
+
+    float pressedFor;
+
+    void WorkGear(Sight sight, bool? down)
+    {
+        bool? seen = sight.GearDown ?? knownGear;
+        if (down is not { } wanted || seen == wanted || sight.Time < nextGear)
+            return;
+        hands.Tap(Key.G, sight.Time);
+        (knownGear, nextGear) = (wanted, sight.Time + 6);
+    }
+
+    void WorkFlaps(Sight sight, int? notch)
+    {
+        int seen = sight.Flaps ?? knownFlaps ?? 0;
+        if (notch is not { } wanted || seen == wanted || sight.Time < nextFlaps)
+            return;
+        hands.Tap(wanted > seen ? Key.Minus : Key.Plus, sight.Time);
+        (knownFlaps, nextFlaps) = (seen + Math.Sign(wanted - seen), sight.Time + 2);
+    }
+
+    /// <summary>A seen direction laid on the ground from the eye's height: metres right and ahead.</summary>
+    static Vector2 Ground(Sighting seen, float metresUp) =>
+        Along(seen.Right) * (metresUp / MathF.Tan(-seen.Up * Scalar.ToRadians));
+
+    static Vector2 Along(float degreesRight) => new(Scalar.SinDegrees(degreesRight), Scalar.CosDegrees(degreesRight));
+
+    static float Bearing(Vector2 way) => MathF.Atan2(way.X, way.Y) * Scalar.ToDegrees;
+}

@@ -1,0 +1,150 @@
+namespace Sorvani.Pilot.Novice;
+
+/// <summary>
+/// The novice's flying, from the read-outs and the view alone: the take-off and climb, a wide circle while it waits, and the landing
+/// as it is taught. Speeds are knots, heights feet and vertical speeds feet a minute, as the screen shows them.
+/// </summary>
+sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
+{
+    const float Dt = Novice.DecisionInterval;
+
+    /// <summary>Feet a minute of sink per knot of ground speed on a path of three degrees.</summary>
+    const float SinkPerKnot = 5.3f;
+
+    const float FeetPerMetre = 3.28f, MetresPerMile = 1852;
+
+    /// <summary>The read-out of height shows about this much while the wheels roll.</summary>
+    const float GroundHeight = 15;
+
+    /// <summary>Speeds a person picks without being told, in knots.</summary>
+    const float DefaultApproach = 150, DefaultRotation = 150, CruiseSpeed = 220;
+
+    /// <summary>Feet over the ground at which the novice circles, and from which it sets up an approach.</summary>
+    const float CircleHeight = 3000, JoiningHeight = 2000;
+
+    /// <summary>Feet taken for the height before any read-out has shown it: in the air, to be safe.</summary>
+    const float UnknownHeight = 1000;
+
+    /// <summary>Metres before the runway where the approach begins.</summary>
+    const float EntryDistance = 6500;
+
+    bool hasFlown, departing, onFinal, crewSpoke;
+    float angleOfAttack = 3, lastSpeed, acceleration, leverRate = 0.6f, lastLever, nextLever, nextGear, nextFlaps, missingSince = -1;
+    float lastHeight = UnknownHeight, groundTime, offset, offsetRate, before, approachSpeed = DefaultApproach, rollHeading = float.NaN;
+    int? knownFlaps;
+    bool? knownGear;
+
+    public void Reset()
+    {
+        (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
+        (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince, lastHeight) = (3, 0, DefaultApproach, float.NaN, -1, UnknownHeight);
+        (knownFlaps, knownGear, offsetSum, aimPast) = (null, null, 0, 0);
+    }
+
+    public void Fly(Sight sight)
+    {
+        Request asked = novice.Asked;
+        crewSpoke |= sight.Message.Length > 0;
+        departing = asked.Land ? false : departing || asked.TakeOff;
+        if (asked.Land && asked.Speed is { } spoken)
+            approachSpeed = spoken;
+
+        // Parked and asked for idle, the throttle is brought back whichever panel shows.
+        bool parked = !departing && !hasFlown && lastHeight < GroundHeight;
+        if (parked && asked.Throttle == 0 && sight.Throttle > 0.06f)
+            hands.Tap(Key.A, sight.Time);
+        if (parked)
+            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+
+        if (sight.Speed is not { } speed || sight.Altitude is not { } height)
+        {
+            LookForInstruments(sight);
+            return;
+        }
+
+        (missingSince, lastHeight) = (-1, height);
+        acceleration = 0.7f * acceleration + 0.3f * (speed - lastSpeed) / Dt;
+        lastSpeed = speed;
+        float climb = sight.VerticalSpeed ?? 0;
+        groundTime = height < GroundHeight && MathF.Abs(climb) < 300 ? groundTime + Dt : 0;
+        hasFlown |= height > 60;
+        bool onGround = groundTime > 0.5f || groundTime > 0 && speed < 80;
+
+        if (onGround && hasFlown)
+            RollOut(sight, speed);
+        else if (onGround)
+            Depart(sight, speed, asked);
+        else if (departing)
+            Climb(sight, speed, height);
+        else
+            Land(sight, speed, height);
+    }
+
+    /// <summary>The fly panel shows speed and height; a person goes back to it when another panel hides them.</summary>
+    void LookForInstruments(Sight sight)
+    {
+        if (missingSince < 0)
+            missingSince = sight.Time;
+        Thought("looking for speed and height");
+        bool panelAsked = novice.Asked.Keys.Exists(request => request.Key is >= Key.Digit1 and <= Key.Digit6);
+        if (sight.Time - missingSince > 3 && !panelAsked && lastHeight > 50)
+            (missingSince, _) = (sight.Time, hands.Tap(Key.Digit1, sight.Time));
+    }
+
+    void Depart(Sight sight, float speed, Request asked)
+    {
+        if (!departing)
+        {
+            stick.LetGo(sight.Time);
+            WorkFlaps(sight, asked.Flaps);
+            Thought($"waiting, flaps to {asked.Flaps}");
+            return;
+        }
+
+        rollHeading = float.IsNaN(rollHeading) ? sight.Heading ?? 0 : rollHeading;
+        SetLever(sight, 1);
+        WorkFlaps(sight, asked.Flaps ?? 2);
+        float rotation = asked.Speed ?? DefaultRotation;
+        if (speed >= rotation)
+            stick.Hold(sight, pitch: 8, bank: 0);
+        else
+            stick.Steer(Scalar.DeltaAngle(sight.Heading ?? rollHeading, rollHeading), sight.Time);
+        Thought($"take-off roll to {rotation:0} kt");
+    }
+
+    /// <summary>Climbs away, and then circles the target until the crew asks for a landing.</summary>
+    void Climb(Sight sight, float speed, float height)
+    {
+        float climb = height < CircleHeight - 300 ? 1500 : 2 * (CircleHeight - height);
+        float headingRight = sight.TargetBearing is { } bearing && height > 1000
+            ? Scalar.DeltaAngle(0, bearing - 90 + Scalar.Clamp(((sight.Distance ?? 5) - 6) * 20, -60, 60))
+            : Scalar.DeltaAngle(sight.Heading ?? 0, rollHeading is float heading && !float.IsNaN(heading) ? heading : sight.Heading ?? 0);
+        FlyPath(sight, speed, climb, headingRight, maxBank: height < 400 ? 5 : 25);
+        HoldSpeed(sight, speed, CruiseSpeed, full: height < 1500);
+        if (height > 400)
+            WorkGear(sight, novice.Asked.GearDown ?? false);
+        WorkFlaps(sight, novice.Asked.Flaps ?? (speed > 190 ? 0 : null));
+        Thought($"climb to {CircleHeight:0} ft, {headingRight:0} deg right");
+    }
+
+    void RollOut(Sight sight, float speed)
+    {
+        bool reverse = novice.Asked.Reverse || !crewSpoke;
+        // On the ground the throttle only ever comes back: into reverse while fast, else just to idle.
+        // Reverse is stowed at a walking pace, unless the brakes are felt to do too little.
+        bool weakBrakes = speed < 60 && acceleration > -1.5f;
+        if (speed > (weakBrakes ? 8 : 40) && reverse || sight.Throttle > 0.08f)
+            hands.Hold(Key.A, Dt + Hands.ShortestPress, sight.Time);
+        else if (sight.Throttle > 0.01f && speed > 0)
+            hands.Tap(Key.A, sight.Time);
+        if (speed > 0)
+            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+
+        rollHeading = float.IsNaN(rollHeading) ? sight.Heading ?? 0 : rollHeading;
+        float steer = sight.RunwayFar is { } far ? far.Right : Scalar.DeltaAngle(sight.Heading ?? rollHeading, rollHeading);
+        stick.Steer(steer, sight.Time);
+        Thought($"roll-out at {speed:0} kt, steer {steer:0.0}");
+    }
+
+    void Thought(string text) => novice.Thought = $"{text} {novice.LastSight}";
+}

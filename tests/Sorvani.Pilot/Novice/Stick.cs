@@ -1,0 +1,58 @@
+namespace Sorvani.Pilot.Novice;
+
+/// <summary>
+/// Flying by the arrow keys. A key moves the stick while it is held and the stick springs back when it is let go, so an attitude is
+/// changed by short presses and held by leaving the keys alone.
+/// </summary>
+sealed class Stick(Hands hands)
+{
+    /// <summary>Errors smaller than these, in degrees, are left alone.</summary>
+    const float PitchDeadBand = 0.8f, BankDeadBand = 1.5f;
+
+    /// <summary>Seconds of press for each degree of error, on top of the shortest press.</summary>
+    const float PitchPressPerDegree = 0.02f, BankPressPerDegree = 0.008f;
+
+    const float LongestPress = 0.25f;
+
+    float lastPitch, lastBank;
+
+    public void Hold(Sight sight, float pitch, float bank)
+    {
+        // What the attitude has done since the last look is expected to go on for a moment.
+        float pitchTrend = 0.5f * (sight.Pitch - lastPitch), bankTrend = 0.5f * (sight.Bank - lastBank);
+        (lastPitch, lastBank) = (sight.Pitch, sight.Bank);
+        Press(pitch - sight.Pitch - pitchTrend, PitchDeadBand, PitchPressPerDegree, Key.DownArrow, Key.UpArrow, sight.Time);
+        Press(Scalar.DeltaAngle(sight.Bank + bankTrend, bank), BankDeadBand, BankPressPerDegree, Key.RightArrow, Key.LeftArrow, sight.Time);
+    }
+
+    /// <summary>Steers on the ground with the same keys.</summary>
+    public void Steer(float degreesRight, float now)
+    {
+        hands.Release(Key.UpArrow, now);
+        hands.Release(Key.DownArrow, now);
+        Press(degreesRight, 0.8f, 0.01f, Key.RightArrow, Key.LeftArrow, now);
+
+        // When the wheel alone does not hold the line, the rudder is pushed too.
+        Press(MathF.Abs(degreesRight) > 3 ? degreesRight : 0, 3, 0.02f, Key.N, Key.V, now);
+    }
+
+    public void LetGo(float now)
+    {
+        foreach (var key in new[] { Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow, Key.V, Key.N })
+            hands.Release(key, now);
+    }
+
+    void Press(float error, float deadBand, float perDegree, Key more, Key less, float now)
+    {
+        if (MathF.Abs(error) < deadBand)
+        {
+            hands.Release(more, now);
+            hands.Release(less, now);
+            return;
+        }
+
+        var (key, other) = error > 0 ? (more, less) : (less, more);
+        hands.Release(other, now);
+        hands.Hold(key, MathF.Min(Hands.ShortestPress + perDegree * (MathF.Abs(error) - deadBand), LongestPress), now);
+    }
+}

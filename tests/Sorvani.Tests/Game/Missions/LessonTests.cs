@@ -1,0 +1,114 @@
+namespace Sorvani.Tests.Missions;
+
+/// <summary>The first lessons as a newcomer meets them: where the intro leaves the aircraft, and every line that the crew says.</summary>
+public class LessonTests : MissionFixture
+{
+    [Theory]
+    [InlineData("english")]
+    [InlineData("chinese")]
+    public void TheIntroHandsOverInsideTheFrames(string language)
+    {
+        Launch("mission:0000", language: language);
+        RunUntil(() => Master.GameState == eGameState.PLAYING, 120);
+        var startSpeed = Plane.Velocita;
+        RunUntil(() => !Plane.ControlsDisabled, 60);
+
+        var (distanceOut, abovePath) = TrainingApproach.Measure(Flight.MissionReferencePoint!, Plane.Transform.Position);
+        Assert.True(MathF.Abs(abovePath) < 100, $"{abovePath:0} m off the frames at {distanceOut:0} m out");
+
+        // The start's throttle of 0.75 outpulls the clean drag fourfold, so the locked intro gains 2.5 m/s every second,
+        // and the crew's slow-down steps come next. The intro must not drag on and leave more than that to them.
+        Assert.True(Plane.Velocita < 1.5f * startSpeed, $"{Plane.Velocita:0} m/s after a start at {startSpeed:0} m/s, {Flight.LevelTime:0} s in");
+    }
+
+    [Fact]
+    public void TheFirstLessonSaysEveryLine()
+    {
+        var heard = new RadioLog(this);
+        Launch("mission:0000");
+        Assert.Equal(Outcome.Won, new Sortie(this).Fly());
+        foreach (var key in (string[])["msg_mss_00_flyto", "msg_mss_00_align", "msg_mss_00_landing_ok"])
+            Assert.Contains(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get(key)));
+    }
+
+    /// <summary>The test pilot flies each lesson well, and the novice as a person might, with its tries.</summary>
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void TheCrewsAdviceIsTrueWhileItIsOnTheRadio(string id, bool novice)
+    {
+        var heard = new RadioLog(this, Untruth);
+        Launch("mission:" + id);
+        if (novice)
+            new NoviceSortie(this, seed: 1).Fly();
+        else
+            Assert.Equal(Outcome.Won, new Sortie(this).Fly());
+        Assert.Empty(heard.Untruths);
+    }
+
+    public static TheoryData<string, bool> Lessons()
+    {
+        var lessons = new TheoryData<string, bool>();
+        foreach (var id in (string[])["0000", "0001", "0002", "0003", "0004", "0005"])
+        {
+            lessons.Add(id, false);
+            lessons.Add(id, true);
+        }
+
+        return lessons;
+    }
+
+    [Fact]
+    public void AfterALowGoAroundTheCrewAsksForPowerBeforeTheThrottleComesBack()
+    {
+        var heard = new RadioLog(this);
+        FlyMission("0000");
+        Plane.ShowLandingGears();
+        Plane.GearDown();
+        SkipTo("msg_mss_00_landing");
+        Hub.Potenza = 1;
+        Put(4500, 30, 90);
+        Plane.Transform.Angles = Plane.Transform.Angles with { X = -8 };
+        Expect("msg_mss_00_takeoff");
+        Assert.DoesNotContain(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get("msg_mss_00_powerdown")));
+    }
+
+    /// <summary>The landing advice and what would make each untrue, with some room beyond where the crew changes its mind.</summary>
+    static string? Untruth(string text)
+    {
+        var key = AdviceKeys.FirstOrDefault(key => RadioLog.Flat(Strings.Get(key)) == text);
+        if (key == null || Plane.Stato != eAereoState.INVOLO)
+            return null;
+
+        var marker = Flight.MissionReferencePoint!;
+        var guidance = KW_NavigationManager.instance!.NavigationState;
+        var snapshot = StateManager.ActiveStateManager;
+        var (distanceOut, aboveFrames) = TrainingApproach.Measure(marker, Plane.Transform.Position);
+        var above = Flight.ShowsApproachFrames ? aboveFrames : snapshot.Altitude - guidance.targetAltitude;
+        var room = MathF.Min(150, TrainingApproach.HalfHeightAt(distanceOut));
+        var slope = Flight.ShowsApproachFrames ? TrainingApproach.Slope : KW_AccurateILSCalculator.GlideSlope;
+        var sink = -snapshot.VerticalSpeed;
+        var pathSink = snapshot.Speed * MathF.Sin(float.DegreesToRadians(slope));
+        var fast = snapshot.Speed - guidance.targetSpeed;
+        var offHeading = MathF.Abs(Scalar.DeltaAngle(marker.Angles.Y, snapshot.AircraftEulerAngles.Y));
+        var offLine = MathF.Abs(new Runway(marker).Right(Plane.Transform.Position));
+        var state = $"{above:0} m above the path, {sink / 0.3048f * 60:0} ft/min down, {fast:0} m/s fast, {offHeading:0}° off the runway";
+
+        bool wrong = key switch
+        {
+            "msg_mss_00_landing_sol_ok" => MathF.Abs(above) > 1.5f * room || sink > 1.6f * pathSink || offHeading > 15 || MathF.Abs(fast) > 25,
+            "msg_mss_00_landing_sol_lowalt" => above > 0,
+            "msg_mss_00_landing_sol_tooalt" => above < 0,
+            "msg_mss_00_landing_sol_toospeed" => fast < 0,
+            "msg_mss_00_landing_sol_lowspeed" => fast > 0,
+            "msg_mss_00_landing_sol_noILS" => offHeading < 5 && MathF.Abs(above) < room && offLine < TrainingApproach.HalfWidthAt(distanceOut),
+            _ => sink < 25,
+        };
+        return wrong ? state : null;
+    }
+
+    static readonly string[] AdviceKeys =
+    [
+        "msg_mss_00_landing_sol_ok", "msg_mss_00_landing_sol_lowalt", "msg_mss_00_landing_sol_tooalt", "msg_mss_00_landing_sol_toospeed",
+        "msg_mss_00_landing_sol_lowspeed", "msg_mss_00_landing_sol_noILS", "msg_mss_00_landing_sol_toovspeed", "msg_mss_00_landing_sol_toovspeed_a",
+    ];
+}
