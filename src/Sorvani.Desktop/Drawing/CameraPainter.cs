@@ -25,7 +25,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
     readonly Mesh skyDome = new(dome => dome.Surface(48, 40, DomePoint));
     readonly Mesh speck = new(mesh => mesh.Triangle(Vector3.Zero, Vector3.UnitY * 1e-3f, Vector3.UnitX * 1e-3f));
-    readonly HashSet<Material> rehearsed = [], prepared = [];
+    readonly HashSet<Material> rehearsed = [];
 
     /// <summary>Paints a camera's picture, or a smaller one when <paramref name="scale"/> is below 1.</summary>
     public void Paint(Camera camera, float scale = 1)
@@ -56,7 +56,6 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     {
         values.Take(camera, camera.PixelRect);
         queue.Collect(camera);
-        PrepareNewMaterials(camera);
         gl.Enable(EnableCap.DepthTest);
         foreach (ref readonly DrawQueue.Item item in queue.Items)
             RehearseWith(camera.ReplacementMaterial ?? item.Material);
@@ -66,11 +65,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     }
 
     /// <summary>A new scene brings new materials.</summary>
-    public void ForgetMaterials()
-    {
-        rehearsed.Clear();
-        prepared.Clear();
-    }
+    public void ForgetMaterials() => rehearsed.Clear();
 
     void RehearseWith(Material material)
     {
@@ -91,7 +86,6 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     void PaintScene(Camera camera)
     {
         queue.Collect(camera);
-        PrepareNewMaterials(camera);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -109,17 +103,6 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         for (int i = ranges.Length - 1; i >= 0 && camera.ReplacementMaterial is null; i--)
             PaintItems(camera, ranges[i], blended: true);
         queue.Clear();
-    }
-
-    /// <summary>What first comes into sight has its textures painted side by side, rather than one by one as each is first drawn.</summary>
-    void PrepareNewMaterials(Camera camera)
-    {
-        foreach (ref readonly DrawQueue.Item item in queue.Items)
-        {
-            Material material = camera.ReplacementMaterial ?? item.Material;
-            if (prepared.Add(material))
-                binder.Prepare(material, values, values.Surroundings);
-        }
     }
 
     void PaintItems(Camera camera, DepthRange range, bool blended)
