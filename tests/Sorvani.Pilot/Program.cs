@@ -10,12 +10,14 @@ static class Program
         [BenchCommand.FiftyFlights] => BenchCommand.RunFiftyFlights(),
         ["shots", .. var rest] => ShotsCommand.Run(rest),
         ["monkey", .. var rest] => MonkeyCommand.Run(rest),
+        ["winner", .. var rest] => KillCommands.RunWinner(rest),
+        ["kept", .. var rest] => KillCommands.RunKept(rest),
         _ => Usage(),
     };
 
     static int Usage()
     {
-        Console.Error.WriteLine("Run this through ./dev fly, ./dev shots, ./dev monkey or ./dev bench.");
+        Console.Error.WriteLine("Run this through ./dev fly, ./dev shots, ./dev monkey, ./dev kills or ./dev bench.");
         return 2;
     }
 }

@@ -5,15 +5,12 @@ public sealed class LevelTemplates : IContentSet
 {
     const string ScriptPrefix = "SV_Mission";
 
-    /// <summary>Degrees of flap at the start of a fast land or a free flight.</summary>
-    const float ApproachFlaps = 15;
-
     public void Register()
     {
         Resources.RegisterTemplate("Levels/SV_StandardChallenger", root => root.Add<Level_StandardChallenger>());
-        // An approach that starts this close in leaves little time to set up: the flaps are out already, as they would be for a take-off.
-        Resources.RegisterTemplate("Levels/SV_FastLand", root => root.Add(new Level_FastLand { StartFlap = ApproachFlaps }));
-        Resources.RegisterTemplate("Levels/SV_FlightSimulator", root => root.Add(new Level_FlightSimulator { StartFlap = ApproachFlaps }));
+        // A fast land starts close in, with little time to set up: the flaps are out already. So are they on a free flight's final approach.
+        Resources.RegisterTemplate("Levels/SV_FastLand", root => root.Add(new Level_FastLand { StartFlap = Level_FlightSimulator.FinalApproachFlaps }));
+        Resources.RegisterTemplate("Levels/SV_FlightSimulator", root => root.Add<Level_FlightSimulator>());
 
         var scripts = typeof(Level_BaseMission).Assembly.GetTypes().Where(type => type.Name.StartsWith(ScriptPrefix, StringComparison.Ordinal));
         foreach (var script in scripts)

@@ -9,6 +9,9 @@ sealed unsafe class Controllers
     /// <summary>Rumble is renewed every frame and lasts this long, so that it stops by itself if the game hangs.</summary>
     const uint RumbleMilliseconds = 250;
 
+    /// <summary>Words in the names of flight sticks that the driver does not know as such.</summary>
+    static readonly string[] FlightStickWords = ["flight", "hotas", "throttle", "yoke"];
+
     sealed class Device(Joystick joystick, SDL_Joystick* raw, SDL_Gamepad* pad)
     {
         public readonly Joystick Joystick = joystick;
@@ -94,10 +97,16 @@ sealed unsafe class Controllers
         string model = $"{SDL_GetJoystickVendor(raw):x4}{SDL_GetJoystickProduct(raw):x4}";
         Joystick joystick = pad is not null
             ? Joystick.Pad(name, model)
-            : new Joystick(name, model, SDL_GetNumJoystickAxes(raw), SDL_GetNumJoystickButtons(raw), hatCount: SDL_GetNumJoystickHats(raw));
+            : new Joystick(name, model, SDL_GetNumJoystickAxes(raw), SDL_GetNumJoystickButtons(raw), hatCount: SDL_GetNumJoystickHats(raw),
+                isFlightStick: IsFlightStick(SDL_GetJoystickType(raw), name));
         devices[id] = new Device(joystick, raw, pad);
         Joysticks.Connect(joystick);
     }
+
+    /// <summary>By what the driver knows of the model, or else by what the maker calls it. Anything else is flown as a pad.</summary>
+    static bool IsFlightStick(SDL_JoystickType type, string name) =>
+        type is SDL_JoystickType.SDL_JOYSTICK_TYPE_FLIGHT_STICK or SDL_JoystickType.SDL_JOYSTICK_TYPE_THROTTLE
+        || Array.Exists(FlightStickWords, word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     void Close(SDL_JoystickID id)
     {

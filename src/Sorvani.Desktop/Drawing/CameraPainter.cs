@@ -18,25 +18,25 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     /// <summary>The gap between the ranges' shares keeps a far layer, pulled forward by its depth offset, behind all that is near.</summary>
     const float NearShareEnd = 0.35f, FarShareStart = 0.55f;
 
-    /// <summary>A software renderer's threads fill the pixels of each batch of so many meshes while this thread prepares the next.</summary>
-    const int MeshesPerBatch = 16;
-
     readonly DrawQueue queue = new();
     readonly DrawList overlay = new();
     readonly CameraValues values = new();
     readonly VertexBuffers overlayBuffers = VertexBuffers.ForOverlays(gl);
     readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
     readonly Mesh skyDome = new(dome => dome.Surface(48, 40, DomePoint));
-    int meshesQueued;
+    readonly Mesh speck = new(mesh => mesh.Triangle(Vector3.Zero, Vector3.UnitY * 1e-3f, Vector3.UnitX * 1e-3f));
+    readonly HashSet<Material> rehearsed = [], prepared = [];
 
-    public void Paint(Camera camera)
+    /// <summary>Paints a camera's picture, or a smaller one when <paramref name="scale"/> is below 1.</summary>
+    public void Paint(Camera camera, float scale = 1)
     {
         Rect area = camera.PixelRect;
+        area = new Rect(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale);
         if (area.IsEmpty)
             return;
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         Scissor(area);
-        values.Take(camera);
+        values.Take(camera, area);
         if (camera.Backdrop == Backdrop.Color || camera.Backdrop == Backdrop.Sky && Rendering.Sky is null)
         {
             gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, camera.Background.A);
@@ -46,6 +46,39 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             PaintScene(camera);
         if (camera.Overlay is not null)
             PaintOverlay(camera.Overlay, area);
+    }
+
+    /// <summary>
+    /// Readies what a hidden camera's first picture will need: each material's program and textures, and the renderer's own code for
+    /// its state, made by drawing a speck with every material not drawn with before into the bound framebuffer.
+    /// </summary>
+    public void Rehearse(Camera camera)
+    {
+        values.Take(camera, camera.PixelRect);
+        queue.Collect(camera);
+        PrepareNewMaterials(camera);
+        gl.Enable(EnableCap.DepthTest);
+        foreach (ref readonly DrawQueue.Item item in queue.Items)
+            RehearseWith(camera.ReplacementMaterial ?? item.Material);
+        if (camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
+            RehearseWith(sky);
+        queue.Clear();
+    }
+
+    /// <summary>A new scene brings new materials.</summary>
+    public void ForgetMaterials()
+    {
+        rehearsed.Clear();
+        prepared.Clear();
+    }
+
+    void RehearseWith(Material material)
+    {
+        if (rehearsed.Add(material))
+        {
+            binder.Bind(material, values, values.Surroundings);
+            copies.Draw(speck);
+        }
     }
 
     /// <summary>The rings crowd around the horizon, where the sky's colour changes fastest.</summary>
@@ -58,6 +91,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     void PaintScene(Camera camera)
     {
         queue.Collect(camera);
+        PrepareNewMaterials(camera);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -75,6 +109,17 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         for (int i = ranges.Length - 1; i >= 0 && camera.ReplacementMaterial is null; i--)
             PaintItems(camera, ranges[i], blended: true);
         queue.Clear();
+    }
+
+    /// <summary>What first comes into sight has its textures painted side by side, rather than one by one as each is first drawn.</summary>
+    void PrepareNewMaterials(Camera camera)
+    {
+        foreach (ref readonly DrawQueue.Item item in queue.Items)
+        {
+            Material material = camera.ReplacementMaterial ?? item.Material;
+            if (prepared.Add(material))
+                binder.Prepare(material, values, values.Surroundings);
+        }
     }
 
     void PaintItems(Camera camera, DepthRange range, bool blended)
@@ -98,15 +143,15 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             program.SetModel(item.Matrix);
             gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             copies.Draw(item.Mesh);
-            if (++meshesQueued == MeshesPerBatch)
-                HandOver();
         }
     }
 
-    /// <summary>Lets a software renderer's threads start on what is queued. Its batches are drawn in turn, into the same pictures.</summary>
+    /// <summary>
+    /// Lets a software renderer's threads start on the solid meshes while the blended ones are prepared. Each batch loads and stores
+    /// the pictures that it draws into, so that smaller ones cost more than they save.
+    /// </summary>
     void HandOver()
     {
-        meshesQueued = 0;
         if (software)
             gl.Flush();
     }

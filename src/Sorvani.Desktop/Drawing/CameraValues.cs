@@ -5,14 +5,15 @@ sealed class CameraValues : ShaderValues
 {
     public ShaderFeatures Surroundings { get; private set; }
 
-    public void Take(Camera camera)
+    /// <summary><paramref name="area"/> is where the picture goes, in pixels of the target that is drawn into.</summary>
+    public void Take(Camera camera, Rect area)
     {
         Vector3 eye = camera.Transform.Position;
         Set("Eye", eye);
         Set("CameraRight", camera.Transform.Right);
         Set("CameraUp", camera.Transform.Up);
-        Set("PixelSize", 2 * camera.HalfExtent.Y / camera.PixelRect.Height);
-        Set("ViewportSize", camera.PixelRect.Size);
+        Set("PixelSize", 2 * camera.HalfExtent.Y / area.Height);
+        Set("ViewportSize", area.Size);
         Set("Time", Clock.Time);
         Set("Ambient", Rendering.Ambient);
         Set("FogColor", Rendering.FogColor);

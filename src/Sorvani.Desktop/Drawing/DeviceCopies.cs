@@ -31,6 +31,12 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         /// <summary>Room for the drawn picture on its way to <see cref="Settled"/>.</summary>
         public Rgba[]? Drawn;
 
+        /// <summary>Whether the latest picture drawn into it is still to be copied into <see cref="Settled"/>.</summary>
+        public bool Unsettled;
+
+        /// <summary>The frame in which that picture was drawn.</summary>
+        public int PaintedFrame;
+
         /// <summary>A drawn picture cannot be uploaded again, so it stays for as long as its texture does.</summary>
         public bool IsReplaceable => Framebuffer is null;
 
@@ -72,6 +78,8 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
             gl.BindTexture(TextureTarget.Texture2D, copy.Texture);
             Refresh(copy, texture);
         }
+        if (copy.Unsettled && copy.PaintedFrame != frame)
+            Settle(copy, texture);
         gl.BindTexture(TextureTarget.Texture2D, copy.Settled != 0 ? copy.Settled : copy.Texture);
     }
 
@@ -83,18 +91,28 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     }
 
     /// <summary>
-    /// Copies the picture just drawn into a texture into the one that is sampled. A software renderer takes a texture that one of its
-    /// jobs has drawn into for a picture still being drawn, for as long as that job keeps its place, and then each use of it waits for
-    /// all the work in the queue. The copy is never drawn into. Call it with the texture's framebuffer bound.
+    /// Call before a camera draws into a texture, with its framebuffer bound. A software renderer takes a texture that one of its jobs
+    /// has drawn into for a picture still being drawn, for as long as that job keeps its place, and then each use of it waits for all
+    /// the work in the queue. So the picture is copied into another texture that is sampled in its place and never drawn into, once it
+    /// is finished: before the next is drawn, or when it is used in a later frame. A picture drawn in every frame is thus seen a frame late.
     /// </summary>
-    public void Settle(RenderTexture target)
+    public void BeginPicture(RenderTexture target)
     {
         Copy copy = CopyOf(target);
+        if (copy.Unsettled)
+            Settle(copy, target);
+        (copy.Unsettled, copy.PaintedFrame) = (true, frame);
+    }
+
+    void Settle(Copy copy, Texture target)
+    {
+        copy.Unsettled = false;
         if (copy.Drawn?.Length != target.Width * target.Height)
             copy.Drawn = new Rgba[target.Width * target.Height];
         if (copy.Settled == 0)
             copy.Settled = gl.GenTexture();
-        gl.ActiveTexture(TextureUnit.Texture0);
+        int reading = gl.GetInteger(GetPName.ReadFramebufferBinding);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copy.Framebuffer!.Handle);
         gl.BindTexture(TextureTarget.Texture2D, copy.Settled);
         fixed (Rgba* pixels = copy.Drawn)
         {
@@ -103,6 +121,7 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)target.Width, (uint)target.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
     }
 
     public void EndFrame()

@@ -20,6 +20,7 @@ sealed unsafe class Renderer : IRenderDevice
     readonly Action drawCameras;
     readonly List<Camera> cameras = [];
     readonly Material smoothing = new("smooth") { TwoSided = true };
+    readonly RenderTexture rehearsalStage = new(1, 1);
     readonly Mesh wholeScreen = new(mesh => mesh.Triangle(new Vector3(-1, -1, 0), new Vector3(-1, 3, 0), new Vector3(3, -1, 0)));
     Framebuffer? multisampled, resolved;
 
@@ -58,9 +59,9 @@ sealed unsafe class Renderer : IRenderDevice
         if (camera.Target is null || IsHidden(camera))
             return;
         copies.FramebufferOf(camera.Target).Bind();
-        painter.Paint(camera);
         if (software)
-            copies.Settle(camera.Target);
+            copies.BeginPicture(camera.Target);
+        painter.Paint(camera);
     }
 
     public Texture Read(RenderTexture texture)
@@ -83,6 +84,7 @@ sealed unsafe class Renderer : IRenderDevice
         ProcessMemory.TrimManaged();
         copies.ReleaseAll();
         binder.EndScene();
+        painter.ForgetMaterials();
         if (software)
             RecycleFinishedJobs();
         ProcessMemory.TrimNative();
@@ -116,6 +118,8 @@ sealed unsafe class Renderer : IRenderDevice
     void DrawCameras()
     {
         SortCameras();
+        if (Rendering.SceneCovered)
+            RehearseHidden();
         foreach (Camera camera in cameras)
             Render(camera);
         cameras.RemoveAll(static camera => camera.Target is not null);
@@ -142,6 +146,19 @@ sealed unsafe class Renderer : IRenderDevice
         }
     }
 
+    /// <summary>So that the first picture after the loading screen takes no longer than any other.</summary>
+    void RehearseHidden()
+    {
+        copies.FramebufferOf(rehearsalStage).Bind();
+        gl.Viewport(0, 0, 1, 1);
+        gl.Scissor(0, 0, 1, 1);
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i].Target is null && IsHidden(Camera.All[i]))
+                painter.Rehearse(Camera.All[i]);
+        }
+    }
+
     static bool IsHidden(Camera camera) => Rendering.SceneCovered && camera.LayerMask != 0;
 
     void PaintAll(uint framebuffer)
@@ -159,10 +176,15 @@ sealed unsafe class Renderer : IRenderDevice
             PaintAll(framebuffer: 0);
             return;
         }
-        if (smoothing.Texture is not RenderTexture world || (world.Width, world.Height) != App.Host.ScreenSize)
-            smoothing.Texture = world = new RenderTexture(Screen.Width, Screen.Height);
-        Begin(copies.FramebufferOf(world).Handle);
-        PaintCameras(0, worldCameras);
+        float scale = WorldScale();
+        (int width, int height) = (Scalar.RoundToInt(Screen.Width * scale), Scalar.RoundToInt(Screen.Height * scale));
+        if (smoothing.Texture is not RenderTexture world || (world.Width, world.Height) != (width, height))
+            smoothing.Texture = world = new RenderTexture(width, height);
+        smoothing.Keywords = scale < 1 ? "SCALED" : "";
+        smoothing.Set("ScreenSize", new Vector2(Screen.Width, Screen.Height));
+        Begin(copies.FramebufferOf(world).Handle, width, height);
+        for (int i = 0; i < worldCameras; i++)
+            painter.Paint(cameras[i], scale);
 
         Cover(framebuffer: 0);
         gl.Disable(EnableCap.DepthTest);
@@ -194,9 +216,23 @@ sealed unsafe class Renderer : IRenderDevice
             painter.Paint(cameras[i]);
     }
 
-    void Begin(uint framebuffer)
+    /// <summary>
+    /// A software renderer draws the world of a large window with no more pixels than the default window has, and the smoothing pass
+    /// scales it up. Its time grows with the pixels, and the overlay, drawn afterwards, keeps its full sharpness.
+    /// </summary>
+    static float WorldScale()
     {
-        Cover(framebuffer);
+        const float MostPixels = GameWindow.DefaultWidth * GameWindow.DefaultHeight;
+        return MathF.Min(1, MathF.Sqrt(MostPixels / (Screen.Width * Screen.Height)));
+    }
+
+    void Begin(uint framebuffer) => Begin(framebuffer, Screen.Width, Screen.Height);
+
+    void Begin(uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Scissor(0, 0, (uint)width, (uint)height);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }

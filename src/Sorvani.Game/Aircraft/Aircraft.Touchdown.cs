@@ -11,6 +11,9 @@ public partial class Aircraft
 
     const float TearingDamage = 1000;
 
+    /// <summary>The share of the landing speed limit that a desert strip allows.</summary>
+    const float DesertRunwayShare = 0.95f;
+
     enum SurfaceKind
     {
         Smooth,
@@ -40,22 +43,42 @@ public partial class Aircraft
         else if (kind != SurfaceKind.Smooth)
             wheel.OnTerrain(Velocita);
 
-        if (kind == SurfaceKind.Water)
+        touchedWater = kind == SurfaceKind.Water;
+        if (touchedWater)
             DigIntoWater(wheel);
 
         wheel.touchCount++;
         if (wheel.healt < 0)
         {
+            NoteWheelLoss(sink, speedLimit);
             goAudioCrash.Play();
             wheel.Broke();
         }
+    }
+
+    /// <summary>The first wheel of a mishap to give way tells why: too hard a touchdown, ground that no wheel can take, or too much speed.</summary>
+    void NoteWheelLoss(float sink, float speedLimit)
+    {
+        if (Clock.Time - wheelLossTime < WheelLossBlamedFor)
+            return;
+
+        wheelLossTime = Clock.Time;
+        const float FeetPerMinute = 60 / StateManager.meterToFeetDivision;
+        bool rolling = Stato != eAereoState.ATTERRAGGIO;
+        bool onARunway = speedLimit >= DesertRunwayShare * MaxLandingSpeed;
+        wheelLoss = (sink > MaxVerticalLandingSpeed, onARunway) switch
+        {
+            (true, _) => Told("crash_reason_hard", sink * FeetPerMinute),
+            (_, false) => Told(rolling ? "crash_reason_left_runway" : "crash_reason_off_runway", Knots(Velocita)),
+            _ => Told("crash_reason_too_fast", Knots(Velocita)),
+        };
     }
 
     /// <summary>A negative speed limit breaks any wheel, even at rest.</summary>
     (SurfaceKind Kind, float Drag, float SpeedLimit) SurfaceNamed(string name) => name switch
     {
         "runway" or "over_runway" => (SurfaceKind.Smooth, 0, MaxLandingSpeed),
-        "over_desert_runway" => (SurfaceKind.Rough, 0, 0.95f * MaxLandingSpeed),
+        "over_desert_runway" => (SurfaceKind.Rough, 0, DesertRunwayShare * MaxLandingSpeed),
         "over_stradaext" or "streettaxi" => (SurfaceKind.Smooth, 5, MaxTaxiSpeed),
         "over_street" or "street" or "over_stradahangar" or "stradahangar" => (SurfaceKind.Rough, 5, 50),
         Ocean => (SurfaceKind.Water, 300, -10000),

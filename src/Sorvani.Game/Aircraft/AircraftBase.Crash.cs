@@ -7,6 +7,9 @@ public partial class AircraftBase
     public const string CabinFireCrash = "fuococabina";
     public const string Ocean = "Ocean";
 
+    /// <summary>The arresting net, which holds an aircraft slower than its limit and is a wall to a faster one.</summary>
+    public const string NetName = "rete";
+
     /// <summary>The child that holds the solid colliders, and the one that holds the triggers.</summary>
     public const string SolidColliders = "Colliders_Physic", TriggerColliders = "Colliders_Trigger";
 
@@ -33,6 +36,19 @@ public partial class AircraftBase
 
     /// <summary>Added to the level's failure message.</summary>
     public string CollisionDescription = "";
+
+    /// <summary>Seconds after a wheel gives way in which a crash is put down to it: without wheels the aircraft counts as flying.</summary>
+    protected const float WheelLossBlamedFor = 10;
+
+    /// <summary>Why a wheel last gave way, in the words of the crash screen, and when; empty while all hold.</summary>
+    protected string wheelLoss = "";
+    protected float wheelLossTime = float.MinValue;
+
+    /// <summary>What a trigger of the aircraft last ran into was the ground, not an object on it.</summary>
+    public bool hitTheGround;
+
+    /// <summary>The last surface that a wheel touched was water.</summary>
+    protected bool touchedWater;
 
     /// <summary>The surface marker that counts for the wheels.</summary>
     public Collider? AircraftOver { get => field.Live(); private set; }
@@ -77,13 +93,29 @@ public partial class AircraftBase
         RigidBody.Sleep();
         WatchWreck(level, orbiting: colliderName != EngineCrash && !Master.Replay);
         if (colliderName == Ocean)
-        {
             PlaceSplash();
-            CollisionDescription += Master.Replay ? "" : Strings.Get("collision_ocean");
-        }
+        if (!Master.Replay)
+            CollisionDescription += CrashReason(colliderName);
 
         Stato = eAereoState.ESPLOSO;
     }
+
+    /// <summary>What the pilot can learn from the crash, as far as the aircraft knows it; read before the state turns to the wreck's.</summary>
+    string CrashReason(string colliderName) => colliderName switch
+    {
+        Ocean => Strings.Get("collision_ocean"),
+        EngineCrash => Strings.Get("crash_reason_engine"),
+        CabinFireCrash => Strings.Get("crash_reason_fire"),
+        NetName => Told("crash_reason_net", Knots(Velocity.Length())),
+        "" when Stato == eAereoState.ATTERRAGGIO => Strings.Get(touchedWater ? "collision_ocean" : "crash_reason_gear"),
+        _ when Clock.Time - wheelLossTime < WheelLossBlamedFor => wheelLoss,
+        _ when Stato == eAereoState.INVOLO => Strings.Get(hitTheGround ? "crash_reason_terrain" : "crash_reason_obstacle"),
+        _ => "",
+    };
+
+    protected static string Told(string key, float number) => string.Format(Master.AppCulture, Strings.Get(key), MathF.Round(number));
+
+    protected static float Knots(float metresPerSecond) => metresPerSecond / StateManager.meterToKnotDivision;
 
     protected void PlaceSplash() => goSplash.Transform.Position = Transform.Position with { Y = 0 };
 

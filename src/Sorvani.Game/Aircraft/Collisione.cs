@@ -28,6 +28,7 @@ public class Collisione : Component, ITriggerListener
         }
 
         Log.Info($"{Object.Name} collid with {other.Object.Name}");
+        aircraft.hitTheGround = other.Object.Layer == Layers.Terrain;
         aircraft.Collisione(other.Object.Name);
         EmitOnCollision.emissionColor = EmitOnCollision.terrainEmissionColor;
     }
@@ -56,7 +57,7 @@ public class Collisione : Component, ITriggerListener
     bool CaughtInNet(Collider other, float shareOfSpeedLost)
     {
         RigidBody body = aircraft.RigidBody;
-        if (other.Object.Name != "rete" || body.Velocity.Length() >= NetSpeedLimit)
+        if (other.Object.Name != AircraftBase.NetName || body.Velocity.Length() >= NetSpeedLimit)
             return false;
 
         body.AddForce(body.Velocity * -shareOfSpeedLost, ForceMode.VelocityChange);

@@ -4,6 +4,9 @@ namespace Sorvani.Controls;
 public sealed class ControlScheme : IControlScheme
 {
     public const int StickRoll = 0, StickPitch = 1, StickTwist = 2, StickThrottle = 3;
+
+    /// <summary>The second stick of a pad that the driver does not know.</summary>
+    public const int OtherPadLookX = 2, OtherPadLookY = 3;
     public const float PadDeadZone = 0.12f, StickDeadZone = 0.02f;
 
     /// <summary>Identifiers are stored in the player's maps: new actions go at the end of their list.</summary>
@@ -90,11 +93,13 @@ public sealed class ControlScheme : IControlScheme
     {
         if (joystick.IsPad)
             BindPad(map);
-        else
+        else if (joystick.IsFlightStick)
             BindFlightStick(map, joystick);
+        else
+            BindOtherPad(map, joystick);
     }
 
-    public float DeadZone(Joystick joystick, int axis) => joystick.IsPad ? PadDeadZone : axis == ThrottleAxis(joystick) ? 0 : StickDeadZone;
+    public float DeadZone(Joystick joystick, int axis) => !joystick.IsFlightStick ? PadDeadZone : axis == ThrottleAxis(joystick) ? 0 : StickDeadZone;
 
     /// <summary>
     /// Makes a key the action's only one. Plus and minus are shifted or far away on many layouts, so their neighbours and the keypad answer too.
@@ -159,6 +164,48 @@ public sealed class ControlScheme : IControlScheme
         if (stick.HatCount == 0)
             return;
         ControllerElement Hat(int side) => ControllerElement.OfButton(stick.FirstHatButton + side);
+        BindPair(map, "ViewVertical", Hat(0), Hat(2));
+        BindPair(map, "ViewHorizontal", Hat(1), Hat(3));
+        BindCursor(map, Hat(0), Hat(1), Hat(2), Hat(3));
+    }
+
+    /// <summary>
+    /// A pad of a layout that the driver does not know, with its buttons in the usual order: four faces, the shoulders, the triggers,
+    /// back and start, and the stick clicks. It has no lever, so its shoulders work the throttle and its triggers the rudder.
+    /// The second stick looks around and moves the mark; without one, the hat does, and the buttons after the clicks take its place.
+    /// </summary>
+    void BindOtherPad(ControllerMap map, Joystick pad)
+    {
+        Bind(map, ControllerElement.OfAxis(StickRoll), "Horizontal", "MenuHorizontal");
+        map.Bind(ControllerActions.Move_Vertical, ControllerElement.OfAxis(StickPitch), invert: true);
+        map.Bind(ControllerActions.Menu_Vertical, ControllerElement.OfAxis(StickPitch), invert: true);
+
+        string[][] buttons =
+        [
+            ["KeyBrake", "Start"], ["KeyGear", "Back"], [PanelCursor.Press], ["KeyView"], ThrottleDown, ThrottleUp, ["KeyRudderLeft"],
+            ["KeyRudderRight"], ["KeyHelp", "KeyRestart"], ["KeyPause"], [EditorKeys.Action], ["KeyResetView"],
+        ];
+        for (var button = 0; button < Math.Min(buttons.Length, pad.FirstHatButton); button++)
+            Bind(map, ControllerElement.OfButton(button), buttons[button]);
+
+        var hasSecondStick = pad.AxisCount > OtherPadLookY;
+        if (hasSecondStick)
+        {
+            Bind(map, ControllerElement.OfAxis(OtherPadLookX), "ViewHorizontal");
+            map.Bind(IdOf("ViewVertical"), ControllerElement.OfAxis(OtherPadLookY), invert: true);
+            BindCursor(map, ControllerElement.OfAxis(OtherPadLookY, AxisRange.Negative), ControllerElement.OfAxis(OtherPadLookX, AxisRange.Positive),
+                ControllerElement.OfAxis(OtherPadLookY, AxisRange.Positive), ControllerElement.OfAxis(OtherPadLookX, AxisRange.Negative));
+        }
+
+        ControllerElement Hat(int side) => ControllerElement.OfButton(pad.FirstHatButton + side);
+        var cross = pad.HatCount > 0 && hasSecondStick
+            ? [Hat(0), Hat(2), Hat(3), Hat(1)]
+            : Enumerable.Range(buttons.Length, 4).Where(button => button < pad.FirstHatButton).Select(ControllerElement.OfButton).ToArray();
+        string[] crossActions = ["KeyFlapsUp", "KeyFlapsDown", "PanelPrevious", "PanelNext"];
+        for (var i = 0; i < cross.Length; i++)
+            Bind(map, cross[i], crossActions[i]);
+        if (pad.HatCount == 0 || hasSecondStick)
+            return;
         BindPair(map, "ViewVertical", Hat(0), Hat(2));
         BindPair(map, "ViewHorizontal", Hat(1), Hat(3));
         BindCursor(map, Hat(0), Hat(1), Hat(2), Hat(3));

@@ -8,8 +8,10 @@ public enum PadButton { South, East, West, North, Back, Guide, Start, LeftStick,
 /// <summary>
 /// A pad, in the layout of <see cref="PadAxis"/> and <see cref="PadButton"/>, or any other controller as it reports itself:
 /// raw axes of -1..1 (a stick pushed forward is negative), and its buttons followed by four for each hat (up, right, down, left).
+/// Such a controller is taken for a flight stick unless the host knows it to be something else, such as a pad of unknown layout.
 /// </summary>
-public sealed class Joystick(string name, string hardwareId, int axisCount, int buttonCount, bool isPad = false, int hatCount = 0)
+public sealed class Joystick(string name, string hardwareId, int axisCount, int buttonCount, bool isPad = false, int hatCount = 0,
+    bool isFlightStick = true)
 {
     readonly float[] axes = new float[axisCount];
 
@@ -19,6 +21,9 @@ public sealed class Joystick(string name, string hardwareId, int axisCount, int 
     public string HardwareId => hardwareId;
 
     public bool IsPad => isPad;
+
+    /// <summary>A stick with a throttle lever, rather than a pad or some controller of unknown layout.</summary>
+    public bool IsFlightStick => !isPad && isFlightStick;
 
     public int AxisCount => axisCount;
 

@@ -56,7 +56,7 @@ static class BenchCommand
         Print("fps_low", BenchScenes.Approach(game, QualitySet.Low).FramesPerSecond);
         double[] all = [.. smallest.SelectMany(samples => samples.Milliseconds).Order()];
         Print("frame_p99_ms", all[all.Length * 99 / 100]);
-        Print("alloc_bytes_per_frame", smallest[0].BytesPerFrame);
+        Print("alloc_bytes_per_frame", smallest[0].SteadyBytesPerFrame);
         Print("peak_mb", Endurance.PeakMegabytes);
         return 0;
     }

@@ -6,13 +6,17 @@ namespace Sorvani.Pilot;
 /// <summary>The time, the memory on all threads and the drawing work of each of a run of frames, which may come in several stretches.</summary>
 public sealed class FrameSamples
 {
-    long lastTime, lastBytes, bytes, drawCalls, triangles;
+    long lastTime, lastBytes, bytes, drawCalls, triangles, stretchBytes;
+    int stretchFrames;
 
     public List<double> Milliseconds { get; } = [];
 
     public double FramesPerSecond => 1000 / Milliseconds.Average();
 
     public double BytesPerFrame => (double)bytes / Milliseconds.Count;
+
+    /// <summary>In the latest stretch alone, where what first came into sight has been made.</summary>
+    public double SteadyBytesPerFrame => (double)stretchBytes / stretchFrames;
 
     public double MedianMilliseconds => Sorted()[Milliseconds.Count / 2];
 
@@ -24,7 +28,11 @@ public sealed class FrameSamples
     public double[] Sorted() => [.. Milliseconds.Order()];
 
     /// <summary>Starts a stretch: the next frame is timed from here.</summary>
-    public void Resume() => (lastTime, lastBytes) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
+    public void Resume()
+    {
+        (lastTime, lastBytes) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
+        (stretchBytes, stretchFrames) = (0, 0);
+    }
 
     /// <summary>Call at the same point of every frame of a stretch.</summary>
     public void Take(FrameWork work)
@@ -32,6 +40,8 @@ public sealed class FrameSamples
         (long time, long allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
         Milliseconds.Add(Stopwatch.GetElapsedTime(lastTime, time).TotalMilliseconds);
         bytes += allocated - lastBytes;
+        stretchBytes += allocated - lastBytes;
+        stretchFrames++;
         (drawCalls, triangles) = (drawCalls + work.DrawCalls, triangles + work.Triangles);
         (lastTime, lastBytes) = (time, allocated);
     }

@@ -14,11 +14,18 @@ public sealed class Controls
     /// <summary>Frames between two taps of one key, so that the game has answered the first.</summary>
     const int TapInterval = 8;
 
+    /// <summary>Frames between two shifts of the hand on the throttle lever.</summary>
+    const int GripInterval = 30;
+
     readonly Joystick stick = new("Test pilot's stick", "test-pilot", axisCount: 4, buttonCount: 8);
     readonly Dictionary<string, Key> keys = [];
     readonly Dictionary<Key, int> lastTaps = [];
     HashSet<Key> wanted = [], held = [];
     float? throttle;
+
+    /// <summary>Where the throttle lever last came to rest as the game sees it, until when it follows the lever, and where it was last heeded.</summary>
+    float restingLever = -1, heededLever = -1;
+    double followedUntil;
 
     public Controls() => Joysticks.Connect(stick);
 
@@ -189,15 +196,29 @@ public sealed class Controls
     static float PastDeadZone(float value) =>
         value == 0 ? 0 : MathF.CopySign(ControlScheme.StickDeadZone, value) + value * (1 - ControlScheme.StickDeadZone);
 
-    /// <summary>The game heeds the axis only while it moves, so it trembles a little, as a hand does, toward idle.</summary>
+    /// <summary>
+    /// The game heeds the lever once it moves past its dead band, and follows it for a moment after, so that the keys can have the
+    /// throttle while it rests. The pilot's hand makes a change too small to be heeded by going a little past it first, toward the
+    /// middle or down into the idle band, and shifts its grip so twice a second, to take back a throttle that something else has
+    /// moved. Reverse is held at the stop, where the game keeps it.
+    /// </summary>
     void SendThrottle()
     {
         if (throttle is not { } power)
             return;
 
         float lever = ReverseZone + power * (power < 0 ? ReverseZone : 1 - ReverseZone);
-        float tremor = Clock.Frame % 2 * 1e-4f * (lever > 0.5f ? -1 : 1);
-        stick.SetAxis(ControlScheme.StickThrottle, 1 - 2 * (lever + tremor + (power == 0 ? 1e-5f : 0)));
+        float sent = lever;
+        bool heeded = MathF.Abs(lever - restingLever) > JoyMapping.MoveDeadBand || Clock.RealTime < followedUntil;
+        if (power >= 0 && ((lever != heededLever && !heeded) || Clock.Frame % GripInterval == 0))
+            sent += 1.5f * JoyMapping.MoveDeadBand * (lever > 0.5f || power == 0 ? -1 : 1);
+
+        if (MathF.Abs(sent - restingLever) > JoyMapping.MoveDeadBand)
+            (restingLever, followedUntil) = (sent, Clock.RealTime + JoyMapping.SettleSeconds);
+        if (MathF.Abs(sent - restingLever) > JoyMapping.MoveDeadBand || Clock.RealTime < followedUntil)
+            heededLever = sent;
+
+        stick.SetAxis(ControlScheme.StickThrottle, 1 - 2 * (sent + (power == 0 ? 1e-5f : 0)));
     }
 
     void SendKeys()

@@ -15,8 +15,8 @@ public sealed class Eyes(int seed)
     /// <summary>The share by which a person misjudges a lever's position.</summary>
     const float LeverError = 0.03f;
 
-    /// <summary>Where along the runway the far point is looked for, in metres past the near end.</summary>
-    const float FarPoint = 1200;
+    /// <summary>Where along the runway the far point is looked for, in metres past the near end, and at least this far ahead of the eye.</summary>
+    const float FarPoint = 1200, LookAhead = 600;
 
     /// <summary>Metres beyond which the runway and targets melt into the haze.</summary>
     const float Visibility = 25_000;
@@ -151,7 +151,7 @@ public sealed class Eyes(int seed)
         return sight with
         {
             RunwayNear = SeenFrom(camera, aircraft, marker.Position),
-            RunwayFar = SeenFrom(camera, aircraft, marker.Position + forward * FarPoint),
+            RunwayFar = SeenFrom(camera, aircraft, marker.Position + forward * MathF.Max(FarPoint, LookAhead + Vector3.Dot(camera.Transform.Position - marker.Position, forward))),
             Target = ChallengerObjectTarget.instance is { } target ? SeenFrom(camera, aircraft, target.Transform.Position) : null,
         };
     }

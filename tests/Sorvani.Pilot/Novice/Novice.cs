@@ -16,7 +16,7 @@ public sealed class Novice
     const float Hesitation = 2;
 
     /// <summary>What the result screen says of a challenge landed without a medal.</summary>
-    const string ChallengeFailed = "Challenge failed";
+    static readonly string[] NoMedal = ["Challenge failed", "short of a medal", "No medal this time"];
 
     /// <summary>Seconds of flying after which a person gives up on a try and restarts it from the pause menu.</summary>
     const float Patience = 900;
@@ -95,7 +95,7 @@ public sealed class Novice
                 PressScreenKey(Key.P, sight.Time);
                 break;
             case "Pause":
-            case "Win" when sight.ResultText.Contains(ChallengeFailed, StringComparison.Ordinal):
+            case "Win" when NoMedal.Any(words => sight.ResultText.Contains(words, StringComparison.Ordinal)):
             case "End":
                 LeaveKeys(sight.Time);
                 PressScreenKey(Key.F9, sight.Time);

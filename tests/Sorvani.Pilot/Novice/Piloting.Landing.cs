@@ -79,14 +79,32 @@ sealed partial class Piloting
         Vector2 threshold = forward * before - right * offset;
         Vector2 entry = threshold - forward * EntryDistance;
         float toEntry = Bearing(entry);
-        FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), -1500, 1000)), toEntry, maxBank: 25);
+        float steepest = height > 10_000 ? -12_000 : height > 5000 ? -5000 : -1500;
+        FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), steepest, 1000)), toEntry, maxBank: 25);
         HoldSpeed(sight, speed, 200, full: false);
         WorkFlaps(sight, novice.Asked.Flaps ?? (speed < 210 ? 1 : 0));
         Thought($"joining: {entry.Length():0} m to the entry, {toEntry:0} deg right; before {before:0} right {offset:0}");
     }
 
+    /// <summary>Metres past the runway's end where a marked spot asks to be touched, as it is seen on the runway.</summary>
+    void SpotTarget(Sight sight, float height)
+    {
+        if (sight.Target is not { Up: < -0.8f } spot)
+            return;
+        Vector2 forward = Along(courseRight), right = new(forward.Y, -forward.X);
+        Vector2 threshold = forward * before - right * offset;
+        float along = Vector2.Dot(Ground(spot, MathF.Max(height, 5) / FeetPerMetre) - threshold, forward);
+        aimPast = Scalar.Clamp(0.9f * aimPast + 0.1f * (along - SpotAllowance), -SpotAllowance, 2000);
+    }
+
+    float aimPast;
+
+    /// <summary>Metres short of a spot at which to aim, for the float of the flare.</summary>
+    const float SpotAllowance = 150;
+
     void FlyFinal(Sight sight, float speed, float height)
     {
+        SpotTarget(sight, height);
 
         // A steady side-step that will not close is the wind's: it is leaned against a little more every second.
         if (MathF.Abs(offset) < 300)
@@ -95,7 +113,7 @@ sealed partial class Piloting
         float headingRight = courseRight + intercept;
         float above = AbovePath(sight, height);
         float flare = Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 10, 40, 200);
-        float climb = height < flare ? -MathF.Max(200, 4 * height)
+        float climb = height < flare ? -MathF.Max(350, 4 * height)
             : Scalar.Clamp(PathClimb(sight, speed, above) - 3 * above, -2500, 800);
         float maxBank = height > 500 ? 25 : height > 150 ? 12 : height > 40 ? 6 : 2;
         FlyPath(sight, speed, climb, headingRight, maxBank);
@@ -104,13 +122,13 @@ sealed partial class Piloting
         float wanted = sight.OverSpeed is { } over ? speed - over : approachSpeed + Scalar.Clamp((before - 4000) / 100, 0, 50);
         if (sight.OverSpeed != null && before < 3000)
             approachSpeed = wanted;
-        if (height < 30)
+        if (height < 50)
             SetLever(sight, 0);
         else
             HoldSpeed(sight, speed, wanted, full: false);
         WorkGear(sight, novice.Asked.GearDown ?? (before < 12000 || height < 2000 ? true : null));
         WorkFlaps(sight, novice.Asked.Flaps ?? (speed < wanted + 20 && before < 6000 ? 4 : speed < wanted + 50 ? 2 : null));
-        Thought($"final: before {before:0} right {offset:0.0} above {above:0} ft, sink to {climb:0}, speed to {wanted:0}, head {headingRight:0.0}");
+        Thought($"final: aim {aimPast:0} before {before:0} right {offset:0.0} above {above:0} ft, sink to {climb:0}, speed to {wanted:0}, head {headingRight:0.0}");
     }
 
     /// <summary>
@@ -133,11 +151,11 @@ sealed partial class Piloting
     /// <summary>Feet above the path: as the approach display shows it, or as the runway's near end looks below the horizon.</summary>
     float AbovePath(Sight sight, float height)
     {
-        if (sight.AbovePath is { } shown)
+        if (sight.AbovePath is { } shown && MathF.Abs(aimPast) < 100)
             return shown;
-        if (sight.RunwayNear is { Up: < 0 } near && before < 5000)
+        if (sight.RunwayNear is { Up: < 0 } near && before < 5000 && MathF.Abs(aimPast) < 100)
             return (MathF.Tan(-near.Up * Scalar.ToRadians) - MathF.Tan(Slope * Scalar.ToRadians)) * MathF.Max(before, 0) * FeetPerMetre;
-        return height - MathF.Max(before, 0) * MathF.Tan(Slope * Scalar.ToRadians) * FeetPerMetre - 50;
+        return height - MathF.Max(before + aimPast, 0) * MathF.Tan(Slope * Scalar.ToRadians) * FeetPerMetre - 50;
     }
 
     /// <summary>Away from the runway, ground that comes up under the aircraft is climbed away from.</summary>
@@ -151,7 +169,7 @@ sealed partial class Piloting
         float path = MathF.Asin(Scalar.Clamp(shown / feetPerMinute, -0.5f, 0.5f)) * Scalar.ToDegrees;
         angleOfAttack = Scalar.Clamp(0.9f * angleOfAttack + 0.1f * (sight.Pitch - path), -2, 12);
         float wantedPath = MathF.Asin(Scalar.Clamp(climb / feetPerMinute, -0.5f, 0.5f)) * Scalar.ToDegrees;
-        float pitch = Scalar.Clamp(angleOfAttack + wantedPath + 0.002f * (climb - shown), -12, 18);
+        float pitch = Scalar.Clamp(angleOfAttack + wantedPath + 0.002f * (climb - shown), climb < -3000 ? -30 : -12, 18);
         float bank = Scalar.Clamp(1.2f * headingRight, -maxBank, maxBank);
         stick.Hold(sight, pitch, bank);
     }

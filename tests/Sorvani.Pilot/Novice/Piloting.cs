@@ -22,20 +22,23 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     /// <summary>Feet over the ground at which the novice circles, and from which it sets up an approach.</summary>
     const float CircleHeight = 3000, JoiningHeight = 2000;
 
+    /// <summary>Feet taken for the height before any read-out has shown it: in the air, to be safe.</summary>
+    const float UnknownHeight = 1000;
+
     /// <summary>Metres before the runway where the approach begins.</summary>
-    const float EntryDistance = 9000;
+    const float EntryDistance = 6500;
 
     bool hasFlown, departing, onFinal, crewSpoke;
     float angleOfAttack = 3, lastSpeed, acceleration, leverRate = 0.6f, lastLever, nextLever, nextGear, nextFlaps, missingSince = -1;
-    float lastHeight, groundTime, offset, offsetRate, before, approachSpeed = DefaultApproach, rollHeading = float.NaN;
+    float lastHeight = UnknownHeight, groundTime, offset, offsetRate, before, approachSpeed = DefaultApproach, rollHeading = float.NaN;
     int? knownFlaps;
     bool? knownGear;
 
     public void Reset()
     {
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
-        (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince) = (3, 0, DefaultApproach, float.NaN, -1);
-        (knownFlaps, knownGear, offsetSum) = (null, null, 0);
+        (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince, lastHeight) = (3, 0, DefaultApproach, float.NaN, -1, UnknownHeight);
+        (knownFlaps, knownGear, offsetSum, aimPast) = (null, null, 0, 0);
     }
 
     public void Fly(Sight sight)
@@ -45,6 +48,13 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         departing = asked.Land ? false : departing || asked.TakeOff;
         if (asked.Land && asked.Speed is { } spoken)
             approachSpeed = spoken;
+
+        // Parked and asked for idle, the throttle is brought back whichever panel shows.
+        bool parked = !departing && !hasFlown && lastHeight < GroundHeight;
+        if (parked && asked.Throttle == 0 && sight.Throttle > 0.06f)
+            hands.Tap(Key.A, sight.Time);
+        if (parked)
+            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
 
         if (sight.Speed is not { } speed || sight.Altitude is not { } height)
         {
@@ -120,10 +130,13 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     void RollOut(Sight sight, float speed)
     {
         bool reverse = novice.Asked.Reverse || !crewSpoke;
-        if (speed > 40 && reverse)
+        // On the ground the throttle only ever comes back: into reverse while fast, else just to idle.
+        // Reverse is stowed at a walking pace, unless the brakes are felt to do too little.
+        bool weakBrakes = speed < 60 && acceleration > -1.5f;
+        if (speed > (weakBrakes ? 8 : 40) && reverse || sight.Throttle > 0.08f)
             hands.Hold(Key.A, Dt + Hands.ShortestPress, sight.Time);
-        else if (lastLever > 0.05f || sight.Throttle > 0.05f)
-            SetLever(sight, 0);
+        else if (sight.Throttle > 0.01f && speed > 0)
+            hands.Tap(Key.A, sight.Time);
         if (speed > 0)
             hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
 

@@ -30,12 +30,15 @@ sealed class Stick(Hands hands)
     {
         hands.Release(Key.UpArrow, now);
         hands.Release(Key.DownArrow, now);
-        Press(degreesRight, 1.5f, 0.01f, Key.RightArrow, Key.LeftArrow, now);
+        Press(degreesRight, 0.8f, 0.01f, Key.RightArrow, Key.LeftArrow, now);
+
+        // When the wheel alone does not hold the line, the rudder is pushed too.
+        Press(MathF.Abs(degreesRight) > 3 ? degreesRight : 0, 3, 0.02f, Key.N, Key.V, now);
     }
 
     public void LetGo(float now)
     {
-        foreach (var key in new[] { Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow })
+        foreach (var key in new[] { Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow, Key.V, Key.N })
             hands.Release(key, now);
     }
 

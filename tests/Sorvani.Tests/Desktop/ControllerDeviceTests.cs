@@ -57,6 +57,22 @@ public unsafe class ControllerDeviceTests : Harness
         Assert.False(JoypadBridge.player.IsConnected("Throttle"));
     }
 
+    [Fact]
+    public void AControllerOfUnknownKindFliesAsAPadWithItsThrottleOnButtons()
+    {
+        PlugIn(SDL_JoystickType.SDL_JOYSTICK_TYPE_UNKNOWN, axes: 4, buttons: 12, hats: 1);
+        Assert.Equal((false, false), (Joysticks.All[^1].IsPad, Joysticks.All[^1].IsFlightStick));
+
+        SDL_SetJoystickVirtualAxis(device, ControlScheme.StickThrottle, short.MinValue);
+        SDL_SetJoystickVirtualButton(device, 5, true);
+        SDL_SetJoystickVirtualHat(device, 0, (byte)SDL_HAT_DOWN);
+        Frames(3);
+        Assert.Equal((0, true, true),
+            (JoypadBridge.GetAxis("Throttle"), JoypadBridge.GetButton("KeyThrottleUp"), JoypadBridge.GetButton("KeyFlapsDown")));
+        Assert.True(JoypadBridge.GetAxis("ViewVertical") > 0.9f);
+        Unplug();
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static SDLBool Rumble(nint userData, ushort low, ushort high)
     {

@@ -6,6 +6,9 @@ public sealed class Level_FlightSimulator : Level_Replay
     /// <summary>In kilograms.</summary>
     const int PassengerMass = 70;
 
+    /// <summary>Degrees of flap at the start of a final approach, which leaves little time to set up.</summary>
+    public const float FinalApproachFlaps = 15;
+
     /// <summary>The sliding buttons of the clock and weather editors.</summary>
     public SingleControlManager_Hider? TimeHider, MeteoHider;
 
@@ -16,6 +19,8 @@ public sealed class Level_FlightSimulator : Level_Replay
     {
         flightSimulator = Play.flightSimulator!;
         flightSimulator.AereoState.ApplyStartValues(this);
+        if (flightSimulator.type == FlightSimulator.FlightSimulatorType.FastLand)
+            StartFlap = FinalApproachFlaps;
         leftFuelStartQuantity = rightFuelStartQuantity = SettingsStore.GetShare("AircraftSetup_StartFuel" + Master.Aircraft, 0.5f);
         airport = SetupForAirport(flightSimulator.airport.Name, flightSimulator.airport.Ident);
         base.OnCreate();

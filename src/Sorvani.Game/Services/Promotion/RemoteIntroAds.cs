@@ -18,12 +18,12 @@ public class RemoteIntroAds : Component
         if (!imageUrl.Contains('/'))
             yield break;
         var file = CacheFileOf(imageUrl);
-        var reading = Task.Run(() => UserFiles.Read(file) is { } bytes ? RemoteFiles.DecodePicture(bytes) : null);
-        while (!reading.IsCompleted)
+        var reading = UserFiles.Exists(file) ? Task.Run(() => UserFiles.Read(file) is { } bytes ? RemoteFiles.DecodePicture(bytes) : null) : null;
+        while (reading is { IsCompleted: false })
             yield return Wait.NextFrame;
 
         Texture? downloaded = null;
-        if (reading.Result is { } cached)
+        if (reading?.Result is { } cached)
             Show(cached, file);
         else
             yield return Wait.Until(Run(RemoteFiles.FetchPicture(imageUrl, picture => Show(downloaded = picture, file))));

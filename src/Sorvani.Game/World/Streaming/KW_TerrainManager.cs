@@ -45,13 +45,17 @@ public class KW_TerrainManager : TileStreamer<KW_TerrainPart>
         return new Vector3(pixels.X * MetresPerPixel.X, 0, pixels.Y * MetresPerPixel.Y);
     }
 
+    /// <summary>
+    /// A place is set down as a tile sets down its airports: from the middle of its tile, in true metres. So a target stands where
+    /// its airport will stand once that tile is built, and keeps its place on the ground when the world shifts.
+    /// </summary>
     protected override Vector3 ScenePosition(float latitude, float longitude)
     {
-        float originLatitude = Latitude(Origin.Y);
-        return new Vector3(
-            WrapLongitude(longitude - Longitude(Origin.X)) * (LongitudeWidth / TileMetres * MetresPerDegree),
+        var tileMiddle = new Vector2(MathF.Floor(Column(longitude) / TileSize) + 0.5f, MathF.Floor(Row(latitude) / TileSize) + 0.5f) * TileSize;
+        return TrackedPosition(Latitude(tileMiddle.Y), Longitude(tileMiddle.X)) + new Vector3(
+            MetresPerDegreeEast(latitude) * WrapLongitude(longitude - Longitude(tileMiddle.X)),
             0,
-            (latitude - originLatitude) * MetresPerDegreeNorth(originLatitude));
+            MetresPerDegreeNorth(latitude) * (latitude - Latitude(tileMiddle.Y)));
     }
 
     protected override void Bind(KW_TerrainPart tile) => tile.Init(this);

@@ -46,7 +46,8 @@ public class EmergencyTests : AircraftFixture
         Sortie.FlyFor(60, pilot => pilot.HoldAttitude(-2, 0));
         AssertWrecked("Ocean", "");
         Assert.Contains(eAereoState.ESPLOSO, Replay());
-        Assert.Equal(Plane.CollisionName == "Ocean" ? Strings.Get("collision_ocean") : "", Plane.CollisionDescription);
+        // Short of the sea, the aircraft meets the shore on its belly.
+        Assert.Equal(Strings.Get(Plane.CollisionName == "Ocean" ? "collision_ocean" : "crash_reason_gear"), Plane.CollisionDescription);
     }
 
     [Theory]

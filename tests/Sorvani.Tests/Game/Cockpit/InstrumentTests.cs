@@ -58,6 +58,29 @@ public class InstrumentTests : CockpitFixture
         Assert.DoesNotContain(numbers, number => number.StartsWith('-'));
     }
 
+    sealed class PressureNeedle : GUI_Engine_PSI_Display_Analog
+    {
+        public float Reading() => getTargetValue();
+    }
+
+    [Fact]
+    public void ThePressureNeedleDrawsANewFlutterEveryQuarterOfASecond()
+    {
+        FlyOn(1);
+        var needle = Plane.Object.AddChild("Needle").Add(new PressureNeedle());
+        const int Seed = 7;
+        Dice.Pin(Seed);
+        for (float seconds = 0; seconds < 1; seconds += Clock.DeltaTime)
+            needle.Reading();
+
+        float next = Dice.Value;
+        Dice.Pin(Seed);
+        int draws = 0;
+        while (Dice.Value != next && draws < 1000)
+            draws++;
+        Assert.InRange(draws, 3, 4);
+    }
+
     /// <summary>The screen rectangle around an area, however it is turned.</summary>
     static Area OnScreen(Transform transform, Area area)
     {

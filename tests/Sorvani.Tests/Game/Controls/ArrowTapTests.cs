@@ -14,7 +14,7 @@ public class ArrowTapTests : AircraftFixture
         var slow = Fly(Slow, Slow, (Key.RightArrow, 0));
 
         Assert.True(smooth.Bank > 0.2f && smooth.Heading > 0, $"{smooth}");
-        Assert.Equal(smooth.Bank, slow.Bank, smooth.Bank * 0.1f);
+        Assert.Equal(smooth.Bank, slow.Bank, smooth.Bank * 0.02f);
         Assert.Equal(smooth.Heading, slow.Heading, smooth.Heading * 0.1f);
     }
 
@@ -26,10 +26,12 @@ public class ArrowTapTests : AircraftFixture
     {
         var alone = Fly(first, first, (Key.LeftArrow, 0));
         var both = Fly(first, second, (Key.LeftArrow, 0), (Key.RightArrow, Apart));
+        var neither = Fly(first, second);
 
+        // What is left of the heading is the turn flown in the half second that the first tap's bank lasted, of the three.
         Assert.True(alone.Bank < -0.2f, $"{alone}");
-        Assert.Equal(0, both.Bank, 0.05f);
-        Assert.InRange(MathF.Abs(both.Heading), 0, MathF.Abs(alone.Heading) / 4);
+        Assert.Equal(neither.Bank, both.Bank, 0.02f);
+        Assert.InRange(MathF.Abs(both.Heading - neither.Heading), 0, MathF.Abs(alone.Heading) / 3);
     }
 
     [Fact]
@@ -50,6 +52,9 @@ public class ArrowTapTests : AircraftFixture
         StartInFlight();
         Plane.rafficaStrength = 0;
         RunUntil(() => Master.GameState == eGameState.PLAYING);
+
+        // The start's own settling is over by then.
+        Run(1);
         var start = Plane.Transform.Angles;
         List<(Key Key, double At, bool Down)> changes = [.. taps.SelectMany(tap => new[] { (tap.Key, (double)tap.At, true), (tap.Key, tap.At + Tap, false) })];
         for (double time = 0; time < 3 - 1e-4;)

@@ -2,10 +2,13 @@ using Sorvani.Tests.Cockpit;
 
 namespace Sorvani.Tests.Controls;
 
-/// <summary>The test pilot decides, but a keyboard or a pad is all that it has, and it can change its grip only ten times a second.</summary>
+/// <summary>
+/// The test pilot decides, but a keyboard or a pad is all that it has, and it can change its grip only ten times a second, or, as
+/// a novice does on the keyboard, four times.
+/// </summary>
 public class CircuitTests : CockpitFixture
 {
-    const int FramesPerDecision = 6;
+    int framesPerDecision = 6;
 
     static readonly Dictionary<Key, PadButton> SameOnPad = new()
     {
@@ -18,12 +21,15 @@ public class CircuitTests : CockpitFixture
     Joystick? pad;
 
     [Theory]
-    [InlineData("K340", false)]
-    [InlineData("K320", false)]
-    [InlineData("K340", true)]
-    [InlineData("K320", true)]
-    public void FromColdRoundTheCircuitToAStop(string aircraft, bool byPad)
+    [InlineData("K340", false, 10)]
+    [InlineData("K320", false, 10)]
+    [InlineData("K340", true, 10)]
+    [InlineData("K320", true, 10)]
+    [InlineData("K340", false, 4)]
+    [InlineData("K320", false, 4)]
+    public void FromColdRoundTheCircuitToAStop(string aircraft, bool byPad, int decisionsPerSecond)
     {
+        framesPerDecision = Scalar.RoundToInt(1 / (decisionsPerSecond * FrameTime));
         FlyOn(0, "takeoff:LIPX", aircraft);
         var pilot = new TestPilot { WorksGear = false, WorksFlaps = false };
         Joysticks.Disconnect(Joysticks.All[0]);
@@ -73,7 +79,7 @@ public class CircuitTests : CockpitFixture
         (wishes.Roll, wishes.Pitch, wishes.Brake) = (0, 0, false);
         pilot.Observe();
         var finished = done();
-        if (Clock.Frame % FramesPerDecision == 0)
+        if (Clock.Frame % framesPerDecision == 0)
             Follow(wishes);
         return finished;
     }, seconds: 900);
@@ -106,7 +112,7 @@ public class CircuitTests : CockpitFixture
         for (var i = 0; i < 2 * times; i++)
         {
             Set(key, i % 2 == 0);
-            Frames(FramesPerDecision);
+            Frames(framesPerDecision);
         }
     }
 

@@ -60,6 +60,45 @@ public class MappingTests : Harness
         Assert.Equal((-1, 0.75f), (Player.GetAxis("Vertical"), Player.GetAxis("Throttle")));
     }
 
+    /// <summary>Every action that the controls table of the read-me gives a pad.</summary>
+    static readonly string[] PlayersActions =
+    [
+        "Horizontal", "Vertical", "KeyThrottleUp", "KeyThrottleDown", "KeyRudderLeft", "KeyRudderRight", "KeyFlapsDown", "KeyFlapsUp",
+        "KeyGear", "KeyBrake", "PanelNext", "PanelPrevious", PanelCursor.Next, PanelCursor.Previous, PanelCursor.Up, PanelCursor.Down,
+        PanelCursor.Press, "KeyHelp", "KeyView", "KeyResetView", "ViewHorizontal", "ViewVertical", EditorKeys.Action, "KeyPause",
+        "KeyRestart", "MenuHorizontal", "MenuVertical", "Start", "Back",
+    ];
+
+    [Theory]
+    [InlineData(4, 12, 1)]
+    [InlineData(6, 12, 1)]
+    [InlineData(4, 16, 0)]
+    [InlineData(2, 16, 1)]
+    public void APadOfUnknownLayoutReachesEveryActionAndKeepsTheThrottleOffItsAxes(int axes, int buttons, int hats)
+    {
+        Joysticks.Connect(new Joystick("Gamepad", "gamepad", axes, buttons, hatCount: hats, isFlightStick: false));
+        var map = Player.Joysticks[0].Map;
+
+        Assert.All(PlayersActions, action => Assert.NotEmpty(map.BindingsOf(Player.FindAction(action)!.Id)));
+        Assert.DoesNotContain(map.Bindings, binding => binding.Element.Type == ElementType.Axis
+            && Player.Actions.First(action => action.Id == binding.ActionId).Type == ActionType.Lever);
+    }
+
+    [Fact]
+    public void APadOfUnknownLayoutFliesOnItsSticksAndShoulders()
+    {
+        var pad = new Joystick("Gamepad", "gamepad", 4, 12, hatCount: 1, isFlightStick: false);
+        Joysticks.Connect(pad);
+        pad.SetAxis(ControlScheme.StickRoll, 0.6f);
+        pad.SetAxis(ControlScheme.StickPitch, -0.6f);
+        pad.SetAxis(ControlScheme.OtherPadLookX, -0.6f);
+        InputQueue.SetJoystickButton(pad, 5, true);
+        Frame();
+
+        Assert.True(Player.GetAxis("Horizontal") > 0.4f && Player.GetAxis("Vertical") > 0.4f && Player.GetAxis("ViewHorizontal") < -0.4f);
+        Assert.Equal((true, 0), (Player.GetButton("KeyThrottleUp"), Player.GetAxis("Throttle")));
+    }
+
     [Fact]
     public void MapsAndCalibrationsComeBackFromTheirText()
     {

@@ -55,7 +55,15 @@ public sealed class ReplayTests : FlightFixture
         Frame();
         Flight.ResetReplay();
         int recorded = 0;
-        RunUntil(() => Plane.Transform.Position.X < 0 || (recorded = Flight.ReplayFrameCount) < 0, 10);
+        bool Shifted()
+        {
+            if (Plane.Transform.Position.X < 0)
+                return true;
+            recorded = Flight.ReplayFrameCount;
+            return false;
+        }
+
+        RunUntil(Shifted, 10);
         Assert.InRange(Flight.ReplayFrameCount, recorded, recorded + 2);
         Run(2);
         var end = Plane.Transform.Position;

@@ -31,19 +31,30 @@ public class LessonTests : MissionFixture
             Assert.Contains(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get(key)));
     }
 
+    /// <summary>The test pilot flies each lesson well, and the novice as a person might, with its tries.</summary>
     [Theory]
-    [InlineData("0000")]
-    [InlineData("0001")]
-    [InlineData("0002")]
-    [InlineData("0003")]
-    [InlineData("0004")]
-    [InlineData("0005")]
-    public void TheCrewsAdviceIsTrueWhileItIsOnTheRadio(string id)
+    [MemberData(nameof(Lessons))]
+    public void TheCrewsAdviceIsTrueWhileItIsOnTheRadio(string id, bool novice)
     {
         var heard = new RadioLog(this, Untruth);
         Launch("mission:" + id);
-        Assert.Equal(Outcome.Won, new Sortie(this).Fly());
+        if (novice)
+            new NoviceSortie(this, seed: 1).Fly();
+        else
+            Assert.Equal(Outcome.Won, new Sortie(this).Fly());
         Assert.Empty(heard.Untruths);
+    }
+
+    public static TheoryData<string, bool> Lessons()
+    {
+        var lessons = new TheoryData<string, bool>();
+        foreach (var id in (string[])["0000", "0001", "0002", "0003", "0004", "0005"])
+        {
+            lessons.Add(id, false);
+            lessons.Add(id, true);
+        }
+
+        return lessons;
     }
 
     [Fact]

@@ -49,7 +49,15 @@ public class TerrainStreamingTests : WorldFixture
         float fastTime = Clock.Scale;
         Assert.True(fastTime > 1);
         int recorded = 0;
-        RunUntil(() => Earth.TerrainMode == KW_TerrainMode.HD || (recorded = Flight.ReplayFrameCount) < 0);
+        bool InZone()
+        {
+            if (Earth.TerrainMode == KW_TerrainMode.HD)
+                return true;
+            recorded = Flight.ReplayFrameCount;
+            return false;
+        }
+
+        RunUntil(InZone);
         float time = Clock.Time;
 
         RunUntil(() => !Earth.IsLoading);
@@ -97,6 +105,26 @@ public class TerrainStreamingTests : WorldFixture
         }
 
         Assert.InRange(Vector2.Distance(balloon.Position.XZ, Earth.WorldPositionFromCoords(45.5f, 10.9f).XZ), 0, 1000);
+    }
+
+    /// <summary>So that the navigation target does not jump when its airport's tile is built, nor when the world shifts.</summary>
+    [Theory]
+    [InlineData("LIPX")]
+    [InlineData("EHAM")]
+    public void APlaceStandsWhereItsTileSetsItsAirportDownAndKeepsToTheGroundThroughAShift(string ident)
+    {
+        KW_Airport airport = KW_Main.RequireAirport(ident);
+        FlyAt(airport.Latitude - 0.1f, airport.Longitude);
+        Transform Built() => Stage.FindAll<TargetTag>().Single(tag => tag.Name == ident).Transform;
+        Vector2 North() => Earth.WorldPositionFromCoords(airport.Latitude + 0.2f, airport.Longitude).XZ - Built().Position.XZ;
+
+        Assert.InRange(Vector2.Distance(Earth.WorldPositionFromCoords(airport.Latitude, airport.Longitude).XZ, Built().Position.XZ), 0, 1);
+        Vector2 before = North();
+        Plane.Transform.Position = Plane.Transform.Position with { Z = Earth.TerrainManager.LatitudeHeight / 2 + 600 };
+        RunUntil(() => Earth.TerrainManager.pxoffsety > 0);
+        RunUntil(() => !Earth.IsLoading);
+
+        Assert.InRange(Vector2.Distance(before, North()), 0, 1);
     }
 
     [Fact]

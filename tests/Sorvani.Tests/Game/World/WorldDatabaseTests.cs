@@ -2,6 +2,19 @@ namespace Sorvani.Tests.World;
 
 public class WorldDatabaseTests : Harness
 {
+    [Theory]
+    [InlineData("Europe", "EGLL LFPG EDDF LIRF LSZH LIPX BIKF LMML LGRP LTFM")]
+    [InlineData("Africa", "HECA DTTA GMMN HKJK FAOR")]
+    [InlineData("Asia", "OJAI LLBG LTFJ OMDB VIDP")]
+    [InlineData("America", "KJFK SBGR")]
+    [InlineData("Australia", "YSSY NZAA")]
+    public void WellKnownAirportsLieOnTheirContinents(string continent, string idents) =>
+        Assert.All(idents.Split(' '), ident => Assert.Equal((ident, continent), (ident, KW_Main.RequireAirport(ident).Continent)));
+
+    [Fact]
+    public void NoAirportNorthOfTheMediterraneanIsInAfrica() =>
+        Assert.DoesNotContain(KW_Main.LoadAirports(), airport => airport.Continent == "Africa" && airport.Latitude > 37.5f);
+
     [Fact]
     public void ABadReportIsSkippedAndLoggedAndEveryAirportStillGetsWeather()
     {

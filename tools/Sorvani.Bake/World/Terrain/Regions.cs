@@ -8,6 +8,9 @@ public sealed class Regions
 {
     const int SamplesAcross = 24;
 
+    /// <summary>Beyond Suez the line of the Red Sea parts nothing: the Mediterranean parts Africa from Europe.</summary>
+    const double SuezLatitude = 30;
+
     readonly Landscape?[,] landscapes = new Landscape?[WorldGrid.Columns, WorldGrid.Rows];
 
     public Regions(Earth earth) => Parallel.For(0, WorldGrid.Columns, column =>
@@ -47,13 +50,21 @@ public sealed class Regions
         ( < 10, < -125) or ( < -10, > 110) or ( < 20, > 140) => Area.Australia,
         (_, < -30) => Area.America,
         ( < 35.9, < -1) or ( < 37.3, > -1 and < 11.5) or ( < 33.5, < 33.5) or ( < 12.5, < 60) => Area.Africa,
-        _ when longitude < 44 && latitude < 28 - (longitude - 34) * 1.7 => Area.Africa,
+        _ when longitude < 44 && latitude < SuezLatitude && latitude < 28 - (longitude - 34) * 1.7 => Area.Africa,
         (_, < 27) or ( > 42.5, < 48) or ( > 51, < 60) => Area.Europe,
+        ( < 36.85, < 28.3) or ( > 40.6, < 29.05) => Area.Europe, // the Dodecanese, and Thrace to the Bosphorus
         _ => Area.Asia,
     };
 
     /// <summary>One pixel a quadrant: red is its texture set and green its area.</summary>
-    public SKBitmap SettingsImage()
+    public SKBitmap SettingsImage() => SettingsImage((column, row, latitude, longitude) =>
+    {
+        var area = landscapes[column, row] is null ? OceanAt(latitude, longitude) : ContinentAt(latitude, longitude);
+        return new SKColor((byte)LandscapeAt(latitude, longitude), (byte)area, 0);
+    });
+
+    /// <summary>A settings image with the colour that a function gives each quadrant from its column, row and centre.</summary>
+    public static SKBitmap SettingsImage(Func<int, int, double, double, SKColor> quadrant)
     {
         var image = new SKBitmap(WorldGrid.Columns, WorldGrid.Rows, isOpaque: true);
         for (int row = 0; row < WorldGrid.Rows; row++)
@@ -62,8 +73,7 @@ public sealed class Regions
             {
                 double latitude = WorldGrid.Latitude((row + 0.5) * WorldGrid.Quadrant);
                 double longitude = WorldGrid.Longitude((column + 0.5) * WorldGrid.Quadrant);
-                var area = landscapes[column, row] is null ? OceanAt(latitude, longitude) : ContinentAt(latitude, longitude);
-                image.SetPixel(column, WorldGrid.Rows - 1 - row, new SKColor((byte)LandscapeAt(latitude, longitude), (byte)area, 0));
+                image.SetPixel(column, WorldGrid.Rows - 1 - row, quadrant(column, row, latitude, longitude));
             }
         }
 
