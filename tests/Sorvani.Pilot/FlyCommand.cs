@@ -20,18 +20,29 @@ static class FlyCommand
             return 2;
         }
 
-        using var game = new Harness();
         if (options.IsWorker)
-            return Work(game, options);
+        {
+            using var worker = new Harness();
+            return Work(worker, options);
+        }
 
-        string[] plays = Expand(options.Plays);
-        int workers = options.Window || options.Trace ? 1 : Math.Min(options.Jobs, plays.Length / FewestPlaysPerWorker);
+        int workers = options.Window || options.Trace ? 1 : Math.Min(options.Jobs, MostPlays(options.Plays) / FewestPlaysPerWorker);
+        // The workers start their runtime and the game while this process lists the plays.
+        Process[] started = workers > 1 ? [.. Enumerable.Range(0, workers).Select(_ => StartWorker(options))] : [];
+        using var game = new Harness();
+        string[] plays = LongestFirst(Expand(options.Plays));
         if (options.Window)
             OpenWindow(game);
 
-        int lost = workers > 1 ? Spread(plays, workers, options) : plays.Count(play => !Print(Fly(game, play, options)));
+        int lost = workers > 1 ? Spread(plays, started, options) : plays.Count(play => !Print(Fly(game, play, options)));
         return lost == 0 ? 0 : 1;
     }
+
+    /// <summary>How many plays the list can stand for before it is expanded: a whole catalogue counts as many.</summary>
+    static int MostPlays(List<string> plays) => plays.Sum(play => play.EndsWith(":all", StringComparison.Ordinal) ? int.MaxValue / 1024 : 1);
+
+    /// <summary>A mission takes several times as long as a challenge, so missions go first and the last plays to end are short.</summary>
+    static string[] LongestFirst(string[] plays) => [.. plays.OrderBy(play => play.StartsWith("mission:", StringComparison.Ordinal) ? 0 : 1)];
 
     static void OpenWindow(Harness game)
     {
@@ -95,22 +106,31 @@ static class FlyCommand
         return 0;
     }
 
-    static int Spread(string[] plays, int workers, Options options)
+    static int Spread(string[] plays, Process[] workers, Options options)
     {
         var waiting = new ConcurrentQueue<string>(plays);
-        return Enumerable.Range(0, workers)
-            .Select(_ => Task.Factory.StartNew(() => Feed(waiting, options), TaskCreationOptions.LongRunning))
+        return workers
+            .Select(worker => Task.Factory.StartNew(() => Feed(waiting, worker, options), TaskCreationOptions.LongRunning))
             .ToList()
             .Sum(feeder => feeder.Result);
     }
 
     /// <summary>Hands plays to a worker until none is left, and counts those lost. A worker that dies costs only its play.</summary>
-    static int Feed(ConcurrentQueue<string> waiting, Options options)
+    static int Feed(ConcurrentQueue<string> waiting, Process first, Options options)
     {
-        int lost = 0;
+        int lost = Drive(first, waiting, options);
         while (!waiting.IsEmpty)
+            lost += Drive(StartWorker(options), waiting, options);
+
+        return lost;
+    }
+
+    /// <summary>Flies plays in one worker until it dies or none is left, and lets it end.</summary>
+    static int Drive(Process worker, ConcurrentQueue<string> waiting, Options options)
+    {
+        using (worker)
         {
-            using Process worker = StartWorker(options);
+            int lost = 0;
             for (bool alive = true; alive && waiting.TryDequeue(out string? play);)
             {
                 worker.StandardInput.WriteLine(play);
@@ -121,9 +141,8 @@ static class FlyCommand
 
             worker.StandardInput.Close();
             worker.WaitForExit();
+            return lost;
         }
-
-        return lost;
     }
 
     static Process StartWorker(Options options)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Sorvani.Platform.Scenes;
 
@@ -9,12 +10,28 @@ static class Messages
 
     sealed record Handler(MethodInvoker Invoker, bool TakesArgument);
 
+    /// <summary>What a handler is looked up by. Components send several messages a frame, so the look-up compares types by reference.</summary>
+    readonly struct Route(Type receiver, string message, Type? argument) : IEquatable<Route>
+    {
+        readonly Type receiver = receiver;
+        readonly string message = message;
+        readonly Type? argument = argument;
+
+        public bool Equals(Route other) =>
+            ReferenceEquals(receiver, other.receiver) && ReferenceEquals(argument, other.argument) && string.Equals(message, other.message);
+
+        public override bool Equals(object? other) => other is Route route && Equals(route);
+
+        public override int GetHashCode() =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(receiver), message, argument is null ? 0 : RuntimeHelpers.GetHashCode(argument));
+    }
+
     [ProcessCache]
-    static readonly Dictionary<(Type Receiver, string Message, Type? Argument), Handler?> handlers = [];
+    static readonly Dictionary<Route, Handler?> handlers = [];
 
     public static void Deliver(Component receiver, string message, object? argument)
     {
-        var key = (receiver.GetType(), message, argument?.GetType());
+        var key = new Route(receiver.GetType(), message, argument?.GetType());
         if (!handlers.TryGetValue(key, out Handler? handler))
             handlers[key] = handler = FindHandler(receiver.GetType(), message, argument?.GetType());
         if (handler is null)

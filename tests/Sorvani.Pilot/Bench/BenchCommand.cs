@@ -107,9 +107,11 @@ static class BenchCommand
         return 0;
     }
 
+    /// <summary>Runs a command in a process of its own, with the desktop program's runtime settings rather than the pilot's.</summary>
     static void RunApart(string command)
     {
-        using Process apart = Process.Start(Environment.ProcessPath!, [typeof(BenchCommand).Assembly.Location, command]);
+        string settings = Path.Combine(AppContext.BaseDirectory, "Sorvani.Desktop.runtimeconfig.json");
+        using Process apart = Process.Start(Environment.ProcessPath!, ["exec", "--runtimeconfig", settings, typeof(BenchCommand).Assembly.Location, command]);
         apart.WaitForExit();
     }
 

@@ -53,11 +53,9 @@ sealed class SpriteArt(Vector2 size, float border, Action<SKCanvas> paint)
         return patch;
     }
 
-    public Texture ToTexture(int width, int height) => Texture.Paint(width, height, canvas => Paint(canvas, width, height));
-
     Patch Render(int width, int height) => Atlas.Add(width, height, canvas => Paint(canvas, width, height));
 
-    void Paint(SKCanvas canvas, int width, int height)
+    public void Paint(SKCanvas canvas, int width, int height)
     {
         canvas.Scale(width / size.X, height / size.Y);
         paint(canvas);

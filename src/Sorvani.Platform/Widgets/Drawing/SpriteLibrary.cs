@@ -19,8 +19,9 @@ public static class SpriteLibrary
 
     public static bool Contains(string name) => All().ContainsKey(name);
 
-    /// <summary>A sprite as a repeating texture of its own, for a <see cref="Picture"/> that scrolls or a material.</summary>
-    public static Texture? ToTexture(string name, int width, int height) => Find(name)?.ToTexture(width, height);
+    /// <summary>A sprite as a repeating texture of its own, for a <see cref="Picture"/> that scrolls or a material. Its art is read when the texture is first drawn.</summary>
+    public static Texture? ToTexture(string name, int width, int height) =>
+        All().GetValueOrDefault(name) is { } art ? Texture.Paint(width, height, canvas => art.Value.Paint(canvas, width, height)) : null;
 
     internal static SpriteArt? Find(string name) => All().GetValueOrDefault(name)?.Value;
 
