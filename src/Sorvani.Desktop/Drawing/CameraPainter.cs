@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Sorvani.Platform.Graphics.Texture;
 
@@ -26,7 +25,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
     readonly Mesh skyDome = new(dome => dome.Surface(48, 40, DomePoint));
     readonly Mesh speck = new(mesh => mesh.Triangle(Vector3.Zero, Vector3.UnitY * 1e-3f, Vector3.UnitX * 1e-3f));
-    readonly HashSet<Material> rehearsed = [];
+    readonly HashSet<Material> rehearsed = [], prepared = [];
 
     /// <summary>Paints a camera's picture, or a smaller one when <paramref name="scale"/> is below 1.</summary>
     public void Paint(Camera camera, float scale = 1)
@@ -51,32 +50,27 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
 
     /// <summary>
     /// Readies what a hidden camera's first picture will need: each material's program and textures, and the renderer's own code for
-    /// its state, made by drawing a speck with every material not drawn with before into the bound framebuffer. Stops at the deadline,
-    /// a <see cref="Stopwatch"/> timestamp, and then says false.
+    /// its state, made by drawing a speck with every material not drawn with before into the bound framebuffer.
     /// </summary>
-    public bool Rehearse(Camera camera, long deadline)
+    public void Rehearse(Camera camera)
     {
         values.Take(camera, camera.PixelRect);
         queue.Collect(camera);
+        PrepareNewMaterials(camera);
         gl.Enable(EnableCap.DepthTest);
-        bool done = true;
         foreach (ref readonly DrawQueue.Item item in queue.Items)
-        {
-            if (Stopwatch.GetTimestamp() > deadline)
-            {
-                done = false;
-                break;
-            }
             RehearseWith(camera.ReplacementMaterial ?? item.Material);
-        }
-        if (done && camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
+        if (camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
             RehearseWith(sky);
         queue.Clear();
-        return done;
     }
 
     /// <summary>A new scene brings new materials.</summary>
-    public void ForgetRehearsals() => rehearsed.Clear();
+    public void ForgetMaterials()
+    {
+        rehearsed.Clear();
+        prepared.Clear();
+    }
 
     void RehearseWith(Material material)
     {
@@ -97,6 +91,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     void PaintScene(Camera camera)
     {
         queue.Collect(camera);
+        PrepareNewMaterials(camera);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -114,6 +109,17 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         for (int i = ranges.Length - 1; i >= 0 && camera.ReplacementMaterial is null; i--)
             PaintItems(camera, ranges[i], blended: true);
         queue.Clear();
+    }
+
+    /// <summary>What first comes into sight has its textures painted side by side, rather than one by one as each is first drawn.</summary>
+    void PrepareNewMaterials(Camera camera)
+    {
+        foreach (ref readonly DrawQueue.Item item in queue.Items)
+        {
+            Material material = camera.ReplacementMaterial ?? item.Material;
+            if (prepared.Add(material))
+                binder.Prepare(material, values, values.Surroundings);
+        }
     }
 
     void PaintItems(Camera camera, DepthRange range, bool blended)

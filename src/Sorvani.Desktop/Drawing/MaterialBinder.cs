@@ -43,6 +43,10 @@ sealed class MaterialBinder(GL gl, DeviceCopies copies)
         return program;
     }
 
+    /// <summary>Starts painting the textures that a material will be drawn with, on other threads.</summary>
+    public void Prepare(Material material, ShaderValues camera, ShaderFeatures surroundings) =>
+        ProgramFor(material, FeaturesOf(material, surroundings)).PrepareTextures(material, camera);
+
     /// <summary>Frees the variants that the latest scenes have done without. Each weighs a megabyte or more in a software renderer.</summary>
     public void EndScene()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Sorvani.Platform.Graphics.Texture;
 
@@ -21,9 +20,6 @@ sealed unsafe class Renderer : IRenderDevice
     readonly Action drawCameras;
     readonly List<Camera> cameras = [];
     readonly Material smoothing = new("smooth") { TwoSided = true };
-    /// <summary>What the loading screen hides is readied for so long in each frame, in seconds.</summary>
-    const double RehearsalTime = 0.025;
-
     readonly RenderTexture rehearsalStage = new(1, 1);
     readonly Mesh wholeScreen = new(mesh => mesh.Triangle(new Vector3(-1, -1, 0), new Vector3(-1, 3, 0), new Vector3(3, -1, 0)));
     Framebuffer? multisampled, resolved;
@@ -88,7 +84,7 @@ sealed unsafe class Renderer : IRenderDevice
         ProcessMemory.TrimManaged();
         copies.ReleaseAll();
         binder.EndScene();
-        painter.ForgetRehearsals();
+        painter.ForgetMaterials();
         if (software)
             RecycleFinishedJobs();
         ProcessMemory.TrimNative();
@@ -153,14 +149,13 @@ sealed unsafe class Renderer : IRenderDevice
     /// <summary>So that the first picture after the loading screen takes no longer than any other.</summary>
     void RehearseHidden()
     {
-        long deadline = Stopwatch.GetTimestamp() + (long)(RehearsalTime * Stopwatch.Frequency);
         copies.FramebufferOf(rehearsalStage).Bind();
         gl.Viewport(0, 0, 1, 1);
         gl.Scissor(0, 0, 1, 1);
         for (int i = 0; i < Camera.All.Count; i++)
         {
-            if (Camera.All[i].Target is null && IsHidden(Camera.All[i]) && !painter.Rehearse(Camera.All[i], deadline))
-                return;
+            if (Camera.All[i].Target is null && IsHidden(Camera.All[i]))
+                painter.Rehearse(Camera.All[i]);
         }
     }
 

@@ -63,6 +63,13 @@ sealed unsafe class ShaderProgram : IDisposable
         }
     }
 
+    /// <summary>Starts painting the textures that <see cref="Use"/> would bind, so that several are painted at once.</summary>
+    public void PrepareTextures(Material material, ShaderValues camera)
+    {
+        foreach (string name in samplers)
+            (material.GetTexture(name) ?? camera.GetTexture(name) ?? Rendering.Globals.GetTexture(name))?.Prepare();
+    }
+
     public void SetModel(Matrix4x4 matrix) => gl.UniformMatrix4(model, 1, false, (float*)&matrix);
 
     public void SetViewProjection(Matrix4x4 matrix) => gl.UniformMatrix4(viewProjection, 1, false, (float*)&matrix);

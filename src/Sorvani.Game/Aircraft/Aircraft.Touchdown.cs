@@ -56,12 +56,13 @@ public partial class Aircraft
         }
     }
 
-    /// <summary>The first wheel to give way tells why: too hard a touchdown, ground that no wheel can take, or too much speed for the surface.</summary>
+    /// <summary>The first wheel of a mishap to give way tells why: too hard a touchdown, ground that no wheel can take, or too much speed.</summary>
     void NoteWheelLoss(float sink, float speedLimit)
     {
-        if (wheelLoss.Length > 0)
+        if (Clock.Time - wheelLossTime < WheelLossBlamedFor)
             return;
 
+        wheelLossTime = Clock.Time;
         const float FeetPerMinute = 60 / StateManager.meterToFeetDivision;
         bool rolling = Stato != eAereoState.ATTERRAGGIO;
         bool onARunway = speedLimit >= DesertRunwayShare * MaxLandingSpeed;

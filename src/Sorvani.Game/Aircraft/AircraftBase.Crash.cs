@@ -37,8 +37,12 @@ public partial class AircraftBase
     /// <summary>Added to the level's failure message.</summary>
     public string CollisionDescription = "";
 
-    /// <summary>Why the first wheel gave way, in the words of the crash screen; empty while all hold.</summary>
+    /// <summary>Seconds after a wheel gives way in which a crash is put down to it: without wheels the aircraft counts as flying.</summary>
+    protected const float WheelLossBlamedFor = 10;
+
+    /// <summary>Why a wheel last gave way, in the words of the crash screen, and when; empty while all hold.</summary>
     protected string wheelLoss = "";
+    protected float wheelLossTime = float.MinValue;
 
     /// <summary>What a trigger of the aircraft last ran into was the ground, not an object on it.</summary>
     public bool hitTheGround;
@@ -104,8 +108,9 @@ public partial class AircraftBase
         CabinFireCrash => Strings.Get("crash_reason_fire"),
         NetName => Told("crash_reason_net", Knots(Velocity.Length())),
         "" when Stato == eAereoState.ATTERRAGGIO => Strings.Get(touchedWater ? "collision_ocean" : "crash_reason_gear"),
+        _ when Clock.Time - wheelLossTime < WheelLossBlamedFor => wheelLoss,
         _ when Stato == eAereoState.INVOLO => Strings.Get(hitTheGround ? "crash_reason_terrain" : "crash_reason_obstacle"),
-        _ => wheelLoss,
+        _ => "",
     };
 
     protected static string Told(string key, float number) => string.Format(Master.AppCulture, Strings.Get(key), MathF.Round(number));

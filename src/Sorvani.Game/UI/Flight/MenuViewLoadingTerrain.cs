@@ -33,6 +33,15 @@ public class MenuViewLoadingTerrain : MenuView, IUpdateProgress
 
         MenuMaster.instance!.LoadViewImmediate("InGame");
         level.StartMission();
+        level.Run(UncoverAfterAFrame());
+    }
+
+    /// <summary>What the start has made stays covered for one more frame, in which the renderer readies it, and so it comes into sight smoothly.</summary>
+    static IEnumerator<Wait> UncoverAfterAFrame()
+    {
+        Rendering.SceneCovered = true;
+        yield return Wait.NextFrame;
+        Rendering.SceneCovered = false;
     }
 
     /// <summary>The world manager has given back the time scale that the load interrupted, which may be fast time.</summary>

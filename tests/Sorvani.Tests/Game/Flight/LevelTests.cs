@@ -8,7 +8,9 @@ public sealed class LevelTests : FlightFixture
         Launch("land:LIPX");
         Assert.Equal((eGameState.INTRO, 0f, "LoadingTerrain", true), (Master.GameState, Clock.Scale, OpenView, Rendering.SceneCovered));
         RunUntil(() => Master.GameState == eGameState.PLAYING);
-        Assert.Equal(("InGame", false), (OpenView, Rendering.SceneCovered));
+        Assert.Equal(("InGame", true), (OpenView, Rendering.SceneCovered));
+        Frame();
+        Assert.False(Rendering.SceneCovered);
 
         Script(Say("First", 2), Say("Second", 20));
         Run(1);

@@ -37,15 +37,17 @@ public class CrashReasonTests : MissionFixture
         AssertSays(reason, figure);
     }
 
-    [Fact]
-    public void RollingOffTheRunwayOntoTheGrassSaysHowFast()
+    /// <summary>Onto the grass beside the runway, and off its end.</summary>
+    [Theory]
+    [InlineData("0000", 900, 120, 77, 150)]
+    [InlineData("0004", 1780, 0, 25, 45)]
+    public void RollingOffTheRunwayOntoTheGrassSaysHowFast(string mission, float past, float side, float speed, float knots)
     {
-        FlyMission("0000");
-        RollOnRunway(speed: 77);
-        Plane.SetPosition(Plane.Transform.Position + new Runway(Flight.MissionReferencePoint!).Side * 250);
-        RunUntil(() => Wheels().Any(wheel => wheel.broken), 10);
-        StrikeTheGround();
-        AssertSays("crash_reason_left_runway", 150);
+        FlyMission(mission);
+        RollOnRunway(speed, past);
+        Plane.SetPosition(Plane.Transform.Position + new Runway(Flight.MissionReferencePoint!).Side * side);
+        RunUntil(() => Plane.Stato == eAereoState.ESPLOSO, 20);
+        AssertSays("crash_reason_left_runway", knots);
     }
 
     [Fact]
