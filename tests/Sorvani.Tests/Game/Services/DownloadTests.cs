@@ -129,8 +129,9 @@ public class DownloadTests : RemoteFixture
 
     void Await(Mishap mishap, params Routine[] downloads)
     {
+        // A picture's 30 s run from when its download starts, which may follow work done off the main thread: game time is cheap here.
         if (mishap == Mishap.TimeOut)
-            RunUntil(() => !downloads.Any(download => download.IsRunning), seconds: 31);
+            RunUntil(() => !downloads.Any(download => download.IsRunning), seconds: 90);
         else
             Array.ForEach(downloads, Finish);
     }
