@@ -52,7 +52,7 @@ public sealed class NoviceSortie(Harness game, int seed)
             return Outcome.Failed;
         if (Level.ActiveLevel?.ActiveAircraft.Stato == eAereoState.ESPLOSO)
             return Outcome.Crashed;
-        return Master.GameState == eGameState.WIN ? OutcomeOfWin(Master.currentPlayBox!) : Outcome.Failed;
+        return Master.GameState == eGameState.WIN ? Sortie.OutcomeOfWin(Master.currentPlayBox!) : Outcome.Failed;
     }
 
     /// <summary>Lets the novice look and act frame by frame until the condition holds; false if it has not within the seconds.</summary>
@@ -73,15 +73,6 @@ public sealed class NoviceSortie(Harness game, int seed)
 
         return true;
     }
-
-    static Outcome OutcomeOfWin(PlayBox play) => play.challenge?.startsAcquiredForLastPlay switch
-    {
-        null => Outcome.Won,
-        3 => Outcome.Gold,
-        2 => Outcome.Silver,
-        1 => Outcome.Bronze,
-        _ => Outcome.NoMedal,
-    };
 
     /// <summary>The truth beside what the novice made of it, for finding out why a try fails.</summary>
     void Report(Action<string> trace, Level level)

@@ -82,7 +82,8 @@ public sealed class Sortie
         return false;
     }, seconds);
 
-    static Outcome OutcomeOfWin(PlayBox play) => play.challenge?.startsAcquiredForLastPlay switch
+    /// <summary>What a won play earned: a win, or the medal of a challenge.</summary>
+    internal static Outcome OutcomeOfWin(PlayBox play) => play.challenge?.startsAcquiredForLastPlay switch
     {
         null => Outcome.Won,
         3 => Outcome.Gold,
