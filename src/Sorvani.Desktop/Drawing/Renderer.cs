@@ -20,6 +20,7 @@ sealed unsafe class Renderer : IRenderDevice
     readonly Action drawCameras;
     readonly List<Camera> cameras = [];
     readonly Material smoothing = new("smooth") { TwoSided = true };
+    readonly Material scaling = new("smooth") { TwoSided = true, Keywords = "SCALED" };
     readonly RenderTexture rehearsalStage = new(1, 1);
     readonly Mesh wholeScreen = new(mesh => mesh.Triangle(new Vector3(-1, -1, 0), new Vector3(-1, 3, 0), new Vector3(3, -1, 0)));
     Framebuffer? multisampled, resolved;
@@ -178,19 +179,41 @@ sealed unsafe class Renderer : IRenderDevice
         }
         float scale = WorldScale();
         (int width, int height) = (Scalar.RoundToInt(Screen.Width * scale), Scalar.RoundToInt(Screen.Height * scale));
-        if (smoothing.Texture is not RenderTexture world || (world.Width, world.Height) != (width, height))
-            smoothing.Texture = world = new RenderTexture(width, height);
-        smoothing.Keywords = scale < 1 ? "SCALED" : "";
-        smoothing.Set("ScreenSize", new Vector2(Screen.Width, Screen.Height));
+        RenderTexture world = PictureOf(smoothing, width, height);
         Begin(copies.FramebufferOf(world).Handle, width, height);
         for (int i = 0; i < worldCameras; i++)
             painter.Paint(cameras[i], scale);
 
-        Cover(framebuffer: 0);
         gl.Disable(EnableCap.DepthTest);
-        binder.Bind(smoothing, smoothing, ShaderFeatures.None);
-        copies.Draw(wholeScreen);
+        if (scale < 1)
+        {
+            Cover(copies.FramebufferOf(PictureOf(scaling, width, height)).Handle, width, height);
+            DrawWholeScreen(smoothing);
+            Cover(framebuffer: 0);
+            scaling.Set("ScreenSize", new Vector2(Screen.Width, Screen.Height));
+            DrawWholeScreen(scaling);
+        }
+        else
+        {
+            scaling.Texture = null;
+            Cover(framebuffer: 0);
+            DrawWholeScreen(smoothing);
+        }
         PaintCameras(worldCameras, cameras.Count);
+    }
+
+    /// <summary>The picture that a pass reads, made anew at another size.</summary>
+    static RenderTexture PictureOf(Material pass, int width, int height)
+    {
+        if (pass.Texture is not RenderTexture picture || (picture.Width, picture.Height) != (width, height))
+            pass.Texture = picture = new RenderTexture(width, height);
+        return picture;
+    }
+
+    void DrawWholeScreen(Material pass)
+    {
+        binder.Bind(pass, pass, ShaderFeatures.None);
+        copies.Draw(wholeScreen);
     }
 
     /// <summary>OpenGL 3.3 resolves samples only into the very same format, which the window's need not be, so the picture goes by way of a twin.</summary>
@@ -217,8 +240,8 @@ sealed unsafe class Renderer : IRenderDevice
     }
 
     /// <summary>
-    /// A software renderer draws the world of a large window with no more pixels than the default window has, and the smoothing pass
-    /// scales it up. Its time grows with the pixels, and the overlay, drawn afterwards, keeps its full sharpness.
+    /// A software renderer draws the world of a large window with no more pixels than the default window has, smooths it at that size,
+    /// and scales it up with one read a pixel. Its time grows with the pixels, and the overlay, drawn afterwards, keeps its full sharpness.
     /// </summary>
     static float WorldScale()
     {
@@ -237,11 +260,13 @@ sealed unsafe class Renderer : IRenderDevice
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    void Cover(uint framebuffer)
+    void Cover(uint framebuffer) => Cover(framebuffer, Screen.Width, Screen.Height);
+
+    void Cover(uint framebuffer, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        gl.Scissor(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Scissor(0, 0, (uint)width, (uint)height);
     }
 
     Texture ReadBound(int width, int height)

@@ -1,5 +1,5 @@
 // Copies the picture, blending across the stair steps of contrasting edges. Multisampling is too slow without a graphics card.
-// SCALED: the picture is smaller than the window, and is read between its pixels.
+// SCALED: the picture, already smoothed, is smaller than the window, and is read between its pixels.
 #ifdef VERTEX
 
 void main() {
@@ -16,21 +16,22 @@ vec3 between(vec2 uv) { return textureLod(MainTexture, uv, 0.0).rgb; }
 
 float brightness(vec3 color) { return dot(color, vec3(0.3, 0.59, 0.11)); }
 
+#ifdef SCALED
+
+void main() {
+    Pixel = vec4(between(gl_FragCoord.xy / ScreenSize), 1.0);
+}
+
+#else
+
 void main() {
     ivec2 size = textureSize(MainTexture, 0);
-#ifdef SCALED
-    vec2 uv = gl_FragCoord.xy / ScreenSize, texel = 1.0 / vec2(size);
-    vec3 middle = between(uv);
-    float southWest = brightness(between(uv - texel)), northEast = brightness(between(uv + texel)), here = brightness(middle);
-    float northWest = brightness(between(uv + vec2(-texel.x, texel.y))), southEast = brightness(between(uv + vec2(texel.x, -texel.y)));
-#else
     ivec2 pixel = ivec2(gl_FragCoord.xy);
     ivec2 low = max(pixel - 1, 0), high = min(pixel + 1, size - 1);
     vec3 middle = at(pixel);
     float southWest = brightness(at(low)), northEast = brightness(at(high)), here = brightness(middle);
     float northWest = brightness(at(ivec2(low.x, high.y))), southEast = brightness(at(ivec2(high.x, low.y)));
     vec2 uv = gl_FragCoord.xy / vec2(size);
-#endif
     float brightest = max(max(max(southWest, northEast), max(northWest, southEast)), here);
     float darkest = min(min(min(southWest, northEast), min(northWest, southEast)), here);
 
@@ -43,5 +44,7 @@ void main() {
     }
     Pixel = vec4(middle, 1.0);
 }
+
+#endif
 
 #endif

@@ -24,6 +24,22 @@ public class RendererTests : WidgetFixture
         Assert.Equal(new Color(0, 0, 1), Centre());
     }
 
+    /// <summary>A large window's world is drawn smaller, smoothed, and scaled up to fill the window, each part where it was drawn.</summary>
+    [Fact]
+    public void ALargeWindowsWorldFillsItWhereItWasDrawn()
+    {
+        OpenWindow(1920, 1080);
+        Color blue = new(0, 0, 1);
+        new SceneObject("West").Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Red, LayerMask = 0, Viewport = new Rect(0, 0, 0.5f, 1) });
+        new SceneObject("East").Add(new Camera { Backdrop = Backdrop.Color, Background = blue, LayerMask = 0, Viewport = new Rect(0.5f, 0, 0.5f, 1) });
+
+        Texture picture = Rendering.Device!.Capture();
+
+        Assert.Equal((1920, 1080), (picture.Width, picture.Height));
+        foreach ((int x, int y, Color color) in new[] { (4, 4, Color.Red), (930, 1075, Color.Red), (990, 4, blue), (1915, 1075, blue) })
+            Assert.True(picture.PixelAt(x, y) == color, $"{picture.PixelAt(x, y)} at {x}, {y}");
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(160, 95344)]
