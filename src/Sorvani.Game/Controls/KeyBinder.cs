@@ -41,7 +41,7 @@ public class KeyBinder : Component
         var player = JoypadBridge.player;
 
         // The button that closed the pause screen in this frame is not also a command.
-        // A key pressed along with it still counts once the game runs, if it is still down.
+        // A key pressed along with it still counts once the game runs, also when it was let go within that frame.
         var listening = PilotHasControl && !wasPaused && player.AnyButtonIsHeld;
         var resuming = PilotHasControl && wasPaused && !Master.Paused;
         wasPaused = Master.Paused;
@@ -52,7 +52,8 @@ public class KeyBinder : Component
             var held = listening && player.GetButton(action);
             if (resuming && player.GetButtonDown(action))
                 pressedAsThePauseEnded.Add(mapping);
-            mapping.Run(held, listening && (player.GetButtonDown(action) || (held && pressedAsThePauseEnded.Contains(mapping))));
+            var pressedBefore = PilotHasControl && !resuming && pressedAsThePauseEnded.Contains(mapping);
+            mapping.Run(held, (listening && player.GetButtonDown(action)) || pressedBefore);
         }
         if (!resuming)
             pressedAsThePauseEnded.Clear();

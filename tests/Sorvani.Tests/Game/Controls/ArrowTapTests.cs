@@ -51,12 +51,10 @@ public class ArrowTapTests : AircraftFixture
         Press(Key.P);
         Assert.True(Master.Paused);
 
-        // P and G go down in the same frame, and G stays down a little.
+        // P and G are pressed and let go within the same frame.
         InputQueue.Tap(Key.P);
-        InputQueue.SetKey(Key.G, true);
+        InputQueue.Tap(Key.G);
         Run(0.2f);
-        InputQueue.SetKey(Key.G, false);
-        Frame();
         Assert.False(Master.Paused);
         Assert.Equal(eGearState.TODOWN, Plane.LandingGearState);
     }
