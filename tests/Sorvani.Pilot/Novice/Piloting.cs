@@ -41,7 +41,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     {
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
         (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince, lastHeight) = (3, 0, DefaultApproach, float.NaN, -1, UnknownHeight);
-        (knownFlaps, knownGear, offsetSum, aimPast) = (null, null, 0, 0);
+        (knownFlaps, knownGear, offsetSum, spotPast) = (null, null, 0, null);
     }
 
     public void Fly(Sight sight)
