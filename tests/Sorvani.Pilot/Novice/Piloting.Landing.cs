@@ -106,11 +106,17 @@ sealed partial class Piloting
     /// <summary>Metres short of a spot at which to aim, for what little float is left; and past the runway's near end at the least.</summary>
     const float SpotAllowance = 40, SpotNearEnd = 15;
 
-    /// <summary>Feet under the approach display's path that are flown toward a spot at the runway's near end.</summary>
-    const float UnderThePath = 8;
+    /// <summary>
+    /// Feet under the approach display's path that are flown toward a spot at the runway's near end; and metres past that end within
+    /// which a spot, as well as the eye can judge it from out on the approach, counts as there.
+    /// </summary>
+    const float UnderThePath = 20, NearTheEnd = 300;
 
     /// <summary>Metre seconds of side-step that are leaned against with a degree more into the wind; m/s of drift under which a side-step counts as steady.</summary>
-    const float WindLean = 300, SteadySideStep = 4;
+    const float WindLean = 200, SteadySideStep = 4;
+
+    /// <summary>Feet above the path from which the sink may be steeper, by a foot a minute for every foot more, up to the most.</summary>
+    const float FarAbove = 300, SteeperFromFarAbove = 1500;
 
     void FlyFinal(Sight sight, float speed, float height)
     {
@@ -125,7 +131,7 @@ sealed partial class Piloting
         // For a spot the flare is short and shallow: the wheels go on where the path meets the runway, firmly.
         float flare = spotPast != null ? Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 100, 5, 15) : Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 14, 25, 150);
         float climb = height < flare ? (spotPast != null ? -MathF.Max(600, 40 * height) : -MathF.Max(400, 5 * height))
-            : Scalar.Clamp(PathClimb(sight, speed, above) - (spotPast != null ? 6 : 3) * above, -2500, 800);
+            : Scalar.Clamp(PathClimb(sight, speed, above) - (spotPast != null ? 6 : 3) * above, -2500 - Scalar.Clamp(above - FarAbove, 0, SteeperFromFarAbove), 800);
         float maxBank = height > 500 ? 25 : height > 150 ? 12 : height > 40 ? 6 : 2;
         FlyPath(sight, speed, climb, headingRight, maxBank);
 
@@ -165,9 +171,9 @@ sealed partial class Piloting
         // The approach display's path ends some thirty feet over the runway's near end: for a spot there, a little under it.
         // A spot further along is aimed at by the view.
         float past = spotPast ?? 0;
-        if (sight.AbovePath is { } shown && MathF.Abs(past) < 100)
+        if (sight.AbovePath is { } shown && MathF.Abs(past) < NearTheEnd)
             return shown + (spotPast != null ? UnderThePath : 0);
-        if (sight.RunwayNear is { Up: < 0 } near && before < 5000 && MathF.Abs(past) < 100)
+        if (sight.RunwayNear is { Up: < 0 } near && before < 5000 && MathF.Abs(past) < NearTheEnd)
             return (MathF.Tan(-near.Up * Scalar.ToRadians) - MathF.Tan(Slope * Scalar.ToRadians)) * MathF.Max(before, 0) * FeetPerMetre;
         return height - MathF.Max(before + past, 0) * MathF.Tan(Slope * Scalar.ToRadians) * FeetPerMetre - 50;
     }
