@@ -28,9 +28,6 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         /// <summary>With a software renderer: the texture that a drawn picture is copied into, and that is sampled in its place.</summary>
         public uint Settled;
 
-        /// <summary>Room for the drawn picture on its way to <see cref="Settled"/>.</summary>
-        public Rgba[]? Drawn;
-
         /// <summary>Whether the latest picture drawn into it is still to be copied into <see cref="Settled"/>.</summary>
         public bool Unsettled;
 
@@ -47,6 +44,9 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     readonly bool anisotropic = !software && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     int frame;
     long textureBytes, litter;
+
+    /// <summary>Room for a drawn picture on its way to the texture that is sampled in its place, shared by all and as large as the largest.</summary>
+    Rgba[] passing = [];
 
     /// <summary>The draw calls and triangles since <see cref="EndFrame"/>.</summary>
     public FrameWork Work { get; private set; }
@@ -107,14 +107,14 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     void Settle(Copy copy, Texture target)
     {
         copy.Unsettled = false;
-        if (copy.Drawn?.Length != target.Width * target.Height)
-            copy.Drawn = new Rgba[target.Width * target.Height];
+        if (passing.Length < target.Width * target.Height)
+            passing = new Rgba[target.Width * target.Height];
         if (copy.Settled == 0)
             copy.Settled = gl.GenTexture();
         int reading = gl.GetInteger(GetPName.ReadFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copy.Framebuffer!.Handle);
         gl.BindTexture(TextureTarget.Texture2D, copy.Settled);
-        fixed (Rgba* pixels = copy.Drawn)
+        fixed (Rgba* pixels = passing)
         {
             gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             SetSampling(target, mipmapped: false);
