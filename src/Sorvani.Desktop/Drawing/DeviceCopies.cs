@@ -58,13 +58,19 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
 
     public void Draw(Mesh mesh)
     {
+        Ready(mesh).Draw(0, mesh.Indices.Length);
+        Count(mesh.Indices.Length);
+    }
+
+    /// <summary>Uploads a mesh that is new or has changed, without drawing it.</summary>
+    public VertexBuffers Ready(Mesh mesh)
+    {
         Copy copy = CopyOf(mesh);
         copy.Buffers ??= VertexBuffers.ForMeshes(gl);
         if (copy.Version != mesh.Version)
             copy.Buffers.Upload(mesh.Vertices, mesh.Indices, changesOften: copy.Version > 0);
         copy.Version = mesh.Version;
-        copy.Buffers.Draw(0, mesh.Indices.Length);
-        Count(mesh.Indices.Length);
+        return copy.Buffers;
     }
 
     public void Bind(Texture texture, int unit)
