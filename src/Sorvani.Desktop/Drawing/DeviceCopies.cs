@@ -89,6 +89,14 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         gl.BindTexture(TextureTarget.Texture2D, copy.Settled != 0 ? copy.Settled : copy.Texture);
     }
 
+    /// <summary>Makes a camera's picture and, with a software renderer, the room that it passes through on its way to being sampled.</summary>
+    public void ReadyPicture(RenderTexture target)
+    {
+        FramebufferOf(target);
+        if (software)
+            MakeRoomToPass(target);
+    }
+
     public Framebuffer FramebufferOf(RenderTexture target)
     {
         Bind(target, 0);
@@ -113,8 +121,7 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     void Settle(Copy copy, Texture target)
     {
         copy.Unsettled = false;
-        if (passing.Length < target.Width * target.Height)
-            passing = new Rgba[target.Width * target.Height];
+        MakeRoomToPass(target);
         if (copy.Settled == 0)
             copy.Settled = gl.GenTexture();
         int reading = gl.GetInteger(GetPName.ReadFramebufferBinding);
@@ -128,6 +135,12 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
+    }
+
+    void MakeRoomToPass(Texture target)
+    {
+        if (passing.Length < target.Width * target.Height)
+            passing = new Rgba[target.Width * target.Height];
     }
 
     public void EndFrame()

@@ -165,7 +165,7 @@ sealed unsafe class Renderer : IRenderDevice
     /// <summary>A camera asked for a picture while the loading screen hides it has its picture's room made and its first picture readied.</summary>
     void Rehearse(Camera camera)
     {
-        copies.FramebufferOf(camera.Target!);
+        copies.ReadyPicture(camera.Target!);
         BindRehearsalStage();
         painter.Rehearse(camera);
     }
