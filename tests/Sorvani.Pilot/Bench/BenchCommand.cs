@@ -107,22 +107,7 @@ static class BenchCommand
         return 0;
     }
 
-    public static int RunFiftyFlights()
-    {
-        using var game = new Harness();
-        game.OpenWindow();
-        game.Launch();
-        game.AwaitView("Home");
-        var endurance = new Endurance(game);
-        for (int flight = 1; flight <= 50; flight++)
-        {
-            endurance.Fly(flight);
-            if (flight is 5 or 50)
-                Print($"after_{flight}_flights_mb", Endurance.ResidentMegabytes);
-        }
-        Print("peak_50_flights_mb", Endurance.PeakMegabytes);
-        return 0;
-    }
+    public static int RunFiftyFlights() => Endurance.Run();
 
     /// <summary>Runs a command in a process of its own, with the desktop program's runtime settings rather than the pilot's.</summary>
     static void RunApart(string command)
@@ -130,6 +115,8 @@ static class BenchCommand
         string settings = Path.Combine(AppContext.BaseDirectory, "Sorvani.Desktop.runtimeconfig.json");
         using Process apart = Process.Start(Environment.ProcessPath!, ["exec", "--runtimeconfig", settings, typeof(BenchCommand).Assembly.Location, command]);
         apart.WaitForExit();
+        if (apart.ExitCode != 0)
+            throw new InvalidOperationException($"The bench's {command} failed.");
     }
 
     /// <summary>The median of a few whole flights without a window.</summary>
