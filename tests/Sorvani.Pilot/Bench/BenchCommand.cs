@@ -61,6 +61,23 @@ static class BenchCommand
         return 0;
     }
 
+    /// <summary>Times one scene at one size, as the whole bench does, and writes each frame's figures to a file when one is named.</summary>
+    public static int RunScene(string name, string size, string? log)
+    {
+        using var game = new Harness();
+        SimulationSpeed(game, runs: 1);
+        game.OpenWindow();
+        string[] sides = size.Split('x');
+        game.Window!.Resize(int.Parse(sides[0]), int.Parse(sides[1]));
+        using StreamWriter? writer = log is null ? null : new StreamWriter(log);
+        FrameSamples.Log = writer;
+        FrameSamples samples = Scenes.Single(scene => scene.Name == name).Measure(game);
+        FrameSamples.Log = null;
+        PrintScene($"{name}_{size}", samples, BenchScenes.BareFramesPerSecond(game.Window, samples.MeanWork));
+        Print("alloc_bytes_per_frame", samples.SteadyBytesPerFrame);
+        return 0;
+    }
+
     /// <summary>Does what the desktop program does, and then starts a flight from the home screen.</summary>
     public static int RunColdStart()
     {
@@ -103,9 +120,9 @@ static class BenchCommand
     }
 
     /// <summary>The median of a few whole flights without a window.</summary>
-    static double SimulationSpeed(Harness game)
+    static double SimulationSpeed(Harness game, int runs = SimulationRuns)
     {
-        double[] speeds = [.. Enumerable.Range(0, SimulationRuns).Select(_ =>
+        double[] speeds = [.. Enumerable.Range(0, runs).Select(_ =>
         {
             game.Restart();
             SettingsStore.SetText(QualitySet.DetailLevelKey, QualitySet.Full);
