@@ -24,6 +24,10 @@ public sealed class LevelTemplates : IContentSet
         level.leftFuelStartQuantity = level.rightFuelStartQuantity = 0.25f;
         switch (level)
         {
+            case SV_Mission0000:
+                // The first lesson keeps the throttle from the pilot for a while: with the flaps out the speed grows more slowly.
+                level.StartFlap = 40;
+                break;
             case SV_Mission0001:
                 OnTheRunway(level, flaps: 0);
                 break;

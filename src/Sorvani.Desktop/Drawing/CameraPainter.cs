@@ -50,15 +50,21 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
 
     /// <summary>
     /// Readies what a hidden camera's first picture will need: each material's program and textures, and the renderer's own code for
-    /// its state, made by drawing a speck with every material not drawn with before into the bound framebuffer.
+    /// its state, made by drawing a speck with every material not drawn with before into the bound framebuffer; and the meshes in view.
+    /// The materials of what has nothing to show yet, such as smoke before it starts, are readied too.
     /// </summary>
     public void Rehearse(Camera camera)
     {
         values.Take(camera, camera.PixelRect);
+        queue.Readying = true;
         queue.Collect(camera);
+        queue.Readying = false;
         gl.Enable(EnableCap.DepthTest);
         foreach (ref readonly DrawQueue.Item item in queue.Items)
+        {
             RehearseWith(camera.ReplacementMaterial ?? item.Material);
+            copies.Ready(item.Mesh);
+        }
         if (camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
             RehearseWith(sky);
         queue.Clear();

@@ -28,9 +28,6 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         /// <summary>With a software renderer: the texture that a drawn picture is copied into, and that is sampled in its place.</summary>
         public uint Settled;
 
-        /// <summary>Room for the drawn picture on its way to <see cref="Settled"/>.</summary>
-        public Rgba[]? Drawn;
-
         /// <summary>Whether the latest picture drawn into it is still to be copied into <see cref="Settled"/>.</summary>
         public bool Unsettled;
 
@@ -48,6 +45,9 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     int frame;
     long textureBytes, litter;
 
+    /// <summary>Room for a drawn picture on its way to the texture that is sampled in its place, shared by all and as large as the largest.</summary>
+    Rgba[] passing = [];
+
     /// <summary>The draw calls and triangles since <see cref="EndFrame"/>.</summary>
     public FrameWork Work { get; private set; }
 
@@ -58,13 +58,19 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
 
     public void Draw(Mesh mesh)
     {
+        Ready(mesh).Draw(0, mesh.Indices.Length);
+        Count(mesh.Indices.Length);
+    }
+
+    /// <summary>Uploads a mesh that is new or has changed, without drawing it.</summary>
+    public VertexBuffers Ready(Mesh mesh)
+    {
         Copy copy = CopyOf(mesh);
         copy.Buffers ??= VertexBuffers.ForMeshes(gl);
         if (copy.Version != mesh.Version)
             copy.Buffers.Upload(mesh.Vertices, mesh.Indices, changesOften: copy.Version > 0);
         copy.Version = mesh.Version;
-        copy.Buffers.Draw(0, mesh.Indices.Length);
-        Count(mesh.Indices.Length);
+        return copy.Buffers;
     }
 
     public void Bind(Texture texture, int unit)
@@ -81,6 +87,14 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         if (copy.Unsettled && copy.PaintedFrame != frame)
             Settle(copy, texture);
         gl.BindTexture(TextureTarget.Texture2D, copy.Settled != 0 ? copy.Settled : copy.Texture);
+    }
+
+    /// <summary>Makes a camera's picture and, with a software renderer, the room that it passes through on its way to being sampled.</summary>
+    public void ReadyPicture(RenderTexture target)
+    {
+        FramebufferOf(target);
+        if (software)
+            MakeRoomToPass(target);
     }
 
     public Framebuffer FramebufferOf(RenderTexture target)
@@ -107,14 +121,13 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     void Settle(Copy copy, Texture target)
     {
         copy.Unsettled = false;
-        if (copy.Drawn?.Length != target.Width * target.Height)
-            copy.Drawn = new Rgba[target.Width * target.Height];
+        MakeRoomToPass(target);
         if (copy.Settled == 0)
             copy.Settled = gl.GenTexture();
         int reading = gl.GetInteger(GetPName.ReadFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copy.Framebuffer!.Handle);
         gl.BindTexture(TextureTarget.Texture2D, copy.Settled);
-        fixed (Rgba* pixels = copy.Drawn)
+        fixed (Rgba* pixels = passing)
         {
             gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             SetSampling(target, mipmapped: false);
@@ -122,6 +135,12 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
+    }
+
+    void MakeRoomToPass(Texture target)
+    {
+        if (passing.Length < target.Width * target.Height)
+            passing = new Rgba[target.Width * target.Height];
     }
 
     public void EndFrame()

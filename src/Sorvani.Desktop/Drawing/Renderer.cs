@@ -56,8 +56,13 @@ sealed unsafe class Renderer : IRenderDevice
 
     public void Render(Camera camera)
     {
-        if (camera.Target is null || IsHidden(camera))
+        if (camera.Target is null)
             return;
+        if (IsHidden(camera))
+        {
+            Rehearse(camera);
+            return;
+        }
         copies.FramebufferOf(camera.Target).Bind();
         if (software)
             copies.BeginPicture(camera.Target);
@@ -149,14 +154,27 @@ sealed unsafe class Renderer : IRenderDevice
     /// <summary>So that the first picture after the loading screen takes no longer than any other.</summary>
     void RehearseHidden()
     {
-        copies.FramebufferOf(rehearsalStage).Bind();
-        gl.Viewport(0, 0, 1, 1);
-        gl.Scissor(0, 0, 1, 1);
+        BindRehearsalStage();
         for (int i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i].Target is null && IsHidden(Camera.All[i]))
                 painter.Rehearse(Camera.All[i]);
         }
+    }
+
+    /// <summary>A camera asked for a picture while the loading screen hides it has its picture's room made and its first picture readied.</summary>
+    void Rehearse(Camera camera)
+    {
+        copies.ReadyPicture(camera.Target!);
+        BindRehearsalStage();
+        painter.Rehearse(camera);
+    }
+
+    void BindRehearsalStage()
+    {
+        copies.FramebufferOf(rehearsalStage).Bind();
+        gl.Viewport(0, 0, 1, 1);
+        gl.Scissor(0, 0, 1, 1);
     }
 
     static bool IsHidden(Camera camera) => Rendering.SceneCovered && camera.LayerMask != 0;

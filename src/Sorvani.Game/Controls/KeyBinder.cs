@@ -20,6 +20,9 @@ public class KeyBinder : Component
 
     bool wasPaused;
 
+    /// <summary>The mappings whose key went down in the frame that closed the pause screen, which that frame does not act on.</summary>
+    readonly HashSet<KeyMapping> pressedAsThePauseEnded = [];
+
     protected override void OnCreate()
     {
         foreach (var mapping in keyMapping)
@@ -38,14 +41,22 @@ public class KeyBinder : Component
         var player = JoypadBridge.player;
 
         // The button that closed the pause screen in this frame is not also a command.
+        // A key pressed along with it still counts once the game runs, also when it was let go within that frame.
         var listening = PilotHasControl && !wasPaused && player.AnyButtonIsHeld;
+        var resuming = PilotHasControl && wasPaused && !Master.Paused;
         wasPaused = Master.Paused;
         Cursor?.Run(listening);
         foreach (var mapping in keyMapping)
         {
             var action = listening && Cursor?.StandIn(mapping) is { } standIn && player.GetButton(standIn) ? standIn : mapping.KeyCodeString;
-            mapping.Run(listening && player.GetButton(action), listening && player.GetButtonDown(action));
+            var held = listening && player.GetButton(action);
+            if (resuming && player.GetButtonDown(action))
+                pressedAsThePauseEnded.Add(mapping);
+            var pressedBefore = PilotHasControl && !resuming && pressedAsThePauseEnded.Contains(mapping);
+            mapping.Run(held, (listening && player.GetButtonDown(action)) || pressedBefore);
         }
+        if (!resuming)
+            pressedAsThePauseEnded.Clear();
 
         var helping = listening && player.GetButton("KeyHelp");
         if (helping == HelpObjects.ActiveSelf)

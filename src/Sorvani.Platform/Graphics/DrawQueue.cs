@@ -19,6 +19,12 @@ public sealed class DrawQueue
     /// <summary>The camera's world position.</summary>
     public Vector3 Eye { get; private set; }
 
+    /// <summary>
+    /// While set, the queue gathers what is to be readied rather than drawn: also the materials of what has nothing to show yet, such as
+    /// smoke that has not started, with their empty meshes.
+    /// </summary>
+    public bool Readying { get; set; }
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public static bool IsBlended(int queue) => queue >= FirstBlendedQueue;
@@ -62,7 +68,11 @@ public sealed class DrawQueue
     public void Add(Mesh mesh, Material material, in Matrix4x4 localToWorld, float maxDistance = float.PositiveInfinity)
     {
         if (mesh.IsEmpty)
+        {
+            if (Readying)
+                items.Add(new Item(mesh, material, localToWorld, 0, 0, material.Queue, 0, items.Count));
             return;
+        }
         Bounds world = mesh.Bounds.Transformed(localToWorld);
         float nearest = world.DistanceTo(Eye);
         if (nearest > maxDistance || !Sees(world))

@@ -61,6 +61,23 @@ static class BenchCommand
         return 0;
     }
 
+    /// <summary>Times one scene at one size, as the whole bench does, and writes each frame's figures to a file when one is named.</summary>
+    public static int RunScene(string name, string size, string? log)
+    {
+        using var game = new Harness();
+        SimulationSpeed(game, runs: 1);
+        game.OpenWindow();
+        string[] sides = size.Split('x');
+        game.Window!.Resize(int.Parse(sides[0]), int.Parse(sides[1]));
+        using StreamWriter? writer = log is null ? null : new StreamWriter(log);
+        FrameSamples.Log = writer;
+        FrameSamples samples = Scenes.Single(scene => scene.Name == name).Measure(game);
+        FrameSamples.Log = null;
+        PrintScene($"{name}_{size}", samples, BenchScenes.BareFramesPerSecond(game.Window, samples.MeanWork));
+        Print("alloc_bytes_per_frame", samples.SteadyBytesPerFrame);
+        return 0;
+    }
+
     /// <summary>Does what the desktop program does, and then starts a flight from the home screen.</summary>
     public static int RunColdStart()
     {
@@ -90,22 +107,7 @@ static class BenchCommand
         return 0;
     }
 
-    public static int RunFiftyFlights()
-    {
-        using var game = new Harness();
-        game.OpenWindow();
-        game.Launch();
-        game.AwaitView("Home");
-        var endurance = new Endurance(game);
-        for (int flight = 1; flight <= 50; flight++)
-        {
-            endurance.Fly(flight);
-            if (flight is 5 or 50)
-                Print($"after_{flight}_flights_mb", Endurance.ResidentMegabytes);
-        }
-        Print("peak_50_flights_mb", Endurance.PeakMegabytes);
-        return 0;
-    }
+    public static int RunFiftyFlights() => Endurance.Run();
 
     /// <summary>Runs a command in a process of its own, with the desktop program's runtime settings rather than the pilot's.</summary>
     static void RunApart(string command)
@@ -113,12 +115,14 @@ static class BenchCommand
         string settings = Path.Combine(AppContext.BaseDirectory, "Sorvani.Desktop.runtimeconfig.json");
         using Process apart = Process.Start(Environment.ProcessPath!, ["exec", "--runtimeconfig", settings, typeof(BenchCommand).Assembly.Location, command]);
         apart.WaitForExit();
+        if (apart.ExitCode != 0)
+            throw new InvalidOperationException($"The bench's {command} failed.");
     }
 
     /// <summary>The median of a few whole flights without a window.</summary>
-    static double SimulationSpeed(Harness game)
+    static double SimulationSpeed(Harness game, int runs = SimulationRuns)
     {
-        double[] speeds = [.. Enumerable.Range(0, SimulationRuns).Select(_ =>
+        double[] speeds = [.. Enumerable.Range(0, runs).Select(_ =>
         {
             game.Restart();
             SettingsStore.SetText(QualitySet.DetailLevelKey, QualitySet.Full);

@@ -33,19 +33,19 @@ static class BenchScenes
         return samples;
     }
 
-    /// <summary>The same approach from the cockpit, at night in rain.</summary>
+    /// <summary>The same approach from the cockpit, at night in rain, flown by a player whose view the game remembers as the cockpit.</summary>
     public static FrameSamples CockpitNightRain(Harness game)
     {
         var samples = new FrameSamples();
         Sortie sortie = Begin(game, Landing, QualitySet.Full, samples, () =>
         {
             Master.SetUp();
+            Master.CameraView = Level.CockpitView;
             SettingsStore.SetFloat("weathertime", 2f / 24);
             SettingsStore.SetFloat("weatherclouds", (int)KW_CloudType.Overcast / 4f);
             SettingsStore.SetFloat("weathertype", (int)KW_WeatherType.Rain / 4f);
         });
         Transform runway = Level.ActiveLevel!.MissionReferencePoint!;
-        InputQueue.Tap(Key.C);
         sortie.FlyFor(Stretch, pilot => pilot.Land(runway));
         (game.AfterFrame, game.ShowsEveryFrame) = (null, false);
         return samples;

@@ -11,6 +11,9 @@ public sealed class FrameSamples
 
     public List<double> Milliseconds { get; } = [];
 
+    /// <summary>When set, each frame's time, memory and collections are written to it, a line a frame.</summary>
+    public static TextWriter? Log { get; set; }
+
     public double FramesPerSecond => 1000 / Milliseconds.Average();
 
     public double BytesPerFrame => (double)bytes / Milliseconds.Count;
@@ -43,6 +46,17 @@ public sealed class FrameSamples
         stretchBytes += allocated - lastBytes;
         stretchFrames++;
         (drawCalls, triangles) = (drawCalls + work.DrawCalls, triangles + work.Triangles);
-        (lastTime, lastBytes) = (time, allocated);
+        if (Log is not null)
+            Write(Log, allocated - lastBytes, work);
+        else
+            (lastTime, lastBytes) = (time, allocated);
+    }
+
+    /// <summary>The frame's number, end, milliseconds, bytes, collections of each generation, total pause and work. The writing itself is not counted.</summary>
+    void Write(TextWriter log, long frameBytes, FrameWork work)
+    {
+        log.WriteLine($"{Milliseconds.Count} {DateTime.UtcNow:HH:mm:ss.fff} {Milliseconds[^1]:0.0} {frameBytes} {GC.CollectionCount(0)} " +
+            $"{GC.CollectionCount(1)} {GC.CollectionCount(2)} {GC.GetTotalPauseDuration().TotalMilliseconds:0.0} {work.DrawCalls} {work.Triangles}");
+        (lastTime, lastBytes) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
     }
 }

@@ -57,9 +57,14 @@ public sealed class Eyes(int seed)
             var parent = widget.Transform.Parent?.Object;
             sight = widget switch
             {
-                Label label when label.Object.Get<GUI_CurrentSpeed_Label>() != null => sight with { Speed = sight.Speed ?? Number(label.Text) },
-                Label label when label.Object.Get<GUI_CurrentAltidute_Label>() is { Mode: GUI_CurrentAltidute_Label.AltitudeMode.Total } =>
-                    sight with { Altitude = sight.Altitude ?? Number(label.Text) },
+                Label label when label.Object.Get<GUI_CurrentSpeed_Label>() != null =>
+                    sight with { Speed = sight.Speed ?? Number(label.Text), SpeedFailed = sight.SpeedFailed || Number(label.Text) == null },
+                Label label when label.Object.Get<GUI_CurrentAltidute_Label>() is { Mode: GUI_CurrentAltidute_Label.AltitudeMode.Total or GUI_CurrentAltidute_Label.AltitudeMode.Kilo_Part } =>
+                    sight with
+                    {
+                        Altitude = label.Object.Get<GUI_CurrentAltidute_Label>()!.Mode == GUI_CurrentAltidute_Label.AltitudeMode.Total ? sight.Altitude ?? Number(label.Text) : sight.Altitude,
+                        HeightFailed = sight.HeightFailed || Number(label.Text) == null,
+                    },
                 Label label when label.Object.Get<GUI_CurrentVerticalSpeed_Label>() != null => sight with { VerticalSpeed = sight.VerticalSpeed ?? Number(label.Text) },
                 Label label when label.Object.Get<GUI_CurrentHeading_Label>() != null => sight with { Heading = sight.Heading ?? Number(label.Text) },
                 Label label when label.Object.Get<GUI_Target_Distance_Mission_Label>() != null => sight with { Distance = sight.Distance ?? Number(label.Text) },

@@ -86,7 +86,10 @@ sealed partial class Piloting
         Thought($"joining: {entry.Length():0} m to the entry, {toEntry:0} deg right; before {before:0} right {offset:0}");
     }
 
-    /// <summary>Metres past the runway's end where a marked spot asks to be touched, as it is seen on the runway.</summary>
+    /// <summary>
+    /// Metres past the runway's near end where a marked spot asks to be touched, as it is seen on the runway, less a little for the
+    /// float; never short of the near end itself. Null while no spot is seen.
+    /// </summary>
     void SpotTarget(Sight sight, float height)
     {
         if (sight.Target is not { Up: < -0.8f } spot)
@@ -94,27 +97,41 @@ sealed partial class Piloting
         Vector2 forward = Along(courseRight), right = new(forward.Y, -forward.X);
         Vector2 threshold = forward * before - right * offset;
         float along = Vector2.Dot(Ground(spot, MathF.Max(height, 5) / FeetPerMetre) - threshold, forward);
-        aimPast = Scalar.Clamp(0.9f * aimPast + 0.1f * (along - SpotAllowance), -SpotAllowance, 2000);
+        float aim = Scalar.Clamp(along - SpotAllowance, SpotNearEnd, 2000);
+        spotPast = spotPast is { } past ? 0.9f * past + 0.1f * aim : aim;
     }
 
-    float aimPast;
+    float? spotPast;
 
-    /// <summary>Metres short of a spot at which to aim, for the float of the flare.</summary>
-    const float SpotAllowance = 150;
+    /// <summary>Metres short of a spot at which to aim, for what little float is left; and past the runway's near end at the least.</summary>
+    const float SpotAllowance = 40, SpotNearEnd = 15;
+
+    /// <summary>
+    /// Feet under the approach display's path that are flown toward a spot at the runway's near end; and metres past that end within
+    /// which a spot, as well as the eye can judge it from out on the approach, counts as there.
+    /// </summary>
+    const float UnderThePath = 20, NearTheEnd = 300;
+
+    /// <summary>Metre seconds of side-step that are leaned against with a degree more into the wind; m/s of drift under which a side-step counts as steady.</summary>
+    const float WindLean = 200, SteadySideStep = 4;
+
+    /// <summary>Feet above the path from which the sink may be steeper, by a foot a minute for every foot more, up to the most.</summary>
+    const float FarAbove = 300, SteeperFromFarAbove = 1500;
 
     void FlyFinal(Sight sight, float speed, float height)
     {
         SpotTarget(sight, height);
 
         // A steady side-step that will not close is the wind's: it is leaned against a little more every second.
-        if (MathF.Abs(offset) < 300)
-            offsetSum = Scalar.Clamp(offsetSum + offset * Dt, -8000, 8000);
-        float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / 800, -30, 30);
+        if (MathF.Abs(offset) < 100 && MathF.Abs(offsetRate) < SteadySideStep)
+            offsetSum = Scalar.Clamp(offsetSum + offset * Dt, -10 * WindLean, 10 * WindLean);
+        float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / WindLean, -30, 30);
         float headingRight = courseRight + intercept;
         float above = AbovePath(sight, height);
-        float flare = Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 14, 25, 150);
-        float climb = height < flare ? -MathF.Max(400, 5 * height)
-            : Scalar.Clamp(PathClimb(sight, speed, above) - 3 * above, -2500, 800);
+        // For a spot the flare is short and shallow: the wheels go on where the path meets the runway, firmly.
+        float flare = spotPast != null ? Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 100, 5, 15) : Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 14, 25, 150);
+        float climb = height < flare ? (spotPast != null ? -MathF.Max(600, 40 * height) : -MathF.Max(400, 5 * height))
+            : Scalar.Clamp(PathClimb(sight, speed, above) - (spotPast != null ? 6 : 3) * above, -2500 - Scalar.Clamp(above - FarAbove, 0, SteeperFromFarAbove), 800);
         float maxBank = height > 500 ? 25 : height > 150 ? 12 : height > 40 ? 6 : 2;
         FlyPath(sight, speed, climb, headingRight, maxBank);
 
@@ -128,7 +145,7 @@ sealed partial class Piloting
             HoldSpeed(sight, speed, wanted, full: false);
         WorkGear(sight, novice.Asked.GearDown ?? (before < 12000 || height < 2000 ? true : null));
         WorkFlaps(sight, novice.Asked.Flaps ?? (speed < wanted + 20 && before < 6000 ? 4 : speed < wanted + 50 ? 2 : null));
-        Thought($"final: aim {aimPast:0} before {before:0} right {offset:0.0} above {above:0} ft, sink to {climb:0}, speed to {wanted:0}, head {headingRight:0.0}");
+        Thought($"final: aim {spotPast:0} before {before:0} right {offset:0.0} above {above:0} ft, sink to {climb:0}, speed to {wanted:0}, head {headingRight:0.0}");
     }
 
     /// <summary>
@@ -151,11 +168,14 @@ sealed partial class Piloting
     /// <summary>Feet above the path: as the approach display shows it, or as the runway's near end looks below the horizon.</summary>
     float AbovePath(Sight sight, float height)
     {
-        if (sight.AbovePath is { } shown && MathF.Abs(aimPast) < 100)
-            return shown;
-        if (sight.RunwayNear is { Up: < 0 } near && before < 5000 && MathF.Abs(aimPast) < 100)
+        // The approach display's path ends some thirty feet over the runway's near end: for a spot there, a little under it.
+        // A spot further along is aimed at by the view.
+        float past = spotPast ?? 0;
+        if (sight.AbovePath is { } shown && MathF.Abs(past) < NearTheEnd)
+            return shown + (spotPast != null ? UnderThePath : 0);
+        if (sight.RunwayNear is { Up: < 0 } near && before < 5000 && MathF.Abs(past) < NearTheEnd)
             return (MathF.Tan(-near.Up * Scalar.ToRadians) - MathF.Tan(Slope * Scalar.ToRadians)) * MathF.Max(before, 0) * FeetPerMetre;
-        return height - MathF.Max(before + aimPast, 0) * MathF.Tan(Slope * Scalar.ToRadians) * FeetPerMetre - 50;
+        return height - MathF.Max(before + past, 0) * MathF.Tan(Slope * Scalar.ToRadians) * FeetPerMetre - 50;
     }
 
     /// <summary>Away from the runway, ground that comes up under the aircraft is climbed away from.</summary>

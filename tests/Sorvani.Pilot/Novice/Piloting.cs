@@ -41,7 +41,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     {
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
         (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince, lastHeight) = (3, 0, DefaultApproach, float.NaN, -1, UnknownHeight);
-        (knownFlaps, knownGear, offsetSum, aimPast) = (null, null, 0, 0);
+        (knownFlaps, knownGear, offsetSum, spotPast, heightGuess) = (null, null, 0, null, float.NaN);
     }
 
     public void Fly(Sight sight)
@@ -59,6 +59,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         if (parked)
             hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
 
+        sight = WithoutFailedSensors(sight);
         if (sight.Speed is not { } speed || sight.Altitude is not { } height)
         {
             LookForInstruments(sight);
@@ -66,7 +67,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         }
 
         (missingSince, lastHeight) = (-1, height);
-        acceleration = 0.7f * acceleration + 0.3f * (speed - lastSpeed) / Dt;
+        acceleration = sight.SpeedFailed ? 0 : 0.7f * acceleration + 0.3f * (speed - lastSpeed) / Dt;
         lastSpeed = speed;
         float climb = sight.VerticalSpeed ?? 0;
         groundTime = height < GroundHeight && MathF.Abs(climb) < 300 ? groundTime + Dt : 0;
@@ -82,6 +83,29 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         else
             Land(sight, speed, height);
     }
+
+    /// <summary>
+    /// A read-out that shows ERR is flown without: the speed is taken as it was last seen, and the height and the sink as the runway's
+    /// near end looks below the horizon at the compass's distance, or as they were going since. The approach display's height
+    /// deviation comes from the same failed sensor, and is not believed.
+    /// </summary>
+    Sight WithoutFailedSensors(Sight sight)
+    {
+        if (sight.SpeedFailed && sight.Speed == null && lastSpeed > 0)
+            sight = sight with { Speed = lastSpeed, OverSpeed = null };
+        if (!sight.HeightFailed || sight.Altitude != null)
+            return sight;
+
+        // The nose against the horizon tells how the aircraft climbs or sinks, a little above its path as it flies.
+        float climb = MathF.Max(lastSpeed, 60) * 101.3f * Scalar.SinDegrees(sight.Pitch - angleOfAttack);
+        float guess = float.IsNaN(heightGuess) ? lastHeight : MathF.Max(heightGuess + climb * Dt / 60, 0);
+        if (sight is { RunwayNear: { Up: < -0.5f } near, Distance: >= 0.5f and < 12 } && sight.Distance is { } miles)
+            guess = 0.8f * guess + 0.2f * miles * MetresPerMile * MathF.Tan(-near.Up * Scalar.ToRadians) * FeetPerMetre;
+        heightGuess = guess;
+        return sight with { Altitude = heightGuess, VerticalSpeed = climb, AbovePath = null };
+    }
+
+    float heightGuess = float.NaN;
 
     /// <summary>The fly panel shows speed and height; a person goes back to it when another panel hides them.</summary>
     void LookForInstruments(Sight sight)

@@ -19,6 +19,11 @@ public sealed record Sight
 
     public float? Speed { get; init; }
 
+    /// <summary>The speed or the height read-out is on screen but shows no number: its sensor has failed.</summary>
+    public bool SpeedFailed { get; init; }
+
+    public bool HeightFailed { get; init; }
+
     /// <summary>Height over the ground below.</summary>
     public float? Altitude { get; init; }
 

@@ -24,6 +24,33 @@ public class RendererTests : WidgetFixture
         Assert.Equal(new Color(0, 0, 1), Centre());
     }
 
+    /// <summary>Pictures of different sizes pass through the same room on their way to being sampled: a smaller one after a larger, and back.</summary>
+    [Fact]
+    public void PicturesOfEverySizeAreShownAsDrawn()
+    {
+        OpenWindow(320, 240);
+        Camera Painter(int width, int height) =>
+            new SceneObject("Painter").Add(new Camera { Backdrop = Backdrop.Color, LayerMask = 0, Enabled = false, Target = new RenderTexture(width, height) });
+        (Camera small, Camera large) = (Painter(4, 2), Painter(24, 16));
+        Build(screen => screen.AddWidget<Picture>("Small", WidgetRoot.FrameWidth / 2, WidgetRoot.FrameHeight, Pivot.Left)).Texture = small.Target;
+        Build(screen => screen.AddWidget<Picture>("Large", WidgetRoot.FrameWidth / 2, WidgetRoot.FrameHeight, Pivot.Right)).Texture = large.Target;
+        (Color Small, Color Large) Shown()
+        {
+            Rendering.Device!.Capture();
+            Texture picture = Rendering.Device.Capture();
+            return (picture.PixelAt(240, 120), picture.PixelAt(80, 120));
+        }
+
+        (Color red, Color blue, Color green) = (Color.Red, new Color(0, 0, 1), new Color(0, 1, 0));
+        foreach ((Camera painter, Color colour) in new[] { (small, red), (large, blue), (small, green) })
+        {
+            painter.Background = colour;
+            painter.Render();
+            Assert.Equal(colour, painter == small ? Shown().Small : Shown().Large);
+        }
+        Assert.Equal((green, blue), Shown());
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(160, 95344)]

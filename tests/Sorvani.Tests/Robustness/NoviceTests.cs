@@ -54,6 +54,30 @@ public partial class NoviceTests : Harness
         Assert.All(novice.Hands.Presses, press => Assert.Contains(press.Key, PlayersKeys));
     }
 
+    [Fact]
+    public void TellsAReadoutThatShowsErrFromOneOutOfSight()
+    {
+        Launch("land:LIPX");
+        RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
+        var eyes = new Eyes(seed: 1);
+        Run(2);
+        var working = eyes.Look(0);
+        Assert.NotNull(working.Speed);
+        Assert.NotNull(working.Altitude);
+        Assert.False(working.SpeedFailed || working.HeightFailed);
+
+        var failures = Level.ActiveLevel!.ActiveAircraft.damageManager;
+        (failures.speedSensor.isCurrentyDamaged, failures.altitudeSensor.isCurrentyDamaged) = (true, true);
+        var looks = new List<Sight>();
+        for (int look = 0; look < 8; look++)
+        {
+            Run(0.25f);
+            looks.Add(eyes.Look(look));
+        }
+
+        Assert.All(looks, sight => Assert.True(sight is { SpeedFailed: true, HeightFailed: true, Speed: null, Altitude: null }, $"{sight}"));
+    }
+
     [Theory]
     [InlineData("The cockpit has six panels. Press 2 for the ENGINES panel.", "Digit2:0.1")]
     [InlineData("Click the switch of engine 1, or press Y.", "Y:0.1")]

@@ -152,7 +152,7 @@ public sealed class Particles : Drawable
 
     protected internal override void Submit(DrawQueue queue)
     {
-        if (particles.Count > 0 && mesh is not null && Material is not null)
+        if ((particles.Count > 0 || queue.Readying) && mesh is not null && Material is not null)
             queue.Add(mesh, Material, WorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld);
     }
 

@@ -43,6 +43,22 @@ public class ArrowTapTests : AircraftFixture
         Assert.Equal(apart.Bank, together.Bank, apart.Bank * 0.1f);
     }
 
+    [Fact]
+    public void AKeyPressedAsThePauseEndsActsOnceTheGameRuns()
+    {
+        StartInFlight(speed: 110);
+        RunUntil(() => Master.GameState == eGameState.PLAYING);
+        Press(Key.P);
+        Assert.True(Master.Paused);
+
+        // P and G are pressed and let go within the same frame.
+        InputQueue.Tap(Key.P);
+        InputQueue.Tap(Key.G);
+        Run(0.2f);
+        Assert.False(Master.Paused);
+        Assert.Equal(eGearState.TODOWN, Plane.LandingGearState);
+    }
+
     /// <summary>
     /// Taps the keys at the given seconds, each for <see cref="Tap"/>, with frames of one length and then, from <see cref="Apart"/> on,
     /// of another. Gives the bank and heading gained after 3 s, right positive.

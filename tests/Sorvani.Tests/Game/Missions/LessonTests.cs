@@ -16,9 +16,35 @@ public class LessonTests : MissionFixture
         var (distanceOut, abovePath) = TrainingApproach.Measure(Flight.MissionReferencePoint!, Plane.Transform.Position);
         Assert.True(MathF.Abs(abovePath) < 100, $"{abovePath:0} m off the frames at {distanceOut:0} m out");
 
-        // The start's throttle of 0.75 outpulls the clean drag fourfold, so the locked intro gains 2.5 m/s every second,
-        // and the crew's slow-down steps come next. The intro must not drag on and leave more than that to them.
-        Assert.True(Plane.Velocita < 1.5f * startSpeed, $"{Plane.Velocita:0} m/s after a start at {startSpeed:0} m/s, {Flight.LevelTime:0} s in");
+        // The start's throttle of 0.75 outpulls the drag, so the locked intro gains 2 m/s and more every second, and the crew's
+        // slow-down steps come next. With the flaps out and the intro's lines short it hands over 26 % fast in English, 35 % in
+        // Chinese, whose lines are read more slowly; clean, it was 35 % and 48 %.
+        Assert.True(Plane.Velocita < 1.4f * startSpeed, $"{Plane.Velocita:0} m/s after a start at {startSpeed:0} m/s, {Flight.LevelTime:0} s in");
+    }
+
+    [Fact]
+    public void TheFramesLeadDownThePathThatTheApproachBoxMeasures()
+    {
+        var worst = (Apart: 0f, Where: "");
+        AfterFrame += Compare;
+        Launch("mission:0000");
+        Assert.Equal(Outcome.Won, new Sortie(this).Fly());
+        AfterFrame -= Compare;
+
+        // The box's path height eases toward the true one, and lags a few metres behind it on the way down.
+        Assert.True(worst.Apart < 30, $"the approach box and the frames are {worst.Apart:0} m apart {worst.Where}");
+
+        void Compare()
+        {
+            if (Flight is not { MissionReferencePoint: { } marker } || Plane.Stato != eAereoState.INVOLO
+                || KW_NavigationManager.instance is not { NavigationState: { isInRange: true, isAlignedForLanding: true } guidance })
+                return;
+            var (distanceOut, aboveFrames) = TrainingApproach.Measure(marker, Plane.Transform.Position);
+            var aboveOnTheBox = StateManager.ActiveStateManager.Altitude - guidance.targetAltitude;
+            var apart = MathF.Abs(aboveOnTheBox - aboveFrames);
+            if (distanceOut is > 1500 and < 7000 && apart > worst.Apart)
+                worst = (apart, $"{distanceOut:0} m out");
+        }
     }
 
     [Fact]
