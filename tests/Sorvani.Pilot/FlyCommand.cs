@@ -198,10 +198,10 @@ static class FlyCommand
                 seconds[play] = played;
         }
 
-        /// <summary>Replaces the file whole, so that a run that is stopped leaves the last one.</summary>
+        /// <summary>Replaces the file whole, so that a run that is stopped, or another beside it, leaves a whole one.</summary>
         public void Write()
         {
-            string fresh = file + ".new";
+            string fresh = $"{file}.{Environment.ProcessId}";
             File.WriteAllLines(fresh, seconds.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => FormattableString.Invariant($"{pair.Key} {pair.Value:0.0}")));
             File.Move(fresh, file, overwrite: true);
         }
