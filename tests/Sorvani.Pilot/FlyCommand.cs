@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using Sorvani.Content.Scenes;
 
 namespace Sorvani.Pilot;
@@ -30,11 +31,16 @@ static class FlyCommand
         // The workers start their runtime and the game while this process lists the plays.
         Process[] started = workers > 1 ? [.. Enumerable.Range(0, workers).Select(_ => StartWorker(options))] : [];
         using var game = new Harness();
-        string[] plays = LongestFirst(Expand(options.Plays));
+        string[] plays = MissionsFirst(Expand(options.Plays));
         if (options.Window)
             OpenWindow(game);
 
-        int lost = workers > 1 ? Spread(plays, started, options) : plays.Count(play => !Print(Fly(game, play, options)));
+        if (workers <= 1)
+            return plays.Count(play => !Print(Fly(game, play, options))) == 0 ? 0 : 1;
+
+        var lengths = PlayLengths.Read();
+        int lost = Spread(lengths.LongestFirst(plays), started, options, lengths);
+        lengths.Write();
         return lost == 0 ? 0 : 1;
     }
 
@@ -42,7 +48,9 @@ static class FlyCommand
     static int MostPlays(List<string> plays) => plays.Sum(play => play.EndsWith(":all", StringComparison.Ordinal) ? int.MaxValue / 1024 : 1);
 
     /// <summary>A mission takes several times as long as a challenge, so missions go first and the last plays to end are short.</summary>
-    static string[] LongestFirst(string[] plays) => [.. plays.OrderBy(play => play.StartsWith("mission:", StringComparison.Ordinal) ? 0 : 1)];
+    static string[] MissionsFirst(IEnumerable<string> plays) => [.. plays.OrderBy(IsMission)];
+
+    static bool IsMission(string play) => play.StartsWith("mission:", StringComparison.Ordinal);
 
     static void OpenWindow(Harness game)
     {
@@ -106,27 +114,27 @@ static class FlyCommand
         return 0;
     }
 
-    static int Spread(string[] plays, Process[] workers, Options options)
+    static int Spread(string[] plays, Process[] workers, Options options, PlayLengths lengths)
     {
         var waiting = new ConcurrentQueue<string>(plays);
         return workers
-            .Select(worker => Task.Factory.StartNew(() => Feed(waiting, worker, options), TaskCreationOptions.LongRunning))
+            .Select(worker => Task.Factory.StartNew(() => Feed(waiting, worker, options, lengths), TaskCreationOptions.LongRunning))
             .ToList()
             .Sum(feeder => feeder.Result);
     }
 
     /// <summary>Hands plays to a worker until none is left, and counts those lost. A worker that dies costs only its play.</summary>
-    static int Feed(ConcurrentQueue<string> waiting, Process first, Options options)
+    static int Feed(ConcurrentQueue<string> waiting, Process first, Options options, PlayLengths lengths)
     {
-        int lost = Drive(first, waiting, options);
+        int lost = Drive(first, waiting, options, lengths);
         while (!waiting.IsEmpty)
-            lost += Drive(StartWorker(options), waiting, options);
+            lost += Drive(StartWorker(options), waiting, options, lengths);
 
         return lost;
     }
 
     /// <summary>Flies plays in one worker until it dies or none is left, and lets it end.</summary>
-    static int Drive(Process worker, ConcurrentQueue<string> waiting, Options options)
+    static int Drive(Process worker, ConcurrentQueue<string> waiting, Options options, PlayLengths lengths)
     {
         using (worker)
         {
@@ -136,6 +144,8 @@ static class FlyCommand
                 worker.StandardInput.WriteLine(play);
                 string? line = worker.StandardOutput.ReadLine();
                 alive = line != null;
+                if (alive)
+                    lengths.Note(line!);
                 lost += Print(line ?? Line(play, Outcome.Error, 0, TimeSpan.Zero, options.Novice ? 0 : null)) ? 0 : 1;
             }
 
@@ -154,6 +164,47 @@ static class FlyCommand
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         return Process.Start(start)!;
+    }
+
+    /// <summary>
+    /// The game seconds of each play when it was last spread over workers, kept beside the pilot. Known plays are handed out longest
+    /// first, after those never flown, so that the workers end together rather than one finishing a long play alone.
+    /// </summary>
+    sealed class PlayLengths
+    {
+        static readonly string file = Path.Combine(AppContext.BaseDirectory, "play-lengths.txt");
+
+        readonly ConcurrentDictionary<string, float> seconds = new();
+
+        public static PlayLengths Read()
+        {
+            var lengths = new PlayLengths();
+            foreach (string line in File.Exists(file) ? File.ReadLines(file) : [])
+            {
+                if (line.Split(' ') is [var play, var value] && float.TryParse(value, CultureInfo.InvariantCulture, out float played))
+                    lengths.seconds[play] = played;
+            }
+
+            return lengths;
+        }
+
+        public string[] LongestFirst(string[] plays) =>
+            [.. plays.OrderBy(seconds.ContainsKey).ThenByDescending(play => seconds.GetValueOrDefault(play))];
+
+        /// <summary>Takes the game seconds from a play's line.</summary>
+        public void Note(string line)
+        {
+            if (line.Split(' ') is [var play, _, var value, ..] && float.TryParse(value, CultureInfo.InvariantCulture, out float played))
+                seconds[play] = played;
+        }
+
+        /// <summary>Replaces the file whole, so that a run that is stopped, or another beside it, leaves a whole one.</summary>
+        public void Write()
+        {
+            string fresh = $"{file}.{Environment.ProcessId}";
+            File.WriteAllLines(fresh, seconds.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => FormattableString.Invariant($"{pair.Key} {pair.Value:0.0}")));
+            File.Move(fresh, file, overwrite: true);
+        }
     }
 
     sealed class Options

@@ -3,7 +3,8 @@ using static Sorvani.Missions.FlightSimulator;
 
 namespace Sorvani.Content.Scenes;
 
-/// <summary>Plays as the command line names them: mission:0203, challenge:0100, fastland:LEVEL, land:IDENT and takeoff:IDENT.</summary>
+/// <summary>Plays as the command line names them: mission:0203, challenge:0100, fastland:LEVEL, land:IDENT (the approach),
+/// final:IDENT (the final approach) and takeoff:IDENT.</summary>
 public static class PlayNames
 {
     /// <summary>Makes it the current play, leaving everything as the menus would have.</summary>
@@ -16,12 +17,13 @@ public static class PlayNames
             ["challenge", var id] => Challenge(id),
             ["fastland", var level] => Number(level) is >= 0 and < FastLandLevels.Count and var failures ? PlayBox.GetFastLand(failures) : null,
             ["land", var ident] => FreeFlight(FlightSimulatorType.Land, ident),
+            ["final", var ident] => FreeFlight(FlightSimulatorType.FastLand, ident),
             ["takeoff", var ident] => FreeFlight(FlightSimulatorType.TakeOff, ident),
             _ => null,
         };
 
         Master.currentPlayBox = play ?? throw new ArgumentException(
-            $"There is no play \"{name}\". Plays are named like mission:0203, challenge:0100, fastland:0, land:LIPX or takeoff:LIPX.");
+            $"There is no play \"{name}\". Plays are named like mission:0203, challenge:0100, fastland:0, land:LIPX, final:LIPX or takeoff:LIPX.");
         Master.SimulationMode = play.isFlightSimulator;
         Master.ActiveMenu = play.isFlightSimulator ? "FlightSimulator" : play.isFastLand ? "Home" : "Campaign";
     }

@@ -51,6 +51,12 @@ public sealed class Endurance(Harness game)
     /// <summary>Real seconds of each flight so far, from the home screen back to it.</summary>
     public List<double> Seconds { get; } = [];
 
+    /// <summary>Game seconds of each flight so far, from its first frame to the end of its cruise.</summary>
+    public List<double> GameSeconds { get; } = [];
+
+    /// <summary>Kilometres flown over the ground in each flight so far.</summary>
+    public List<double> Kilometres { get; } = [];
+
     /// <summary>Flies them all, prints the memory after the settled flights and after the last, and fails when it grew too much.</summary>
     public static int Run()
     {
@@ -74,6 +80,8 @@ public sealed class Endurance(Harness game)
         Print($"growth_{Flights}_flights_pct", growth * 100);
         Print("fewest_tile_shifts_a_flight", endurance.Shifts.Min());
         Print($"tile_shifts_{Flights}_flights", endurance.Shifts.Sum());
+        Print("game_seconds_a_flight", endurance.GameSeconds.Average());
+        Print("km_a_flight", endurance.Kilometres.Average());
         Print("seconds_a_flight", endurance.Seconds.Average());
         Print($"seconds_{Flights}_flights", endurance.Seconds.Sum());
         if (growth > MostGrowth)
@@ -94,6 +102,7 @@ public sealed class Endurance(Harness game)
         var sortie = new Sortie(game);
         Draw();
         Shifts.Add(CruiseThroughShift(sortie));
+        GameSeconds.Add(sortie.GameSeconds);
         LetGo(sortie.Pilot.Controls);
         Draw();
         game.GoHome();
@@ -122,12 +131,14 @@ public sealed class Endurance(Harness game)
         KW_TerrainManager streamer = world.TerrainManager;
         (int, int) window = (0, 0);
         int shifts = 0, frame = 0;
+        double metres = 0;
         // Draws one frame in a few, and tells whether the world has shifted since the last frame.
         bool Step()
         {
             bool moved = (streamer.pxoffsetx, streamer.pxoffsety) != window;
             (window, shifts) = ((streamer.pxoffsetx, streamer.pxoffsety), shifts + (moved ? 1 : 0));
             game.ShowsEveryFrame = ++frame % DrawnOneIn == 0;
+            metres += sortie.Pilot.GroundVelocity.Length() * Harness.FrameTime;
             return moved;
         }
 
@@ -151,6 +162,7 @@ public sealed class Endurance(Harness game)
             return sortie.GameSeconds > shiftedAt + AfterShift && !streamer.IsLoading;
         }, LongestCruise);
         game.ShowsEveryFrame = false;
+        Kilometres.Add(metres / 1000);
 
         return shiftedAt < float.PositiveInfinity && sortie.Pilot.Aircraft.Stato != eAereoState.ESPLOSO
             ? shifts

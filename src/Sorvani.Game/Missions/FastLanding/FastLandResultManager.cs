@@ -9,16 +9,18 @@ public sealed class FastLandResultManager : Component
     public Label currentPoint = null!;
     public Label newRecords = null!;
 
-    public void InitForSuccessLanding() => Fill("fastland_result_success");
+    public void InitForSuccessLanding() => Fill(Strings.Get("fastland_result_success"));
 
-    public void InitForFailLanding() => Fill("fastland_result_fail_debrief");
+    /// <summary>The verdict is what ended the flight, a crash with its reason or the time running out, where the level said it.</summary>
+    public void InitForFailLanding(string endMessage) =>
+        Fill(endMessage.Length > 0 ? endMessage.Replace("\n\n", "\n") : Strings.Get("fastland_result_fail_debrief"));
 
-    void Fill(string verdictKey)
+    void Fill(string verdict)
     {
         var fastLand = Master.currentPlayBox!.fastland!;
         newRecords.Object.SetActive(fastLand.NewRecord);
         (group1.Text, group2.Text) = fastLand.getLandsPointReports();
         currentPoint.Text = string.Format(Master.AppCulture, Strings.Get("fastland_result_currentpoint"), FastLand.BestScore);
-        resultText.Text = Strings.Get(verdictKey);
+        resultText.Text = verdict;
     }
 }

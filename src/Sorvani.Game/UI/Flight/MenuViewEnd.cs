@@ -40,7 +40,7 @@ public class MenuViewEnd : MenuViewResult
         resultTitle.Text = Strings.Get(
             Play.isFastLand ? "fastland_result_fail_title" : Play.isChallenge ? "challenge_result_fail_title" : "mission_result_fail");
         if (Play.isFastLand)
-            fastLandResultManager.InitForFailLanding();
+            fastLandResultManager.InitForFailLanding(Level.ActiveLevel!.EndMessage);
         else
             debrifing.setText(Level.ActiveLevel!.EndMessage, animate: true);
     }

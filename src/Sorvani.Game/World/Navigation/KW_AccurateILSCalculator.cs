@@ -21,6 +21,12 @@ public class KW_AccurateILSCalculator : Component
     const float ApproachSpeedOverStall = 1.3f;
     const float AltitudeBlendRate = 0.7f;
 
+    /// <summary>
+    /// A change of the path's height larger than this, in metres, is a jump, as when the aircraft is put at its start or another
+    /// runway is chosen, and is taken at once: blending over it would read hundreds of feet wrong for seconds.
+    /// </summary>
+    const float PathJump = 100;
+
     public Camera ILSPov = null!;
 
     protected override void OnCreate() => ILSPov = Require<Camera>();
@@ -47,7 +53,9 @@ public class KW_AccurateILSCalculator : Component
         state.HAngle = Math.Clamp(-2 * view.Y, -1, 1);
 
         float pathAltitude = eye.Y + axis.Y * view.Z - position.Y + (StateManager.ActiveStateManager?.Altitude ?? aircraft.Altitude);
-        state.targetAltitude = Scalar.Lerp(state.targetAltitude, pathAltitude, AltitudeBlendRate * Clock.DeltaTime);
+        state.targetAltitude = MathF.Abs(pathAltitude - state.targetAltitude) > PathJump
+            ? pathAltitude
+            : Scalar.Lerp(state.targetAltitude, pathAltitude, AltitudeBlendRate * Clock.DeltaTime);
         state.targetSpeed = float.Lerp(ApproachSpeedOverStall * aircraft.StallSpeed, aircraft.StableFlight, MathF.Abs(view.Z) / ILSPov.Far);
         state.PointAt(eye, from: position);
     }

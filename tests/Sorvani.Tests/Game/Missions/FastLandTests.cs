@@ -71,4 +71,29 @@ public class FastLandTests : Flight.FlightFixture
         Assert.Equal(0, SettingsStore.GetInt("LandScore1", -1));
         Assert.False(SettingsStore.Has("LandScore2"));
     }
+
+    /// <summary>The end screen of a failed fast land says what ended it, as the other end screens do, and not only that it scored nothing.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEndScreenSaysWhatEndedTheFlight(bool crash)
+    {
+        Fly("fastland:0");
+        if (crash)
+        {
+            DiveIntoTheGround();
+            Press(Key.P);
+        }
+        else
+        {
+            Run(6);
+            Flight.missionTimer!.missionTime = 1;
+        }
+        RunUntil(() => OpenView == "End", 10);
+
+        var verdict = Stage.Find<FastLandResultManager>()!.resultText.Text;
+        Assert.StartsWith(Strings.Get(crash ? "fastland_fail_collision" : "fastland_result_timeout"), verdict);
+        if (crash)
+            Assert.EndsWith(Plane.CollisionDescription, verdict);
+    }
 }

@@ -54,6 +54,27 @@ public class FreeFlightTests : MissionFixture
         Assert.Equal(Outcome.Won, sortie.Fly(new LandingPlan()));
     }
 
+    /// <summary>
+    /// The height above the approach path reads true from the first moment of a final approach, and does not first climb up from
+    /// zero over some seconds, which showed a start on the path as hundreds of feet too high.
+    /// </summary>
+    [Theory]
+    [InlineData("LIPX", 1)]
+    [InlineData("TNCM", 3)]
+    public void AFinalApproachShowsItsHeightAboveThePathFromTheStart(string ident, int seed)
+    {
+        Launcher.Start(new LaunchOptions { Play = "land:" + ident, Seed = seed });
+        Master.currentPlayBox = PlayBox.GetFlightSimulator(FlightSimulatorType.FastLand, reverse: false);
+        Frame();
+        RunUntil(() => Master.GameState == eGameState.PLAYING, 120);
+        Frames(2);
+
+        var local = Flight.MissionReferencePoint!.PointToLocal(Plane.Transform.Position);
+        var glidePath = KW_AccurateILSCalculator.HeightOverMarker - local.Z * MathF.Tan(float.DegreesToRadians(KW_AccurateILSCalculator.GlideSlope));
+        var shown = StateManager.ActiveStateManager.Altitude - KW_NavigationManager.instance!.NavigationState.targetAltitude;
+        Assert.Equal(local.Y - glidePath, shown, 5f);
+    }
+
     [Fact]
     public void TheSetUpScreenDecidesFuelAndPayload()
     {

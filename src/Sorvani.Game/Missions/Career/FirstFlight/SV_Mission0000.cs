@@ -97,8 +97,10 @@ public sealed class SV_Mission0000 : Level_BaseSummaryMission
             PrepareAgain("msg_mss_00_geardown_new");
         if (IsIn(stopping) && !stepAtterraggio.isAccomplished() && Snapshot.AircraftPosition.Y > GoAroundHeight)
             PrepareAgain("msg_mss_00_geardown", goAround, allineamento);
-        // Landed early, the script skips ahead; landed on cue, the crew first says so.
-        if (CurrentPhase <= atterragio.levelPhaseID && stepAtterraggio.isAccomplished() && CurrentStep != stepTouchdown)
+        // Landed early, the script skips ahead; landed on cue, the crew first says so, also when the wheels touch between the
+        // landing step's own check and this one.
+        var onCue = CurrentStep == stepAtterraggio || CurrentStep == stepTouchdown;
+        if (CurrentPhase <= atterragio.levelPhaseID && stepAtterraggio.isAccomplished() && !onCue)
             Restart(stopping, finish);
     }
 
