@@ -1,11 +1,12 @@
 namespace Sorvani.Platform.Input;
 
-/// <summary>Which of a device's buttons are held, and in which frame each last changed.</summary>
+/// <summary>Which of a device's buttons are held, in which frame each last changed, and at what input time where that is known.</summary>
 sealed class ButtonSet(int count)
 {
     readonly bool[] held = new bool[count];
     readonly int[] changedIn = [.. Enumerable.Repeat(-1, count)];
     readonly int[] letGoIn = [.. Enumerable.Repeat(-1, count)];
+    readonly double?[] changedAt = new double?[count], letGoAt = new double?[count];
 
     public int Count => count;
 
@@ -18,18 +19,24 @@ sealed class ButtonSet(int count)
     /// <summary>Held in this frame only because it was pressed and let go within it; the release waits for the next frame.</summary>
     public bool IsTapped(int button) => WentDown(button) && letGoIn[button] == Clock.Frame;
 
+    /// <summary>The input time of the change that this frame saw, if it came with one.</summary>
+    public double? ChangedAt(int button) => (uint)button < count && changedIn[button] == Clock.Frame ? changedAt[button] : null;
+
+    /// <summary>For a tapped button, the input time at which it was let go, if that came with one.</summary>
+    public double? LetGoAt(int button) => IsTapped(button) ? letGoAt[button] : null;
+
     /// <summary>False when the button has already changed in this frame, and the change must wait for the next.</summary>
-    public bool TrySet(int button, bool down)
+    public bool TrySet(int button, bool down, double? moment = null)
     {
         if ((uint)button >= count || held[button] == down)
             return true;
         if (changedIn[button] == Clock.Frame)
         {
             if (!down)
-                letGoIn[button] = Clock.Frame;
+                (letGoIn[button], letGoAt[button]) = (Clock.Frame, moment);
             return false;
         }
-        (held[button], changedIn[button]) = (down, Clock.Frame);
+        (held[button], changedIn[button], changedAt[button]) = (down, Clock.Frame, moment);
         return true;
     }
 }

@@ -8,11 +8,20 @@ public static class InputQueue
 {
     enum Kind { Key, Character, MouseButton, MouseMove, MouseWheel, Touch, JoystickButton }
 
-    readonly record struct Entry(Kind Kind, int Code, bool Down = false, Vector2 Value = default, Joystick? Joystick = null);
+    /// <summary><see cref="SecondsAgo"/> is NaN for an entry that acts from the start of the frame that takes it.</summary>
+    readonly record struct Entry(
+        Kind Kind, int Code, bool Down = false, Vector2 Value = default, Joystick? Joystick = null, double SecondsAgo = double.NaN, int ForFrame = 0);
 
     static readonly Queue<Entry> entries = [];
 
     public static void SetKey(Key key, bool down) => entries.Enqueue(new Entry(Kind.Key, (int)key, down));
+
+    /// <summary>
+    /// A key that changed this many seconds before now, where now is taken to be the end of the next frame's span. An axis that
+    /// the key drives then follows it for as long as it was really held, not for whole frames.
+    /// </summary>
+    public static void SetKey(Key key, bool down, double secondsAgo) =>
+        entries.Enqueue(new Entry(Kind.Key, (int)key, down, SecondsAgo: secondsAgo, ForFrame: Clock.Frame + 1));
 
     public static void Tap(Key key)
     {
@@ -58,7 +67,7 @@ public static class InputQueue
 
     static bool TryApply(Entry entry) => entry.Kind switch
     {
-        Kind.Key => Keyboard.TrySet((Key)entry.Code, entry.Down),
+        Kind.Key => Keyboard.TrySet((Key)entry.Code, entry.Down, MomentOf(entry)),
         Kind.Character => Keyboard.TryType((char)entry.Code),
         Kind.MouseButton => Mouse.TrySet((MouseButton)entry.Code, entry.Down),
         Kind.MouseMove => Mouse.TryMove(entry.Value),
@@ -66,4 +75,12 @@ public static class InputQueue
         Kind.Touch => Touches.TrySet(entry.Code, entry.Value, entry.Down),
         _ => entry.Joystick!.Buttons.TrySet(entry.Code, entry.Down),
     };
+
+    /// <summary>The input time at which a key changed; a change held back from its own frame acts as the next one begins.</summary>
+    static double? MomentOf(Entry entry)
+    {
+        if (double.IsNaN(entry.SecondsAgo))
+            return null;
+        return entry.ForFrame == Clock.Frame ? Clock.InputMomentOf(entry.SecondsAgo) : Clock.InputFrameStart;
+    }
 }

@@ -19,11 +19,17 @@ public static class Keyboard
     /// <summary>Pressed and let go within this frame: it reads as held for this one frame.</summary>
     public static bool IsTapped(Key key) => Keys.IsTapped((int)key);
 
+    /// <summary>The input time at which the key changed in this frame, if its change came with one.</summary>
+    internal static double? ChangedAt(Key key) => Keys.ChangedAt((int)key);
+
+    /// <summary>The input time at which a tapped key was let go, if its release came with one.</summary>
+    internal static double? LetGoAt(Key key) => Keys.LetGoAt((int)key);
+
     internal static void BeginFrame() => (FirstPressed, Typed) = (Key.None, "");
 
-    internal static bool TrySet(Key key, bool down)
+    internal static bool TrySet(Key key, bool down, double? moment = null)
     {
-        bool applied = key == Key.None || Keys.TrySet((int)key, down);
+        bool applied = key == Key.None || Keys.TrySet((int)key, down, moment);
         if (FirstPressed == Key.None && WentDown(key))
             FirstPressed = key;
         return applied;

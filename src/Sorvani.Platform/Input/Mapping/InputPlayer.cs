@@ -6,7 +6,10 @@ public sealed partial class InputPlayer
     /// <summary>An axis beyond this counts as a held button.</summary>
     const float ButtonThreshold = 0.5f;
 
-    /// <summary>Seconds that a key pressed and let go within one frame drives its axis for, however short the press was.</summary>
+    /// <summary>
+    /// Seconds that a key pressed and let go within one frame drives its axis for, however short the press was; a key whose press
+    /// came with its moment drives it at least this long however it was let go.
+    /// </summary>
     public const float ShortestPress = 0.05f;
 
     sealed class State(InputAction action)
@@ -15,9 +18,27 @@ public sealed partial class InputPlayer
         public float Digital, Ramped, Analog, Value;
         public bool Held, WasHeld, OnAxis, Lasting;
 
-        /// <summary>The direction in which keys drive the ramp, until the input time <see cref="DriveUntil"/>.</summary>
-        public float Drive;
-        public double DriveUntil = double.NegativeInfinity, RampedAt;
+        /// <summary>
+        /// The direction in which keys drive the ramp, from the input time <see cref="DriveFrom"/> until <see cref="DriveUntil"/>,
+        /// which a release does not bring before <see cref="ShortestUntil"/>. Before that, the drive it took over from may still
+        /// run, until <see cref="EarlierUntil"/>.
+        /// </summary>
+        public float Drive, EarlierDrive;
+        public double DriveFrom = double.NegativeInfinity, DriveUntil = double.NegativeInfinity, ShortestUntil = double.NegativeInfinity;
+        public double EarlierUntil = double.NegativeInfinity, RampedAt;
+
+        /// <summary>
+        /// When this frame's keys changed, first and last, and when the latest of its tapped keys was let go, where the changes came
+        /// with their moments.
+        /// </summary>
+        public double? FirstChange, LastChange, TapLetGo;
+
+        public void NoteChange(double moment, double? letGo)
+        {
+            (FirstChange, LastChange) = (Math.Min(FirstChange ?? moment, moment), Math.Max(LastChange ?? moment, moment));
+            if (letGo is { } released)
+                TapLetGo = Math.Max(TapLetGo ?? released, released);
+        }
     }
 
     /// <summary>What an action that does not exist reads as.</summary>
@@ -152,6 +173,7 @@ public sealed partial class InputPlayer
         {
             Advance(state, frameStart);
             (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held, state.Lasting) = (0, 0, false, state.Held, false, false);
+            (state.FirstChange, state.LastChange, state.TapLetGo) = (null, null, null);
         }
         if (Keyboard.FirstPressed != Key.None || Mouse.WentDown())
             inUse = null;
@@ -169,8 +191,11 @@ public sealed partial class InputPlayer
     {
         foreach (var binding in map.Span)
         {
-            if (Keyboard.IsHeld(binding.Element.Key))
-                FeedButton(binding, ModifiersSuit(binding.Element), Keyboard.IsTapped(binding.Element.Key));
+            var key = binding.Element.Key;
+            if (Keyboard.IsHeld(key))
+                FeedButton(binding, ModifiersSuit(binding.Element), Keyboard.IsTapped(key));
+            if (Keyboard.ChangedAt(key) is { } moment && StateOf(binding.ActionId) is { } state)
+                state.NoteChange(moment, Keyboard.LetGoAt(key));
         }
     }
 
@@ -240,17 +265,31 @@ public sealed partial class InputPlayer
     }
 
     /// <summary>
-    /// Keys drive an axis from the start of the frame's span: while they are held, or for the shortest press when they were pressed
-    /// and let go within the frame. A short press that is still running goes on into the next frame.
+    /// Keys drive an axis from the moment they went down, or from the start of the frame's span where that is not known: while they
+    /// are held, or, when they were pressed and let go within the frame, for as long as they were held and at least for the shortest
+    /// press. A short press that is still running goes on into the next frame.
     /// </summary>
     static void Steer(State state, double frameStart)
     {
         var direction = MathF.Sign(state.Digital);
-        if (direction != 0)
-            (state.Drive, state.DriveUntil) = (direction, state.Lasting ? double.PositiveInfinity : frameStart + ShortestPress);
-        else if (double.IsPositiveInfinity(state.DriveUntil))
-            state.DriveUntil = frameStart;
+        var held = double.IsPositiveInfinity(state.DriveUntil);
+        if (direction == 0)
+        {
+            if (held)
+                state.DriveUntil = EndOfHold(state, state.FirstChange ?? frameStart);
+        }
+        else if (!held || direction != state.Drive || !state.Lasting)
+        {
+            (state.EarlierDrive, state.EarlierUntil) = (state.Drive, held ? EndOfHold(state, state.FirstChange ?? frameStart) : state.DriveUntil);
+            var from = state.LastChange ?? frameStart;
+            var shortest = from + ShortestPress;
+            (state.Drive, state.DriveFrom) = (direction, from);
+            state.ShortestUntil = state.LastChange is null ? double.NegativeInfinity : shortest;
+            state.DriveUntil = state.Lasting ? double.PositiveInfinity : Math.Max(shortest, state.TapLetGo ?? shortest);
+        }
     }
+
+    static double EndOfHold(State state, double letGo) => Math.Max(letGo, Math.Max(state.ShortestUntil, state.DriveFrom));
 
     /// <summary>An axis's value at the present moment, inside a physics step too.</summary>
     float ValueOf(State state)
@@ -262,19 +301,30 @@ public sealed partial class InputPlayer
 
     static float Clamped(State state) => Scalar.Clamp(state.Ramped + state.Analog, state.Action.Type == ActionType.Lever ? 0 : -1, 1);
 
-    /// <summary>Runs the ramp on to an input time, toward the keys' direction while they drive it and back to rest after. True if it moved.</summary>
+    /// <summary>
+    /// Runs the ramp on to an input time, through what is left of the drive that the keys' last change took over from, then toward
+    /// their direction while they drive it, and back to rest between and after. True if it moved.
+    /// </summary>
     bool Advance(State state, double time)
     {
         var from = state.RampedAt;
         state.RampedAt = time;
         if (time <= from || state.Action.Type == ActionType.Button || (state.Ramped == 0 && state.DriveUntil <= from))
             return false;
-        var driven = (float)Math.Clamp(state.DriveUntil - from, 0, time - from);
         var before = state.Ramped;
-        if (driven > 0)
-            state.Ramped = Behavior.Ramp(state.Ramped, state.Drive, driven);
-        if (time - from > driven)
-            state.Ramped = Behavior.Ramp(state.Ramped, 0, (float)(time - from) - driven);
+        float done = 0;
+        RampToward(state.EarlierDrive, Math.Min(state.EarlierUntil, state.DriveFrom));
+        RampToward(0, state.DriveFrom);
+        RampToward(state.Drive, state.DriveUntil);
+        RampToward(0, time);
         return state.Ramped != before;
+
+        // Seconds are counted from the ramp's last moment, so that each piece of the span is ramped once and in order.
+        void RampToward(float direction, double until)
+        {
+            var reached = (float)(Math.Clamp(until, from, time) - from);
+            if (reached > done)
+                (state.Ramped, done) = (Behavior.Ramp(state.Ramped, direction, reached - done), reached);
+        }
     }
 }

@@ -54,6 +54,12 @@ public static class Clock
     /// <summary>The input time at which this frame's span begins.</summary>
     internal static double InputFrameStart => inputTime - inputDelta;
 
+    /// <summary>
+    /// The input time of something that happened this many seconds before the frame's span ended, kept within the span: a change
+    /// stamped before the frame, in a long frame's lost part, or ahead of the clock acts at the span's nearer edge.
+    /// </summary>
+    internal static double InputMomentOf(double secondsAgo) => Math.Clamp(inputTime - secondsAgo, InputFrameStart, inputTime);
+
     /// <summary>How far the frame lies past the last step, 0..1.</summary>
     internal static float StepFraction => Scalar.Clamp01((float)(frameTime - stepTime) / Step);
 

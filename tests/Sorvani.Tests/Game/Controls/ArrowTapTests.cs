@@ -43,6 +43,57 @@ public class ArrowTapTests : AircraftFixture
         Assert.Equal(apart.Bank, together.Bank, apart.Bank * 0.1f);
     }
 
+    /// <summary>The presses begin partway into a slow frame, and a slow frame also takes each release some way after it happened.</summary>
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    public void AHoldGivenWithItsMomentsTurnsTheAircraftAlikeAtTenAndAtSixtyFramesASecond(float hold)
+    {
+        List<(Key, double, bool)> changes = [(Key.RightArrow, 0.04, true), (Key.RightArrow, 0.04 + hold, false)];
+        var smooth = Fly(Smooth, Smooth, changes, timed: true);
+        var slow = Fly(Slow, Slow, changes, timed: true);
+
+        Assert.True(smooth.Bank > 0.5f && smooth.Heading > 0, $"{smooth}");
+        Assert.Equal(smooth.Bank, slow.Bank, smooth.Bank * 0.03f);
+        Assert.Equal(smooth.Heading, slow.Heading, smooth.Heading * 0.05f);
+    }
+
+    /// <summary>Without its moments a hold acts from the start of the frame that takes each change, as one stamped there does.</summary>
+    [Fact]
+    public void AHoldWithoutItsMomentsActsInWholeFrames()
+    {
+        var unstamped = Fly(Slow, Slow, [(Key.RightArrow, 0.05, true), (Key.RightArrow, 0.18, false)], timed: false);
+        var stamped = Fly(Slow, Slow, [(Key.RightArrow, 0, true), (Key.RightArrow, Slow, false)], timed: true);
+
+        Assert.True(stamped.Bank > 0.5f, $"{stamped}");
+        Assert.Equal(stamped.Bank, unstamped.Bank, stamped.Bank * 0.005f);
+        Assert.Equal(stamped.Heading, unstamped.Heading, stamped.Heading * 0.05f);
+    }
+
+    /// <summary>
+    /// The stick after one frame in which the right arrow changed at these seconds before the frame's end (NaN: not let go), and
+    /// after a further 0.03 s. A stamp is kept within the span of the frame, which a long frame cuts to a quarter second.
+    /// </summary>
+    [Theory]
+    [InlineData(Slow, 0.05, double.NaN, 0.2f, 0.32f)]
+    [InlineData(Slow, 5, double.NaN, 0.4f, 0.52f)]
+    [InlineData(Slow, -1, double.NaN, 0f, 0.12f)]
+    [InlineData(1f, 0.1, double.NaN, 0.4f, 0.52f)]
+    [InlineData(1f, 0.6, double.NaN, 1f, 1f)]
+    [InlineData(Slow, 0.08, 0, 0.32f, 0.2f)]
+    [InlineData(Slow, 0.02, 0.01, 0.08f, 0.2f)]
+    public void AKeysMomentsAreKeptWithinTheFrameThatTakesThem(float frame, double pressedAgo, double letGoAgo, float stick, float later)
+    {
+        Frame();
+        InputQueue.SetKey(Key.RightArrow, true, pressedAgo);
+        if (!double.IsNaN(letGoAgo))
+            InputQueue.SetKey(Key.RightArrow, false, letGoAgo);
+        Frame(frame);
+        Assert.Equal(stick, JoypadBridge.player.GetAxis("Horizontal"), 0.005f);
+        Frame(0.03f);
+        Assert.Equal(later, JoypadBridge.player.GetAxis("Horizontal"), 0.005f);
+    }
+
     [Fact]
     public void AKeyPressedAsThePauseEndsActsOnceTheGameRuns()
     {
@@ -63,7 +114,14 @@ public class ArrowTapTests : AircraftFixture
     /// Taps the keys at the given seconds, each for <see cref="Tap"/>, with frames of one length and then, from <see cref="Apart"/> on,
     /// of another. Gives the bank and heading gained after 3 s, right positive.
     /// </summary>
-    (float Bank, float Heading) Fly(float frame, float laterFrame, params (Key Key, float At)[] taps)
+    (float Bank, float Heading) Fly(float frame, float laterFrame, params (Key Key, float At)[] taps) =>
+        Fly(frame, laterFrame, [.. taps.SelectMany(tap => new[] { (tap.Key, (double)tap.At, true), (tap.Key, tap.At + Tap, false) })], timed: false);
+
+    /// <summary>
+    /// Makes the key changes, each in the frame whose span holds it, and with its moment when <paramref name="timed"/>, as the
+    /// desktop window does.
+    /// </summary>
+    (float Bank, float Heading) Fly(float frame, float laterFrame, List<(Key Key, double At, bool Down)> changes, bool timed)
     {
         StartInFlight();
         Plane.rafficaStrength = 0;
@@ -72,12 +130,16 @@ public class ArrowTapTests : AircraftFixture
         // The start's own settling is over by then.
         Run(1);
         var start = Plane.Transform.Angles;
-        List<(Key Key, double At, bool Down)> changes = [.. taps.SelectMany(tap => new[] { (tap.Key, (double)tap.At, true), (tap.Key, tap.At + Tap, false) })];
         for (double time = 0; time < 3 - 1e-4;)
         {
             var length = time < Apart - 1e-4 ? frame : laterFrame;
-            foreach (var (key, _, down) in changes.Where(change => change.At >= time - 1e-4 && change.At < time + length - 1e-4))
-                InputQueue.SetKey(key, down);
+            foreach (var (key, at, down) in changes.Where(change => change.At >= time - 1e-4 && change.At < time + length - 1e-4))
+            {
+                if (timed)
+                    InputQueue.SetKey(key, down, secondsAgo: time + length - at);
+                else
+                    InputQueue.SetKey(key, down);
+            }
             Frame(length);
             time += length;
         }
