@@ -121,10 +121,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
     }
 
-    /// <summary>Hands the window's and the devices' events to the platform, for the next frame.</summary>
+    /// <summary>Hands the window's and the devices' events to the platform, for the next frame, which is taken to end now.</summary>
     public void PumpEvents()
     {
         SDL_Event happening;
+        ulong now = SDL_GetTicksNS();
         while (SDL_PollEvent(&happening))
         {
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
@@ -134,7 +135,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             else if (IsFullScreenShortcut(happening))
                 ToggleFullScreen();
             else if (!controllers.Handle(happening))
-                KeysAndPointer.Handle(happening, SDL_GetWindowPixelDensity(window));
+                KeysAndPointer.Handle(happening, SDL_GetWindowPixelDensity(window), now);
         }
         controllers.Update();
         FollowTextField();

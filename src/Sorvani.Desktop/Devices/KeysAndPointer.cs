@@ -6,15 +6,18 @@ namespace Sorvani.Desktop.Devices;
 /// <summary>Turns keyboard, mouse and touch events into the platform's input.</summary>
 static class KeysAndPointer
 {
-    /// <summary><paramref name="density"/> is pixels per window unit.</summary>
-    public static void Handle(in SDL_Event happening, float density)
+    /// <summary>
+    /// <paramref name="density"/> is pixels per window unit; <paramref name="pumpedAt"/> is when the events were fetched, on the
+    /// clock that stamps them, in nanoseconds.
+    /// </summary>
+    public static void Handle(in SDL_Event happening, float density, ulong pumpedAt)
     {
         Vector2 Pixel(float x, float y) => new(x * density, Screen.Height - 1 - y * density);
 
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happening.key.repeat:
-                InputQueue.SetKey(KeyOf(happening.key.key), happening.key.down);
+                InputQueue.SetKey(KeyOf(happening.key.key), happening.key.down, SecondsBetween(happening.key.timestamp, pumpedAt));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 InputQueue.Type(happening.text.GetText() ?? "");
@@ -38,6 +41,9 @@ static class KeysAndPointer
                 break;
         }
     }
+
+    /// <summary>Negative for an event stamped after the fetch, which the queue takes as happening at the frame's end.</summary>
+    static double SecondsBetween(ulong stamp, ulong now) => ((double)now - stamp) / 1e9;
 
     static void Touch(in SDL_TouchFingerEvent finger, bool down) =>
         InputQueue.SetTouch((int)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Screen.Size, down);
