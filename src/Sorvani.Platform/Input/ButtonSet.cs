@@ -6,8 +6,11 @@ sealed class ButtonSet(int count)
     readonly bool[] held = new bool[count];
     readonly int[] changedIn = [.. Enumerable.Repeat(-1, count)];
     readonly int[] letGoIn = [.. Enumerable.Repeat(-1, count)];
+    int heldCount;
 
     public int Count => count;
+
+    public bool AnyHeld => heldCount > 0;
 
     public bool IsHeld(int button) => (uint)button < count && held[button];
 
@@ -30,6 +33,7 @@ sealed class ButtonSet(int count)
             return false;
         }
         (held[button], changedIn[button]) = (down, Clock.Frame);
+        heldCount += down ? 1 : -1;
         return true;
     }
 }

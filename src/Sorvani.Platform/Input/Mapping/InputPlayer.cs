@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Sorvani.Platform.Input;
 
 /// <summary>One player's controllers and maps, and the state of every action as they give it in this frame.</summary>
@@ -12,6 +14,9 @@ public sealed partial class InputPlayer
     sealed class State(InputAction action)
     {
         public readonly InputAction Action = action;
+
+        /// <summary>The action's type, kept at hand: every action's state is worked out every frame.</summary>
+        public readonly ActionType Type = action.Type;
         public float Digital, Ramped, Analog, Value;
         public bool Held, WasHeld, OnAxis, Lasting;
 
@@ -26,7 +31,7 @@ public sealed partial class InputPlayer
     readonly IControlScheme scheme;
     readonly State[] states;
     readonly State?[] byId;
-    readonly Dictionary<string, State> byName;
+    readonly FrozenDictionary<string, State> byName;
     readonly List<MappedJoystick> joysticks = [];
     int nextJoystickId, updatedIn = -1;
     bool anyHeld, anyWentDown;
@@ -36,7 +41,7 @@ public sealed partial class InputPlayer
     {
         (Name, this.scheme, Behavior) = (name, scheme, scheme.CreateBehavior());
         states = [.. scheme.Actions.Select(action => new State(action))];
-        byName = states.ToDictionary(state => state.Action.Name);
+        byName = states.ToFrozenDictionary(state => state.Action.Name);
         byId = new State?[states.Max(state => state.Action.Id) + 1];
         foreach (var state in states)
             byId[state.Action.Id] = state;
@@ -167,6 +172,8 @@ public sealed partial class InputPlayer
 
     void ReadKeyboard(ControllerMap map)
     {
+        if (!Keyboard.AnyHeld)
+            return;
         foreach (var binding in map.Span)
         {
             if (Keyboard.IsHeld(binding.Element.Key))
@@ -209,7 +216,7 @@ public sealed partial class InputPlayer
             return;
         state.Digital += binding.Sign;
         state.Lasting |= !tapped;
-        state.Held |= binding.Contribution == Pole.Positive || state.Action.Type == ActionType.Button;
+        state.Held |= binding.Contribution == Pole.Positive || state.Type == ActionType.Button;
     }
 
     static void FeedAxis(State state, Binding binding, float reading)
@@ -217,11 +224,11 @@ public sealed partial class InputPlayer
         var value = binding.Invert ? -reading : reading;
         if (!binding.IsFullAxis)
             value = MathF.Max(0, binding.Element.Range == AxisRange.Positive ? reading : -reading) * binding.Sign;
-        else if (state.Action.Type == ActionType.Lever)
+        else if (state.Type == ActionType.Lever)
             value = (value + 1) / 2;
         state.Analog += value;
         state.OnAxis = true;
-        state.Held |= value > ButtonThreshold && state.Action.Type == ActionType.Button;
+        state.Held |= value > ButtonThreshold && state.Type == ActionType.Button;
     }
 
     void Combine(double frameStart)
@@ -229,7 +236,7 @@ public sealed partial class InputPlayer
         anyHeld = anyWentDown = false;
         foreach (var state in states)
         {
-            if (state.Action.Type == ActionType.Button)
+            if (state.Type == ActionType.Button)
                 state.Ramped = MathF.Sign(state.Digital);
             else
                 Steer(state, frameStart);
@@ -255,19 +262,19 @@ public sealed partial class InputPlayer
     /// <summary>An axis's value at the present moment, inside a physics step too.</summary>
     float ValueOf(State state)
     {
-        if (state.Action.Type != ActionType.Button && Advance(state, Clock.InputTime))
+        if (state.Type != ActionType.Button && Advance(state, Clock.InputTime))
             state.Value = Clamped(state);
         return state.Value;
     }
 
-    static float Clamped(State state) => Scalar.Clamp(state.Ramped + state.Analog, state.Action.Type == ActionType.Lever ? 0 : -1, 1);
+    static float Clamped(State state) => Scalar.Clamp(state.Ramped + state.Analog, state.Type == ActionType.Lever ? 0 : -1, 1);
 
     /// <summary>Runs the ramp on to an input time, toward the keys' direction while they drive it and back to rest after. True if it moved.</summary>
     bool Advance(State state, double time)
     {
         var from = state.RampedAt;
         state.RampedAt = time;
-        if (time <= from || state.Action.Type == ActionType.Button || (state.Ramped == 0 && state.DriveUntil <= from))
+        if (time <= from || state.Type == ActionType.Button || (state.Ramped == 0 && state.DriveUntil <= from))
             return false;
         var driven = (float)Math.Clamp(state.DriveUntil - from, 0, time - from);
         var before = state.Ramped;
