@@ -88,6 +88,8 @@ public sealed partial class InputPlayer
 
     public bool GetButton(string action) => Read(action).Held;
 
+    public bool GetButton(int action) => Read(action).Held;
+
     public bool GetButtonDown(string action) => Read(action) is { Held: true, WasHeld: false };
 
     public bool GetButtonDown(int action) => Read(action) is { Held: true, WasHeld: false };
@@ -155,7 +157,8 @@ public sealed partial class InputPlayer
         var frameStart = Clock.InputFrameStart;
         foreach (var state in states)
         {
-            Advance(state, frameStart);
+            if (state.Type != ActionType.Button)
+                Advance(state, frameStart);
             (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held, state.Lasting) = (0, 0, false, state.Held, false, false);
         }
         if (Keyboard.FirstPressed != Key.None || Mouse.WentDown())
@@ -237,7 +240,7 @@ public sealed partial class InputPlayer
         foreach (var state in states)
         {
             if (state.Type == ActionType.Button)
-                state.Ramped = MathF.Sign(state.Digital);
+                state.Ramped = DirectionOf(state.Digital);
             else
                 Steer(state, frameStart);
             state.Value = Clamped(state);
@@ -252,12 +255,15 @@ public sealed partial class InputPlayer
     /// </summary>
     static void Steer(State state, double frameStart)
     {
-        var direction = MathF.Sign(state.Digital);
+        var direction = DirectionOf(state.Digital);
         if (direction != 0)
             (state.Drive, state.DriveUntil) = (direction, state.Lasting ? double.PositiveInfinity : frameStart + ShortestPress);
         else if (double.IsPositiveInfinity(state.DriveUntil))
             state.DriveUntil = frameStart;
     }
+
+    /// <summary>The way that the keys push: a sum of whole presses, so never NaN, which spares the check of the library's sign.</summary>
+    static float DirectionOf(float digital) => digital > 0 ? 1 : digital < 0 ? -1 : 0;
 
     /// <summary>An axis's value at the present moment, inside a physics step too.</summary>
     float ValueOf(State state)
