@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Runtime.CompilerServices;
 
 namespace Sorvani.Platform.Input;
 
@@ -263,6 +264,7 @@ public sealed partial class InputPlayer
     }
 
     /// <summary>The way that the keys push: a sum of whole presses, so never NaN, which spares the check of the library's sign.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float DirectionOf(float digital) => digital > 0 ? 1 : digital < 0 ? -1 : 0;
 
     /// <summary>An axis's value at the present moment, inside a physics step too.</summary>
@@ -273,6 +275,7 @@ public sealed partial class InputPlayer
         return state.Value;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Clamped(State state) => Scalar.Clamp(state.Ramped + state.Analog, state.Type == ActionType.Lever ? 0 : -1, 1);
 
     /// <summary>Runs the ramp on to an input time, toward the keys' direction while they drive it and back to rest after. True if it moved.</summary>
