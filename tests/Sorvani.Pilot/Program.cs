@@ -6,6 +6,7 @@ static class Program
     {
         ["fly", .. var rest] => FlyCommand.Run(rest),
         ["bench"] => BenchCommand.Run(),
+        ["bench", BenchCommand.SimulationSpeedName] => BenchCommand.RunSimulationSpeed(),
         ["bench", var scene, var size, .. var log] => BenchCommand.RunScene(scene, size, log.FirstOrDefault()),
         [BenchCommand.ColdStart] => BenchCommand.RunColdStart(),
         [BenchCommand.FiftyFlights] => BenchCommand.RunFiftyFlights(),

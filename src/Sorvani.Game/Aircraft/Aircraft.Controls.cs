@@ -52,8 +52,8 @@ public partial class Aircraft
 
     void ReadStick()
     {
-        inputHorizontal = JoypadBridge.GetAxis("Horizontal");
-        inputVertical = JoypadBridge.GetAxis("Vertical");
+        inputHorizontal = JoypadBridge.player.GetAxis(ControllerActions.Move_Horizontal);
+        inputVertical = JoypadBridge.player.GetAxis(ControllerActions.Move_Vertical);
         AsseH = inputHorizontal + deltaX;
         AsseV = inputVertical + deltaY;
     }

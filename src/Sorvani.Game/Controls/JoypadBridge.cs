@@ -13,8 +13,10 @@ public static class JoypadBridge
 
     public static bool GetButton(string action) => player.GetButton(action);
 
-    public static MenuControls ReadMenuControls() =>
-        new(new Vector2(GetAxis("MenuHorizontal"), GetAxis("MenuVertical")), GetButton("Start"), GetButton("Back"));
+    /// <summary>Read every frame, so by the actions' numbers rather than their names.</summary>
+    public static MenuControls ReadMenuControls() => new(
+        new Vector2(player.GetAxis(ControllerActions.Menu_Horizontal), player.GetAxis(ControllerActions.Menu_Vertical)),
+        player.GetButton(ControllerActions.Start), player.GetButton(ControllerActions.Back));
 
     public static bool GetButtonDown(string action) => player.GetButtonDown(action);
 

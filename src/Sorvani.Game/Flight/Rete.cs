@@ -5,7 +5,7 @@ public class ObjectFrameRete : ObjectFrame
     /// <summary>The local positions of the net's movable bodies.</summary>
     public Vector3[] pos = [];
 
-    public override ObjectFrame Copy() => new ObjectFrameRete { pos = [.. pos] };
+    public override ObjectFrame Copy() => CopyPose(new ObjectFrameRete { pos = [.. pos] });
 }
 
 /// <summary>

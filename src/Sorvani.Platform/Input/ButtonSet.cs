@@ -7,8 +7,12 @@ sealed class ButtonSet(int count)
     readonly int[] changedIn = [.. Enumerable.Repeat(-1, count)];
     readonly int[] letGoIn = [.. Enumerable.Repeat(-1, count)];
     readonly double?[] changedAt = new double?[count], letGoAt = new double?[count];
+    int heldCount, lastChangeIn = -1;
 
     public int Count => count;
+
+    /// <summary>Whether any button is held or changed in this frame: a release also has a moment to be read.</summary>
+    public bool AnyHeldOrChanged => heldCount > 0 || lastChangeIn == Clock.Frame;
 
     public bool IsHeld(int button) => (uint)button < count && held[button];
 
@@ -36,7 +40,8 @@ sealed class ButtonSet(int count)
                 (letGoIn[button], letGoAt[button]) = (Clock.Frame, moment);
             return false;
         }
-        (held[button], changedIn[button], changedAt[button]) = (down, Clock.Frame, moment);
+        (held[button], changedIn[button], changedAt[button], lastChangeIn) = (down, Clock.Frame, moment, Clock.Frame);
+        heldCount += down ? 1 : -1;
         return true;
     }
 }

@@ -12,6 +12,9 @@ public static class Keyboard
 
     public static bool IsHeld(Key key) => Keys.IsHeld((int)key);
 
+    /// <summary>Whether any key is held or changed in this frame, so that a reader of many keys can skip them all when none is.</summary>
+    public static bool AnyHeldOrChanged => Keys.AnyHeldOrChanged;
+
     public static bool WentDown(Key key) => Keys.WentDown((int)key);
 
     public static bool WentUp(Key key) => Keys.WentUp((int)key);

@@ -69,10 +69,30 @@ sealed class CallList(Callback callback)
             members[i]!.Slots[(int)callback] = i + 1;
     }
 
+    /// <summary>
+    /// Calls every member in order. One guard covers the whole run, rather than one a call: after a member throws, the exception is
+    /// logged against it and the run goes on with the next.
+    /// </summary>
     public void CallAll()
     {
-        for (int i = 0; i < members.Count; i++)
-            members[i]?.Call(callback);
+        int next = 0;
+        while (next < members.Count)
+        {
+            Component? current = null;
+            try
+            {
+                for (; next < members.Count; next++)
+                {
+                    current = members[next];
+                    current?.CallUnguarded(callback);
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, current!);
+                next++;
+            }
+        }
     }
 }
 

@@ -160,22 +160,28 @@ public abstract class Component : IDestructible
     {
         try
         {
-            switch (callback)
-            {
-                case Callback.PhysicsStep: OnPhysicsStep(); break;
-                case Callback.Frame: OnFrame(); break;
-                case Callback.LateFrame: OnLateFrame(); break;
-                case Callback.BeforeDraw: OnBeforeDraw(); break;
-                case Callback.Create: OnCreate(); break;
-                case Callback.Enable: OnEnable(); break;
-                case Callback.Start: OnStart(); break;
-                case Callback.Disable: OnDisable(); break;
-                case Callback.Destroy: OnDestroy(); break;
-            }
+            CallUnguarded(callback);
         }
         catch (Exception exception)
         {
             Log.Exception(exception, this);
+        }
+    }
+
+    /// <summary>The callback itself: the caller logs what it throws.</summary>
+    internal void CallUnguarded(Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.PhysicsStep: OnPhysicsStep(); break;
+            case Callback.Frame: OnFrame(); break;
+            case Callback.LateFrame: OnLateFrame(); break;
+            case Callback.BeforeDraw: OnBeforeDraw(); break;
+            case Callback.Create: OnCreate(); break;
+            case Callback.Enable: OnEnable(); break;
+            case Callback.Start: OnStart(); break;
+            case Callback.Disable: OnDisable(); break;
+            case Callback.Destroy: OnDestroy(); break;
         }
     }
 

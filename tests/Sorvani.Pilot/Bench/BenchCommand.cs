@@ -14,6 +14,9 @@ static class BenchCommand
     /// <summary>The command that weighs fifty flights, in a process that has done nothing else.</summary>
     public const string FiftyFlights = "fifty-flights";
 
+    /// <summary>The figure, and the command that measures it alone.</summary>
+    public const string SimulationSpeedName = "sim_speed";
+
     const string Approach = "land:TNCM";
 
     const int SimulationRuns = 5;
@@ -33,7 +36,7 @@ static class BenchCommand
         RunApart(FiftyFlights);
 
         using var game = new Harness();
-        Print("sim_speed", SimulationSpeed(game));
+        Print(SimulationSpeedName, SimulationSpeed(game));
 
         Print("map_pan_ms", MapPanning.Measure(game).Milliseconds.Average());
 
@@ -61,11 +64,19 @@ static class BenchCommand
         return 0;
     }
 
+    /// <summary>Measures the simulation's speed alone, as the whole bench does.</summary>
+    public static int RunSimulationSpeed()
+    {
+        using var game = new Harness();
+        Print(SimulationSpeedName, SimulationSpeed(game));
+        return 0;
+    }
+
     /// <summary>Times one scene at one size, as the whole bench does, and writes each frame's figures to a file when one is named.</summary>
     public static int RunScene(string name, string size, string? log)
     {
         using var game = new Harness();
-        SimulationSpeed(game, runs: 1);
+        Print(SimulationSpeedName, SimulationSpeed(game, runs: 1));
         game.OpenWindow();
         string[] sides = size.Split('x');
         game.Window!.Resize(int.Parse(sides[0]), int.Parse(sides[1]));

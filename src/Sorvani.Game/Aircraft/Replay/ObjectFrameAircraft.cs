@@ -14,4 +14,28 @@ public class ObjectFrameAircraft : ObjectFrame
     public bool OptionA, OptionB;
     public float OptionAState, OptionBState;
     public bool defuelLeft, defuelRight;
+
+    public override ObjectFrame Copy() => CopyPose(new ObjectFrameAircraft
+    {
+        StatoAereo = StatoAereo,
+        AsseH = AsseH,
+        AsseV = AsseV,
+        Potenza = Potenza,
+        Airbrake = Airbrake,
+        CameraGroupPosition = CameraGroupPosition,
+        CameraGroupEulerAngles = CameraGroupEulerAngles,
+        GearState = GearState,
+        Flaps = Flaps,
+        inversori = inversori,
+        rudder = rudder,
+        brokenRudder = brokenRudder,
+        Velocity = Velocity,
+        GearBroken = GearBroken,
+        OptionA = OptionA,
+        OptionB = OptionB,
+        OptionAState = OptionAState,
+        OptionBState = OptionBState,
+        defuelLeft = defuelLeft,
+        defuelRight = defuelRight,
+    });
 }

@@ -5,4 +5,6 @@ public class ObjectFrameAircraftSimulate : ObjectFrame
 {
     /// <summary>It is smoking.</summary>
     public bool fumo;
+
+    public override ObjectFrame Copy() => CopyPose(new ObjectFrameAircraftSimulate { fumo = fumo });
 }

@@ -12,4 +12,14 @@ public class ObjectFrameEngine : ObjectFrame
     public EngineNoiseData noise;
     public float currentRotation;
     public bool GearBroken;
+
+    public override ObjectFrame Copy() => CopyPose(new ObjectFrameEngine
+    {
+        state = state,
+        efficency = efficency,
+        effectName = effectName,
+        noise = noise,
+        currentRotation = currentRotation,
+        GearBroken = GearBroken,
+    });
 }

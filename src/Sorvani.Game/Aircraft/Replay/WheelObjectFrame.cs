@@ -13,6 +13,16 @@ public class WheelObjectFrame : ObjectFrame
 
     public float terrainVolume;
 
+    public override ObjectFrame Copy() => CopyPose(new WheelObjectFrame
+    {
+        aircraftVelocity = aircraftVelocity,
+        broken = broken,
+        skidVelocity = skidVelocity,
+        lastTerrainVelocity = lastTerrainVelocity,
+        deflateVelocity = deflateVelocity,
+        terrainVolume = terrainVolume,
+    });
+
     /// <summary>Its place is on the aircraft, which moves by itself.</summary>
     public override void MoveWithWorld(Vector3 offset)
     {

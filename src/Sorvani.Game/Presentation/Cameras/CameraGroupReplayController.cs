@@ -5,6 +5,8 @@ public class ObjectFrameCameraGroup : ObjectFrame
     /// <summary>The point that a look around turns about.</summary>
     public Vector3 RotationCenter;
 
+    public override ObjectFrame Copy() => CopyPose(new ObjectFrameCameraGroup { RotationCenter = RotationCenter });
+
     public override void MoveWithWorld(Vector3 offset)
     {
         base.MoveWithWorld(offset);

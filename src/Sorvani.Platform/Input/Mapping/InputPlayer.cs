@@ -1,3 +1,6 @@
+using System.Collections.Frozen;
+using System.Runtime.CompilerServices;
+
 namespace Sorvani.Platform.Input;
 
 /// <summary>One player's controllers and maps, and the state of every action as they give it in this frame.</summary>
@@ -15,6 +18,9 @@ public sealed partial class InputPlayer
     sealed class State(InputAction action)
     {
         public readonly InputAction Action = action;
+
+        /// <summary>The action's type, kept at hand: every action's state is worked out every frame.</summary>
+        public readonly ActionType Type = action.Type;
         public float Digital, Ramped, Analog, Value;
         public bool Held, WasHeld, OnAxis, Lasting;
 
@@ -47,7 +53,7 @@ public sealed partial class InputPlayer
     readonly IControlScheme scheme;
     readonly State[] states;
     readonly State?[] byId;
-    readonly Dictionary<string, State> byName;
+    readonly FrozenDictionary<string, State> byName;
     readonly List<MappedJoystick> joysticks = [];
     int nextJoystickId, updatedIn = -1;
     bool anyHeld, anyWentDown;
@@ -57,7 +63,7 @@ public sealed partial class InputPlayer
     {
         (Name, this.scheme, Behavior) = (name, scheme, scheme.CreateBehavior());
         states = [.. scheme.Actions.Select(action => new State(action))];
-        byName = states.ToDictionary(state => state.Action.Name);
+        byName = states.ToFrozenDictionary(state => state.Action.Name);
         byId = new State?[states.Max(state => state.Action.Id) + 1];
         foreach (var state in states)
             byId[state.Action.Id] = state;
@@ -103,6 +109,8 @@ public sealed partial class InputPlayer
     public float GetAxis(int action) => ValueOf(Read(action));
 
     public bool GetButton(string action) => Read(action).Held;
+
+    public bool GetButton(int action) => Read(action).Held;
 
     public bool GetButtonDown(string action) => Read(action) is { Held: true, WasHeld: false };
 
@@ -171,7 +179,8 @@ public sealed partial class InputPlayer
         var frameStart = Clock.InputFrameStart;
         foreach (var state in states)
         {
-            Advance(state, frameStart);
+            if (state.Type != ActionType.Button)
+                Advance(state, frameStart);
             (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held, state.Lasting) = (0, 0, false, state.Held, false, false);
             (state.FirstChange, state.LastChange, state.TapLetGo) = (null, null, null);
         }
@@ -189,6 +198,8 @@ public sealed partial class InputPlayer
 
     void ReadKeyboard(ControllerMap map)
     {
+        if (!Keyboard.AnyHeldOrChanged)
+            return;
         foreach (var binding in map.Span)
         {
             var key = binding.Element.Key;
@@ -234,7 +245,7 @@ public sealed partial class InputPlayer
             return;
         state.Digital += binding.Sign;
         state.Lasting |= !tapped;
-        state.Held |= binding.Contribution == Pole.Positive || state.Action.Type == ActionType.Button;
+        state.Held |= binding.Contribution == Pole.Positive || state.Type == ActionType.Button;
     }
 
     static void FeedAxis(State state, Binding binding, float reading)
@@ -242,11 +253,11 @@ public sealed partial class InputPlayer
         var value = binding.Invert ? -reading : reading;
         if (!binding.IsFullAxis)
             value = MathF.Max(0, binding.Element.Range == AxisRange.Positive ? reading : -reading) * binding.Sign;
-        else if (state.Action.Type == ActionType.Lever)
+        else if (state.Type == ActionType.Lever)
             value = (value + 1) / 2;
         state.Analog += value;
         state.OnAxis = true;
-        state.Held |= value > ButtonThreshold && state.Action.Type == ActionType.Button;
+        state.Held |= value > ButtonThreshold && state.Type == ActionType.Button;
     }
 
     void Combine(double frameStart)
@@ -254,8 +265,8 @@ public sealed partial class InputPlayer
         anyHeld = anyWentDown = false;
         foreach (var state in states)
         {
-            if (state.Action.Type == ActionType.Button)
-                state.Ramped = MathF.Sign(state.Digital);
+            if (state.Type == ActionType.Button)
+                state.Ramped = DirectionOf(state.Digital);
             else
                 Steer(state, frameStart);
             state.Value = Clamped(state);
@@ -271,7 +282,7 @@ public sealed partial class InputPlayer
     /// </summary>
     static void Steer(State state, double frameStart)
     {
-        var direction = MathF.Sign(state.Digital);
+        var direction = DirectionOf(state.Digital);
         var held = double.IsPositiveInfinity(state.DriveUntil);
         if (direction == 0)
         {
@@ -291,15 +302,20 @@ public sealed partial class InputPlayer
 
     static double EndOfHold(State state, double letGo) => Math.Max(letGo, Math.Max(state.ShortestUntil, state.DriveFrom));
 
+    /// <summary>The way that the keys push: a sum of whole presses, so never NaN, which spares the check of the library's sign.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float DirectionOf(float digital) => digital > 0 ? 1 : digital < 0 ? -1 : 0;
+
     /// <summary>An axis's value at the present moment, inside a physics step too.</summary>
     float ValueOf(State state)
     {
-        if (state.Action.Type != ActionType.Button && Advance(state, Clock.InputTime))
+        if (state.Type != ActionType.Button && Advance(state, Clock.InputTime))
             state.Value = Clamped(state);
         return state.Value;
     }
 
-    static float Clamped(State state) => Scalar.Clamp(state.Ramped + state.Analog, state.Action.Type == ActionType.Lever ? 0 : -1, 1);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Clamped(State state) => Scalar.Clamp(state.Ramped + state.Analog, state.Type == ActionType.Lever ? 0 : -1, 1);
 
     /// <summary>
     /// Runs the ramp on to an input time, through what is left of the drive that the keys' last change took over from, then toward
@@ -309,7 +325,7 @@ public sealed partial class InputPlayer
     {
         var from = state.RampedAt;
         state.RampedAt = time;
-        if (time <= from || state.Action.Type == ActionType.Button || (state.Ramped == 0 && state.DriveUntil <= from))
+        if (time <= from || state.Type == ActionType.Button || (state.Ramped == 0 && state.DriveUntil <= from))
             return false;
         var before = state.Ramped;
         float done = 0;

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Sorvani.Tests.Flight;
 
 public sealed class ReplayTests : FlightFixture
@@ -118,6 +120,43 @@ public sealed class ReplayTests : FlightFixture
         for (int i = 0; i < recording.Count; i++)
             Assert.Equal(i + 10, recording[i][0]!.Position.X);
     }
+
+    [Fact]
+    public void EveryKindOfRecordCopiesAllItsFieldsIntoARecordOfItsOwnKind()
+    {
+        var kinds = typeof(ObjectFrame).Assembly.GetTypes().Where(type => typeof(ObjectFrame).IsAssignableFrom(type) && !type.IsAbstract).ToList();
+        Assert.True(kinds.Count > 5);
+        foreach (Type kind in kinds)
+        {
+            var original = (ObjectFrame)Activator.CreateInstance(kind)!;
+            var fields = kind.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+            for (int i = 0; i < fields.Length; i++)
+                fields[i].SetValue(original, SampleValue(fields[i].FieldType, i + 1));
+
+            ObjectFrame copy = original.Copy();
+
+            Assert.Equal(kind, copy.GetType());
+            foreach (var field in fields)
+                Assert.True(Equals(field.GetValue(copy), field.GetValue(original)) || field.FieldType.IsArray, $"{kind.Name}.{field.Name}");
+        }
+        var net = new ObjectFrameRete { pos = [Vector3.One] };
+        var netCopy = (ObjectFrameRete)net.Copy();
+        Assert.NotSame(net.pos, netCopy.pos);
+        Assert.Equal(net.pos, netCopy.pos);
+    }
+
+    /// <summary>A value of the type that no fresh record holds, different for each <paramref name="seed"/>.</summary>
+    static object SampleValue(Type type, int seed) => type switch
+    {
+        _ when type == typeof(float) => seed + 0.5f,
+        _ when type == typeof(bool) => true,
+        _ when type == typeof(string) => $"event{seed}",
+        _ when type == typeof(Vector3) => new Vector3(seed, -seed, 2 * seed),
+        _ when type == typeof(Vector3[]) => new[] { new Vector3(seed) },
+        _ when type.IsEnum => Enum.GetValues(type).GetValue(Enum.GetValues(type).Length - 1)!,
+        _ when type == typeof(EngineNoiseData) => new EngineNoiseData { volume = seed },
+        _ => throw new InvalidOperationException($"No sample for {type}"),
+    };
 
     [Fact]
     public void TheNetStopsAnAircraftWithoutBrakesAndStretchesAgainInTheReplay()
