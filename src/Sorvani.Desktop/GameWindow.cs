@@ -152,7 +152,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (IsMinimized)
             return;
         renderer.DrawFrame();
-        SDL_GL_SwapWindow(window);
+        if (!Rendering.HoldsPicture)
+            SDL_GL_SwapWindow(window);
     }
 
     /// <summary>The draw calls and triangles of the frame last shown.</summary>

@@ -124,7 +124,7 @@ sealed unsafe class Renderer : IRenderDevice
     void DrawCameras()
     {
         SortCameras();
-        if (Rendering.SceneCovered)
+        if (Rendering.SceneCovered && !Rendering.SceneDrawnUnseen)
             RehearseHidden();
         foreach (Camera camera in cameras)
             Render(camera);
@@ -178,7 +178,7 @@ sealed unsafe class Renderer : IRenderDevice
         gl.Scissor(0, 0, 1, 1);
     }
 
-    static bool IsHidden(Camera camera) => Rendering.SceneCovered && camera.LayerMask != 0;
+    static bool IsHidden(Camera camera) => Rendering.SceneCovered && !Rendering.SceneDrawnUnseen && camera.LayerMask != 0;
 
     void PaintAll(uint framebuffer)
     {

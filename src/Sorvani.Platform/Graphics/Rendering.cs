@@ -57,6 +57,20 @@ public static class Rendering
     /// <summary>Set while a screen hides the whole window, as the loading one does: the cameras that draw the scene are then skipped.</summary>
     public static bool SceneCovered { get; set; }
 
+    static int pictureHeldTo = -1, drawnUnseenIn = -1;
+
+    /// <summary>While true the window goes on showing the picture it showed last, and the frames drawn meanwhile are not seen.</summary>
+    public static bool HoldsPicture => Clock.Frame <= pictureHeldTo;
+
+    /// <summary>True in a frame in which the scene is drawn in full although covered, so that the next frame has nothing left to prepare.</summary>
+    public static bool SceneDrawnUnseen => drawnUnseenIn == Clock.Frame;
+
+    /// <summary>The window shows no frame drawn in this one and the next <paramref name="more"/>; the hold lapses by itself.</summary>
+    public static void HoldPicture(int more) => pictureHeldTo = Clock.Frame + more;
+
+    /// <summary>In this frame the covered scene is drawn in full, where the picture is held so that it is not seen.</summary>
+    public static void DrawSceneUnseen() => drawnUnseenIn = HoldsPicture ? Clock.Frame : -1;
+
     /// <summary>Values for the uniforms that a material does not set itself.</summary>
     public static ShaderValues Globals { get => field ??= new ShaderValues(); private set; }
 

@@ -36,10 +36,17 @@ public class MenuViewLoadingTerrain : MenuView, IUpdateProgress
         level.Run(UncoverAfterAFrame());
     }
 
-    /// <summary>What the start has made stays covered for one more frame, in which the renderer readies it, and so it comes into sight smoothly.</summary>
+    /// <summary>
+    /// What the start has made stays covered for two more frames while the window goes on showing the loading screen: in the first the
+    /// renderer readies what is in view, in the second it draws the scene in full unseen, and so the first frame seen takes no longer
+    /// than the others.
+    /// </summary>
     static IEnumerator<Wait> UncoverAfterAFrame()
     {
         Rendering.SceneCovered = true;
+        Rendering.HoldPicture(more: 1);
+        yield return Wait.NextFrame;
+        Rendering.DrawSceneUnseen();
         yield return Wait.NextFrame;
         Rendering.SceneCovered = false;
     }

@@ -10,7 +10,9 @@ public sealed class LevelTests : FlightFixture
         RunUntil(() => Master.GameState == eGameState.PLAYING);
         Assert.Equal(("InGame", true), (OpenView, Rendering.SceneCovered));
         Frame();
-        Assert.False(Rendering.SceneCovered);
+        Assert.Equal((true, true, true), (Rendering.SceneCovered, Rendering.SceneDrawnUnseen, Rendering.HoldsPicture));
+        Frame();
+        Assert.Equal((false, false), (Rendering.SceneCovered, Rendering.HoldsPicture));
 
         Script(Say("First", 2), Say("Second", 20));
         Run(1);
