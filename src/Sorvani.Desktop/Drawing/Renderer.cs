@@ -124,7 +124,7 @@ sealed unsafe class Renderer : IRenderDevice
     void DrawCameras()
     {
         SortCameras();
-        if (Rendering.SceneCovered && !Rendering.SceneDrawnUnseen)
+        if (HidesScene)
             RehearseHidden();
         foreach (Camera camera in cameras)
             Render(camera);
@@ -178,7 +178,10 @@ sealed unsafe class Renderer : IRenderDevice
         gl.Scissor(0, 0, 1, 1);
     }
 
-    static bool IsHidden(Camera camera) => Rendering.SceneCovered && !Rendering.SceneDrawnUnseen && camera.LayerMask != 0;
+    /// <summary>A covered scene is only rehearsed, unless this frame draws it in full unseen.</summary>
+    static bool HidesScene => Rendering.SceneCovered && !Rendering.SceneDrawnUnseen;
+
+    static bool IsHidden(Camera camera) => HidesScene && camera.LayerMask != 0;
 
     void PaintAll(uint framebuffer)
     {

@@ -52,7 +52,7 @@ public class KeyBinder : Component
             var held = listening && player.GetButton(action);
             if (resuming && player.GetButtonDown(action))
                 pressedAsThePauseEnded.Add(mapping);
-            var pressedBefore = PilotHasControl && !resuming && pressedAsThePauseEnded.Count > 0 && pressedAsThePauseEnded.Contains(mapping);
+            var pressedBefore = PilotHasControl && !resuming && pressedAsThePauseEnded.Contains(mapping);
             mapping.Run(held, (listening && player.GetButtonDown(action)) || pressedBefore);
         }
         if (!resuming)

@@ -179,8 +179,7 @@ public sealed partial class InputPlayer
         var frameStart = Clock.InputFrameStart;
         foreach (var state in states)
         {
-            if (state.Type != ActionType.Button)
-                Advance(state, frameStart);
+            Advance(state, frameStart);
             (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held, state.Lasting) = (0, 0, false, state.Held, false, false);
             (state.FirstChange, state.LastChange, state.TapLetGo) = (null, null, null);
         }
