@@ -7,6 +7,12 @@ public partial class Aircraft
     const float AutopilotAuthority = 0.35f;
 
     const float AutopilotBank = 30;
+
+    /// <summary>The time in seconds that the arrows' rest takes to level the wings, and the stick it uses at most.</summary>
+    const float LevelingTime = 1.2f, LevelingShare = 0.2f;
+
+    /// <summary>The largest bank in degrees that the arrows' rest levels; 0 leaves every bank as it is.</summary>
+    public float levelingBank = 12;
     const float AutopilotPitch = 5;
 
     /// <summary>The longest gust in seconds, and the strongest in stick units.</summary>
@@ -53,9 +59,24 @@ public partial class Aircraft
     void ReadStick()
     {
         inputHorizontal = JoypadBridge.player.GetAxis(ControllerActions.Move_Horizontal);
+        if (inputHorizontal == 0)
+            inputHorizontal = LevelingRoll();
         inputVertical = JoypadBridge.player.GetAxis(ControllerActions.Move_Vertical);
         AsseH = inputHorizontal + deltaX;
         AsseV = inputVertical + deltaY;
+    }
+
+    /// <summary>
+    /// With the arrows let go and the stick at rest, a slight bank eases back to wings level, so that a tap turns the aircraft a
+    /// little and leaves it flying straight; a bank past <see cref="levelingBank"/> is held as it is, for a turn.
+    /// </summary>
+    float LevelingRoll()
+    {
+        float bank = Scalar.DeltaAngle(0, Transform.Angles.Z);
+        if (Stato != eAereoState.INVOLO || Stallo || MathF.Abs(bank) > levelingBank)
+            return 0;
+        float perStick = 200 * SpeedFactorH * ControlResponse;
+        return perStick <= 0 ? 0 : Scalar.Clamp(bank / (LevelingTime * perStick), -LevelingShare, LevelingShare);
     }
 
     void ReadTilt()

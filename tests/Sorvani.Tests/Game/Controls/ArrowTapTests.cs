@@ -58,6 +58,25 @@ public class ArrowTapTests : AircraftFixture
         Assert.Equal(smooth.Heading, slow.Heading, smooth.Heading * 0.05f);
     }
 
+    /// <summary>Let go, the arrows ease a slight bank back to level, alike at both frame rates, and leave a steep one for a turn.</summary>
+    [Fact]
+    public void LetGoTheArrowsLevelASlightBankAndKeepASteepOne()
+    {
+        List<(Key, double, bool)> slight = [(Key.RightArrow, 0.04, true), (Key.RightArrow, 0.34, false)];
+        var smooth = Fly(Smooth, Smooth, slight, timed: true, leveling: true, seconds: 6);
+        var slow = Fly(Slow, Slow, slight, timed: true, leveling: true, seconds: 6);
+        var kept = Fly(Smooth, Smooth, slight, timed: true, seconds: 6);
+
+        Assert.True(kept.Bank > 5, $"{kept}");
+        Assert.InRange(smooth.Bank, -0.3f, 0.3f);
+        Assert.InRange(slow.Bank, -0.3f, 0.3f);
+        Assert.True(smooth.Heading > 0.2f && smooth.Heading < kept.Heading / 2, $"{smooth} {kept}");
+        Assert.Equal(smooth.Heading, slow.Heading, smooth.Heading * 0.1f);
+
+        var steep = Fly(Smooth, Smooth, [(Key.RightArrow, 0.04, true), (Key.RightArrow, 1.04, false)], timed: true, leveling: true, seconds: 6);
+        Assert.True(steep.Bank > 12, $"{steep}");
+    }
+
     /// <summary>Without its moments a hold acts from the start of the frame that takes each change, as one stamped there does.</summary>
     [Fact]
     public void AHoldWithoutItsMomentsActsInWholeFrames()
@@ -121,16 +140,21 @@ public class ArrowTapTests : AircraftFixture
     /// Makes the key changes, each in the frame whose span holds it, and with its moment when <paramref name="timed"/>, as the
     /// desktop window does.
     /// </summary>
-    (float Bank, float Heading) Fly(float frame, float laterFrame, List<(Key Key, double At, bool Down)> changes, bool timed)
+    (float Bank, float Heading) Fly(float frame, float laterFrame, List<(Key Key, double At, bool Down)> changes, bool timed,
+        bool leveling = false, float seconds = 3)
     {
         StartInFlight();
         Plane.rafficaStrength = 0;
+
+        // What the keys alone do, unless asked, without the rest of the arrows easing a slight bank back to level.
+        if (!leveling)
+            Plane.levelingBank = 0;
         RunUntil(() => Master.GameState == eGameState.PLAYING);
 
         // The start's own settling is over by then.
         Run(1);
         var start = Plane.Transform.Angles;
-        for (double time = 0; time < 3 - 1e-4;)
+        for (double time = 0; time < seconds - 1e-4;)
         {
             var length = time < Apart - 1e-4 ? frame : laterFrame;
             foreach (var (key, at, down) in changes.Where(change => change.At >= time - 1e-4 && change.At < time + length - 1e-4))
