@@ -113,6 +113,16 @@ public partial class KW_Weather : KW_Coordinate
         return copy;
     }
 
+    /// <summary>
+    /// Puts a weather drawn without a place over a place, keeping its moment in UTC, so that its sun (day or night on the cards, the
+    /// sky at the start) is that place's.
+    /// </summary>
+    public void PlaceAt(KW_Coordinate place)
+    {
+        Coordinate = place.Coordinate;
+        UpdateDateTimeTo(Date);
+    }
+
     public void UpdateDateTimeTo(DateTime _date)
     {
         Date = _date;

@@ -65,7 +65,9 @@ public sealed class FastLand(
 
         var scenario = new ChallengerScenario(ident, reverse, true, bearing, distance, heading, altitude);
         var state = new ChallengerAircraftState(damageLevel, Master.Aircraft);
-        return new FastLand(scenario, KW_Weather.GetRandom(), state, damageLevel, Master.Aircraft);
+        var weather = KW_Weather.GetRandom();
+        weather.PlaceAt(KW_Main.RequireAirport(ident));
+        return new FastLand(scenario, weather, state, damageLevel, Master.Aircraft);
     }
 
     public static string[] getAirportsList() => [.. KW_Main.LoadAirports().Select(airport => airport.Ident).Distinct()];

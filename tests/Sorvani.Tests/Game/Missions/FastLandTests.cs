@@ -19,6 +19,21 @@ public class FastLandTests : Flight.FlightFixture
     [InlineData(3, 400, 80)]
     public void PointsGrowWithLevelAndSpeed(int level, float seconds, int points) => Assert.Equal(points, Draw(level).calculatePoint(seconds));
 
+    /// <summary>The card's sun or moon is the airport's: it was worked out at 45° north on the prime meridian.</summary>
+    [Fact]
+    public void TheWeatherOfAFastLandIsThatOfItsAirport()
+    {
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            Dice.Seed(seed);
+            var play = Draw(0);
+            var airport = KW_Main.RequireAirport(play.scenario.airportIdent);
+            var weather = play.weatherCondition;
+            Assert.Equal(airport.Coordinate, weather.Coordinate);
+            Assert.Equal(KW_SolarZenith.ComputeSolarZenith(airport.Latitude, airport.Longitude, weather.Date), weather.initialSolarZenith);
+        }
+    }
+
     [Fact]
     public void HistoryKeepsTheLastTenScoresAndTheBestOfTheirSums()
     {
