@@ -26,9 +26,15 @@ public abstract partial class Level_BaseMission : Level_Replay
     /// <summary>The success is kept the moment it is earned, so that a game closed during the orbit still has it.</summary>
     public override void Win()
     {
-        if (Master.GameState is not (eGameState.WIN or eGameState.GAMEOVER))
-            mission.SaveSuccess();
+        KeepSuccess();
         base.Win();
+    }
+
+    /// <summary>Stores the success, unless the flight has already ended.</summary>
+    public void KeepSuccess()
+    {
+        if (Master.GameState is not (eGameState.WIN or eGameState.GAMEOVER) && !mission.success)
+            mission.SaveSuccess();
     }
 
     public override void ShowGameOverSummary()

@@ -21,6 +21,18 @@ public sealed class KeptWinTests : Flight.FlightFixture
         Assert.True(StoredIntegers().TryGetValue(key, out var stored) && stored > 0, $"{key} is not on disk");
     }
 
+    /// <summary>The crew's last words come before the win; a game closed or left while they speak has the success all the same.</summary>
+    [Fact]
+    public void TheSuccessIsOnDiskWhileTheCrewSaysTheMissionIsDone()
+    {
+        Fly("mission:0000");
+        Script(new LevelStep_Success(new TextMessageEntity { text = "Done", duration = 30 }));
+        Run(1);
+
+        Assert.Equal(eGameState.PLAYING, Master.GameState);
+        Assert.True(StoredIntegers().TryGetValue("sv_mission_0000_Success", out var stored) && stored > 0, "the success is not on disk");
+    }
+
     [Fact]
     public void TheSummaryOfAWonMissionCountsItOnce()
     {
