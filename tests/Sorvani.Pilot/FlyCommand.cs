@@ -87,6 +87,7 @@ static class FlyCommand
         {
             game.Restart();
             game.Launch(play, options.Aircraft, options.Seed, options.Language ?? "english");
+            KeptModels.HoldAll();
             if (options.Novice)
                 return FlyAsNovice(game, play, options, start);
             var sortie = new Sortie(game) { Trace = options.Trace ? Console.Error.WriteLine : null };

@@ -17,6 +17,7 @@ static class AirframeWreck
     /// <summary>The longest that a triangle's edge may run across a tear, as a share of the fuselage's width.</summary>
     const float LongestTooth = 0.12f;
 
+    [ProcessCache]
     static readonly ConditionalWeakTable<AirframeModel, Piece[]> torn = [];
 
     public static SceneObject Build(Airframe airframe)
