@@ -7,7 +7,7 @@ namespace Sorvani.Pilot;
 /// so it is given the longest play of a type it knows, unless that is less than half as long as the longest left: the short plays
 /// still go last, and the workers still end together.
 /// </summary>
-sealed class PlayQueue(IEnumerable<string> longestFirst, Func<string, float> seconds, IReadOnlyDictionary<string, string> aircraft)
+public sealed class PlayQueue(IEnumerable<string> longestFirst, Func<string, float> seconds, IReadOnlyDictionary<string, string> aircraft)
 {
     const float ShortestShareOfLongest = 0.5f;
 
