@@ -172,6 +172,9 @@ static class FlyCommand
         string[] arguments = [typeof(FlyCommand).Assembly.Location, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft, .. language, .. novice];
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
+        // There is a worker for every core, so a collector thread that runs beside the game would only take a core from another
+        // worker: a worker collects its garbage on its own thread.
+        start.Environment["DOTNET_gcConcurrent"] = "0";
         return Process.Start(start)!;
     }
 
