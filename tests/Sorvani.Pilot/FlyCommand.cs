@@ -39,7 +39,8 @@ static class FlyCommand
             return plays.Count(play => !Print(Fly(game, play, options))) == 0 ? 0 : 1;
 
         var lengths = PlayLengths.Read();
-        int lost = Spread(lengths.LongestFirst(plays), started, options, lengths);
+        var waiting = new PlayQueue(lengths.LongestFirst(plays), lengths.Of, AircraftOf(plays, options));
+        int lost = Spread(waiting, started, options, lengths);
         lengths.Write();
         return lost == 0 ? 0 : 1;
     }
@@ -87,6 +88,7 @@ static class FlyCommand
         {
             game.Restart();
             game.Launch(play, options.Aircraft, options.Seed, options.Language ?? "english");
+            KeptModels.HoldAll();
             if (options.Novice)
                 return FlyAsNovice(game, play, options, start);
             var sortie = new Sortie(game) { Trace = options.Trace ? Console.Error.WriteLine : null };
@@ -114,17 +116,23 @@ static class FlyCommand
         return 0;
     }
 
-    static int Spread(string[] plays, Process[] workers, Options options, PlayLengths lengths)
+    /// <summary>The aircraft that each play flies, where the catalogues name one.</summary>
+    static Dictionary<string, string> AircraftOf(string[] plays, Options options)
     {
-        var waiting = new ConcurrentQueue<string>(plays);
-        return workers
-            .Select(worker => Task.Factory.StartNew(() => Feed(waiting, worker, options, lengths), TaskCreationOptions.LongRunning))
-            .ToList()
-            .Sum(feeder => feeder.Result);
+        if (options.Aircraft is { } chosen)
+            return plays.ToDictionary(play => play, _ => chosen);
+        var missions = MissionSummary.getAllMissions().Select(mission => ($"mission:{mission.scenarioIndex:00}{mission.missionIndex:00}", mission.aircraft));
+        var challenges = ChallengerBase.getAllChallengers().Select(challenge => ($"challenge:{challenge.challengerID}", challenge.aircraft));
+        return missions.Concat(challenges).DistinctBy(pair => pair.Item1).ToDictionary(pair => pair.Item1, pair => pair.Item2);
     }
 
+    static int Spread(PlayQueue waiting, Process[] workers, Options options, PlayLengths lengths) => workers
+        .Select(worker => Task.Factory.StartNew(() => Feed(waiting, worker, options, lengths), TaskCreationOptions.LongRunning))
+        .ToList()
+        .Sum(feeder => feeder.Result);
+
     /// <summary>Hands plays to a worker until none is left, and counts those lost. A worker that dies costs only its play.</summary>
-    static int Feed(ConcurrentQueue<string> waiting, Process first, Options options, PlayLengths lengths)
+    static int Feed(PlayQueue waiting, Process first, Options options, PlayLengths lengths)
     {
         int lost = Drive(first, waiting, options, lengths);
         while (!waiting.IsEmpty)
@@ -134,12 +142,13 @@ static class FlyCommand
     }
 
     /// <summary>Flies plays in one worker until it dies or none is left, and lets it end.</summary>
-    static int Drive(Process worker, ConcurrentQueue<string> waiting, Options options, PlayLengths lengths)
+    static int Drive(Process worker, PlayQueue waiting, Options options, PlayLengths lengths)
     {
         using (worker)
         {
             int lost = 0;
-            for (bool alive = true; alive && waiting.TryDequeue(out string? play);)
+            var flown = new HashSet<string>();
+            for (bool alive = true; alive && waiting.TryTake(flown, out string? play);)
             {
                 worker.StandardInput.WriteLine(play);
                 string? line = worker.StandardOutput.ReadLine();
@@ -163,6 +172,9 @@ static class FlyCommand
         string[] arguments = [typeof(FlyCommand).Assembly.Location, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft, .. language, .. novice];
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
+        // There is a worker for every core, so a collector thread that runs beside the game would only take a core from another
+        // worker: a worker collects its garbage on its own thread.
+        start.Environment["DOTNET_gcConcurrent"] = "0";
         return Process.Start(start)!;
     }
 
@@ -187,6 +199,8 @@ static class FlyCommand
 
             return lengths;
         }
+
+        public float Of(string play) => seconds.GetValueOrDefault(play);
 
         public string[] LongestFirst(string[] plays) =>
             [.. plays.OrderBy(seconds.ContainsKey).ThenByDescending(play => seconds.GetValueOrDefault(play))];

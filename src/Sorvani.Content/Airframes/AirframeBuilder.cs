@@ -5,6 +5,7 @@ namespace Sorvani.Content.Airframes;
 /// <summary>Models that are only looked at.</summary>
 public static class AirframeBuilder
 {
+    [ProcessCache]
     static readonly ConcurrentDictionary<string, (Mesh, Material)> parked = new();
 
     /// <summary>The model with its moving parts and clips, gear down and flaps up, at the parent's origin.</summary>

@@ -9,6 +9,7 @@ public sealed class AirframeLook
     const float PaintGloss = 0.6f;
     const float ServiceGloss = 0.3f;
 
+    [ProcessCache]
     static readonly ConditionalWeakTable<AirframeModel, Livery> textures = [];
 
     static readonly Texture propellerBlur = Texture.Generate(128, 128, (u, v) =>

@@ -17,6 +17,7 @@ static class AirframeWreck
     /// <summary>The longest that a triangle's edge may run across a tear, as a share of the fuselage's width.</summary>
     const float LongestTooth = 0.12f;
 
+    [ProcessCache]
     static readonly ConditionalWeakTable<AirframeModel, Piece[]> torn = [];
 
     public static SceneObject Build(Airframe airframe)
@@ -46,12 +47,14 @@ static class AirframeWreck
     {
         Hull hull = model.Fuselage;
         float radius = hull.HalfWidth(-model.Origin.Z);
+        // A metre behind the station of the wing's hindmost trailing edge.
+        float behindWing = model.Record.Wing.Sections.Max(row => row[1] + row[3]) + 1;
         string PieceAt(Vector3 point, Vector2 _)
         {
             float wander = (Noise.Smooth(point.X + point.Z * 0.7f, point.Y * 1.3f) - 0.5f) * radius * 2 * Raggedness;
             float along = (wander - point.Z) / hull.End;
             bool onWing = MathF.Abs(point.X) + wander * 0.3f > radius * 1.5f
-                && -point.Z < model.Record.Wing.Sections.Max(row => row[1] + row[3]) + 1;
+                && -point.Z < behindWing;
             return onWing ? point.X < 0 ? "wing_left" : "wing_right" : along < 0.24f ? "nose" : along < 0.66f ? CabinPiece : "tail";
         }
 

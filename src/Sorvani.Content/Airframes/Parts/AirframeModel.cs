@@ -10,6 +10,7 @@ public sealed class AirframeModel
     /// <summary>The share of the wheelbase by which the centre of gravity lies ahead of the main wheels.</summary>
     const float NoseWheelLoad = 0.08f;
 
+    [ProcessCache]
     static readonly ConcurrentDictionary<(string, ModelDetail), WeakReference<AirframeModel>> lofted = new();
 
     AirframeModel(string id, ModelDetail detail)

@@ -9,6 +9,7 @@ namespace Sorvani.Content.Airframes;
 /// </summary>
 public sealed record AirframeRecord
 {
+    [ProcessCache]
     static readonly ConcurrentDictionary<string, AirframeRecord> loaded = new();
 
     public required FuselageRecord Fuselage { get; init; }
