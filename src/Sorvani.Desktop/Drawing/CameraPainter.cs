@@ -102,7 +102,10 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             ? [new(camera.GroundNear, split * RangeOverlap, 0, NearShareEnd, GroundOnly: !isLong), new(split, camera.Far, FarShareStart, 1)]
             : [new(camera.Near, camera.Far, 0, 1)];
         foreach (DepthRange range in ranges)
+        {
             PaintItems(camera, range, blended: false);
+            HandOver();
+        }
         if (camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
             PaintSky(camera, sky);
         HandOver();
@@ -136,8 +139,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     }
 
     /// <summary>
-    /// Lets a software renderer's threads start on the solid meshes while the blended ones are prepared. Each batch loads and stores
-    /// the pictures that it draws into, so that smaller ones cost more than they save.
+    /// Lets a software renderer's threads start on the near solid meshes while the far ones are prepared, and on those while the
+    /// blended ones are. Each batch loads and stores the pictures that it draws into, so that many smaller ones cost more than they save.
     /// </summary>
     void HandOver()
     {
