@@ -98,6 +98,23 @@ public class LessonTests : MissionFixture
         Assert.DoesNotContain(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get("msg_mss_00_powerdown")));
     }
 
+    [Fact]
+    public void TheWarningThatWeAreTooFastForTheGearLeavesOnceWeAreSlowEnough()
+    {
+        var warning = RadioLog.Flat(Strings.Get("msg_geardown_sol_toospeed"));
+        var heard = new RadioLog(this, Untruth);
+        FlyMission("0002");
+        SkipTo("msg_mss_02_prepare");
+        Hub.Potenza = 1;
+        Put(-12000, 1500, GearLever.SpeedLimit + 20);
+        RunUntil(() => heard.Lines.Any(line => line.Text == warning), 60);
+
+        Hub.Potenza = 0.3f;
+        Put(-12000, 1500, GearLever.SpeedLimit - 20);
+        Run(3);
+        Assert.Empty(heard.Untruths);
+    }
+
     /// <summary>The landing advice and what would make each untrue, with some room beyond where the crew changes its mind.</summary>
     static string? Untruth(string text)
     {
@@ -126,6 +143,7 @@ public class LessonTests : MissionFixture
             "msg_mss_00_landing_sol_tooalt" => above < 0,
             "msg_mss_00_landing_sol_toospeed" => fast < 0,
             "msg_mss_00_landing_sol_lowspeed" => fast > 0,
+            "msg_geardown_sol_toospeed" => snapshot.Speed < GearLever.SpeedLimit - 2 || Plane.LandingGearState is eGearState.TODOWN or eGearState.DOWN,
             "msg_mss_00_landing_sol_noILS" => offHeading < 5 && MathF.Abs(above) < room && offLine < TrainingApproach.HalfWidthAt(distanceOut),
             _ => sink < 25,
         };
@@ -135,6 +153,6 @@ public class LessonTests : MissionFixture
     static readonly string[] AdviceKeys =
     [
         "msg_mss_00_landing_sol_ok", "msg_mss_00_landing_sol_lowalt", "msg_mss_00_landing_sol_tooalt", "msg_mss_00_landing_sol_toospeed",
-        "msg_mss_00_landing_sol_lowspeed", "msg_mss_00_landing_sol_noILS", "msg_mss_00_landing_sol_toovspeed", "msg_mss_00_landing_sol_toovspeed_a",
+        "msg_mss_00_landing_sol_lowspeed", "msg_mss_00_landing_sol_noILS", "msg_geardown_sol_toospeed", "msg_mss_00_landing_sol_toovspeed", "msg_mss_00_landing_sol_toovspeed_a",
     ];
 }
