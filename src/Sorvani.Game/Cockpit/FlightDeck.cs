@@ -21,6 +21,16 @@ static class FlightDeck
 
     public static float Heading => Snapshot.AircraftEulerAngles.Y;
 
+    /// <summary>
+    /// The height, as the altimeter reads it, that the approach read-outs measure against: the frames' where the lesson draws them,
+    /// which is what the crew asks the pilot to follow, and otherwise the glide path. Far out the frames stay level below the glide
+    /// path until they meet it, and a read-out asking for a climb toward a path that no frame shows would contradict the crew.
+    /// </summary>
+    public static float ApproachPathAltitude =>
+        Level.ActiveLevel is { ShowsApproachFrames: true, MissionReferencePoint: { } marker }
+            ? Snapshot.Altitude - Missions.TrainingApproach.Measure(marker, OwnAircraft.Transform.Position).AbovePath
+            : Navigation.targetAltitude;
+
     /// <summary>False while the flight loads, is paused, is replayed or is over.</summary>
     public static bool PilotHasControl => Master.GameState == eGameState.PLAYING && !Master.Paused && !Master.Replay;
 

@@ -7,5 +7,5 @@ public class GUI_Ruler_Alt : GUI_Ruler
 {
     protected override float getValue() => Failures.altitudeSensor.isCurrentyDamaged ? 0 : (int)Feet(Snapshot.Altitude);
 
-    protected override float getTargetValue() => Failures.altitudeSensor.isCurrentyDamaged ? 0 : Feet(Navigation.targetAltitude);
+    protected override float getTargetValue() => Failures.altitudeSensor.isCurrentyDamaged ? 0 : Feet(ApproachPathAltitude);
 }

@@ -8,6 +8,6 @@ public class GUI_Target_Altidute_Label : GUI_UpdateEvery_Label
     public override void UpdateEvery()
     {
         if (!ShowsFailure(Failures.altitudeSensor))
-            Show((int)Feet(Navigation.targetAltitude));
+            Show((int)Feet(ApproachPathAltitude));
     }
 }

@@ -47,6 +47,38 @@ public class LessonTests : MissionFixture
         }
     }
 
+    /// <summary>Far out the frames fly level below the glide path; the box that the crew's words send the pilot to agrees with them.</summary>
+    [Fact]
+    public void TheAltitudeBoxReadsTheHeightAboveTheFrames()
+    {
+        var worst = (Apart: 0f, Where: "");
+        var shown = 0;
+        AfterFrame += Compare;
+        Launch("mission:0000");
+        Assert.Equal(Outcome.Won, new Sortie(this).Fly());
+        AfterFrame -= Compare;
+
+        Assert.True(shown > 100, $"the box showed a height off the path in {shown} frames");
+        Assert.True(worst.Apart < 20, $"the box is {worst.Apart:0} ft from the height above the frames {worst.Where}");
+
+        void Compare()
+        {
+            if (Flight is not { MissionReferencePoint: { } marker } || Plane.Stato != eAereoState.INVOLO)
+                return;
+            var (distanceOut, aboveFrames) = TrainingApproach.Measure(marker, Plane.Transform.Position);
+            foreach (var figure in Stage.FindAll<Label>())
+            {
+                if (figure.Object is not { Name: "DeltaValue", IsActive: true } || figure.Transform.Parent?.Object.Get<GUI_ILS_DeltaLabel_Alt>() == null
+                    || !float.TryParse(figure.Text, System.Globalization.CultureInfo.InvariantCulture, out var feet))
+                    continue;
+                shown++;
+                var apart = MathF.Abs(feet - aboveFrames / StateManager.meterToFeetDivision);
+                if (apart > worst.Apart)
+                    worst = (apart, $"{distanceOut:0} m out, {aboveFrames:0} m above the frames");
+            }
+        }
+    }
+
     [Fact]
     public void TheFirstLessonSaysEveryLine()
     {
