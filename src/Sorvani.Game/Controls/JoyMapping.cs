@@ -29,6 +29,11 @@ public class JoyMapping
     public float secondZonePosition = 0.3f;
 
     Slider? SceneSlider;
+
+    /// <summary>The number of <see cref="AxisName"/>'s action, and the name that it was looked up for: every frame reads the axis.</summary>
+    int axisId;
+    string? axisIdOf;
+
     float lastValue, restingAt;
     double followUntil;
     bool connected, started;
@@ -44,12 +49,15 @@ public class JoyMapping
 
     public void Run()
     {
-        if (!JoypadBridge.player.IsConnected(AxisName))
+        var player = JoypadBridge.player;
+        if (!ReferenceEquals(axisIdOf, AxisName))
+            (axisId, axisIdOf) = (player.FindAction(AxisName)?.Id ?? -1, AxisName);
+        if (!player.IsConnected(axisId))
         {
             LetGo();
             return;
         }
-        var value = JoypadBridge.GetAxis(AxisName);
+        var value = player.GetAxis(axisId);
         var moved = connected && (IsThrottle ? LeverMoved(value) : value != lastValue);
         if (!connected)
             restingAt = value;

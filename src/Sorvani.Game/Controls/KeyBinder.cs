@@ -48,12 +48,15 @@ public class KeyBinder : Component
         Cursor?.Run(listening);
         foreach (var mapping in keyMapping)
         {
-            var action = listening && Cursor?.StandIn(mapping) is { } standIn && player.GetButton(standIn) ? standIn : mapping.KeyCodeString;
+            var action = listening && Cursor?.StandIn(mapping) is { } standIn && player.GetButton(standIn)
+                ? player.FindAction(standIn)?.Id ?? -1
+                : mapping.ActionId;
             var held = listening && player.GetButton(action);
             if (resuming && player.GetButtonDown(action))
                 pressedAsThePauseEnded.Add(mapping);
             var pressedBefore = PilotHasControl && !resuming && pressedAsThePauseEnded.Contains(mapping);
-            mapping.Run(held, (listening && player.GetButtonDown(action)) || pressedBefore);
+            // A button that went down is held, so one that is not needs no second look.
+            mapping.Run(held, (held && player.GetButtonDown(action)) || pressedBefore);
         }
         if (!resuming)
             pressedAsThePauseEnded.Clear();

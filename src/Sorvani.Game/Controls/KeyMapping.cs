@@ -29,12 +29,27 @@ public class KeyMapping
 
     public Slider? slider;
 
+    /// <summary>The number of <see cref="KeyCodeString"/>'s action, and the name that it was looked up for: every frame reads the button.</summary>
+    int actionId;
+    string? actionIdOf;
+
     SingleControlManager? button;
     GUI_AutopilotRotor? rotor;
     float multiply;
     bool pressing;
 
     public override string ToString() => $"[KeyMapping] {KeyCodeString} ({value}) {keyCode} {MapType} {target?.Name}";
+
+    /// <summary>The number of the action, for the player's quicker reads by number.</summary>
+    public int ActionId
+    {
+        get
+        {
+            if (!ReferenceEquals(actionIdOf, KeyCodeString))
+                (actionId, actionIdOf) = (JoypadBridge.player.FindAction(KeyCodeString)?.Id ?? -1, KeyCodeString);
+            return actionId;
+        }
+    }
 
     public void FindParts()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Sorvani.Platform.Scenes;
 
@@ -14,7 +15,13 @@ public interface IDestructible
 public static class Destructible
 {
     /// <summary>The thing itself, or null once it is destroyed.</summary>
+    /// <remarks>
+    /// Inlined, so that the caller's own type picks the check at compile time: the one shared generic body would ask every
+    /// kind of thing through a single interface call site, which the runtime then has to look up anew at nearly every call.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T? Live<T>(this T? thing) where T : class, IDestructible => thing is { IsDestroyed: false } ? thing : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool Exists([NotNullWhen(true)] this IDestructible? thing) => thing is { IsDestroyed: false };
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Sorvani.Platform.Scenes;
 
@@ -10,6 +11,13 @@ public sealed class Transform : IDestructible
     Quaternion localRotation = Quaternion.Identity, worldRotation;
     Matrix4x4 localToWorld;
     bool stale = true;
+
+    /// <summary>
+    /// The world angles last read, and the rotation that they came from: many readers ask for the angles of an aircraft that has
+    /// not turned since, and each reading costs three inverse sines and tangents.
+    /// </summary>
+    Quaternion anglesFrom;
+    Vector3 angles;
 
     internal Transform(SceneObject owner, Transform? parent)
     {
@@ -105,7 +113,14 @@ public sealed class Transform : IDestructible
 
     public Vector3 Angles
     {
-        get => Rotation.Angles;
+        get
+        {
+            Quaternion rotation = Rotation;
+            // Compared bit for bit, so that the angles are exactly those that the rotation itself would give.
+            if (rotation.AsVector128().AsInt32() != anglesFrom.AsVector128().AsInt32())
+                (angles, anglesFrom) = (rotation.Angles, rotation);
+            return angles;
+        }
         set => Rotation = Quaternion.FromAngles(value);
     }
 

@@ -19,6 +19,10 @@ public sealed partial class TestPilot
 
     bool airbrakeOut;
 
+    float leastSpeed;
+    int leastSpeedFrame;
+    Aircraft? leastSpeedAircraft;
+
     public TestPilot() => Landing = new Landing(this);
 
     public Controls Controls { get; } = new();
@@ -69,8 +73,20 @@ public sealed partial class TestPilot
     public float TurnRadius => Speed / ((TurnRateAt(MaxBank) - JammedYawRate) * Scalar.ToRadians);
 
     /// <summary>The slowest body speed with full lift, whether the wind holds or drops.</summary>
-    public float LeastSpeed =>
-        SlowestFlight * Aircraft.StallSpeed + MathF.Max(0, Vector3.Dot(Aircraft.windCurrent, Aircraft.Transform.Forward));
+    /// <remarks>Worked out once a frame for an aircraft, as the approach asks for it many times in each.</remarks>
+    public float LeastSpeed
+    {
+        get
+        {
+            Aircraft aircraft = Aircraft;
+            if (leastSpeedFrame != Clock.Frame || leastSpeedAircraft != aircraft)
+            {
+                leastSpeed = SlowestFlight * aircraft.StallSpeed + MathF.Max(0, Vector3.Dot(aircraft.windCurrent, aircraft.Transform.Forward));
+                (leastSpeedFrame, leastSpeedAircraft) = (Clock.Frame, aircraft);
+            }
+            return leastSpeed;
+        }
+    }
 
     internal float Drag => Aircraft.Resistenza / Aircraft.RigidBody.Mass;
 

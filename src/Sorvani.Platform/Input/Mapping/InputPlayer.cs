@@ -121,7 +121,9 @@ public sealed partial class InputPlayer
     public bool GetButtonUp(int action) => Read(action) is { Held: false, WasHeld: true };
 
     /// <summary>Whether anything feeds the action now. A lever that reads 0 may be fully back, or may not be there at all.</summary>
-    public bool IsConnected(string action) => Read(action) is var state && (state.OnAxis || ValueOf(state) != 0);
+    public bool IsConnected(string action) => IsConnected(Read(action));
+
+    public bool IsConnected(int action) => IsConnected(Read(action));
 
     /// <summary>Works out this frame's actions, if no query has yet.</summary>
     public void Update() => Current();
@@ -163,6 +165,8 @@ public sealed partial class InputPlayer
             inUse = null;
         JoystickDisconnected?.Invoke(leaving);
     }
+
+    bool IsConnected(State state) => state.OnAxis || ValueOf(state) != 0;
 
     State Read(string action) => Current().byName.GetValueOrDefault(action, unknown);
 
