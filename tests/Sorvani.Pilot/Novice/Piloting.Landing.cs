@@ -118,6 +118,9 @@ sealed partial class Piloting
     /// <summary>Feet above the path from which the sink may be steeper, by a foot a minute for every foot more, up to the most.</summary>
     const float FarAbove = 300, SteeperFromFarAbove = 1500;
 
+    /// <summary>Feet under the path from which the sink stops until the path is back.</summary>
+    const float LevelUnderThePath = 100;
+
     void FlyFinal(Sight sight, float speed, float height)
     {
         SpotTarget(sight, height);
@@ -132,6 +135,9 @@ sealed partial class Piloting
         float flare = spotPast != null ? Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 100, 5, 15) : Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 14, 25, 150);
         float climb = height < flare ? (spotPast != null ? -MathF.Max(600, 40 * height) : -MathF.Max(400, 5 * height))
             : Scalar.Clamp(PathClimb(sight, speed, above) - (spotPast != null ? 6 : 3) * above, -2500 - Scalar.Clamp(above - FarAbove, 0, SteeperFromFarAbove), 800);
+        // Well under the path, the aircraft is held level until it comes back up to it, whatever the sink that the path asks for.
+        if (height >= flare && above < -LevelUnderThePath)
+            climb = MathF.Max(climb, 0);
         float maxBank = height > 500 ? 25 : height > 150 ? 12 : height > 40 ? 6 : 2;
         FlyPath(sight, speed, climb, headingRight, maxBank);
 
