@@ -20,6 +20,20 @@ sealed partial class Piloting
             offset += offsetRate * Dt;
             seen = true;
         }
+        else if (!seen && sight.Heading is { } nowHeading && sight.Time - runwaySeenAt < RunwayMemory)
+        {
+            // Further out, with no needle to point to it, the runway is where it was last seen, less the way flown since.
+            float turn = Scalar.DeltaAngle(lastHeading, nowHeading);
+            Vector2 threshold = Along(courseRight) * before - Across(courseRight) * offset;
+            threshold = threshold.Length() * Along(Bearing(threshold) - turn) - new Vector2(0, speed * MetresPerKnot * Dt);
+            courseRight = sight.RunwayCourse ?? Scalar.DeltaAngle(0, courseRight - turn);
+            (before, offset) = (Vector2.Dot(threshold, Along(courseRight)), -Vector2.Dot(threshold, Across(courseRight)));
+            seen = true;
+        }
+        else if (seen)
+        {
+            runwaySeenAt = sight.Time;
+        }
 
         lastHeading = sight.Heading ?? lastHeading;
         if (!seen)
@@ -70,7 +84,10 @@ sealed partial class Piloting
         return true;
     }
 
-    float courseRight, lastHeading, nextLookAround, offsetSum;
+    float courseRight, lastHeading, nextLookAround, offsetSum, runwaySeenAt = float.MinValue;
+
+    /// <summary>Seconds for which a person keeps in mind where the runway was, once it is out of sight.</summary>
+    const float RunwayMemory = 120;
 
     /// <summary>Flies to a point on the centre line well out, and turns in there.</summary>
     void Join(Sight sight, float speed, float height)
@@ -268,6 +285,9 @@ sealed partial class Piloting
         Along(seen.Right) * (metresUp / MathF.Tan(-seen.Up * Scalar.ToRadians));
 
     static Vector2 Along(float degreesRight) => new(Scalar.SinDegrees(degreesRight), Scalar.CosDegrees(degreesRight));
+
+    /// <summary>To the right of a line that runs that many degrees right of the nose.</summary>
+    static Vector2 Across(float degreesRight) => new(Scalar.CosDegrees(degreesRight), -Scalar.SinDegrees(degreesRight));
 
     static float Bearing(Vector2 way) => MathF.Atan2(way.X, way.Y) * Scalar.ToDegrees;
 }

@@ -41,7 +41,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     {
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
         (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince, lastHeight) = (3, 0, DefaultApproach, float.NaN, -1, UnknownHeight);
-        (knownFlaps, knownGear, offsetSum, spotPast, heightGuess) = (null, null, 0, null, float.NaN);
+        (knownFlaps, knownGear, offsetSum, spotPast, heightGuess, runwaySeenAt) = (null, null, 0, null, float.NaN, float.MinValue);
     }
 
     public void Fly(Sight sight)
