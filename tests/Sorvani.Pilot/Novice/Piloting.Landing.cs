@@ -70,7 +70,8 @@ sealed partial class Piloting
         Vector2? far = sight.RunwayFar is { Up: < -0.5f } seenFar ? Ground(seenFar, metresUp) : null;
         if (near is { } close && close.Length() > 7000)
             near = null;
-        near ??= sight is { TargetBearing: { } bearing, Distance: { } miles } ? Along(bearing) * miles * MetresPerMile : null;
+        // The distance beside the target is measured through the air: over the ground it is shorter by the height.
+        near ??= sight is { TargetBearing: { } bearing, Distance: { } miles } ? Along(bearing) * OverTheGround(miles * MetresPerMile, metresUp) : null;
         float? course = sight.RunwayCourse ?? (near is { } n && far is { } f ? Bearing(f - n) : null);
         if (near is not { } threshold || course is not { } runway)
             return false;
@@ -285,6 +286,8 @@ sealed partial class Piloting
         Along(seen.Right) * (metresUp / MathF.Tan(-seen.Up * Scalar.ToRadians));
 
     static Vector2 Along(float degreesRight) => new(Scalar.SinDegrees(degreesRight), Scalar.CosDegrees(degreesRight));
+
+    static float OverTheGround(float slant, float height) => MathF.Sqrt(MathF.Max(slant * slant - height * height, 0));
 
     /// <summary>To the right of a line that runs that many degrees right of the nose.</summary>
     static Vector2 Across(float degreesRight) => new(Scalar.CosDegrees(degreesRight), -Scalar.SinDegrees(degreesRight));
