@@ -20,13 +20,14 @@ sealed partial class Piloting
             offset += offsetRate * Dt;
             seen = true;
         }
-        else if (!seen && sight.Heading is { } nowHeading && sight.Time - runwaySeenAt < RunwayMemory)
+        else if (!seen && sight is { Heading: { } nowHeading, RunwayCourse: { } course } && sight.Time - runwaySeenAt < RunwayMemory)
         {
-            // Further out, with no needle to point to it, the runway is where it was last seen, less the way flown since.
+            // Further out, with the runway's line on the compass but no needle to point to it, the runway is where it was last
+            // seen, less the way flown since.
             float turn = Scalar.DeltaAngle(lastHeading, nowHeading);
             Vector2 threshold = Along(courseRight) * before - Across(courseRight) * offset;
             threshold = threshold.Length() * Along(Bearing(threshold) - turn) - new Vector2(0, speed * MetresPerKnot * Dt);
-            courseRight = sight.RunwayCourse ?? Scalar.DeltaAngle(0, courseRight - turn);
+            courseRight = course;
             (before, offset) = (Vector2.Dot(threshold, Along(courseRight)), -Vector2.Dot(threshold, Across(courseRight)));
             seen = true;
         }
