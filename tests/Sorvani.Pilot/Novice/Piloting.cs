@@ -42,6 +42,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
         (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince, lastHeight) = (3, 0, DefaultApproach, float.NaN, -1, UnknownHeight);
         (knownFlaps, knownGear, offsetSum, spotPast, heightGuess, runwaySeenAt) = (null, null, 0, null, float.NaN, float.MinValue);
+        (lastMiles, timedSpeed, distanceSteps) = (float.NaN, float.NaN, 0);
     }
 
     public void Fly(Sight sight)
@@ -85,14 +86,16 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     }
 
     /// <summary>
-    /// A read-out that shows ERR is flown without: the speed is taken as it was last seen, and the height and the sink as the runway's
-    /// near end looks below the horizon at the compass's distance, or as they were going since. The approach display's height
-    /// deviation comes from the same failed sensor, and is not believed.
+    /// A read-out that shows ERR is flown without: the speed is timed by the distance read-out, or taken as it was last seen, and the
+    /// height and the sink as the runway's near end looks below the horizon at the compass's distance, or as they were going since.
+    /// The approach display's height deviation comes from the same failed sensor, and is not believed.
     /// </summary>
     Sight WithoutFailedSensors(Sight sight)
     {
+        if (sight.SpeedFailed)
+            TimeTheDistance(sight);
         if (sight.SpeedFailed && sight.Speed == null && lastSpeed > 0)
-            sight = sight with { Speed = lastSpeed, OverSpeed = null };
+            sight = sight with { Speed = float.IsNaN(timedSpeed) ? lastSpeed : timedSpeed, OverSpeed = null };
         if (!sight.HeightFailed || sight.Altitude != null)
             return sight;
 
@@ -106,6 +109,28 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     }
 
     float heightGuess = float.NaN;
+
+    /// <summary>
+    /// The speed over the ground timed by the steps of the distance read-out, while the aircraft flies toward the target or away
+    /// from it: a tenth of a mile in so many seconds.
+    /// </summary>
+    void TimeTheDistance(Sight sight)
+    {
+        if (sight.Distance is not { } miles || miles == lastMiles)
+            return;
+        float bearing = sight.TargetBearing ?? Bearing(Along(courseRight) * before - Across(courseRight) * offset);
+        float toward = MathF.Abs(Scalar.CosDegrees(bearing));
+        if (distanceSteps > 1 && toward > 0.7f)
+        {
+            float knots = MathF.Abs(miles - lastMiles) * MetresPerMile / (sight.Time - milesAt) / toward / MetresPerKnot;
+            timedSpeed = float.IsNaN(timedSpeed) ? knots : 0.6f * timedSpeed + 0.4f * knots;
+        }
+
+        (lastMiles, milesAt, distanceSteps) = (miles, sight.Time, toward > 0.7f ? distanceSteps + 1 : 0);
+    }
+
+    float lastMiles = float.NaN, milesAt, timedSpeed = float.NaN;
+    int distanceSteps;
 
     /// <summary>The fly panel shows speed and height; a person goes back to it when another panel hides them.</summary>
     void LookForInstruments(Sight sight)
