@@ -101,6 +101,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
 
         // The nose against the horizon tells how the aircraft climbs or sinks, a little above its path as it flies.
         float climb = MathF.Max(lastSpeed, 60) * 101.3f * Scalar.SinDegrees(sight.Pitch - angleOfAttack);
+        // At idle nothing climbs, whatever the nose does in the flare.
+        if ((sight.Throttle ?? lastLever) < IdlePower)
+            climb = MathF.Min(climb, 0);
         float guess = float.IsNaN(heightGuess) ? lastHeight : MathF.Max(heightGuess + climb * Dt / 60, 0);
         if (sight is { RunwayNear: { Up: < -0.5f } near, Distance: >= 0.5f and < 12 } && sight.Distance is { } miles)
             guess = 0.8f * guess + 0.2f * miles * MetresPerMile * MathF.Tan(-near.Up * Scalar.ToRadians) * FeetPerMetre;
@@ -109,6 +112,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     }
 
     float heightGuess = float.NaN;
+
+    /// <summary>The throttle below which the aircraft is taken to climb no more.</summary>
+    const float IdlePower = 0.2f;
 
     /// <summary>
     /// The speed over the ground timed by the steps of the distance read-out, while the aircraft flies toward the target or away
