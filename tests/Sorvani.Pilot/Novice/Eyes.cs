@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Sorvani.Pilot.Novice;
 
@@ -85,6 +86,8 @@ public sealed class Eyes(int seed)
         if (sight.Altitude == null && Part(GUI_CurrentAltidute_Label.AltitudeMode.Kilo_Part) is { } rest)
             sight = sight with { Altitude = 1000 * (Part(GUI_CurrentAltidute_Label.AltitudeMode.Kilo) ?? 0) + rest };
 
+        sight = ReadRace(sight, drawn);
+
         // A deviation that is not drawn is within its tolerance, while the other one of the pair shows.
         bool onApproach = drawn.Any(widget => widget.Widget.Object.Name is "up" or "down" && widget.Widget.Transform.Parent?.Object.Get<GUI_ILS_DeltaLabel>() != null == true);
         return sight with
@@ -92,6 +95,24 @@ public sealed class Eyes(int seed)
             AbovePath = sight.AbovePath ?? (onApproach ? 0 : null),
             OverSpeed = sight.OverSpeed ?? (onApproach ? 0 : null),
         };
+    }
+
+    /// <summary>A race against the clock shows the time run and the time to beat, as minutes and seconds.</summary>
+    static Sight ReadRace(Sight sight, List<DrawnWidget> drawn)
+    {
+        var shown = drawn.Select(widget => widget.Widget).OfType<Label>().ToHashSet();
+        if (Stage.FindAll<GUI_Challenger>().FirstOrDefault(panel => shown.Contains(panel.currentValue) && shown.Contains(panel.targetValue)) is not { } race
+            || Time(race.currentValue.Text) is not { } run || Time(race.targetValue.Text) is not { } target)
+            return sight;
+        return sight with { RaceTime = run, RaceTarget = target };
+    }
+
+    static float? Time(string text)
+    {
+        var match = Regex.Match(text, @"(\d+):(\d\d)\.(\d+)");
+        return match.Success
+            ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) * 60 + int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture)
+            : null;
     }
 
     /// <summary>How far a drawn figure is turned from the screen's up, in degrees clockwise: right of the nose on the compass.</summary>

@@ -20,6 +20,21 @@ sealed partial class Piloting
             offset += offsetRate * Dt;
             seen = true;
         }
+        else if (!seen && sight is { Heading: { } nowHeading, RunwayCourse: { } course } && sight.Time - runwaySeenAt < RunwayMemory)
+        {
+            // Further out, with the runway's line on the compass but no needle to point to it, the runway is where it was last
+            // seen, less the way flown since.
+            float turn = Scalar.DeltaAngle(lastHeading, nowHeading);
+            Vector2 threshold = Along(courseRight) * before - Across(courseRight) * offset;
+            threshold = threshold.Length() * Along(Bearing(threshold) - turn) - new Vector2(0, speed * MetresPerKnot * Dt);
+            courseRight = course;
+            (before, offset) = (Vector2.Dot(threshold, Along(courseRight)), -Vector2.Dot(threshold, Across(courseRight)));
+            seen = true;
+        }
+        else if (seen)
+        {
+            runwaySeenAt = sight.Time;
+        }
 
         lastHeading = sight.Heading ?? lastHeading;
         if (!seen)
@@ -38,7 +53,7 @@ sealed partial class Piloting
         bool reachable = AbovePath(sight, height) < 600 + 0.1f * MathF.Max(before, 0);
         bool touchingDown = onFinal && height < 50 && before > -2500;
         onFinal = touchingDown || (onFinal ? reachable && before > -600 && MathF.Abs(offset) < 0.8f * MathF.Max(before, 0) + 400 && MathF.Abs(courseRight) < 120
-            : reachable && before > 3000 && MathF.Abs(offset) < 0.5f * before && MathF.Abs(courseRight) < 75);
+            : reachable && before > (sight.RaceTarget != null ? ShortestHurriedFinal : 3000) && MathF.Abs(offset) < 0.5f * before && MathF.Abs(courseRight) < 75);
         if (onFinal)
             FlyFinal(sight, speed, height);
         else
@@ -56,7 +71,8 @@ sealed partial class Piloting
         Vector2? far = sight.RunwayFar is { Up: < -0.5f } seenFar ? Ground(seenFar, metresUp) : null;
         if (near is { } close && close.Length() > 7000)
             near = null;
-        near ??= sight is { TargetBearing: { } bearing, Distance: { } miles } ? Along(bearing) * miles * MetresPerMile : null;
+        // The distance beside the target is measured through the air: over the ground it is shorter by the height.
+        near ??= sight is { TargetBearing: { } bearing, Distance: { } miles } ? Along(bearing) * OverTheGround(miles * MetresPerMile, metresUp) : null;
         float? course = sight.RunwayCourse ?? (near is { } n && far is { } f ? Bearing(f - n) : null);
         if (near is not { } threshold || course is not { } runway)
             return false;
@@ -70,18 +86,45 @@ sealed partial class Piloting
         return true;
     }
 
-    float courseRight, lastHeading, nextLookAround, offsetSum;
+    float courseRight, lastHeading, nextLookAround, offsetSum, runwaySeenAt = float.MinValue;
+
+    /// <summary>Seconds for which a person keeps in mind where the runway was, once it is out of sight.</summary>
+    const float RunwayMemory = 120;
+
+    /// <summary>
+    /// In a race against the clock: feet over the ground above which the dive goes on, metres before the runway where its final
+    /// begins, the bank of its turns and the steepest path in degrees, and the speed in knots that the airbrake keeps to.
+    /// </summary>
+    const float HurryingHeight = 2500, HurryingEntry = 2000, HurryingBank = 45, HurryingPath = 60, HurryingSpeed = 300;
+
+    /// <summary>Feet over the ground at which a hurried approach joins its short final, and the metres before the runway that it needs at the least.</summary>
+    const float HurriedJoiningHeight = 1000, ShortestHurriedFinal = 1500;
+
+    /// <summary>Degrees a second that a turn at <see cref="HurryingBank"/> comes round by, as a pilot learns it; and the degrees off the way out at which room for it is made.</summary>
+    const float HurryingTurnRate = 10, TeardropAngle = 30;
 
     /// <summary>Flies to a point on the centre line well out, and turns in there.</summary>
     void Join(Sight sight, float speed, float height)
     {
         Vector2 forward = Along(courseRight), right = new(forward.Y, -forward.X);
         Vector2 threshold = forward * before - right * offset;
-        Vector2 entry = threshold - forward * EntryDistance;
+        // Against the clock and far above, the way down is a steep dive at idle with the airbrake, in tight turns, to a short final.
+        bool hurry = sight.RaceTarget != null;
+        Vector2 entry = threshold - forward * (hurry ? HurryingEntry : EntryDistance);
         float toEntry = Bearing(entry);
-        float steepest = height > 10_000 ? -12_000 : height > 5000 ? -5000 : -1500;
-        FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), steepest, 1000)), toEntry, maxBank: 25);
-        HoldSpeed(sight, speed, 200, full: false);
+        // Flying away from the runway, a tight turn back needs room to the side: out to the width of the turn (or in to it, from
+        // further out), along the runway's line as far as the entry, and round onto the final there.
+        float turnWidth = 2 * speed * MetresPerKnot / (HurryingTurnRate * Scalar.ToRadians);
+        float side = offset < 0 ? -1 : 1;
+        if (hurry && MathF.Abs(courseRight) > 90 && MathF.Abs(offset) < turnWidth)
+            toEntry = Scalar.DeltaAngle(0, courseRight + 180 - TeardropAngle * side);
+        else if (hurry && MathF.Abs(courseRight) > 90 && before < HurryingEntry)
+            toEntry = Scalar.DeltaAngle(0, courseRight + 180 + TeardropAngle * side * Scalar.Clamp01((MathF.Abs(offset) - turnWidth) / turnWidth));
+        float steepest = hurry ? (height > HurryingHeight ? float.MinValue : -5000) : height > 10_000 ? -12_000 : height > 5000 ? -5000 : -1500;
+        float climb = AwayFromGround(height, hurry ? Scalar.Clamp(6 * (HurriedJoiningHeight - height), steepest, 1000)
+            : Scalar.Clamp(2 * (JoiningHeight - height), steepest, 1000));
+        FlyPath(sight, speed, climb, toEntry, maxBank: hurry ? HurryingBank : 25, steepestPath: hurry ? HurryingPath : 30);
+        HoldSpeed(sight, speed, hurry && height > HurryingHeight ? HurryingSpeed : 200, full: false);
         WorkFlaps(sight, novice.Asked.Flaps ?? (speed < 210 ? 1 : 0));
         Thought($"joining: {entry.Length():0} m to the entry, {toEntry:0} deg right; before {before:0} right {offset:0}");
     }
@@ -118,6 +161,9 @@ sealed partial class Piloting
     /// <summary>Feet above the path from which the sink may be steeper, by a foot a minute for every foot more, up to the most.</summary>
     const float FarAbove = 300, SteeperFromFarAbove = 1500;
 
+    /// <summary>Feet under the path from which the sink stops until the path is back.</summary>
+    const float LevelUnderThePath = 100;
+
     void FlyFinal(Sight sight, float speed, float height)
     {
         SpotTarget(sight, height);
@@ -130,8 +176,14 @@ sealed partial class Piloting
         float above = AbovePath(sight, height);
         // For a spot the flare is short and shallow: the wheels go on where the path meets the runway, firmly.
         float flare = spotPast != null ? Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 100, 5, 15) : Scalar.Clamp(-(sight.VerticalSpeed ?? 0) / 14, 25, 150);
+        // Against the clock a short final that starts high is dived back onto the path at once, as steeply as it takes.
+        bool hurry = sight.RaceTarget != null;
+        float steepestSink = hurry ? -2500 - 3 * Scalar.Clamp(above, 0, SteeperFromFarAbove) : -2500 - Scalar.Clamp(above - FarAbove, 0, SteeperFromFarAbove);
         float climb = height < flare ? (spotPast != null ? -MathF.Max(600, 40 * height) : -MathF.Max(400, 5 * height))
-            : Scalar.Clamp(PathClimb(sight, speed, above) - (spotPast != null ? 6 : 3) * above, -2500 - Scalar.Clamp(above - FarAbove, 0, SteeperFromFarAbove), 800);
+            : Scalar.Clamp(PathClimb(sight, speed, above) - (spotPast != null || hurry ? 6 : 3) * above, steepestSink, 800);
+        // Well under the path, the aircraft is held level until it comes back up to it, whatever the sink that the path asks for.
+        if (height >= flare && above < -LevelUnderThePath)
+            climb = MathF.Max(climb, 0);
         float maxBank = height > 500 ? 25 : height > 150 ? 12 : height > 40 ? 6 : 2;
         FlyPath(sight, speed, climb, headingRight, maxBank);
 
@@ -181,15 +233,27 @@ sealed partial class Piloting
     /// <summary>Away from the runway, ground that comes up under the aircraft is climbed away from.</summary>
     static float AwayFromGround(float height, float climb) => height < 1000 ? MathF.Max(climb, 1500) : climb;
 
+    /// <summary>Feet a minute at which the vertical speed's read-out reaches the end of its scale.</summary>
+    const float VerticalSpeedScale = 5990, OffScaleLag = 6;
+
+    float offScaleUntil = float.MinValue;
+
     /// <summary>Holds a climb or sink by the nose, and a heading by the bank.</summary>
-    void FlyPath(Sight sight, float speed, float climb, float headingRight, float maxBank)
+    void FlyPath(Sight sight, float speed, float climb, float headingRight, float maxBank, float steepestPath = 30)
     {
         float shown = sight.VerticalSpeed ?? 0;
+        // A read-out at the end of its scale tells only that the aircraft climbs or sinks at least that fast, and for a while after
+        // it comes off the end it lags behind the nose.
+        if (MathF.Abs(shown) >= VerticalSpeedScale)
+            offScaleUntil = sight.Time + OffScaleLag;
+        bool pinned = sight.Time < offScaleUntil;
         float feetPerMinute = MathF.Max(speed, 60) * 101.3f;
         float path = MathF.Asin(Scalar.Clamp(shown / feetPerMinute, -0.5f, 0.5f)) * Scalar.ToDegrees;
-        angleOfAttack = Scalar.Clamp(0.9f * angleOfAttack + 0.1f * (sight.Pitch - path), -2, 12);
-        float wantedPath = MathF.Asin(Scalar.Clamp(climb / feetPerMinute, -0.5f, 0.5f)) * Scalar.ToDegrees;
-        float pitch = Scalar.Clamp(angleOfAttack + wantedPath + 0.002f * (climb - shown), climb < -3000 ? -30 : -12, 18);
+        if (!pinned)
+            angleOfAttack = Scalar.Clamp(0.9f * angleOfAttack + 0.1f * (sight.Pitch - path), -2, 12);
+        float steepest = Scalar.SinDegrees(steepestPath);
+        float wantedPath = MathF.Asin(Scalar.Clamp(climb / feetPerMinute, -steepest, steepest)) * Scalar.ToDegrees;
+        float pitch = Scalar.Clamp(angleOfAttack + wantedPath + (pinned ? 0 : 0.002f * (climb - shown)), climb < -3000 ? -steepestPath : -12, 18);
         float bank = Scalar.Clamp(1.2f * headingRight, -maxBank, maxBank);
         stick.Hold(sight, pitch, bank);
     }
@@ -262,6 +326,11 @@ sealed partial class Piloting
         Along(seen.Right) * (metresUp / MathF.Tan(-seen.Up * Scalar.ToRadians));
 
     static Vector2 Along(float degreesRight) => new(Scalar.SinDegrees(degreesRight), Scalar.CosDegrees(degreesRight));
+
+    static float OverTheGround(float slant, float height) => MathF.Sqrt(MathF.Max(slant * slant - height * height, 0));
+
+    /// <summary>To the right of a line that runs that many degrees right of the nose.</summary>
+    static Vector2 Across(float degreesRight) => new(Scalar.CosDegrees(degreesRight), -Scalar.SinDegrees(degreesRight));
 
     static float Bearing(Vector2 way) => MathF.Atan2(way.X, way.Y) * Scalar.ToDegrees;
 }

@@ -41,7 +41,8 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     {
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
         (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince, lastHeight) = (3, 0, DefaultApproach, float.NaN, -1, UnknownHeight);
-        (knownFlaps, knownGear, offsetSum, spotPast, heightGuess) = (null, null, 0, null, float.NaN);
+        (knownFlaps, knownGear, offsetSum, spotPast, heightGuess, runwaySeenAt) = (null, null, 0, null, float.NaN, float.MinValue);
+        (lastMiles, timedSpeed, distanceSteps) = (float.NaN, float.NaN, 0);
     }
 
     public void Fly(Sight sight)
@@ -85,19 +86,24 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     }
 
     /// <summary>
-    /// A read-out that shows ERR is flown without: the speed is taken as it was last seen, and the height and the sink as the runway's
-    /// near end looks below the horizon at the compass's distance, or as they were going since. The approach display's height
-    /// deviation comes from the same failed sensor, and is not believed.
+    /// A read-out that shows ERR is flown without: the speed is timed by the distance read-out, or taken as it was last seen, and the
+    /// height and the sink as the runway's near end looks below the horizon at the compass's distance, or as they were going since.
+    /// The approach display's height deviation comes from the same failed sensor, and is not believed.
     /// </summary>
     Sight WithoutFailedSensors(Sight sight)
     {
+        if (sight.SpeedFailed)
+            TimeTheDistance(sight);
         if (sight.SpeedFailed && sight.Speed == null && lastSpeed > 0)
-            sight = sight with { Speed = lastSpeed, OverSpeed = null };
+            sight = sight with { Speed = float.IsNaN(timedSpeed) ? lastSpeed : timedSpeed, OverSpeed = null };
         if (!sight.HeightFailed || sight.Altitude != null)
             return sight;
 
         // The nose against the horizon tells how the aircraft climbs or sinks, a little above its path as it flies.
         float climb = MathF.Max(lastSpeed, 60) * 101.3f * Scalar.SinDegrees(sight.Pitch - angleOfAttack);
+        // At idle nothing climbs, whatever the nose does in the flare.
+        if ((sight.Throttle ?? lastLever) < IdlePower)
+            climb = MathF.Min(climb, 0);
         float guess = float.IsNaN(heightGuess) ? lastHeight : MathF.Max(heightGuess + climb * Dt / 60, 0);
         if (sight is { RunwayNear: { Up: < -0.5f } near, Distance: >= 0.5f and < 12 } && sight.Distance is { } miles)
             guess = 0.8f * guess + 0.2f * miles * MetresPerMile * MathF.Tan(-near.Up * Scalar.ToRadians) * FeetPerMetre;
@@ -106,6 +112,31 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     }
 
     float heightGuess = float.NaN;
+
+    /// <summary>The throttle below which the aircraft is taken to climb no more.</summary>
+    const float IdlePower = 0.2f;
+
+    /// <summary>
+    /// The speed over the ground timed by the steps of the distance read-out, while the aircraft flies toward the target or away
+    /// from it: a tenth of a mile in so many seconds.
+    /// </summary>
+    void TimeTheDistance(Sight sight)
+    {
+        if (sight.Distance is not { } miles || miles == lastMiles)
+            return;
+        float bearing = sight.TargetBearing ?? Bearing(Along(courseRight) * before - Across(courseRight) * offset);
+        float toward = MathF.Abs(Scalar.CosDegrees(bearing));
+        if (distanceSteps > 1 && toward > 0.7f)
+        {
+            float knots = MathF.Abs(miles - lastMiles) * MetresPerMile / (sight.Time - milesAt) / toward / MetresPerKnot;
+            timedSpeed = float.IsNaN(timedSpeed) ? knots : 0.6f * timedSpeed + 0.4f * knots;
+        }
+
+        (lastMiles, milesAt, distanceSteps) = (miles, sight.Time, toward > 0.7f ? distanceSteps + 1 : 0);
+    }
+
+    float lastMiles = float.NaN, milesAt, timedSpeed = float.NaN;
+    int distanceSteps;
 
     /// <summary>The fly panel shows speed and height; a person goes back to it when another panel hides them.</summary>
     void LookForInstruments(Sight sight)

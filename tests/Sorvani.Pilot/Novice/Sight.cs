@@ -66,6 +66,11 @@ public sealed record Sight
     /// <summary>A marked target on the ground, such as a touchdown spot.</summary>
     public Sighting? Target { get; init; }
 
+    /// <summary>A race against the clock: the seconds run so far, and the seconds to beat.</summary>
+    public float? RaceTime { get; init; }
+
+    public float? RaceTarget { get; init; }
+
     /// <summary>On a result screen: its texts, one a line.</summary>
     public string ResultText { get; init; } = "";
 
@@ -75,7 +80,7 @@ public sealed record Sight
     public override string ToString() =>
         $"[{Speed:0} kt {Altitude:0} ft {VerticalSpeed:0} fpm hdg {Heading:0} {Distance:0.0} nm path {AbovePath:0} spd {OverSpeed:0}"
         + $" needle {TargetBearing:0} rwy {RunwayCourse:0} lever {Throttle:0.00} flaps {Flaps} gear {GearDown} pitch {Pitch:0} bank {Bank:0}"
-        + $" near {RunwayNear?.Right:0.0}/{RunwayNear?.Up:0.0} far {RunwayFar?.Right:0.0}/{RunwayFar?.Up:0.0}]";
+        + $" near {RunwayNear?.Right:0.0}/{RunwayNear?.Up:0.0} far {RunwayFar?.Right:0.0}/{RunwayFar?.Up:0.0} race {RaceTime:0}/{RaceTarget:0}]";
 
     /// <summary>Seconds on the clock of the person looking, from the first look.</summary>
     public float Time { get; init; }

@@ -14,7 +14,15 @@ sealed class Stick(Hands hands)
 
     const float LongestPress = 0.25f;
 
-    float lastPitch, lastBank;
+    /// <summary>
+    /// The steering's lean: seconds of press added for each degree still to go at every look, the share of it kept from one look to
+    /// the next, and the most; and the seconds without steering after which it starts afresh.
+    /// </summary>
+    const float LeanPerDegree = 0.006f, LeanKept = 0.93f, LongestLean = 0.2f, SteeringBreak = 1;
+
+    const float SteerDeadBand = 0.8f;
+
+    float lastPitch, lastBank, lean, lastSteer = float.MinValue;
 
     public void Hold(Sight sight, float pitch, float bank)
     {
@@ -25,12 +33,31 @@ sealed class Stick(Hands hands)
         Press(Scalar.DeltaAngle(sight.Bank + bankTrend, bank), BankDeadBand, BankPressPerDegree, Key.RightArrow, Key.LeftArrow, sight.Time);
     }
 
-    /// <summary>Steers on the ground with the same keys.</summary>
+    /// <summary>
+    /// Steers on the ground with the same keys. A pull to one side that the short presses do not overcome is met by holding the key
+    /// longer each time, as a person leans on it while the nose will not come round, and eases off once it does.
+    /// </summary>
     public void Steer(float degreesRight, float now)
     {
         hands.Release(Key.UpArrow, now);
         hands.Release(Key.DownArrow, now);
-        Press(degreesRight, 0.8f, 0.01f, Key.RightArrow, Key.LeftArrow, now);
+        if (now - lastSteer > SteeringBreak)
+            lean = 0;
+        lastSteer = now;
+        lean = Scalar.Clamp(LeanKept * lean + LeanPerDegree * degreesRight, -LongestLean, LongestLean);
+        float press = MathF.Abs(degreesRight) < SteerDeadBand ? 0 : MathF.CopySign(Hands.ShortestPress + 0.01f * (MathF.Abs(degreesRight) - SteerDeadBand), degreesRight);
+        float seconds = press + lean;
+        if (MathF.Abs(seconds) < Hands.ShortestPress / 2)
+        {
+            hands.Release(Key.RightArrow, now);
+            hands.Release(Key.LeftArrow, now);
+        }
+        else
+        {
+            var (key, other) = seconds > 0 ? (Key.RightArrow, Key.LeftArrow) : (Key.LeftArrow, Key.RightArrow);
+            hands.Release(other, now);
+            hands.Hold(key, MathF.Min(MathF.Abs(seconds), LongestPress + LongestLean), now);
+        }
 
         // When the wheel alone does not hold the line, the rudder is pushed too.
         Press(MathF.Abs(degreesRight) > 3 ? degreesRight : 0, 3, 0.02f, Key.N, Key.V, now);

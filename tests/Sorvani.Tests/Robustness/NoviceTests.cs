@@ -79,6 +79,20 @@ public partial class NoviceTests : Harness
     }
 
     [Theory]
+    [InlineData("challenge:0004", 120f)]
+    [InlineData("land:LIPX", null)]
+    public void ReadsARaceAgainstTheClockOffItsPanel(string play, float? target)
+    {
+        Launch(play);
+        RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
+        Run(3);
+        var sight = new Eyes(seed: 1).Look(0);
+
+        Assert.Equal(target, sight.RaceTarget);
+        Assert.True(target == null ? sight.RaceTime == null : sight.RaceTime is >= 1 and <= 5, $"{sight}");
+    }
+
+    [Theory]
     [InlineData("The cockpit has six panels. Press 2 for the ENGINES panel.", "Digit2:0.1")]
     [InlineData("Click the switch of engine 1, or press Y.", "Y:0.1")]
     [InlineData("Hold starter 1 (key H) for about three seconds, then let go.", "H:3")]
