@@ -18,17 +18,31 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     /// <summary>The gap between the ranges' shares keeps a far layer, pulled forward by its depth offset, behind all that is near.</summary>
     const float NearShareEnd = 0.35f, FarShareStart = 0.55f;
 
-    readonly DrawQueue queue = new();
+    const int MostRanges = 2;
+
+    /// <summary>The shaders that leave each vertex where the model's matrix puts it, like the shader that lays depth for a cover.</summary>
+    static readonly HashSet<string> PlainlyPlaced = ["lit", "unlit", "terrain"];
+
+    DrawQueue queue = new();
+
+    /// <summary>What a covering camera will draw, collected when its depth was laid under an earlier camera's picture.</summary>
+    DrawQueue laid = new();
+    Camera? laidFor;
     readonly DrawList overlay = new();
     readonly CameraValues values = new();
     readonly VertexBuffers overlayBuffers = VertexBuffers.ForOverlays(gl);
     readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
     readonly Mesh skyDome = new(dome => dome.Surface(48, 40, DomePoint));
     readonly Mesh speck = new(mesh => mesh.Triangle(Vector3.Zero, Vector3.UnitY * 1e-3f, Vector3.UnitX * 1e-3f));
+    readonly Material coverDepth = new("depth") { Fogged = false }, twoSidedCoverDepth = new("depth") { Fogged = false, TwoSided = true };
     readonly HashSet<Material> rehearsed = [];
 
-    /// <summary>Paints a camera's picture, or a smaller one when <paramref name="scale"/> is below 1.</summary>
-    public void Paint(Camera camera, float scale = 1)
+    /// <summary>
+    /// Paints a camera's picture, or a smaller one when <paramref name="scale"/> is below 1. A <paramref name="cover"/> is a camera that
+    /// paints over this one later, such as the cockpit over the view outside: its solid meshes are laid in the depth buffer first, in front
+    /// of all, so that no pixel is shaded that it will paint over.
+    /// </summary>
+    public void Paint(Camera camera, float scale = 1, Camera? cover = null)
     {
         Rect area = camera.PixelRect;
         area = new Rect(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale);
@@ -43,7 +57,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         if (camera.LayerMask != 0)
-            PaintScene(camera);
+            PaintScene(camera, cover);
         if (camera.Overlay is not null)
             PaintOverlay(camera.Overlay, area);
     }
@@ -67,11 +81,17 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         }
         if (camera.Backdrop == Backdrop.Sky && Rendering.Sky is { } sky)
             RehearseWith(sky);
+        RehearseWith(coverDepth);
         queue.Clear();
     }
 
     /// <summary>A new scene brings new materials.</summary>
-    public void ForgetMaterials() => rehearsed.Clear();
+    public void ForgetMaterials()
+    {
+        rehearsed.Clear();
+        laidFor = null;
+        laid.Clear();
+    }
 
     void RehearseWith(Material material)
     {
@@ -89,18 +109,22 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         return Quaternion.FromAngles(-90 * fromHorizon * MathF.Abs(fromHorizon), 360 * u, 0) * Vector3.Forward;
     }
 
-    void PaintScene(Camera camera)
+    void PaintScene(Camera camera, Camera? cover)
     {
-        queue.Collect(camera);
+        if (laidFor == camera)
+            (queue, laid, laidFor) = (laid, queue, null);
+        else
+            queue.Collect(camera);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (cover is not null)
+        {
+            LayCover(cover);
+            HandOver();
+        }
 
-        bool isLong = !camera.Orthographic && camera.Far >= camera.Near * LongestSingleRange;
-        float split = isLong ? MathF.Sqrt(camera.Near * camera.Far) : camera.Near;
-        ReadOnlySpan<DepthRange> ranges = isLong || camera.GroundNear < camera.Near
-            ? [new(camera.GroundNear, split * RangeOverlap, 0, NearShareEnd, GroundOnly: !isLong), new(split, camera.Far, FarShareStart, 1)]
-            : [new(camera.Near, camera.Far, 0, 1)];
+        Span<DepthRange> ranges = Ranges(camera, stackalloc DepthRange[MostRanges]);
         foreach (DepthRange range in ranges)
         {
             PaintItems(camera, range, blended: false);
@@ -113,6 +137,58 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             PaintItems(camera, ranges[i], blended: true);
         queue.Clear();
     }
+
+    /// <summary>Fills in a camera's depth ranges, near first, and gives back those filled.</summary>
+    static Span<DepthRange> Ranges(Camera camera, Span<DepthRange> ranges)
+    {
+        bool isLong = !camera.Orthographic && camera.Far >= camera.Near * LongestSingleRange;
+        float split = isLong ? MathF.Sqrt(camera.Near * camera.Far) : camera.Near;
+        if (!isLong && camera.GroundNear >= camera.Near)
+        {
+            ranges[0] = new DepthRange(camera.Near, camera.Far, 0, 1);
+            return ranges[..1];
+        }
+        ranges[0] = new DepthRange(camera.GroundNear, split * RangeOverlap, 0, NearShareEnd, GroundOnly: !isLong);
+        ranges[1] = new DepthRange(split, camera.Far, FarShareStart, 1);
+        return ranges[..2];
+    }
+
+    /// <summary>
+    /// Lays the depth of the solid meshes that a covering camera will paint, at the very front, with that camera's own view of them.
+    /// Only what is opaque counts, placed by a shader that moves no vertex, so that the cover paints every pixel that it takes.
+    /// </summary>
+    void LayCover(Camera cover)
+    {
+        laid.Collect(cover);
+        laidFor = cover;
+        gl.ColorMask(false, false, false, false);
+        gl.DepthRange(0, 0);
+        foreach (DepthRange range in Ranges(cover, stackalloc DepthRange[MostRanges]))
+        {
+            Matrix4x4 viewProjection = ViewProjection(cover, range.Near, range.Far, cover.ClipPlane);
+            Material? bound = null;
+            ShaderProgram program = null!;
+            foreach (ref readonly DrawQueue.Item item in laid.Items)
+            {
+                if (!Covers(item, range))
+                    continue;
+                Material material = item.Material.TwoSided ? twoSidedCoverDepth : coverDepth;
+                if (material != bound)
+                {
+                    program = binder.Bind(bound = material, values, ShaderFeatures.None);
+                    program.SetViewProjection(viewProjection);
+                }
+                program.SetModel(item.Matrix);
+                gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+                copies.Draw(item.Mesh);
+            }
+        }
+        gl.ColorMask(true, true, true, true);
+    }
+
+    static bool Covers(in DrawQueue.Item item, DepthRange range) =>
+        !DrawQueue.IsBlended(item.Queue) && item.Material.Blend == BlendMode.Opaque && PlainlyPlaced.Contains(item.Material.Shader)
+        && item.FarthestDepth >= range.Near && item.NearestDepth <= range.Far && (!range.GroundOnly || item.Material.IsGround);
 
     void PaintItems(Camera camera, DepthRange range, bool blended)
     {

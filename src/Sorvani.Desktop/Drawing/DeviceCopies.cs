@@ -118,6 +118,15 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
         (copy.Unsettled, copy.PaintedFrame) = (true, frame);
     }
 
+    /// <summary>Copies out a camera's picture that is still to be settled, as <see cref="BeginPicture"/> would, and tells whether a copy is sampled in its place.</summary>
+    public bool SettlePicture(RenderTexture target)
+    {
+        Copy copy = CopyOf(target);
+        if (copy.Unsettled)
+            Settle(copy, target);
+        return copy.Settled != 0;
+    }
+
     void Settle(Copy copy, Texture target)
     {
         copy.Unsettled = false;

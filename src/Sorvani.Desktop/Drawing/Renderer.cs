@@ -9,6 +9,9 @@ sealed unsafe class Renderer : IRenderDevice
     /// <summary>The most that every OpenGL 3.3 card offers.</summary>
     const uint Samples = 4;
 
+    /// <summary>The farthest, in the picture's pixels, that the smoothing pass reads from the pixel that it makes.</summary>
+    const float SmoothingReach = 4;
+
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render Driver"];
 
     readonly GL gl;
@@ -19,6 +22,7 @@ sealed unsafe class Renderer : IRenderDevice
     readonly BareScene bare;
     readonly Action drawCameras;
     readonly List<Camera> cameras = [];
+    readonly List<Camera> pictures = [];
     readonly Material smoothing = new("smooth") { TwoSided = true };
     readonly Material scaling = new("smooth") { TwoSided = true, Keywords = "SCALED" };
     readonly RenderTexture rehearsalStage = new(1, 1);
@@ -126,9 +130,7 @@ sealed unsafe class Renderer : IRenderDevice
         SortCameras();
         if (HidesScene)
             RehearseHidden();
-        foreach (Camera camera in cameras)
-            Render(camera);
-        cameras.RemoveAll(static camera => camera.Target is not null);
+        PaintOrPutOffPictures();
 
         if (Rendering.IsLowQuality)
             PaintAll(framebuffer: 0);
@@ -137,6 +139,33 @@ sealed unsafe class Renderer : IRenderDevice
         else
             PaintMultisampled();
         cameras.Clear();
+    }
+
+    /// <summary>
+    /// Paints the pictures of the cameras that draw into textures, or puts them off until the world has been handed over. A software
+    /// renderer samples a copy of the picture that a camera drew in the frame before, copied out here while no work is queued, so that
+    /// only a camera's first picture must be painted before the world that shows it.
+    /// </summary>
+    void PaintOrPutOffPictures()
+    {
+        bool putOff = software && !Rendering.IsLowQuality;
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Target is null)
+                continue;
+            if (putOff && !IsHidden(camera) && copies.SettlePicture(camera.Target))
+                pictures.Add(camera);
+            else
+                Render(camera);
+        }
+        cameras.RemoveAll(static camera => camera.Target is not null);
+    }
+
+    void PaintPictures()
+    {
+        foreach (Camera camera in pictures)
+            Render(camera);
+        pictures.Clear();
     }
 
     void SortCameras()
@@ -195,6 +224,7 @@ sealed unsafe class Renderer : IRenderDevice
         int worldCameras = cameras.FindIndex(static camera => camera.Overlay is not null) is var first and >= 0 ? first : cameras.Count;
         if (worldCameras == 0)
         {
+            PaintPictures();
             PaintAll(framebuffer: 0);
             return;
         }
@@ -203,22 +233,25 @@ sealed unsafe class Renderer : IRenderDevice
         RenderTexture world = PictureOf(smoothing, width, height);
         Begin(copies.FramebufferOf(world).Handle, width, height);
         for (int i = 0; i < worldCameras; i++)
-            painter.Paint(cameras[i], scale);
+            painter.Paint(cameras[i], scale, CoverOf(i, worldCameras));
+        PaintPictures();
 
         gl.Disable(EnableCap.DepthTest);
+        Rect painted = Grow(PaintedArea(worldCameras, scale), SmoothingReach);
         if (scale < 1)
         {
             Cover(copies.FramebufferOf(PictureOf(scaling, width, height)).Handle, width, height);
-            DrawWholeScreen(smoothing);
+            DrawPassOver(smoothing, painted, width, height);
             Cover(framebuffer: 0);
             scaling.Set("ScreenSize", new Vector2(Screen.Width, Screen.Height));
-            DrawWholeScreen(scaling);
+            Rect scaled = Grow(painted, 1);
+            DrawPassOver(scaling, new Rect(scaled.X / scale, scaled.Y / scale, scaled.Width / scale, scaled.Height / scale), Screen.Width, Screen.Height);
         }
         else
         {
             scaling.Texture = null;
             Cover(framebuffer: 0);
-            DrawWholeScreen(smoothing);
+            DrawPassOver(smoothing, painted, width, height);
         }
         PaintCameras(worldCameras, cameras.Count);
     }
@@ -229,6 +262,40 @@ sealed unsafe class Renderer : IRenderDevice
         if (pass.Texture is not RenderTexture picture || (picture.Width, picture.Height) != (width, height))
             pass.Texture = picture = new RenderTexture(width, height);
         return picture;
+    }
+
+    /// <summary>The pixels of the picture that the world's cameras paint; the rest stays black.</summary>
+    Rect PaintedArea(int worldCameras, float scale)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int i = 0; i < worldCameras; i++)
+        {
+            Rect area = cameras[i].PixelRect;
+            min = Vector2.Min(min, area.Min * scale);
+            max = Vector2.Max(max, area.Max * scale);
+        }
+        return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
+    }
+
+    static Rect Grow(Rect area, float by) => Rect.FromEdges(area.X - by, area.Y - by, area.Max.X + by, area.Max.Y + by);
+
+    /// <summary>
+    /// Runs a pass over the part of the bound picture whose pixels it can tell from black, and clears the rest to black, which is what
+    /// the pass makes of pixels that see only black: the cameras leave the panel's strip of the screen unpainted.
+    /// </summary>
+    void DrawPassOver(Material pass, Rect area, int width, int height)
+    {
+        Vector2 min = Vector2.Max(new Vector2(MathF.Floor(area.X), MathF.Floor(area.Y)), Vector2.Zero);
+        Vector2 max = Vector2.Min(new Vector2(MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y)), new Vector2(width, height));
+        if (min != Vector2.Zero || max != new Vector2(width, height))
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            if (max.X <= min.X || max.Y <= min.Y)
+                return;
+            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        }
+        DrawWholeScreen(pass);
     }
 
     void DrawWholeScreen(Material pass)
@@ -257,7 +324,22 @@ sealed unsafe class Renderer : IRenderDevice
     void PaintCameras(int from, int to)
     {
         for (int i = from; i < to; i++)
-            painter.Paint(cameras[i]);
+            painter.Paint(cameras[i], cover: CoverOf(i, to));
+    }
+
+    /// <summary>The first camera after this one, up to <paramref name="end"/>, that covers it: each of its solid pixels replaces what this one paints there.</summary>
+    Camera? CoverOf(int index, int end)
+    {
+        Camera under = cameras[index];
+        if (under.LayerMask == 0)
+            return null;
+        for (int i = index + 1; i < end; i++)
+        {
+            Camera over = cameras[i];
+            if (over.Covers && over.LayerMask != 0 && over.ReplacementMaterial is null && over.Target == under.Target && over.PixelRect == under.PixelRect)
+                return over;
+        }
+        return null;
     }
 
     /// <summary>

@@ -55,6 +55,12 @@ public class Camera : Component
 
     public bool SeesSpotLights { get; set; } = true;
 
+    /// <summary>
+    /// Its solid meshes hide what the cameras drawn before it over the same pixels show there, as the cockpit hides the view outside.
+    /// The renderer lays their depth under those cameras' pictures first, so that nothing is shaded behind them.
+    /// </summary>
+    public bool Covers { get; set; }
+
     /// <summary>When set, every solid mesh is drawn with this material, and blended ones are left out.</summary>
     public Material? ReplacementMaterial { get; set; }
 

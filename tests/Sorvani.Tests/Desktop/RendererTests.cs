@@ -67,6 +67,64 @@ public class RendererTests : WidgetFixture
         Assert.Equal((green, blue), Shown());
     }
 
+    /// <summary>
+    /// The solid meshes of a camera that covers the one before it are laid in that one's depth first: every pixel that this hides must be
+    /// painted over, by a mesh seen from its front or from both sides, and a mesh seen from behind must hide nothing.
+    /// </summary>
+    [Fact]
+    public void ACoveringCameraChangesNoPixel()
+    {
+        const int Outside = 1, Inside = 2;
+        OpenWindow(320, 240);
+        var world = new SceneObject("World") { Layer = Outside };
+        world.Add(new Camera { Backdrop = Backdrop.Color, Background = new Color(0, 0, 1), LayerMask = 1 << Outside, Near = 1, Far = 1000 });
+        var wall = world.AddChild("Wall", new Vector3(0, 0, 50));
+        wall.Layer = Outside;
+        wall.AddMesh(Triangle(new Vector3(-400, -300, 0), new Vector3(-400, 900, 0), new Vector3(800, -300, 0)), new Material("unlit") { Color = Color.Red, TwoSided = true });
+
+        var cockpit = new SceneObject("Cockpit") { Layer = Inside };
+        var eye = cockpit.Add(new Camera { Backdrop = Backdrop.Nothing, LayerMask = 1 << Inside, Near = 0.05f, Far = 30, Depth = 1, Fogged = false });
+        var panel = cockpit.AddChild("Panel", new Vector3(0, 0, 2));
+        panel.Layer = Inside;
+        panel.AddMesh(Triangle(new Vector3(-3, -3, 0), new Vector3(-3, 2, 0), new Vector3(2, -3, 0)), new Material("unlit") { Color = Color.White, TwoSided = true });
+        // One-sided, the one turned away and the other towards the camera.
+        foreach ((string name, float side) in new[] { ("Right", 1f), ("Left", -1f) })
+        {
+            var pane = cockpit.AddChild(name, new Vector3(0, 0, 2));
+            pane.Layer = Inside;
+            pane.AddMesh(Triangle(new Vector3(3 * side, 3, 0), new Vector3(-side, 3, 0), new Vector3(3 * side, -1, 0)), new Material("unlit") { Color = Color.White });
+        }
+        Texture Shown(bool covers)
+        {
+            eye.Covers = covers;
+            return Rendering.Device!.Capture();
+        }
+
+        Texture uncovered = Shown(false), covered = Shown(true);
+
+        Assert.Equal(uncovered.Pixels, covered.Pixels);
+        Assert.Contains((Rgba)Color.White, covered.Pixels);
+        Assert.Contains((Rgba)Color.Red, covered.Pixels);
+    }
+
+    static Mesh Triangle(Vector3 a, Vector3 b, Vector3 c) => new(mesh => mesh.Triangle(a, b, c));
+
+    /// <summary>The world's cameras leave a strip unpainted, which stays black after smoothing, also when the world is drawn smaller.</summary>
+    [Theory]
+    [InlineData(320, 240)]
+    [InlineData(1920, 1080)]
+    public void TheStripThatNoCameraPaintsStaysBlack(int width, int height)
+    {
+        OpenWindow(width, height);
+        new SceneObject("World").Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Red, LayerMask = 0, Viewport = new Rect(0, 0.3f, 1, 0.7f) });
+
+        Texture picture = Rendering.Device!.Capture();
+
+        int strip = (int)(0.3f * height);
+        foreach ((int x, int y, Color color) in new[] { (0, 0, Color.Black), (width - 1, strip - 6, Color.Black), (width / 2, strip + 6, Color.Red), (width - 1, height - 1, Color.Red) })
+            Assert.True(picture.PixelAt(x, y) == color, $"{picture.PixelAt(x, y)} at {x}, {y}");
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(160, 95344)]

@@ -30,6 +30,7 @@ static class CockpitBuilder
             Backdrop = Backdrop.Nothing,
             Fogged = false,
             LayerMask = 1 << Layers.Cockpit,
+            Covers = true,
         });
         eye.Add<CameraCockpitTouch>();
 
