@@ -18,13 +18,13 @@ sealed class FireDrill(Hands hands)
     /// <summary>Seconds that the help key is held to read the keys' names.</summary>
     const float HelpHold = 0.6f;
 
-    /// <summary>Pixels within which a handle is taken for the one seen before, and a key's name for the handle's.</summary>
+    /// <summary>Pixels within which a key's name is taken for the handle's.</summary>
     const float SamePlace = 60;
 
     /// <summary>Seconds after a drill in which the banner is let catch up before it calls for another.</summary>
     const float Settling = 6;
 
-    Vector2? burning;
+    int? burning;
     Key? key;
     float startedAt = float.MinValue, litAt, endedAt = float.MinValue, nextPress;
     int presses;
@@ -50,25 +50,26 @@ sealed class FireDrill(Hands hands)
             return;
         }
 
-        if (sight.FireHandles.FirstOrDefault(handle => handle.Lit) is { At: var glowing } && burning == null)
+        // The handles are told apart by their order from the left, which holds while the panel slides into place.
+        var handles = sight.FireHandles.OrderBy(handle => handle.At.X).ToList();
+        if (burning == null && handles.FindIndex(handle => handle.Lit) is >= 0 and int glowing)
             (burning, litAt) = (glowing, now);
-        if (burning is not { } place)
+        if (burning is not { } rank)
         {
             // A handle blinks while it burns: with every handle seen dark for a while, there is no fire left here.
-            if (sight.FireHandles.Count > 0 && now - litAt > LookingTime)
-                End(now);
-            else if (sight.FireHandles.Count == 0 && now - startedAt > LookingTime)
+            if (now - (handles.Count > 0 ? litAt : startedAt) > LookingTime)
                 End(now);
             return;
         }
 
-        var handle = sight.FireHandles.Where(seen => Vector2.Distance(seen.At, place) < SamePlace).Cast<FireHandle?>().FirstOrDefault();
-        if (handle is { Pushed: true } || handle == null && sight.FireHandles.Count > 0)
+        if (rank >= handles.Count || handles[rank].Pushed)
         {
-            End(now);
+            if (handles.Count > 0 || now - litAt > LookingTime)
+                End(now);
             return;
         }
 
+        var place = handles[rank].At;
         key ??= KeyFor(sight.KeyCaps, place);
         if (key is not { } named)
         {
