@@ -85,6 +85,7 @@ public sealed class NoviceSortie(Harness game, int seed)
         trace($"try {Tries} target {target:0} {level.LevelTime,6:0.0} {aircraft.Stato,-13} along {runway.Along(position),6:0} right {runway.Right(position),7:0.0}"
             + $" up {position.Y - runway.Marker.Y,6:0.0} speed {aircraft.Velocita,5:0.0} climb {aircraft.RigidBody.Velocity.Y,5:0.0}"
             + $" heading {Scalar.DeltaAngle(runway.Heading, aircraft.Transform.Angles.Y),6:0.0} {aircraft.LandingGearState} flaps {aircraft.Flaps:0}"
-            + $" {level.CurrentStep?.GetType().Name} | {Novice.LastRead.Replace((char)10, (char)32)} | {Novice.Thought} | keys {string.Join(' ', Novice.Hands.Presses.TakeLast(4).Select(press => $"{press.Key}@{press.Down:0.0}"))}");
+            + $" {level.CurrentStep?.GetType().Name} engines {string.Join(' ', aircraft.goEngineManager.engines.Select(engine => $"{engine.state}/{engine.Efficency:0.00}/{engine.currentTemp:0}"))}"
+            + $" | {Novice.LastRead.Replace((char)10, (char)32)} | {Novice.Thought} | keys {string.Join(' ', Novice.Hands.Presses.TakeLast(4).Select(press => $"{press.Key}@{press.Down:0.0}"))}");
     }
 }

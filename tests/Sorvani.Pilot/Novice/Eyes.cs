@@ -45,6 +45,7 @@ public sealed class Eyes(int seed)
 
         sight = ReadInstruments(sight, drawn);
         sight = ReadLevers(sight, seen);
+        sight = ReadWarnings(sight, drawn);
         return SeeOutside(sight, aircraft);
     }
 
@@ -148,6 +149,35 @@ public sealed class Eyes(int seed)
 
         return sight;
     }
+
+    /// <summary>The caution banner, the engines' fire handles as they are pictured, and the keys' names over the controls.</summary>
+    static Sight ReadWarnings(Sight sight, List<DrawnWidget> drawn)
+    {
+        var at = new Dictionary<Widget, Vector2>();
+        foreach (var (widget, _, toPixels) in drawn)
+            at.TryAdd(widget, Vector2.Transform(widget.Area.Center, toPixels));
+
+        string caution = GUI_Alarm_Manager.instance?.label is { } banner && at.ContainsKey(banner) ? banner.Text : "";
+        var handles = new List<FireHandle>();
+        foreach (var handle in Stage.FindAll<SingleControlManager_Fire>())
+        {
+            foreach (var (picture, coverUp, pushed) in HandlePictures)
+            {
+                foreach (var (glow, lit) in new[] { ("On", true), ("Off", false) })
+                {
+                    if (handle.FindPart<Widget>(picture + glow) is { } shown && at.TryGetValue(shown, out var place))
+                        handles.Add(new FireHandle(place, lit, coverUp, pushed));
+                }
+            }
+        }
+
+        var caps = Stage.FindAll<KeyBinder>().SelectMany(binder => binder.HelpObjects.GetAllInChildren<Label>())
+            .Where(label => at.ContainsKey(label) && label.Text.Length > 0).Select(label => new KeyCap(label.Text, at[label])).ToList();
+        return sight with { Caution = caution, FireHandles = handles, KeyCaps = caps };
+    }
+
+    static readonly (string Picture, bool CoverUp, bool Pushed)[] HandlePictures =
+        [("closeState", false, false), ("openState", true, false), ("pressedState", true, true)];
 
     /// <summary>Without gear lights on the panel, the wheels are seen hanging under the aircraft, or not.</summary>
     static bool? WheelsSeen(Aircraft aircraft) => aircraft.LandingGearState switch

@@ -27,6 +27,7 @@ public sealed class Novice
     readonly Eyes eyes;
     readonly Stick stick;
     readonly Piloting piloting;
+    readonly FireDrill fireDrill;
     readonly Queue<KeyRequest> errands = [];
     KeyRequest? errand;
     float nextDecision, flyingSince = -1, errandUntil, messageSince, screenSince, lastScreenKey;
@@ -37,6 +38,7 @@ public sealed class Novice
         eyes = new Eyes(seed);
         stick = new Stick(Hands);
         piloting = new Piloting(Hands, stick, this);
+        fireDrill = new FireDrill(Hands);
     }
 
     public Hands Hands { get; } = new();
@@ -53,7 +55,7 @@ public sealed class Novice
     public float PanelAskedAt { get; private set; } = float.MinValue;
 
     /// <summary>True while it works through keys that the crew asked for.</summary>
-    public bool IsOnAnErrand => errand != null || errands.Count > 0;
+    public bool IsOnAnErrand => errand != null || errands.Count > 0 || fireDrill.IsBusy;
 
     public string LastRead => readMessage;
 
@@ -79,6 +81,7 @@ public sealed class Novice
         (Asked, readMessage, message, errand, flyingSince, PanelAskedAt) = (new Request(), "", "", null, -1, float.MinValue);
         errands.Clear();
         piloting.Reset();
+        fireDrill.Reset();
     }
 
     void Decide(Sight sight)
@@ -97,7 +100,9 @@ public sealed class Novice
                 break;
             case "InGame":
                 Read(sight);
-                RunErrands(sight);
+                fireDrill.Watch(sight);
+                if (!fireDrill.IsBusy)
+                    RunErrands(sight);
                 piloting.Fly(sight);
                 break;
             case "Pause" when !givesUp:

@@ -158,6 +158,12 @@ sealed partial class Piloting
     /// <summary>Metre seconds of side-step that are leaned against with a degree more into the wind; m/s of drift under which a side-step counts as steady.</summary>
     const float WindLean = 200, SteadySideStep = 4;
 
+    /// <summary>
+    /// Metres off the centre line within which a steady side-step is taken for the wind's: wide enough that a crosswind which holds
+    /// the aircraft off to the side on a long final is leaned against while there is room to close.
+    /// </summary>
+    const float WindLeanWidth = 250;
+
     /// <summary>Feet above the path from which the sink may be steeper, by a foot a minute for every foot more, up to the most.</summary>
     const float FarAbove = 300, SteeperFromFarAbove = 1500;
 
@@ -169,7 +175,7 @@ sealed partial class Piloting
         SpotTarget(sight, height);
 
         // A steady side-step that will not close is the wind's: it is leaned against a little more every second.
-        if (MathF.Abs(offset) < 100 && MathF.Abs(offsetRate) < SteadySideStep)
+        if (MathF.Abs(offset) < WindLeanWidth && MathF.Abs(offsetRate) < SteadySideStep)
             offsetSum = Scalar.Clamp(offsetSum + offset * Dt, -10 * WindLean, 10 * WindLean);
         float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / WindLean, -30, 30);
         float headingRight = courseRight + intercept;

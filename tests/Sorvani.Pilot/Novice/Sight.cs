@@ -5,6 +5,12 @@ namespace Sorvani.Pilot.Novice;
 /// </summary>
 public readonly record struct Sighting(float Right, float Up);
 
+/// <summary>An engine's fire handle on the panel in sight: where it is in pixels, whether it glows, and whether its cover is up or it is pushed in.</summary>
+public readonly record struct FireHandle(Vector2 At, bool Lit, bool CoverUp, bool Pushed);
+
+/// <summary>A key's name drawn over a control while the help key is held, and where, in pixels.</summary>
+public readonly record struct KeyCap(string Text, Vector2 At);
+
 /// <summary>
 /// What the screen shows at one look. Read-outs are in the units they are drawn in (knots, feet, feet a minute, degrees, nautical miles),
 /// and are null while nothing on screen shows them.
@@ -73,6 +79,14 @@ public sealed record Sight
 
     /// <summary>On a result screen: its texts, one a line.</summary>
     public string ResultText { get; init; } = "";
+
+    /// <summary>The caution banner's word as it is drawn at this moment, or empty while it is not shown.</summary>
+    public string Caution { get; init; } = "";
+
+    public IReadOnlyList<FireHandle> FireHandles { get; init; } = [];
+
+    /// <summary>The keys' names over the controls, shown while the help key is held.</summary>
+    public IReadOnlyList<KeyCap> KeyCaps { get; init; } = [];
 
     /// <summary>The crew's message as typed so far, or empty.</summary>
     public string Message { get; init; } = "";

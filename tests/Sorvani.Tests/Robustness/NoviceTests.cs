@@ -78,6 +78,39 @@ public partial class NoviceTests : Harness
         Assert.All(looks, sight => Assert.True(sight is { SpeedFailed: true, HeightFailed: true, Speed: null, Altitude: null }, $"{sight}"));
     }
 
+    [Fact]
+    public void PutsOutTheFireThatTheBannerNamesByTheKeyDrawnOnItsHandle()
+    {
+        Launch("land:LIPX");
+        RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
+        var novice = new Novice(seed: 1);
+        float now = 0;
+        void Fly(Func<bool> until, float seconds)
+        {
+            for (float end = now + seconds; now < end && !until(); now += FrameTime)
+            {
+                novice.Frame(now);
+                Frame();
+            }
+        }
+
+        Fly(() => false, 12);
+        var aircraft = Level.ActiveLevel!.ActiveAircraft;
+        var burning = aircraft.goEngineManager.engines[0];
+        float fireAt = now;
+        burning.FireEngine();
+        Fly(() => burning.state != Engine.EngineState.Fired, 19);
+        Fly(() => false, 2);
+
+        Assert.True(burning.state == Engine.EngineState.Broken && aircraft.Stato != eAereoState.ESPLOSO, $"{burning}");
+        var keys = novice.Hands.Presses.Where(press => press.Down >= fireAt).Select(press => press.Key).ToList();
+        Assert.Equal(Key.Digit2, keys.Find(key => key is >= Key.Digit1 and <= Key.Digit6));
+        Assert.Contains(Key.Space, keys);
+        Assert.Equal(2, keys.Count(key => key == Key.Digit7));
+        Assert.DoesNotContain(keys, key => key is Key.Digit8 or Key.Digit9 or Key.Digit0);
+        Assert.Equal(Key.Digit1, keys.FindLast(key => key is >= Key.Digit1 and <= Key.Digit6));
+    }
+
     [Theory]
     [InlineData("challenge:0004", 120f)]
     [InlineData("land:LIPX", null)]
