@@ -13,7 +13,7 @@ public partial class Aircraft
     const float LevelingTime = 1.2f, LevelingShare = 0.2f;
 
     /// <summary>The largest bank in degrees that the arrows' rest levels; 0 leaves every bank as it is.</summary>
-    public float levelingBank = 12;
+    public float levelingBank = 20;
 
     /// <summary>The longest gust in seconds, and the strongest in stick units.</summary>
     public float rafficaDuration = 0.5f, rafficaStrength = 0.03f;

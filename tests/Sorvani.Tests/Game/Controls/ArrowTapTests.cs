@@ -74,7 +74,25 @@ public class ArrowTapTests : AircraftFixture
         Assert.Equal(smooth.Heading, slow.Heading, smooth.Heading * 0.1f);
 
         var steep = Fly(Smooth, Smooth, [(Key.RightArrow, 0.04, true), (Key.RightArrow, 1.04, false)], timed: true, leveling: true, seconds: 6);
-        Assert.True(steep.Bank > 12, $"{steep}");
+        Assert.True(steep.Bank > Plane.levelingBank, $"{steep}");
+    }
+
+    /// <summary>
+    /// On the approach, a press of a quarter, a half and seven tenths of a second turns the aircraft by more the longer it is held,
+    /// and each leaves it level, so that no length of a short press leaves a bank that goes on turning.
+    /// </summary>
+    [Fact]
+    public void ALongerPressTurnsFurtherAndStillLeavesTheWingsLevel()
+    {
+        float last = 0;
+        foreach (var hold in new[] { 0.25, 0.5, 0.7 })
+        {
+            var press = Fly(Smooth, Smooth, [(Key.RightArrow, 0.04, true), (Key.RightArrow, 0.04 + hold, false)], timed: true,
+                leveling: true, seconds: 8, speed: 80);
+            Assert.InRange(press.Bank, -0.5f, 0.5f);
+            Assert.True(press.Heading > 1.5f * last + 0.5f, $"{hold} s: {press}, the shorter {last}");
+            last = press.Heading;
+        }
     }
 
     /// <summary>Without its moments a hold acts from the start of the frame that takes each change, as one stamped there does.</summary>
@@ -141,9 +159,9 @@ public class ArrowTapTests : AircraftFixture
     /// desktop window does.
     /// </summary>
     (float Bank, float Heading) Fly(float frame, float laterFrame, List<(Key Key, double At, bool Down)> changes, bool timed,
-        bool leveling = false, float seconds = 3)
+        bool leveling = false, float seconds = 3, float speed = 125)
     {
-        StartInFlight();
+        StartInFlight(speed: speed);
         Plane.rafficaStrength = 0;
 
         // What the keys alone do, unless asked, without the rest of the arrows easing a slight bank back to level.
