@@ -95,7 +95,7 @@ sealed partial class Piloting
     /// In a race against the clock: feet over the ground above which the dive goes on, metres before the runway where its final
     /// begins, the bank of its turns and the steepest path in degrees, and the speed in knots that the airbrake keeps to.
     /// </summary>
-    const float HurryingHeight = 2500, HurryingEntry = 2000, HurryingBank = 45, HurryingPath = 60, HurryingSpeed = 300;
+    const float HurryingHeight = 2500, HurryingEntry = 2000, HurryingBank = 45, HurryingPath = 60, HurryingSpeed = 340;
 
     /// <summary>Feet over the ground at which a hurried approach joins its short final, and the metres before the runway that it needs at the least.</summary>
     const float HurriedJoiningHeight = 1000, ShortestHurriedFinal = 1500;
@@ -292,7 +292,15 @@ sealed partial class Piloting
     void SetLever(Sight sight, float wanted)
     {
         float lever = sight.Throttle ?? lastLever;
-        if (sight.Throttle is { } seen && sight.Time < nextLever + Dt && seen != lastLever && pressedFor > 0)
+        // Held back past idle the lever shows reverse, and it springs back to idle by itself once let go.
+        if (lever < -ReverseSeen && wanted >= 0)
+        {
+            hands.Release(Key.A, sight.Time);
+            (pressedFor, lastLever) = (0, 0);
+            return;
+        }
+
+        if (sight.Throttle is { } seen && sight.Time < nextLever + Dt && seen != lastLever && pressedFor > 0 && MathF.Min(seen, lastLever) > -ReverseSeen)
             leverRate = Scalar.Clamp(0.7f * leverRate + 0.3f * MathF.Abs(seen - lastLever) / pressedFor, 0.1f, 3);
         pressedFor = 0;
         lastLever = lever;
@@ -308,6 +316,9 @@ sealed partial class Piloting
     }
 
     float pressedFor;
+
+    /// <summary>How far below idle the lever must be seen to be taken for held in reverse, beyond a misjudged idle.</summary>
+    const float ReverseSeen = 0.1f;
 
     void WorkGear(Sight sight, bool? down)
     {

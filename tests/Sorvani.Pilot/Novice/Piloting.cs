@@ -108,6 +108,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         if (sight is { RunwayNear: { Up: < -0.5f } near, Distance: >= 0.5f and < 12 } && sight.Distance is { } miles)
             guess = 0.8f * guess + 0.2f * miles * MetresPerMile * MathF.Tan(-near.Up * Scalar.ToRadians) * FeetPerMetre;
         heightGuess = guess;
+        // Down on the ground by that reckoning, the aircraft sinks no further, whatever the nose shows.
+        if (guess <= 0)
+            climb = MathF.Max(climb, 0);
         return sight with { Altitude = heightGuess, VerticalSpeed = climb, AbovePath = null };
     }
 
@@ -119,13 +122,23 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     /// <summary>
     /// The speed over the ground timed by the steps of the distance read-out, while the aircraft flies toward the target or away
     /// from it: a tenth of a mile in so many seconds.
+    /// While the read-out stands still, the aircraft is slower than a tenth of a mile in the time since its last step, as it is
+    /// when it rolls out and stops.
     /// </summary>
     void TimeTheDistance(Sight sight)
     {
-        if (sight.Distance is not { } miles || miles == lastMiles)
+        if (sight.Distance is not { } miles)
             return;
         float bearing = sight.TargetBearing ?? Bearing(Along(courseRight) * before - Across(courseRight) * offset);
         float toward = MathF.Abs(Scalar.CosDegrees(bearing));
+        if (miles == lastMiles)
+        {
+            float most = DistanceStep * MetresPerMile / (sight.Time - milesAt) / MathF.Max(toward, 0.7f) / MetresPerKnot;
+            if (distanceSteps > 0 && toward > 0.7f && most < (float.IsNaN(timedSpeed) ? lastSpeed : timedSpeed))
+                timedSpeed = most;
+            return;
+        }
+
         if (distanceSteps > 1 && toward > 0.7f)
         {
             float knots = MathF.Abs(miles - lastMiles) * MetresPerMile / (sight.Time - milesAt) / toward / MetresPerKnot;
@@ -136,6 +149,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     }
 
     float lastMiles = float.NaN, milesAt, timedSpeed = float.NaN;
+
+    /// <summary>Nautical miles of one step of the distance read-out.</summary>
+    const float DistanceStep = 0.1f;
     int distanceSteps;
 
     /// <summary>The fly panel shows speed and height; a person goes back to it when another panel hides them.</summary>
