@@ -51,7 +51,7 @@ sealed partial class Piloting
 
         // Far too high, the approach is given up for a circle down to where it begins.
         bool reachable = AbovePath(sight, height) < 600 + 0.1f * MathF.Max(before, 0);
-        bool touchingDown = onFinal && height < 50 && before > -2500;
+        bool touchingDown = onFinal && (height < 50 || sight.HeightFailed && before < 0) && before > -2500;
         onFinal = touchingDown || (onFinal ? reachable && before > -600 && MathF.Abs(offset) < 0.8f * MathF.Max(before, 0) + 400 && MathF.Abs(courseRight) < 120
             : reachable && before > (sight.RaceTarget != null ? ShortestHurriedFinal : 3000) && MathF.Abs(offset) < 0.5f * before && MathF.Abs(courseRight) < 75);
         if (onFinal)
@@ -197,7 +197,12 @@ sealed partial class Piloting
         float wanted = sight.OverSpeed is { } over ? speed - over : approachSpeed + Scalar.Clamp((before - 4000) / 100, 0, 50);
         if (sight.OverSpeed != null && before < 3000)
             approachSpeed = wanted;
-        if (height < 50)
+        // Without the height's read-out, the runway under the aircraft is the time to close the throttle and hold the brakes, which
+        // bring down a float and stop the roll.
+        bool overRunway = sight.HeightFailed && before < 0;
+        if (overRunway && height < flare)
+            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+        if (height < 50 || overRunway)
             SetLever(sight, 0);
         else
             HoldSpeed(sight, speed, wanted, full: false);

@@ -71,7 +71,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         acceleration = sight.SpeedFailed ? 0 : 0.7f * acceleration + 0.3f * (speed - lastSpeed) / Dt;
         lastSpeed = speed;
         float climb = sight.VerticalSpeed ?? 0;
-        groundTime = height < GroundHeight && MathF.Abs(climb) < 300 ? groundTime + Dt : 0;
+        // Without the height's read-out, the wheels on the runway are felt: at idle over it, the speed falls as only brakes make it.
+        bool felt = sight.HeightFailed && onFinal && before < 0 && (sight.Throttle ?? lastLever) < IdlePower && acceleration < -FeltDeceleration;
+        groundTime = height < GroundHeight && MathF.Abs(climb) < 300 || felt ? groundTime + Dt : 0;
         hasFlown |= height > 60;
         bool onGround = groundTime > 0.5f || groundTime > 0 && speed < 80;
 
@@ -118,6 +120,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
 
     /// <summary>The throttle below which the aircraft is taken to climb no more.</summary>
     const float IdlePower = 0.2f;
+
+    /// <summary>Knots a second by which the speed falls once the wheels brake on the runway, faster than it does in the air.</summary>
+    const float FeltDeceleration = 3.5f;
 
     /// <summary>
     /// The speed over the ground timed by the steps of the distance read-out, while the aircraft flies toward the target or away
