@@ -153,7 +153,7 @@ sealed partial class Piloting
     /// Feet under the approach display's path that are flown toward a spot at the runway's near end; and metres past that end within
     /// which a spot, as well as the eye can judge it from out on the approach, counts as there.
     /// </summary>
-    const float UnderThePath = 20, NearTheEnd = 300;
+    const float UnderThePath = 35, NearTheEnd = 300;
 
     /// <summary>Metre seconds of side-step that are leaned against with a degree more into the wind; m/s of drift under which a side-step counts as steady.</summary>
     const float WindLean = 200, SteadySideStep = 4;
