@@ -237,9 +237,16 @@ sealed partial class Piloting
         if (sight.AbovePath is { } shown && MathF.Abs(past) < NearTheEnd)
             return shown + (spotPast != null ? UnderThePath : 0);
         if (sight.RunwayNear is { Up: < 0 } near && before < 5000 && MathF.Abs(past) < NearTheEnd)
-            return (MathF.Tan(-near.Up * Scalar.ToRadians) - MathF.Tan(Slope * Scalar.ToRadians)) * MathF.Max(before, 0) * FeetPerMetre;
+            return (MathF.Tan(-near.Up * Scalar.ToRadians) - MathF.Tan(Slope * Scalar.ToRadians)) * MathF.Max(before, 0) * FeetPerMetre
+                - (sight.HeightFailed ? EyeOverWheels : 0);
         return height - MathF.Max(before + past, 0) * MathF.Tan(Slope * Scalar.ToRadians) * FeetPerMetre - 50;
     }
+
+    /// <summary>
+    /// Feet by which the view looks down on the runway from above the aircraft's wheels. Without the height's read-out the path is
+    /// judged from the view alone, and flown that much higher, so that the wheels do not come down short of the runway.
+    /// </summary>
+    const float EyeOverWheels = 50;
 
     /// <summary>Away from the runway, ground that comes up under the aircraft is climbed away from.</summary>
     static float AwayFromGround(float height, float climb) => height < 1000 ? MathF.Max(climb, 1500) : climb;
