@@ -177,7 +177,9 @@ sealed partial class Piloting
         // A steady side-step that will not close is the wind's: it is leaned against a little more every second.
         if (MathF.Abs(offset) < WindLeanWidth && MathF.Abs(offsetRate) < SteadySideStep)
             offsetSum = Scalar.Clamp(offsetSum + offset * Dt, -10 * WindLean, 10 * WindLean);
-        float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / WindLean, -30, 30);
+        // Far off to the side, the centre line is joined at a wider angle, so that it is met well before the runway.
+        float widest = 30 + 15 * Scalar.Clamp01((MathF.Abs(offset) - 300) / 300);
+        float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / WindLean, -widest, widest);
         float headingRight = courseRight + intercept;
         float above = AbovePath(sight, height);
         // For a spot the flare is short and shallow: the wheels go on where the path meets the runway, firmly.
