@@ -48,6 +48,7 @@ public sealed class NoviceSortie(Harness game, int seed)
         (nextTrace, tryTime) = (0, Level.ActiveLevel?.LevelTime ?? 0);
         bool over = !Run(() => Master.GameState != eGameState.PLAYING, LongestTry, gameTime: true);
         GameSeconds += tryTime;
+        Trace?.Invoke($"try {Tries} ends {Master.GameState}: {string.Join(" / ", WidgetRoot.DrawnWidgets().Select(drawn => drawn.Widget).OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0))}");
         if (over)
             return Outcome.Failed;
         if (Level.ActiveLevel?.ActiveAircraft.Stato == eAereoState.ESPLOSO)

@@ -51,7 +51,7 @@ sealed partial class Piloting
 
         // Far too high, the approach is given up for a circle down to where it begins.
         bool reachable = AbovePath(sight, height) < 600 + 0.1f * MathF.Max(before, 0);
-        bool touchingDown = onFinal && height < 50 && before > -2500;
+        bool touchingDown = onFinal && (height < 50 || sight.HeightFailed && before < 0) && before > -2500;
         onFinal = touchingDown || (onFinal ? reachable && before > -600 && MathF.Abs(offset) < 0.8f * MathF.Max(before, 0) + 400 && MathF.Abs(courseRight) < 120
             : reachable && before > (sight.RaceTarget != null ? ShortestHurriedFinal : 3000) && MathF.Abs(offset) < 0.5f * before && MathF.Abs(courseRight) < 75);
         if (onFinal)
@@ -95,7 +95,7 @@ sealed partial class Piloting
     /// In a race against the clock: feet over the ground above which the dive goes on, metres before the runway where its final
     /// begins, the bank of its turns and the steepest path in degrees, and the speed in knots that the airbrake keeps to.
     /// </summary>
-    const float HurryingHeight = 2500, HurryingEntry = 2000, HurryingBank = 45, HurryingPath = 60, HurryingSpeed = 300;
+    const float HurryingHeight = 2500, HurryingEntry = 2000, HurryingBank = 45, HurryingPath = 60, HurryingSpeed = 340;
 
     /// <summary>Feet over the ground at which a hurried approach joins its short final, and the metres before the runway that it needs at the least.</summary>
     const float HurriedJoiningHeight = 1000, ShortestHurriedFinal = 1500;
@@ -153,7 +153,7 @@ sealed partial class Piloting
     /// Feet under the approach display's path that are flown toward a spot at the runway's near end; and metres past that end within
     /// which a spot, as well as the eye can judge it from out on the approach, counts as there.
     /// </summary>
-    const float UnderThePath = 20, NearTheEnd = 300;
+    const float UnderThePath = 35, NearTheEnd = 300;
 
     /// <summary>Metre seconds of side-step that are leaned against with a degree more into the wind; m/s of drift under which a side-step counts as steady.</summary>
     const float WindLean = 200, SteadySideStep = 4;
@@ -177,7 +177,9 @@ sealed partial class Piloting
         // A steady side-step that will not close is the wind's: it is leaned against a little more every second.
         if (MathF.Abs(offset) < WindLeanWidth && MathF.Abs(offsetRate) < SteadySideStep)
             offsetSum = Scalar.Clamp(offsetSum + offset * Dt, -10 * WindLean, 10 * WindLean);
-        float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / WindLean, -30, 30);
+        // Far off to the side, the centre line is joined at a wider angle, so that it is met well before the runway.
+        float widest = 30 + 15 * Scalar.Clamp01((MathF.Abs(offset) - 300) / 300);
+        float intercept = Scalar.Clamp(-offset / 12 - 0.45f * offsetRate - offsetSum / WindLean, -widest, widest);
         float headingRight = courseRight + intercept;
         float above = AbovePath(sight, height);
         // For a spot the flare is short and shallow: the wheels go on where the path meets the runway, firmly.
@@ -197,7 +199,12 @@ sealed partial class Piloting
         float wanted = sight.OverSpeed is { } over ? speed - over : approachSpeed + Scalar.Clamp((before - 4000) / 100, 0, 50);
         if (sight.OverSpeed != null && before < 3000)
             approachSpeed = wanted;
-        if (height < 50)
+        // Without the height's read-out, the runway under the aircraft is the time to close the throttle and hold the brakes, which
+        // bring down a float and stop the roll.
+        bool overRunway = sight.HeightFailed && before < 0;
+        if (overRunway && height < flare)
+            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+        if (height < 50 || overRunway)
             SetLever(sight, 0);
         else
             HoldSpeed(sight, speed, wanted, full: false);
@@ -232,9 +239,16 @@ sealed partial class Piloting
         if (sight.AbovePath is { } shown && MathF.Abs(past) < NearTheEnd)
             return shown + (spotPast != null ? UnderThePath : 0);
         if (sight.RunwayNear is { Up: < 0 } near && before < 5000 && MathF.Abs(past) < NearTheEnd)
-            return (MathF.Tan(-near.Up * Scalar.ToRadians) - MathF.Tan(Slope * Scalar.ToRadians)) * MathF.Max(before, 0) * FeetPerMetre;
+            return (MathF.Tan(-near.Up * Scalar.ToRadians) - MathF.Tan(Slope * Scalar.ToRadians)) * MathF.Max(before, 0) * FeetPerMetre
+                - (sight.HeightFailed ? EyeOverWheels : 0);
         return height - MathF.Max(before + past, 0) * MathF.Tan(Slope * Scalar.ToRadians) * FeetPerMetre - 50;
     }
+
+    /// <summary>
+    /// Feet by which the view looks down on the runway from above the aircraft's wheels. Without the height's read-out the path is
+    /// judged from the view alone, and flown that much higher, so that the wheels do not come down short of the runway.
+    /// </summary>
+    const float EyeOverWheels = 50;
 
     /// <summary>Away from the runway, ground that comes up under the aircraft is climbed away from.</summary>
     static float AwayFromGround(float height, float climb) => height < 1000 ? MathF.Max(climb, 1500) : climb;
@@ -292,7 +306,15 @@ sealed partial class Piloting
     void SetLever(Sight sight, float wanted)
     {
         float lever = sight.Throttle ?? lastLever;
-        if (sight.Throttle is { } seen && sight.Time < nextLever + Dt && seen != lastLever && pressedFor > 0)
+        // Held back past idle the lever shows reverse, and it springs back to idle by itself once let go.
+        if (lever < -ReverseSeen && wanted >= 0)
+        {
+            hands.Release(Key.A, sight.Time);
+            (pressedFor, lastLever) = (0, 0);
+            return;
+        }
+
+        if (sight.Throttle is { } seen && sight.Time < nextLever + Dt && seen != lastLever && pressedFor > 0 && MathF.Min(seen, lastLever) > -ReverseSeen)
             leverRate = Scalar.Clamp(0.7f * leverRate + 0.3f * MathF.Abs(seen - lastLever) / pressedFor, 0.1f, 3);
         pressedFor = 0;
         lastLever = lever;
@@ -308,6 +330,9 @@ sealed partial class Piloting
     }
 
     float pressedFor;
+
+    /// <summary>How far below idle the lever must be seen to be taken for held in reverse, beyond a misjudged idle.</summary>
+    const float ReverseSeen = 0.1f;
 
     void WorkGear(Sight sight, bool? down)
     {

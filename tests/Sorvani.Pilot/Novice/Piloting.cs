@@ -71,7 +71,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         acceleration = sight.SpeedFailed ? 0 : 0.7f * acceleration + 0.3f * (speed - lastSpeed) / Dt;
         lastSpeed = speed;
         float climb = sight.VerticalSpeed ?? 0;
-        groundTime = height < GroundHeight && MathF.Abs(climb) < 300 ? groundTime + Dt : 0;
+        // Without the height's read-out, the wheels on the runway are felt: at idle over it, the speed falls as only brakes make it.
+        bool felt = sight.HeightFailed && onFinal && before < 0 && (sight.Throttle ?? lastLever) < IdlePower && acceleration < -FeltDeceleration;
+        groundTime = height < GroundHeight && MathF.Abs(climb) < 300 || felt ? groundTime + Dt : 0;
         hasFlown |= height > 60;
         bool onGround = groundTime > 0.5f || groundTime > 0 && speed < 80;
 
@@ -108,6 +110,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         if (sight is { RunwayNear: { Up: < -0.5f } near, Distance: >= 0.5f and < 12 } && sight.Distance is { } miles)
             guess = 0.8f * guess + 0.2f * miles * MetresPerMile * MathF.Tan(-near.Up * Scalar.ToRadians) * FeetPerMetre;
         heightGuess = guess;
+        // Down on the ground by that reckoning, the aircraft sinks no further, whatever the nose shows.
+        if (guess <= 0)
+            climb = MathF.Max(climb, 0);
         return sight with { Altitude = heightGuess, VerticalSpeed = climb, AbovePath = null };
     }
 
@@ -116,16 +121,29 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     /// <summary>The throttle below which the aircraft is taken to climb no more.</summary>
     const float IdlePower = 0.2f;
 
+    /// <summary>Knots a second by which the speed falls once the wheels brake on the runway, faster than it does in the air.</summary>
+    const float FeltDeceleration = 3.5f;
+
     /// <summary>
     /// The speed over the ground timed by the steps of the distance read-out, while the aircraft flies toward the target or away
     /// from it: a tenth of a mile in so many seconds.
+    /// While the read-out stands still, the aircraft is slower than a tenth of a mile in the time since its last step, as it is
+    /// when it rolls out and stops.
     /// </summary>
     void TimeTheDistance(Sight sight)
     {
-        if (sight.Distance is not { } miles || miles == lastMiles)
+        if (sight.Distance is not { } miles)
             return;
         float bearing = sight.TargetBearing ?? Bearing(Along(courseRight) * before - Across(courseRight) * offset);
         float toward = MathF.Abs(Scalar.CosDegrees(bearing));
+        if (miles == lastMiles)
+        {
+            float most = DistanceStep * MetresPerMile / (sight.Time - milesAt) / MathF.Max(toward, 0.7f) / MetresPerKnot;
+            if (distanceSteps > 0 && toward > 0.7f && most < (float.IsNaN(timedSpeed) ? lastSpeed : timedSpeed))
+                timedSpeed = most;
+            return;
+        }
+
         if (distanceSteps > 1 && toward > 0.7f)
         {
             float knots = MathF.Abs(miles - lastMiles) * MetresPerMile / (sight.Time - milesAt) / toward / MetresPerKnot;
@@ -136,6 +154,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
     }
 
     float lastMiles = float.NaN, milesAt, timedSpeed = float.NaN;
+
+    /// <summary>Nautical miles of one step of the distance read-out.</summary>
+    const float DistanceStep = 0.1f;
     int distanceSteps;
 
     /// <summary>The fly panel shows speed and height; a person goes back to it when another panel hides them.</summary>

@@ -78,6 +78,28 @@ public partial class NoviceTests : Harness
         Assert.All(looks, sight => Assert.True(sight is { SpeedFailed: true, HeightFailed: true, Speed: null, Altitude: null }, $"{sight}"));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void LandsAndStopsWithReadoutsThatShowErr(bool speedFailed, bool heightFailed)
+    {
+        Launch("final:LIPX");
+        RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
+        var failures = Level.ActiveLevel!.ActiveAircraft.damageManager;
+        var novice = new Novice(seed: 1);
+        for (float now = 0; now < 240 && Master.GameState == eGameState.PLAYING; now += FrameTime)
+        {
+            // The read-outs fail once the novice has seen them, on the final.
+            if (now is > 20 and < 21)
+                (failures.speedSensor.isCurrentyDamaged, failures.altitudeSensor.isCurrentyDamaged) = (speedFailed, heightFailed);
+            novice.Frame(now);
+            Frame();
+        }
+
+        Assert.True(Master.GameState == eGameState.WIN, $"{Master.GameState} at {Level.ActiveLevel?.LevelTime} {Level.ActiveLevel?.ActiveAircraft.Stato} {novice.Thought}");
+    }
+
     [Fact]
     public void PutsOutTheFireThatTheBannerNamesByTheKeyDrawnOnItsHandle()
     {
