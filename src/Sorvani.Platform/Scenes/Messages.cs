@@ -76,7 +76,15 @@ static class Messages
             (false, true) => nameof(BindFunction),
             (true, true) => nameof(BindFunctionWith),
         };
-        return (Handler)typeof(Messages).GetMethod(binder, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(types).Invoke(null, [method])!;
+        try
+        {
+            return (Handler)typeof(Messages).GetMethod(binder, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(types).Invoke(null, [method])!;
+        }
+        catch (Exception exception) when (exception is TargetInvocationException or ArgumentException)
+        {
+            // A method that no typed delegate fits, such as a generic one, is still called as it always was.
+            return Reflected(MethodInvoker.Create(method), takesArgument);
+        }
     }
 
     static Handler Reflected(MethodInvoker invoker, bool takesArgument) =>
