@@ -16,12 +16,7 @@ public static class CockpitParts
         part.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 
     /// <summary>Shows a whole number, by the game's culture, with no new string for a number that has been shown before.</summary>
-    public static void Show(this Label label, int number, string? format = null)
-    {
-        Span<char> text = stackalloc char[32];
-        number.TryFormat(text, out int length, format, Master.SysCulture);
-        label.SetText(text[..length]);
-    }
+    public static void Show(this Label label, int number, string? format = null) => label.SetNumber(number, format, Master.SysCulture);
 
     public static void WriteIfChanged(this Label label, string text)
     {

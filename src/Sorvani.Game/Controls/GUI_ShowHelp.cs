@@ -11,7 +11,7 @@ public class GUI_ShowHelp : Component
 
     protected override void OnFrame()
     {
-        var asked = PilotHasControl && JoypadBridge.GetButton("KeyHelp");
+        var asked = PilotHasControl && JoypadBridge.GetButton(JoypadBridge.HelpAction);
         var byController = JoypadBridge.player.JoystickInUse != null;
         keyHelpLabels.SetActive(asked && !byController);
         controllerHelpLabels.SetActive(asked && byController);

@@ -22,6 +22,20 @@ public static class JoypadBridge
 
     public static bool GetButtonUp(string action) => player.GetButtonUp(action);
 
+    // By number, for the actions that are read every frame.
+    public static float GetAxis(int action) => player.GetAxis(action);
+
+    public static bool GetButton(int action) => player.GetButton(action);
+
+    public static bool GetButtonDown(int action) => player.GetButtonDown(action);
+
+    public static bool GetButtonUp(int action) => player.GetButtonUp(action);
+
+    /// <summary>The number of the help action, which has none fixed.</summary>
+    public static int HelpAction => helpAction ??= player.FindAction("KeyHelp")?.Id ?? -1;
+
+    static int? helpAction;
+
     /// <summary>Sets the right motor of every joystick to <paramref name="va"/> and the left to a share of <paramref name="vf"/>.</summary>
     public static void Vibrate(float va, float vf) => player.Vibrate(vf * LeftMotorShare, va);
 

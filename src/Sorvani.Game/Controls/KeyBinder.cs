@@ -61,7 +61,7 @@ public class KeyBinder : Component
         if (!resuming)
             pressedAsThePauseEnded.Clear();
 
-        var helping = listening && player.GetButton("KeyHelp");
+        var helping = listening && player.GetButton(JoypadBridge.HelpAction);
         if (helping == HelpObjects.ActiveSelf)
             return;
         if (helping)

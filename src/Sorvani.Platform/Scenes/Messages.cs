@@ -8,7 +8,8 @@ static class Messages
 {
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    sealed record Handler(MethodInvoker Invoker, bool TakesArgument);
+    /// <summary>Calls the handler on a receiver with the message's argument, which it may leave out, and returns what it returns.</summary>
+    delegate object? Handler(Component receiver, object? argument);
 
     /// <summary>What a handler is looked up by. Components send several messages a frame, so the look-up compares types by reference.</summary>
     readonly struct Route(Type receiver, string message, Type? argument) : IEquatable<Route>
@@ -22,8 +23,9 @@ static class Messages
 
         public override bool Equals(object? other) => other is Route route && Equals(route);
 
-        public override int GetHashCode() =>
-            HashCode.Combine(RuntimeHelpers.GetHashCode(receiver), message, argument is null ? 0 : RuntimeHelpers.GetHashCode(argument));
+        /// <summary>The message's length and end letters, rather than a hash of all of it, which would cost more than the rest of a delivery.</summary>
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(receiver),
+            message.Length == 0 ? 0 : message.Length << 16 ^ message[0] << 8 ^ message[^1], argument is null ? 0 : RuntimeHelpers.GetHashCode(argument));
     }
 
     [ProcessCache]
@@ -38,8 +40,7 @@ static class Messages
             return;
         try
         {
-            object? result = handler.TakesArgument ? handler.Invoker.Invoke(receiver, argument) : handler.Invoker.Invoke(receiver);
-            if (result is IEnumerator<Wait> steps)
+            if (handler(receiver, argument) is IEnumerator<Wait> steps)
                 receiver.Run(steps);
         }
         catch (Exception exception)
@@ -56,8 +57,68 @@ static class Messages
             MethodInfo[] named = Array.FindAll(type.GetMethods(Declared), method => method.Name == message);
             MethodInfo? taking = Array.Find(named, method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argument));
             if ((taking ?? Array.Find(named, method => method.GetParameters() is [])) is { } found)
-                return new Handler(MethodInvoker.Create(found), taking is not null);
+                return Bind(found, taking is not null);
         }
         return null;
+    }
+
+    /// <summary>A typed delegate for the method, which calls it far faster than reflection does.</summary>
+    static Handler Bind(MethodInfo method, bool takesArgument)
+    {
+        bool returns = method.ReturnType != typeof(void);
+        Type[] types = [method.DeclaringType!, .. takesArgument ? [method.GetParameters()[0].ParameterType] : Type.EmptyTypes, .. returns ? [method.ReturnType] : Type.EmptyTypes];
+        if (Array.Exists(types, type => type.IsByRef || type.IsPointer || type.IsByRefLike))
+            return Reflected(MethodInvoker.Create(method), takesArgument);
+        string binder = (takesArgument, returns) switch
+        {
+            (false, false) => nameof(BindAction),
+            (true, false) => nameof(BindActionWith),
+            (false, true) => nameof(BindFunction),
+            (true, true) => nameof(BindFunctionWith),
+        };
+        try
+        {
+            return (Handler)typeof(Messages).GetMethod(binder, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(types).Invoke(null, [method])!;
+        }
+        catch (Exception exception) when (exception is TargetInvocationException or ArgumentException)
+        {
+            // A method that no typed delegate fits, such as a generic one, is still called as it always was.
+            return Reflected(MethodInvoker.Create(method), takesArgument);
+        }
+    }
+
+    static Handler Reflected(MethodInvoker invoker, bool takesArgument) =>
+        takesArgument ? (receiver, argument) => invoker.Invoke(receiver, argument) : (receiver, _) => invoker.Invoke(receiver);
+
+    static Handler BindAction<TReceiver>(MethodInfo method)
+    {
+        var call = method.CreateDelegate<Action<TReceiver>>();
+        return (receiver, _) =>
+        {
+            call((TReceiver)(object)receiver);
+            return null;
+        };
+    }
+
+    static Handler BindActionWith<TReceiver, TArgument>(MethodInfo method)
+    {
+        var call = method.CreateDelegate<Action<TReceiver, TArgument>>();
+        return (receiver, argument) =>
+        {
+            call((TReceiver)(object)receiver, (TArgument)argument!);
+            return null;
+        };
+    }
+
+    static Handler BindFunction<TReceiver, TResult>(MethodInfo method)
+    {
+        var call = method.CreateDelegate<Func<TReceiver, TResult>>();
+        return (receiver, _) => call((TReceiver)(object)receiver);
+    }
+
+    static Handler BindFunctionWith<TReceiver, TArgument, TResult>(MethodInfo method)
+    {
+        var call = method.CreateDelegate<Func<TReceiver, TArgument, TResult>>();
+        return (receiver, argument) => call((TReceiver)(object)receiver, (TArgument)argument!);
     }
 }

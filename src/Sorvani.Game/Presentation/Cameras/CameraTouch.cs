@@ -23,7 +23,7 @@ public class CameraTouch : LookControl
     protected override void ReadKeys()
     {
         base.ReadKeys();
-        if (JoypadBridge.GetButton("KeyResetView"))
+        if (JoypadBridge.GetButton(ControllerActions.Reset_View))
             Centre();
     }
 }

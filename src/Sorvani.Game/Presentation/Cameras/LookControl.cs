@@ -80,7 +80,7 @@ public abstract class LookControl : Component
     {
         if (PanelCursor.IsSteered)
             return;
-        var axes = new Vector2(JoypadBridge.GetAxis("ViewHorizontal"), JoypadBridge.GetAxis("ViewVertical"));
+        var axes = new Vector2(JoypadBridge.GetAxis(ControllerActions.Look_Horizontal), JoypadBridge.GetAxis(ControllerActions.Look_Vertical));
         TargetPan = LimitPan(TargetPan + axes * KeyRate * Clock.DeltaTime);
     }
 

@@ -97,17 +97,17 @@ public class MenuViewInGame : MenuView
             return;
         if (!Master.Paused)
             PollKeys();
-        else if (SkipButton.ActiveSelf && JoypadBridge.GetButtonUp("KeyPause"))
+        else if (SkipButton.ActiveSelf && JoypadBridge.GetButtonUp(ControllerActions.Pause))
             Skip();
     }
 
     void PollKeys()
     {
         var flying = BtnView.Object.ActiveSelf;
-        if (flying && JoypadBridge.GetButtonDown("KeyView"))
+        if (flying && JoypadBridge.GetButtonDown(ControllerActions.View))
             Hub.SetViewChanged();
 
-        var pauseKey = JoypadBridge.GetButtonUp("KeyPause");
+        var pauseKey = JoypadBridge.GetButtonUp(ControllerActions.Pause);
         if (flying && (pauseKey || Keyboard.WentUp(Key.Escape)))
             Hub.SetPaused();
         if (pauseKey && SkipButton.ActiveSelf)

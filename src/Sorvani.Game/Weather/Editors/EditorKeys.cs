@@ -37,7 +37,7 @@ public class EditorKeys : Component
         if (!IsEditing)
             return;
 
-        var axes = new Vector2(JoypadBridge.GetAxis("ViewHorizontal"), JoypadBridge.GetAxis("ViewVertical"));
+        var axes = new Vector2(JoypadBridge.GetAxis(ControllerActions.Look_Horizontal), JoypadBridge.GetAxis(ControllerActions.Look_Vertical));
         var way = WayOf(axes);
         var step = way == pointing ? default : way;
         pointing = way;

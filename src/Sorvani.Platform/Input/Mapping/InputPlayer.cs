@@ -39,6 +39,13 @@ public sealed partial class InputPlayer
         /// </summary>
         public double? FirstChange, LastChange, TapLetGo;
 
+        /// <summary>For a button: whether it is on the list of those that have been fed since they last came to rest.</summary>
+        public bool Stirred;
+
+        /// <summary>A button at rest reads nothing, and neither a frame's reset nor its combining changes it.</summary>
+        public bool AtRest => !Held && !WasHeld && !OnAxis && !Lasting && Digital == 0 && Analog == 0
+            && FirstChange is null && LastChange is null && TapLetGo is null;
+
         public void NoteChange(double moment, double? letGo)
         {
             (FirstChange, LastChange) = (Math.Min(FirstChange ?? moment, moment), Math.Max(LastChange ?? moment, moment));
@@ -52,6 +59,10 @@ public sealed partial class InputPlayer
 
     readonly IControlScheme scheme;
     readonly State[] states;
+
+    /// <summary>The axes and levers, which ramp every frame; and the buttons that are not at rest, the only ones that a frame must visit.</summary>
+    readonly State[] ramping;
+    readonly List<State> stirredButtons = [];
     readonly State?[] byId;
     readonly FrozenDictionary<string, State> byName;
     readonly List<MappedJoystick> joysticks = [];
@@ -63,6 +74,7 @@ public sealed partial class InputPlayer
     {
         (Name, this.scheme, Behavior) = (name, scheme, scheme.CreateBehavior());
         states = [.. scheme.Actions.Select(action => new State(action))];
+        ramping = Array.FindAll(states, state => state.Type != ActionType.Button);
         byName = states.ToFrozenDictionary(state => state.Action.Name);
         byId = new State?[states.Max(state => state.Action.Id) + 1];
         foreach (var state in states)
@@ -181,12 +193,13 @@ public sealed partial class InputPlayer
             return this;
         updatedIn = Clock.Frame;
         var frameStart = Clock.InputFrameStart;
-        foreach (var state in states)
+        foreach (var state in ramping)
         {
             Advance(state, frameStart);
-            (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held, state.Lasting) = (0, 0, false, state.Held, false, false);
-            (state.FirstChange, state.LastChange, state.TapLetGo) = (null, null, null);
+            Clear(state);
         }
+        foreach (var state in stirredButtons)
+            Clear(state);
         if (Keyboard.FirstPressed != Key.None || Mouse.WentDown())
             inUse = null;
         ReadKeyboard(KeyboardMap);
@@ -209,7 +222,10 @@ public sealed partial class InputPlayer
             if (Keyboard.IsHeld(key))
                 FeedButton(binding, ModifiersSuit(binding.Element), Keyboard.IsTapped(key));
             if (Keyboard.ChangedAt(key) is { } moment && StateOf(binding.ActionId) is { } state)
+            {
                 state.NoteChange(moment, Keyboard.LetGoAt(key));
+                Stir(state);
+            }
         }
     }
 
@@ -238,7 +254,10 @@ public sealed partial class InputPlayer
                     inUse = joystick;
             }
             else if (StateOf(binding.ActionId) is { } state)
+            {
                 FeedAxis(state, binding, joystick.CalibratedAxis(binding.Element.Index));
+                Stir(state);
+            }
         }
     }
 
@@ -249,6 +268,23 @@ public sealed partial class InputPlayer
         state.Digital += binding.Sign;
         state.Lasting |= !tapped;
         state.Held |= binding.Contribution == Pole.Positive || state.Type == ActionType.Button;
+        Stir(state);
+    }
+
+    static void Clear(State state)
+    {
+        (state.Digital, state.Analog, state.OnAxis, state.WasHeld, state.Held, state.Lasting) = (0, 0, false, state.Held, false, false);
+        (state.FirstChange, state.LastChange, state.TapLetGo) = (null, null, null);
+    }
+
+    /// <summary>Puts a button that has just been fed on the list of those that the frame visits.</summary>
+    void Stir(State state)
+    {
+        if (state.Type == ActionType.Button && !state.Stirred)
+        {
+            state.Stirred = true;
+            stirredButtons.Add(state);
+        }
     }
 
     static void FeedAxis(State state, Binding binding, float reading)
@@ -266,16 +302,31 @@ public sealed partial class InputPlayer
     void Combine(double frameStart)
     {
         anyHeld = anyWentDown = false;
-        foreach (var state in states)
+        foreach (var state in ramping)
         {
-            if (state.Type == ActionType.Button)
-                state.Ramped = DirectionOf(state.Digital);
-            else
-                Steer(state, frameStart);
-            state.Value = Clamped(state);
-            anyHeld |= state.Held;
-            anyWentDown |= state.Held && !state.WasHeld;
+            Steer(state, frameStart);
+            Take(state);
         }
+        // A button that has come to rest reads 0 and leaves the list until it is fed again.
+        int kept = 0;
+        for (int i = 0; i < stirredButtons.Count; i++)
+        {
+            var state = stirredButtons[i];
+            state.Ramped = DirectionOf(state.Digital);
+            Take(state);
+            if (state.AtRest)
+                state.Stirred = false;
+            else
+                stirredButtons[kept++] = state;
+        }
+        stirredButtons.RemoveRange(kept, stirredButtons.Count - kept);
+    }
+
+    void Take(State state)
+    {
+        state.Value = Clamped(state);
+        anyHeld |= state.Held;
+        anyWentDown |= state.Held && !state.WasHeld;
     }
 
     /// <summary>

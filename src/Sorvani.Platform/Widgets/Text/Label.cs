@@ -32,6 +32,10 @@ public class Label : Widget
     static readonly HashSet<string> keptTexts = new(StringComparer.Ordinal);
 
     string text = "";
+
+    /// <summary>The number last shown that came out as the text, which it still is while the text is this very string.</summary>
+    (int Number, string? Format, IFormatProvider? Culture, string Text)? shownNumber;
+
     TextLayout? layout;
     Inputs laidOut;
     float fittedSize;
@@ -54,6 +58,21 @@ public class Label : Widget
             keptTexts.Add(kept = value.ToString());
         }
         Text = kept;
+    }
+
+    /// <summary>
+    /// Shows a whole number. A read-out sets one every frame and it seldom changes, so the same number in the same way, while the text
+    /// is still what it came out as, is not formatted again.
+    /// </summary>
+    public void SetNumber(int number, string? format, IFormatProvider? culture)
+    {
+        if (shownNumber is { } shown && shown.Number == number && ReferenceEquals(shown.Format, format)
+            && ReferenceEquals(shown.Culture, culture) && ReferenceEquals(shown.Text, text))
+            return;
+        Span<char> formatted = stackalloc char[32];
+        number.TryFormat(formatted, out int length, format, culture);
+        SetText(formatted[..length]);
+        shownNumber = formatted[..length].SequenceEqual(text) ? (number, format, culture, text) : null;
     }
 
     /// <summary>While <see cref="Text"/> is the beginning of this text, letters take the places they have in all of it. For typewriters.</summary>

@@ -118,4 +118,19 @@ public class DrawingTests : WidgetFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(("140", "141"), (speed.Text, altitude.Text));
     }
+
+    [Fact]
+    public void ANumberShowsAgainOnceTheTextHasChangedUnderIt()
+    {
+        var label = Build(screen => screen.AddLabel("Distance", "", 20, 100));
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        label.SetNumber(1200, "+0;-0", culture);
+        label.Text = "ERR";
+        label.SetNumber(1200, "+0;-0", culture);
+        Assert.Equal("+1200", label.Text);
+
+        label.SetNumber(-5, "+0;-0", culture);
+        label.SetNumber(-5, "000", culture);
+        Assert.Equal("-005", label.Text);
+    }
 }
