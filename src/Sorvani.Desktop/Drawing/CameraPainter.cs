@@ -93,12 +93,18 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         laid.Clear();
     }
 
+    /// <summary>The ground is readied also without each of the shadow and the spot light, as what lies out of their reach is drawn so.</summary>
     void RehearseWith(Material material)
     {
-        if (rehearsed.Add(material))
+        if (!rehearsed.Add(material))
+            return;
+        int lights = material.IsGround ? (int)(values.Surroundings & (ShaderFeatures.Shadowed | ShaderFeatures.Spotlit)) : 0;
+        for (int without = lights; ; without = (without - 1) & lights)
         {
-            binder.Bind(material, values, values.Surroundings);
+            binder.Bind(material, values, values.Surroundings & ~(ShaderFeatures)without);
             copies.Draw(speck);
+            if (without == 0)
+                break;
         }
     }
 
@@ -195,6 +201,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         gl.DepthRange(range.BufferFrom, range.BufferTo);
         Matrix4x4 viewProjection = ViewProjection(camera, range.Near, range.Far, camera.ClipPlane);
         Material? bound = null;
+        ShaderFeatures boundWith = ShaderFeatures.None;
         ShaderProgram program = null!;
         foreach (ref readonly DrawQueue.Item item in queue.Items)
         {
@@ -203,9 +210,10 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             if (range.GroundOnly && !item.Material.IsGround)
                 continue;
             Material material = camera.ReplacementMaterial ?? item.Material;
-            if (material != bound)
+            ShaderFeatures surroundings = material.IsGround ? values.SurroundingsOf(item.Mesh.Bounds.Transformed(item.Matrix)) : values.Surroundings;
+            if (material != bound || surroundings != boundWith)
             {
-                program = binder.Bind(bound = material, values, values.Surroundings);
+                program = binder.Bind(bound = material, values, boundWith = surroundings);
                 program.SetViewProjection(viewProjection);
             }
             program.SetModel(item.Matrix);
