@@ -9,6 +9,9 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     /// <summary>A span of distances with a projection and a share of the depth buffer of its own.</summary>
     readonly record struct DepthRange(float Near, float Far, float BufferFrom, float BufferTo, bool GroundOnly = false);
 
+    /// <summary>What a run of draws has bound last.</summary>
+    readonly record struct Binding(Material? Material, ShaderFeatures Features, ShaderProgram Program);
+
     /// <summary>Beyond this ratio of far to near, 24 bits of depth no longer keep distant surfaces apart.</summary>
     const float LongestSingleRange = 4000;
 
@@ -172,21 +175,11 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         foreach (DepthRange range in Ranges(cover, stackalloc DepthRange[MostRanges]))
         {
             Matrix4x4 viewProjection = ViewProjection(cover, range.Near, range.Far, cover.ClipPlane);
-            Material? bound = null;
-            ShaderProgram program = null!;
+            Binding bound = default;
             foreach (ref readonly DrawQueue.Item item in laid.Items)
             {
-                if (!Covers(item, range))
-                    continue;
-                Material material = item.Material.TwoSided ? twoSidedCoverDepth : coverDepth;
-                if (material != bound)
-                {
-                    program = binder.Bind(bound = material, values, ShaderFeatures.None);
-                    program.SetViewProjection(viewProjection);
-                }
-                program.SetModel(item.Matrix);
-                gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-                copies.Draw(item.Mesh);
+                if (Covers(item, range))
+                    Draw(item, item.Material.TwoSided ? twoSidedCoverDepth : coverDepth, ShaderFeatures.None, viewProjection, ref bound);
             }
         }
         gl.ColorMask(true, true, true, true);
@@ -200,9 +193,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     {
         gl.DepthRange(range.BufferFrom, range.BufferTo);
         Matrix4x4 viewProjection = ViewProjection(camera, range.Near, range.Far, camera.ClipPlane);
-        Material? bound = null;
-        ShaderFeatures boundWith = ShaderFeatures.None;
-        ShaderProgram program = null!;
+        Binding bound = default;
         foreach (ref readonly DrawQueue.Item item in queue.Items)
         {
             if (DrawQueue.IsBlended(item.Queue) != blended || item.FarthestDepth < range.Near || item.NearestDepth > range.Far)
@@ -211,15 +202,21 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
                 continue;
             Material material = camera.ReplacementMaterial ?? item.Material;
             ShaderFeatures surroundings = material.IsGround ? values.SurroundingsOf(item.Mesh.Bounds.Transformed(item.Matrix)) : values.Surroundings;
-            if (material != bound || surroundings != boundWith)
-            {
-                program = binder.Bind(bound = material, values, boundWith = surroundings);
-                program.SetViewProjection(viewProjection);
-            }
-            program.SetModel(item.Matrix);
-            gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            copies.Draw(item.Mesh);
+            Draw(item, material, surroundings, viewProjection, ref bound);
         }
+    }
+
+    /// <summary>Draws an item, binding its material only where it or the features asked for differ from the item's before.</summary>
+    void Draw(in DrawQueue.Item item, Material material, ShaderFeatures features, in Matrix4x4 viewProjection, ref Binding bound)
+    {
+        if (material != bound.Material || features != bound.Features)
+        {
+            bound = new Binding(material, features, binder.Bind(material, values, features));
+            bound.Program.SetViewProjection(viewProjection);
+        }
+        bound.Program.SetModel(item.Matrix);
+        gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        copies.Draw(item.Mesh);
     }
 
     /// <summary>
