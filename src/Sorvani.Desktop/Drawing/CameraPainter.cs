@@ -194,12 +194,20 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         gl.DepthRange(range.BufferFrom, range.BufferTo);
         Matrix4x4 viewProjection = ViewProjection(camera, range.Near, range.Far, camera.ClipPlane);
         Binding bound = default;
+        int? firstQueue = null;
+        bool handedOver = blended;
         foreach (ref readonly DrawQueue.Item item in queue.Items)
         {
             if (DrawQueue.IsBlended(item.Queue) != blended || item.FarthestDepth < range.Near || item.NearestDepth > range.Far)
                 continue;
             if (range.GroundOnly && !item.Material.IsGround)
                 continue;
+            if (!handedOver && item.Queue != (firstQueue ??= item.Queue))
+            {
+                // What comes after the first queue, such as the ground, is prepared while what stands on it is drawn.
+                HandOver();
+                handedOver = true;
+            }
             Material material = camera.ReplacementMaterial ?? item.Material;
             ShaderFeatures surroundings = material.IsGround ? values.SurroundingsOf(item.Mesh.Bounds.Transformed(item.Matrix)) : values.Surroundings;
             Draw(item, material, surroundings, viewProjection, ref bound);
@@ -220,8 +228,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     }
 
     /// <summary>
-    /// Lets a software renderer's threads start on the near solid meshes while the far ones are prepared, and on those while the
-    /// blended ones are. Each batch loads and stores the pictures that it draws into, so that many smaller ones cost more than they save.
+    /// Lets a software renderer's threads start on the near solid meshes while the far ones are prepared, on the far ones that stand
+    /// on the ground while the ground is, and on those while the blended ones are. Each batch loads and stores the pictures that it draws into, so that many smaller ones cost more than they save.
     /// </summary>
     void HandOver()
     {
