@@ -7,6 +7,10 @@ static class CloudHeaps
 
     static readonly Vector3[][] lobes = [.. Enumerable.Range(0, Kinds).Select(Lobes)];
     static readonly Mesh?[] meshes = new Mesh?[Shapes];
+    static readonly Rect?[] outlines = new Rect?[Kinds];
+
+    /// <summary>Texels of clear sky kept around a heap, into which the filter spreads it from the sheet's smaller levels.</summary>
+    const int ClearMargin = 16;
 
     public static Material Material { get; } = new("cloud") { Texture = Texture.Generate(768, 384, Paint), Blend = BlendMode.Alpha, TwoSided = true };
 
@@ -27,13 +31,47 @@ static class CloudHeaps
             float width = WidestHeap / (1 + 0.55f * heap);
             int kind = (seed + heap) % Kinds;
             Vector3 center = (random.InsideSphere() * (1700 * heap)).WithY(width / 6);
-            builder.Billboard(center, width, Color.White, uv: new Rect(kind % 2 / 2f, kind / 2 / 2f, 0.5f, 0.5f));
+            Heap(builder, center, new Vector2(width / 2, width / 4), kind);
         }
-        foreach (ref Vertex corner in builder.Vertices)
-            corner.Extra *= new Vector2(1, 0.5f);
         Mesh mesh = builder.ToMesh();
         mesh.Bounds = mesh.Bounds.Grown(WidestHeap / 2);
         return mesh;
+    }
+
+    /// <summary>
+    /// A billboard of one heap, <paramref name="half"/> its half width and height, cut down to the part of the sheet where the heap
+    /// is: the clear sky around it would be blended in for nothing.
+    /// </summary>
+    static void Heap(MeshBuilder builder, Vector3 center, Vector2 half, int kind)
+    {
+        var sheet = new Rect(kind % 2 / 2f, kind / 2 / 2f, 0.5f, 0.5f);
+        Rect part = outlines[kind] ??= Outline(sheet);
+        int Corner(float across, float up)
+        {
+            var at = new Vector2(across, up);
+            return builder.Vertex(new Vertex(center, Vector3.Up, sheet.Min + at * sheet.Size, Color.White, (2 * at - Vector2.One) * half));
+        }
+        builder.Quad(Corner(part.X, part.Y), Corner(part.X, part.Top), Corner(part.Right, part.Top), Corner(part.Right, part.Y));
+    }
+
+    /// <summary>The part of a heap's square of the sheet, in 0..1 across and up it, outside which the sheet is clear.</summary>
+    static Rect Outline(Rect square)
+    {
+        Texture sheet = Material.Texture!;
+        int left = (int)(square.X * sheet.Width), bottom = (int)(square.Y * sheet.Height);
+        int width = (int)(square.Width * sheet.Width), height = (int)(square.Height * sheet.Height);
+        (int minX, int minY, int maxX, int maxY) = (width, height, -1, -1);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                if (sheet[left + x, bottom + y].A > 0)
+                    (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+            }
+        }
+        return Rect.FromEdges(
+            Math.Max(minX - ClearMargin, 0) / (float)width, Math.Max(minY - ClearMargin, 0) / (float)height,
+            Math.Min(maxX + 1 + ClearMargin, width) / (float)width, Math.Min(maxY + 1 + ClearMargin, height) / (float)height);
     }
 
     /// <summary>The round lobes of one heap (x, y and radius) in a frame 2 wide and 1 high: tall in the middle, over a level base.</summary>

@@ -9,6 +9,9 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     /// <summary>A span of distances with a projection and a share of the depth buffer of its own.</summary>
     readonly record struct DepthRange(float Near, float Far, float BufferFrom, float BufferTo, bool GroundOnly = false);
 
+    /// <summary>What a run of draws has bound last.</summary>
+    readonly record struct Binding(Material? Material, ShaderFeatures Features, ShaderProgram Program);
+
     /// <summary>Beyond this ratio of far to near, 24 bits of depth no longer keep distant surfaces apart.</summary>
     const float LongestSingleRange = 4000;
 
@@ -93,12 +96,18 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         laid.Clear();
     }
 
+    /// <summary>The ground is readied also without each of the shadow and the spot light, as what lies out of their reach is drawn so.</summary>
     void RehearseWith(Material material)
     {
-        if (rehearsed.Add(material))
+        if (!rehearsed.Add(material))
+            return;
+        int lights = material.IsGround ? (int)(values.Surroundings & (ShaderFeatures.Shadowed | ShaderFeatures.Spotlit)) : 0;
+        for (int without = lights; ; without = (without - 1) & lights)
         {
-            binder.Bind(material, values, values.Surroundings);
+            binder.Bind(material, values, values.Surroundings & ~(ShaderFeatures)without);
             copies.Draw(speck);
+            if (without == 0)
+                break;
         }
     }
 
@@ -166,21 +175,11 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         foreach (DepthRange range in Ranges(cover, stackalloc DepthRange[MostRanges]))
         {
             Matrix4x4 viewProjection = ViewProjection(cover, range.Near, range.Far, cover.ClipPlane);
-            Material? bound = null;
-            ShaderProgram program = null!;
+            Binding bound = default;
             foreach (ref readonly DrawQueue.Item item in laid.Items)
             {
-                if (!Covers(item, range))
-                    continue;
-                Material material = item.Material.TwoSided ? twoSidedCoverDepth : coverDepth;
-                if (material != bound)
-                {
-                    program = binder.Bind(bound = material, values, ShaderFeatures.None);
-                    program.SetViewProjection(viewProjection);
-                }
-                program.SetModel(item.Matrix);
-                gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-                copies.Draw(item.Mesh);
+                if (Covers(item, range))
+                    Draw(item, item.Material.TwoSided ? twoSidedCoverDepth : coverDepth, ShaderFeatures.None, viewProjection, ref bound);
             }
         }
         gl.ColorMask(true, true, true, true);
@@ -194,29 +193,43 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     {
         gl.DepthRange(range.BufferFrom, range.BufferTo);
         Matrix4x4 viewProjection = ViewProjection(camera, range.Near, range.Far, camera.ClipPlane);
-        Material? bound = null;
-        ShaderProgram program = null!;
+        Binding bound = default;
+        int? firstQueue = null;
+        bool handedOver = blended;
         foreach (ref readonly DrawQueue.Item item in queue.Items)
         {
             if (DrawQueue.IsBlended(item.Queue) != blended || item.FarthestDepth < range.Near || item.NearestDepth > range.Far)
                 continue;
             if (range.GroundOnly && !item.Material.IsGround)
                 continue;
-            Material material = camera.ReplacementMaterial ?? item.Material;
-            if (material != bound)
+            if (!handedOver && item.Queue != (firstQueue ??= item.Queue))
             {
-                program = binder.Bind(bound = material, values, values.Surroundings);
-                program.SetViewProjection(viewProjection);
+                // What comes after the first queue, such as the ground, is prepared while what stands on it is drawn.
+                HandOver();
+                handedOver = true;
             }
-            program.SetModel(item.Matrix);
-            gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            copies.Draw(item.Mesh);
+            Material material = camera.ReplacementMaterial ?? item.Material;
+            ShaderFeatures surroundings = material.IsGround ? values.SurroundingsOf(item.Mesh.Bounds.Transformed(item.Matrix)) : values.Surroundings;
+            Draw(item, material, surroundings, viewProjection, ref bound);
         }
     }
 
+    /// <summary>Draws an item, binding its material only where it or the features asked for differ from the item's before.</summary>
+    void Draw(in DrawQueue.Item item, Material material, ShaderFeatures features, in Matrix4x4 viewProjection, ref Binding bound)
+    {
+        if (material != bound.Material || features != bound.Features)
+        {
+            bound = new Binding(material, features, binder.Bind(material, values, features));
+            bound.Program.SetViewProjection(viewProjection);
+        }
+        bound.Program.SetModel(item.Matrix);
+        gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        copies.Draw(item.Mesh);
+    }
+
     /// <summary>
-    /// Lets a software renderer's threads start on the near solid meshes while the far ones are prepared, and on those while the
-    /// blended ones are. Each batch loads and stores the pictures that it draws into, so that many smaller ones cost more than they save.
+    /// Lets a software renderer's threads start on the near solid meshes while the far ones are prepared, on the far ones that stand
+    /// on the ground while the ground is, and on those while the blended ones are. Each batch loads and stores the pictures that it draws into, so that many smaller ones cost more than they save.
     /// </summary>
     void HandOver()
     {

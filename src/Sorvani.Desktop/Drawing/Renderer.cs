@@ -23,7 +23,8 @@ sealed unsafe class Renderer : IRenderDevice
     readonly Action drawCameras;
     readonly List<Camera> cameras = [];
     readonly List<Camera> pictures = [];
-    readonly Material smoothing = new("smooth") { TwoSided = true };
+    readonly Material smoothing = new("smooth") { TwoSided = true, WritesDepth = false };
+    readonly Material edgeFinding = new("smooth") { TwoSided = true, TestsDepth = false, WritesDepth = true, Keywords = "EDGES" };
     readonly Material scaling = new("smooth") { TwoSided = true, Keywords = "SCALED" };
     readonly RenderTexture rehearsalStage = new(1, 1);
     readonly Mesh wholeScreen = new(mesh => mesh.Triangle(new Vector3(-1, -1, 0), new Vector3(-1, 3, 0), new Vector3(3, -1, 0)));
@@ -295,7 +296,28 @@ sealed unsafe class Renderer : IRenderDevice
                 return;
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         }
-        DrawWholeScreen(pass);
+        if (pass == smoothing)
+            DrawSmoothing();
+        else
+            DrawWholeScreen(pass);
+    }
+
+    /// <summary>
+    /// The first pass copies each pixel that no edge runs through, at the depth of the whole-screen triangle; the second, at that same
+    /// depth, passes the test only where the first left the cleared depth, and so blends only the pixels along edges.
+    /// </summary>
+    void DrawSmoothing()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthRange(0, 1);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        edgeFinding.Texture = smoothing.Texture;
+        DrawWholeScreen(edgeFinding);
+        binder.Bind(smoothing, smoothing, ShaderFeatures.None);
+        gl.DepthFunc(DepthFunction.Less);
+        copies.Draw(wholeScreen);
+        gl.Disable(EnableCap.DepthTest);
     }
 
     void DrawWholeScreen(Material pass)

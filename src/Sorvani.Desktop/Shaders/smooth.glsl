@@ -24,18 +24,43 @@ void main() {
 
 #else
 
-void main() {
-    ivec2 size = textureSize(MainTexture, 0);
+// EDGES: the first of two passes, which copies the pixels that no edge runs through and discards the rest, leaving their depth as it
+// was cleared. The second blends only those, as the software renderer skips whole blocks that fail the depth test unshaded.
+const float Contrast = 0.09;
+
+ivec2 size;
+vec3 middle;
+float southWest, northEast, northWest, southEast, brightest, darkest;
+
+void lookAround() {
+    size = textureSize(MainTexture, 0);
     ivec2 pixel = ivec2(gl_FragCoord.xy);
     ivec2 low = max(pixel - 1, 0), high = min(pixel + 1, size - 1);
-    vec3 middle = at(pixel);
-    float southWest = brightness(at(low)), northEast = brightness(at(high)), here = brightness(middle);
-    float northWest = brightness(at(ivec2(low.x, high.y))), southEast = brightness(at(ivec2(high.x, low.y)));
-    vec2 uv = gl_FragCoord.xy / vec2(size);
-    float brightest = max(max(max(southWest, northEast), max(northWest, southEast)), here);
-    float darkest = min(min(min(southWest, northEast), min(northWest, southEast)), here);
+    middle = at(pixel);
+    southWest = brightness(at(low));
+    northEast = brightness(at(high));
+    northWest = brightness(at(ivec2(low.x, high.y)));
+    southEast = brightness(at(ivec2(high.x, low.y)));
+    float here = brightness(middle);
+    brightest = max(max(max(southWest, northEast), max(northWest, southEast)), here);
+    darkest = min(min(min(southWest, northEast), min(northWest, southEast)), here);
+}
 
-    if (brightest - darkest > 0.09) {
+#ifdef EDGES
+
+void main() {
+    lookAround();
+    if (brightest - darkest > Contrast)
+        discard;
+    Pixel = vec4(middle, 1.0);
+}
+
+#else
+
+void main() {
+    lookAround();
+    vec2 uv = gl_FragCoord.xy / vec2(size);
+    if (brightest - darkest > Contrast) {
         vec2 along = vec2(southWest + southEast - northWest - northEast, northEast + southEast - northWest - southWest);
         along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -5.0, 5.0) / vec2(size);
         vec3 near = (between(uv + along * 0.17) + between(uv - along * 0.17)) * 0.5;
@@ -44,6 +69,8 @@ void main() {
     }
     Pixel = vec4(middle, 1.0);
 }
+
+#endif
 
 #endif
 

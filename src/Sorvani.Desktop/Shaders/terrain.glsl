@@ -121,8 +121,11 @@ void main() {
     left -= forest *= left;
     float fields = left;
 
-    // Only the strongest layer is textured; where layers meet, the others add their mean colours.
+    // Only the strongest layer is textured; where layers meet, the others add their mean colours. BASEMAP: all of it lies so far off
+    // that every layer is drawn as its mean colour.
     vec4 weights = vec4(fields, forest, rock, town);
+    vec3 ground = mat4x3(FieldsColor, ForestColor, RockColor, TownColor) * weights;
+#ifndef BASEMAP
     float stone = rock + snow;
     float strongest = max(max(fields, forest), max(stone, town));
     vec4 layer = town == strongest ? TownPlace : stone == strongest ? RockPlace : forest == strongest ? ForestPlace : FieldsPlace;
@@ -135,7 +138,8 @@ void main() {
     // Seen along the ground, a step sharper than the filter's own choice keeps fields from smearing.
     float sharpness = clamp(0.4 + 1.2 * abs(view.y), 0.5, 1.0);
     vec2 across = dFdx(place.xz) * sharpness, up = dFdy(place.xz) * sharpness;
-    vec3 ground = mat4x3(FieldsColor, ForestColor, RockColor, TownColor) * weights + pattern(layer, mean, across, up) * shown;
+    ground += pattern(layer, mean, across, up) * shown;
+#endif
     ground = ground * (1.0 + fields * land.a * vec3(0.3, 0.14, 0.1)) + snow * Snow;
     beach = max(beach, saturate((wet - Shore) * 70.0 + 1.6));
     ground = mix(ground, Sand * dry, beach * (1.0 - snow) * (1.0 - 0.8 * town));

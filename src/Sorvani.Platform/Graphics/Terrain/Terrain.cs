@@ -15,6 +15,9 @@ public sealed class Terrain : Drawable
     /// <summary>Within this many metres of the camera the shader adds fine grain.</summary>
     const float GrainRange = 1400;
 
+    /// <summary>The ways of drawing the painted material, by distance and water, as flags.</summary>
+    const int Near = 1, Far = 2, Wet = 4;
+
     static readonly string[] KindNames = Enum.GetNames<GroundKind>();
 
     Terrain? west, north, east, south;
@@ -24,8 +27,19 @@ public sealed class Terrain : Drawable
     readonly List<TerrainChunk> meshed = [];
 
     TerrainAtlas? atlas;
-    Material? painted, paintedNear, paintedFrom;
+    Material? painted, paintedFrom;
+
+    /// <summary>The painted material as it is drawn in each way, made when first asked for.</summary>
+    readonly Material?[] variants = new Material?[8];
+
+    /// <summary>The weights that the painted material draws, and whether any of them is water.</summary>
+    Texture? cover;
+    bool wet;
+
     int shapeVersion, paintVersion;
+
+    /// <summary>An empty mesh, with which the variants that are not in sight yet are readied.</summary>
+    static readonly Mesh nothing = new();
 
     public required TerrainData Data { get; init; }
 
@@ -87,16 +101,48 @@ public sealed class Terrain : Drawable
         : v > 1 && north != null ? north.Data.HeightAt(u, v - 1)
         : Data.HeightAt(u, v);
 
-    internal Material MaterialAt(float distance)
+    /// <summary>
+    /// The material for a chunk at a distance. The grain is added only close by, the layers' patterns only within the basemap's
+    /// distance, and water only where a chunk has some in or next to it: elsewhere each of them adds nought to every pixel.
+    /// </summary>
+    internal Material MaterialAt(float distance, bool hasWater)
     {
-        if (distance < GrainRange && paintedNear == null)
-        {
-            paintedNear = painted!.Copy();
-            paintedNear.Keywords += " NEAR";
-        }
-        Material material = distance < GrainRange ? paintedNear! : painted!;
+        Material material = VariantOf((distance < GrainRange ? Near : 0) | (distance >= BasemapDistance ? Far : 0) | (hasWater && wet ? Wet : 0));
         material.Set("BasemapDistance", BasemapDistance);
         return material;
+    }
+
+    Material VariantOf(int variant) => variants[variant] ??= variant == 0 ? painted! : Variant(variant);
+
+    Material Variant(int variant)
+    {
+        Material material = painted!.Copy();
+        material.Keywords += ((variant & Near) != 0 ? " NEAR" : "") + ((variant & Far) != 0 ? " BASEMAP" : "") + ((variant & Wet) != 0 ? " WET" : "");
+        return material;
+    }
+
+    /// <summary>The weights as painted last, one kind a channel.</summary>
+    internal Texture? Cover => cover;
+
+    /// <summary>Whether the weights that a span of the terrain samples, in 0..1 east and north, hold any water.</summary>
+    internal bool HasWaterBetween(Vector2 from, Vector2 to)
+    {
+        if (cover is null || !wet)
+            return false;
+        // The filter reads a texel on each side, and the pixels along the edge look a little way past it for their slopes.
+        const int Margin = 2;
+        int last = cover.Width - 1;
+        int left = Math.Max(0, (int)MathF.Floor(from.X * last) - Margin), right = Math.Min(last, (int)MathF.Ceiling(to.X * last) + Margin);
+        int bottom = Math.Max(0, (int)MathF.Floor(from.Y * last) - Margin), top = Math.Min(last, (int)MathF.Ceiling(to.Y * last) + Margin);
+        for (int row = bottom; row <= top; row++)
+        {
+            for (int column = left; column <= right; column++)
+            {
+                if (cover.Pixels[row * cover.Width + column].A > 0)
+                    return true;
+            }
+        }
+        return false;
     }
 
     protected override void OnCreate()
@@ -110,7 +156,8 @@ public sealed class Terrain : Drawable
     {
         Data.Reshaped -= ShapeCollider;
         ForgetChunks();
-        (painted, paintedNear, atlas) = (null, null, null);
+        (painted, atlas, cover) = (null, null, null);
+        Array.Clear(variants);
     }
 
     protected internal override void Submit(DrawQueue queue)
@@ -123,8 +170,23 @@ public sealed class Terrain : Drawable
             (chunks, shapeVersion) = (new TerrainChunk(this), Data.ShapeVersion);
         }
         if (painted == null || paintedFrom != Material || paintVersion != Data.PaintVersion)
-            (painted, paintedNear, paintedFrom, paintVersion) = (Paint(), null, Material, Data.PaintVersion);
+        {
+            Array.Clear(variants);
+            (painted, paintedFrom, paintVersion) = (Paint(), Material, Data.PaintVersion);
+        }
         chunks.Submit(queue);
+        if (queue.Readying)
+            ReadyVariants(queue);
+    }
+
+    /// <summary>So that no chunk that comes into sight later waits for its variant's shader.</summary>
+    void ReadyVariants(DrawQueue queue)
+    {
+        for (int variant = 0; variant < variants.Length; variant++)
+        {
+            if ((variant & (Near | Far)) != (Near | Far) && ((variant & Wet) == 0 || wet))
+                queue.Add(nothing, VariantOf(variant), Matrix4x4.Identity);
+        }
     }
 
     internal void Meshed(TerrainChunk chunk) => meshed.Add(chunk);
@@ -157,9 +219,8 @@ public sealed class Terrain : Drawable
         material.Queue = Queue;
         material.IsGround = true;
 
-        Texture cover = CoverTexture();
-        if (Array.Exists(cover.Pixels, spot => spot.A > 0))
-            material.Keywords += " WET";
+        cover = CoverTexture();
+        wet = Array.Exists(cover.Pixels, spot => spot.A > 0);
         material.Set("Cover", cover);
         material.Set("CoverTiling", new Vector2((cover.Width - 1f) / cover.Width, 0.5f / cover.Width));
         material.Set("Corner", new Vector3(Data.PatternOffset.X, Transform.Position.Y, Data.PatternOffset.Y));

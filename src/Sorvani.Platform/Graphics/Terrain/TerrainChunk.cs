@@ -35,6 +35,10 @@ sealed class TerrainChunk
     Mesh? mesh;
     int drawnInFrame;
 
+    /// <summary>Whether the terrain's weights hold water in or next to this chunk, and the weights that this was worked out from.</summary>
+    bool hasWater;
+    Texture? wetnessOf;
+
     /// <summary>The whole terrain.</summary>
     public TerrainChunk(Terrain terrain)
         : this(terrain, 0, 0, (terrain.Data.Resolution - 1) / Cells)
@@ -71,7 +75,9 @@ sealed class TerrainChunk
         if (stride == 1 || error <= Tolerance * queue.Camera.HalfExtent.Y * distance)
         {
             drawnInFrame = Clock.Frame;
-            queue.Add(mesh ??= BuildMesh(), terrain.MaterialAt(distance), Matrix4x4.CreateTranslation(corner));
+            if (wetnessOf != terrain.Cover)
+                (hasWater, wetnessOf) = (terrain.HasWaterBetween(Fraction(0, 0), Fraction(Cells, Cells)), terrain.Cover);
+            queue.Add(mesh ??= BuildMesh(), terrain.MaterialAt(distance, hasWater), Matrix4x4.CreateTranslation(corner));
             return;
         }
 
