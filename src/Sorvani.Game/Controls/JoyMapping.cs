@@ -30,9 +30,8 @@ public class JoyMapping
 
     Slider? SceneSlider;
 
-    /// <summary>The number of <see cref="AxisName"/>'s action, and the name that it was looked up for: every frame reads the axis.</summary>
-    int axisId;
-    string? axisIdOf;
+    /// <summary>The number of <see cref="AxisName"/>'s action: every frame reads the axis.</summary>
+    ActionNumberOf axisNumber;
 
     float lastValue, restingAt;
     double followUntil;
@@ -50,8 +49,7 @@ public class JoyMapping
     public void Run()
     {
         var player = JoypadBridge.player;
-        if (!ReferenceEquals(axisIdOf, AxisName))
-            (axisId, axisIdOf) = (player.FindAction(AxisName)?.Id ?? -1, AxisName);
+        int axisId = axisNumber.For(AxisName);
         if (!player.IsConnected(axisId))
         {
             LetGo();

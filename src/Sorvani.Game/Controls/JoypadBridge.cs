@@ -31,8 +31,11 @@ public static class JoypadBridge
 
     public static bool GetButtonUp(int action) => player.GetButtonUp(action);
 
+    /// <summary>The number of the named action, or -1 when there is none.</summary>
+    public static int ActionNumber(string action) => player.FindAction(action)?.Id ?? -1;
+
     /// <summary>The number of the help action, which has none fixed.</summary>
-    public static int HelpAction => helpAction ??= player.FindAction("KeyHelp")?.Id ?? -1;
+    public static int HelpAction => helpAction ??= ActionNumber("KeyHelp");
 
     static int? helpAction;
 
@@ -67,5 +70,22 @@ public static class JoypadBridge
     }
 
     static IEnumerable<ControllerElement> BoundOn(ControllerMap map, string actionName) =>
-        map.BindingsOf(player.FindAction(actionName)?.Id ?? -1).Select(binding => binding.Element);
+        map.BindingsOf(ActionNumber(actionName)).Select(binding => binding.Element);
+}
+
+/// <summary>
+/// An action's number for a name that is read every frame: it is looked up again only when the name is no longer the very string it
+/// was looked up for.
+/// </summary>
+public struct ActionNumberOf
+{
+    int number;
+    string? name;
+
+    public int For(string action)
+    {
+        if (!ReferenceEquals(name, action))
+            (number, name) = (JoypadBridge.ActionNumber(action), action);
+        return number;
+    }
 }

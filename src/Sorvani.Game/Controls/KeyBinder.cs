@@ -49,7 +49,7 @@ public class KeyBinder : Component
         foreach (var mapping in keyMapping)
         {
             var action = listening && Cursor?.StandIn(mapping) is { } standIn && player.GetButton(standIn)
-                ? player.FindAction(standIn)?.Id ?? -1
+                ? JoypadBridge.ActionNumber(standIn)
                 : mapping.ActionId;
             var held = listening && player.GetButton(action);
             if (resuming && player.GetButtonDown(action))

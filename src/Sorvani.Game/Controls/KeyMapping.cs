@@ -29,9 +29,8 @@ public class KeyMapping
 
     public Slider? slider;
 
-    /// <summary>The number of <see cref="KeyCodeString"/>'s action, and the name that it was looked up for: every frame reads the button.</summary>
-    int actionId;
-    string? actionIdOf;
+    /// <summary>The number of <see cref="KeyCodeString"/>'s action: every frame reads the button.</summary>
+    ActionNumberOf actionNumber;
 
     SingleControlManager? button;
     GUI_AutopilotRotor? rotor;
@@ -41,15 +40,7 @@ public class KeyMapping
     public override string ToString() => $"[KeyMapping] {KeyCodeString} ({value}) {keyCode} {MapType} {target?.Name}";
 
     /// <summary>The number of the action, for the player's quicker reads by number.</summary>
-    public int ActionId
-    {
-        get
-        {
-            if (!ReferenceEquals(actionIdOf, KeyCodeString))
-                (actionId, actionIdOf) = (JoypadBridge.player.FindAction(KeyCodeString)?.Id ?? -1, KeyCodeString);
-            return actionId;
-        }
-    }
+    public int ActionId => actionNumber.For(KeyCodeString);
 
     public void FindParts()
     {
