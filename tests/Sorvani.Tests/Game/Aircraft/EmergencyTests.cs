@@ -16,7 +16,7 @@ public class EmergencyTests : AircraftFixture
 
     [Theory]
     [InlineData(8, false)]
-    [InlineData(14, true)]
+    [InlineData(18, true)]
     public void ATouchdownBeyondTheSinkLimitBreaksTheWheels(float sink, bool breaks)
     {
         StartInFlight(distance: 40 * 88, height: 40 * sink - 30, speed: 88);

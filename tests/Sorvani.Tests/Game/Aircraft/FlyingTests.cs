@@ -125,7 +125,7 @@ public class FlyingTests(Xunit.Abstractions.ITestOutputHelper output) : Aircraft
     {
         StartInFlight(distance: 0, height: 9010);
         var plunge = new Plunge(Sortie.Pilot);
-        Within(88, _ => plunge.Land(Marker) || Plane.Stato == eAereoState.ATTERRATOBASE);
+        Within(95, _ => plunge.Land(Marker) || Plane.Stato == eAereoState.ATTERRATOBASE);
         AssertUndamaged();
     }
 

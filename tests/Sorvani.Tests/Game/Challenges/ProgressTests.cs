@@ -64,7 +64,7 @@ public class ProgressTests : ChallengeFixture
     {
         public void Fly(TestPilot pilot)
         {
-            pilot.Landing.CruiseSpeed = 108;
+            pilot.Landing.CruiseSpeed = 100;
             pilot.Land(Marker);
         }
     }

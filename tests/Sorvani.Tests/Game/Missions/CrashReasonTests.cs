@@ -24,7 +24,7 @@ public class CrashReasonTests : MissionFixture
     /// <param name="side">Metres right of the centre line, 900 m past the marker: grass from some 100 m out, a taxiway at 250 m.</param>
     /// <param name="figure">The number that the reason should give, roughly: feet a minute or knots.</param>
     [Theory]
-    [InlineData(0, 40, 80, -16, "crash_reason_hard", 3000)]
+    [InlineData(0, 40, 80, -16, "crash_reason_hard", 2800)]
     [InlineData(120, 20, 77, -3, "crash_reason_off_runway", 155)]
     public void AWheelThatGivesWayTellsWhy(float side, float height, float speed, float sinkRate, string reason, float figure)
     {

@@ -16,10 +16,9 @@ public class LessonTests : MissionFixture
         var (distanceOut, abovePath) = TrainingApproach.Measure(Flight.MissionReferencePoint!, Plane.Transform.Position);
         Assert.True(MathF.Abs(abovePath) < 100, $"{abovePath:0} m off the frames at {distanceOut:0} m out");
 
-        // The start's throttle of 0.75 outpulls the drag, so the locked intro gains 2 m/s and more every second, and the crew's
-        // slow-down steps come next. With the flaps out and the intro's lines short it hands over 26 % fast in English, 35 % in
-        // Chinese, whose lines are read more slowly; clean, it was 35 % and 48 %.
-        Assert.True(Plane.Velocita < 1.4f * startSpeed, $"{Plane.Velocita:0} m/s after a start at {startSpeed:0} m/s, {Flight.LevelTime:0} s in");
+        // The start's throttle of 0.75 outpulls the drag of the full flaps only a little, and the crew's slow-down steps come next.
+        // Chinese lines are read more slowly, so the intro lasts longer in Chinese than in English.
+        Assert.True(Plane.Velocita < 1.15f * startSpeed, $"{Plane.Velocita:0} m/s after a start at {startSpeed:0} m/s, {Flight.LevelTime:0} s in");
     }
 
     [Fact]
