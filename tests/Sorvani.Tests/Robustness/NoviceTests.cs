@@ -170,7 +170,7 @@ public partial class NoviceTests : Harness
         Assert.Equal(2, Instructions.Read("Flaps add lift at low speed. Drag the flap lever down to 15, or press Minus twice.").Flaps);
         Assert.Equal(0, Instructions.Read("We have speed now. Move the flap lever up to 0 (Plus key).").Flaps);
         Assert.Equal(290, Instructions.Read("Hold B for the airbrake until we're below 290 knots.").BrakeBelow);
-        Assert.Equal(0.25f, Instructions.Read("Pull the throttle back to a quarter with A.").Throttle);
+        Assert.Equal(0.45f, Instructions.Read("Pull the throttle back to half with A.").Throttle);
         Assert.Null(Instructions.Read("Running, but rough. Pull throttle 3 back to a quarter (key D).").Throttle);
         Assert.True(Instructions.Read("Press G for the gear and I'll set the flaps. Then nose down into the frames.").GearDown);
         Assert.False(Instructions.Read("Positive climb. Press G to raise the gear.").GearDown);

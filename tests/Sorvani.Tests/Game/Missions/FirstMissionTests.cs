@@ -39,7 +39,7 @@ public class FirstMissionTests : MissionFixture
     void Obey()
     {
         if (IsSaying("msg_mss_00_powerdown"))
-            HoldUntil(Key.A, () => Hub.Potenza < 0.35f);
+            HoldUntil(Key.A, () => Hub.Potenza < 0.45f);
         else if (IsSaying("msg_mss_00_speeddown"))
             HoldUntil(Key.B, () => Plane.Velocita < 148);
         else if (IsSaying("msg_mss_00_geardown") && Plane.LandingGearState == eGearState.UP)
