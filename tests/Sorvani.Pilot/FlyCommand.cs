@@ -183,6 +183,10 @@ static class FlyCommand
         // There is a worker for every core, so a collector thread that runs beside the game would only take a core from another
         // worker: a worker collects its garbage on its own thread.
         start.Environment["DOTNET_gcConcurrent"] = "0";
+        // A flight's terrain and meshes come in arrays of a few hundred kilobytes, each of which would count towards a full
+        // collection of the whole heap, so that nearly every collection was one: they are allocated young instead, as smaller
+        // ones are, up to 8 MB (the value is read as hexadecimal).
+        start.Environment["DOTNET_GCLOHThreshold"] = "800000";
         return Process.Start(start)!;
     }
 

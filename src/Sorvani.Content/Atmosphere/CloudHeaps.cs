@@ -54,24 +54,42 @@ static class CloudHeaps
         builder.Quad(Corner(part.X, part.Y), Corner(part.X, part.Top), Corner(part.Right, part.Top), Corner(part.Right, part.Y));
     }
 
-    /// <summary>The part of a heap's square of the sheet, in 0..1 across and up it, outside which the sheet is clear.</summary>
+    /// <summary>
+    /// The part of a heap's square of the sheet, in 0..1 across and up it, outside which the sheet is clear. It is found from the
+    /// edges inward, so only the clear sky around the heap and the heap's first rows and columns are looked at.
+    /// </summary>
     static Rect Outline(Rect square)
     {
         Texture sheet = Material.Texture!;
         int left = (int)(square.X * sheet.Width), bottom = (int)(square.Y * sheet.Height);
         int width = (int)(square.Width * sheet.Width), height = (int)(square.Height * sheet.Height);
+        Func<int, int, bool> covered = CoveredTexels(sheet);
+        bool RowCovered(int y) => Enumerable.Range(0, width).Any(x => covered(left + x, bottom + y));
         (int minX, int minY, int maxX, int maxY) = (width, height, -1, -1);
-        for (int y = 0; y < height; y++)
+        if (Enumerable.Range(0, height).FirstOrDefault(RowCovered, -1) is var lowest and >= 0)
         {
-            for (int x = 0; x < width; x++)
-            {
-                if (sheet[left + x, bottom + y].A > 0)
-                    (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
-            }
+            (minY, maxY) = (lowest, Enumerable.Range(0, height).Reverse().First(RowCovered));
+            bool ColumnCovered(int x) => Enumerable.Range(minY, maxY - minY + 1).Any(y => covered(left + x, bottom + y));
+            (minX, maxX) = (Enumerable.Range(0, width).First(ColumnCovered), Enumerable.Range(0, width).Reverse().First(ColumnCovered));
         }
         return Rect.FromEdges(
             Math.Max(minX - ClearMargin, 0) / (float)width, Math.Max(minY - ClearMargin, 0) / (float)height,
             Math.Min(maxX + 1 + ClearMargin, width) / (float)width, Math.Min(maxY + 1 + ClearMargin, height) / (float)height);
+    }
+
+    /// <summary>
+    /// Whether a texel of the sheet hides any sky. A window paints the whole sheet anyway, and then its pixels tell; without one the
+    /// sheet is never shown, and only the cover of the texels asked about is worked out, to the same byte, rather than painting it all.
+    /// </summary>
+    static Func<int, int, bool> CoveredTexels(Texture sheet)
+    {
+        if (Rendering.Device is not null)
+            return (x, y) => sheet[x, y].A > 0;
+        return (x, y) =>
+        {
+            (int kind, Vector2 at) = Place((x + 0.5f) / sheet.Width, (y + 0.5f) / sheet.Height);
+            return ((Rgba)new Color(0, 0, 0, Cover(Density(kind, at), at))).A > 0;
+        };
     }
 
     /// <summary>The round lobes of one heap (x, y and radius) in a frame 2 wide and 1 high: tall in the middle, over a level base.</summary>
@@ -90,13 +108,18 @@ static class CloudHeaps
 
     static Color Paint(float u, float v)
     {
-        int kind = (int)(u * 2) + 2 * (int)(v * 2);
-        var at = new Vector2(u * 2 % 1 * 2, v * 2 % 1);
+        (int kind, Vector2 at) = Place(u, v);
         float density = Density(kind, at);
         float above = (Density(kind, at + new Vector2(-0.02f, 0.035f)) - density) * 1.1f + Density(kind, at + new Vector2(-0.05f, 0.14f)) * 0.42f;
         float light = Scalar.Clamp01(0.62f + at.Y * 0.85f - above);
-        return new Color(light, light, light, Scalar.SmoothStep(0, 1, density * 2.6f) * Scalar.SmoothStep(0, 1, (at.Y - 0.08f) * 7));
+        return new Color(light, light, light, Cover(density, at));
     }
+
+    /// <summary>The heap that a point of the sheet, 0..1 across and up, belongs to, and where it is in the heap's frame.</summary>
+    static (int Kind, Vector2 At) Place(float u, float v) => ((int)(u * 2) + 2 * (int)(v * 2), new Vector2(u * 2 % 1 * 2, v * 2 % 1));
+
+    /// <summary>How much of the sky a point of a heap hides, 0..1: its opacity.</summary>
+    static float Cover(float density, Vector2 at) => Scalar.SmoothStep(0, 1, density * 2.6f) * Scalar.SmoothStep(0, 1, (at.Y - 0.08f) * 7);
 
     static float Density(int kind, Vector2 at)
     {

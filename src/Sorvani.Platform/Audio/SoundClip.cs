@@ -39,11 +39,15 @@ public sealed class SoundClip
     public static SoundClip FromFile(string file)
     {
         if (!headers.TryGetValue(file, out var header))
-        {
-            using var reader = new VorbisReader(file);
-            headers[file] = header = (reader.Channels, reader.SampleRate, (int)reader.TotalSamples);
-        }
+            headers[file] = header = OggHeader.Read(file) ?? DecoderHeader(file);
         return new SoundClip(Path.GetFileNameWithoutExtension(file), header, () => Decode(file, header.Frames * header.Channels));
+    }
+
+    /// <summary>The header as the decoder reads it, which first builds every codebook of the stream.</summary>
+    internal static (int Channels, int SampleRate, int Frames) DecoderHeader(string file)
+    {
+        using var reader = new VorbisReader(file);
+        return (reader.Channels, reader.SampleRate, (int)reader.TotalSamples);
     }
 
     static short[] Decode(string file, int count)
