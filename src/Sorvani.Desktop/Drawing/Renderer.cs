@@ -365,13 +365,17 @@ sealed unsafe class Renderer : IRenderDevice
     }
 
     /// <summary>
-    /// A software renderer draws the world of a large window with no more pixels than the default window has, smooths it at that size,
-    /// and scales it up with one read a pixel. Its time grows with the pixels, and the overlay, drawn afterwards, keeps its full sharpness.
+    /// A software renderer draws the world of a large window with fewer pixels than the window has, smooths it at that size, and scales it
+    /// up with one read a pixel. Its time grows with the pixels, and the overlay, drawn afterwards, keeps its full sharpness. A window up
+    /// to the default size is drawn whole; a larger one with fewer pixels than the default window has, the larger the fewer, down to
+    /// three fifths of them from two thirds more pixels up, which pays for the overlay, the scaling and the showing of the larger window.
     /// </summary>
     static float WorldScale()
     {
-        const float MostPixels = GameWindow.DefaultWidth * GameWindow.DefaultHeight;
-        return MathF.Min(1, MathF.Sqrt(MostPixels / (Screen.Width * Screen.Height)));
+        const float DefaultPixels = GameWindow.DefaultWidth * GameWindow.DefaultHeight, LeastShare = 0.6f;
+        float pixels = Screen.Width * Screen.Height;
+        float share = Math.Clamp(DefaultPixels / pixels, LeastShare, 1);
+        return MathF.Min(1, MathF.Sqrt(DefaultPixels * share / pixels));
     }
 
     void Begin(uint framebuffer) => Begin(framebuffer, Screen.Width, Screen.Height);
