@@ -76,18 +76,11 @@ public partial class AircraftBase
         _ => 4,
     };
 
+    /// <summary>Moves the flap lever; each type sets what its flaps do at the detent that the lever is in.</summary>
     public virtual void SetFlaps(float Value)
     {
         Flaps = Value;
         targetFlapsPositionIndex = FlapDetent(Value);
-        (StallSpeed, CoefficienteAerodinamica, CoefficientePortanzaFlap) = targetFlapsPositionIndex switch
-        {
-            0 => (75, 95, 0f),
-            1 => (73, 100, 0f),
-            2 => (71, 120, 0.1f),
-            3 => (69, 140, 0.15f),
-            _ => (67, 160, 0.2f),
-        };
     }
 
     public virtual void SetAirbrake()

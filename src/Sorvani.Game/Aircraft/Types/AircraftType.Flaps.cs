@@ -7,19 +7,13 @@ public abstract partial class AircraftType
 
     const float PoseSpeed = 3;
 
-    /// <summary>None keeps the values that all aircraft start with.</summary>
-    protected virtual FlapTable? FlapTable => FlapTable.Airliner;
+    protected virtual FlapTable FlapTable => FlapTable.Airliner;
 
     public override void SetFlaps(float Value)
     {
-        if (FlapTable is not { } table)
-        {
-            base.SetFlaps(Value);
-            return;
-        }
-
-        Flaps = Value;
-        int detent = targetFlapsPositionIndex = FlapDetent(Value);
+        base.SetFlaps(Value);
+        var table = FlapTable;
+        int detent = targetFlapsPositionIndex;
         StallSpeed = table.StallSpeeds[detent];
         CoefficientePortanzaFlap = table.Lifts[detent];
         CoefficienteAerodinamica = (table.Drags ?? CoefficienteAerodinamicitaPerFlaps)[detent];
