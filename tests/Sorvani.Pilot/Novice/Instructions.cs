@@ -122,7 +122,6 @@ public static partial class Instructions
     static float? ThrottleOf(string text) => text switch
     {
         _ when Regex.IsMatch(text, @"full (throttle|power)|maximum power|throttle all the way up", RegexOptions.IgnoreCase) => 1,
-        _ when Regex.IsMatch(text, @"throttle back to a quarter", RegexOptions.IgnoreCase) => 0.25f,
         _ when Regex.IsMatch(text, @"throttle back to half", RegexOptions.IgnoreCase) => 0.45f,
         _ when Regex.IsMatch(text, @"below half", RegexOptions.IgnoreCase) => 0.4f,
         _ when Regex.IsMatch(text, @"(throttle|throttles)( back)? to idle|at idle", RegexOptions.IgnoreCase) => 0,
