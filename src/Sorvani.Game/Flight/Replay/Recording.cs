@@ -5,8 +5,14 @@ public class Recording
 {
     public const int Capacity = 3600;
 
+    /// <summary>
+    /// The ring's slots are filled ahead of the recording this many at a time, so that it is full within the first second of a
+    /// flight without a frame of the flight making all of it.
+    /// </summary>
+    public const int PreparedPerRecord = 120;
+
     readonly ReplayFrame[] frames = new ReplayFrame[Capacity];
-    int oldest;
+    int oldest, prepared;
 
     public int Count { get; private set; }
 
@@ -26,7 +32,7 @@ public class Recording
         for (int i = 0; i < objects.Count; i++)
             frame.ObjectFrames[i] = objects[i].Live()?.RecordReplayFrame(earlier is not null && i < earlier.Length ? earlier[i] : null);
 
-        if (Count == 0 && earlier is null)
+        if (prepared < Capacity)
             MakeRoomLike(frame);
 
         if (Count < Capacity)
@@ -47,17 +53,17 @@ public class Recording
         }
     }
 
-    /// <summary>Fills the whole ring with copies of the first frame, which are written over as the flight goes on.</summary>
-    void MakeRoomLike(ReplayFrame first)
+    /// <summary>Fills the next empty slots of the ring with copies of a recorded frame, which are written over as the flight goes on.</summary>
+    void MakeRoomLike(ReplayFrame recorded)
     {
-        for (int slot = 0; slot < Capacity; slot++)
+        for (int end = Math.Min(prepared + PreparedPerRecord, Capacity); prepared < end; prepared++)
         {
-            ref var frame = ref frames[slot];
+            ref var frame = ref frames[prepared];
             if (frame.ObjectFrames is not null)
                 continue;
-            frame = new ReplayFrame(new ObjectFrame?[first.ObjectFrames.Length]);
+            frame = new ReplayFrame(new ObjectFrame?[recorded.ObjectFrames.Length]);
             for (int i = 0; i < frame.ObjectFrames.Length; i++)
-                frame.ObjectFrames[i] = first.ObjectFrames[i]?.Copy();
+                frame.ObjectFrames[i] = recorded.ObjectFrames[i]?.Copy();
         }
     }
 }

@@ -107,15 +107,25 @@ public sealed class ReplayTests : FlightFixture
         var recording = new Recording();
         var subject = new SceneObject("Subject").Add<ReplayObject>();
         List<ReplayObject> subjects = [subject];
-        recording.Record(subjects);
+        // The first records make the ring's room a slice at a time, so that no one frame makes all of it.
+        int ready = Recording.Capacity / Recording.PreparedPerRecord;
+        long slice = 0;
+        for (int i = 0; i < ready; i++)
+        {
+            subject.Transform.Position = new Vector3(i, 0, 0);
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            recording.Record(subjects);
+            slice = Math.Max(slice, GC.GetAllocatedBytesForCurrentThread() - start);
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 1; i < Recording.Capacity + 10; i++)
+        for (int i = ready; i < Recording.Capacity + 10; i++)
         {
             subject.Transform.Position = new Vector3(i, 0, 0);
             recording.Record(subjects);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(slice, 1, 40_000);
         Assert.Equal(Recording.Capacity, recording.Count);
         for (int i = 0; i < recording.Count; i++)
             Assert.Equal(i + 10, recording[i][0]!.Position.X);
