@@ -25,14 +25,15 @@ public static class Sea
 
     public static SceneObject Create(SceneObject parent) => SceneObject.Build("Sea", parent, sea =>
     {
-        // Drawn after the land, which hides much of it.
+        // Its depth is laid first, which hides the sea floor, and it is drawn after the land, which hides much of it.
         var material = new Material("sea")
         {
             Color = Color.Hex(0x0F4A68),
             Texture = Waves,
             IsGround = true,
             TwoSided = true,
-            Queue = Material.OpaqueQueue + 100,
+            Queue = Material.OpaqueQueue + 101,
+            LaysDepthFirst = true,
             Keywords = KovaltWater.ReflectiveTag,
         };
         material.Set("WaveSpeed", new Vector4(2.2f, 1, -3, -1.4f));

@@ -106,6 +106,12 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         {
             binder.Bind(material, values, values.Surroundings & ~(ShaderFeatures)without);
             copies.Draw(speck);
+            if (material.LaysDepthFirst)
+            {
+                gl.ColorMask(false, false, false, false);
+                copies.Draw(speck);
+                gl.ColorMask(true, true, true, true);
+            }
             if (without == 0)
                 break;
         }
@@ -194,13 +200,13 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         gl.DepthRange(range.BufferFrom, range.BufferTo);
         Matrix4x4 viewProjection = ViewProjection(camera, range.Near, range.Far, camera.ClipPlane);
         Binding bound = default;
+        if (!blended && camera.ReplacementMaterial is null)
+            LayDepthFirst(range, viewProjection, ref bound);
         int? firstQueue = null;
         bool handedOver = blended;
         foreach (ref readonly DrawQueue.Item item in queue.Items)
         {
-            if (DrawQueue.IsBlended(item.Queue) != blended || item.FarthestDepth < range.Near || item.NearestDepth > range.Far)
-                continue;
-            if (range.GroundOnly && !item.Material.IsGround)
+            if (!InRange(item, range, blended))
                 continue;
             if (!handedOver && item.Queue != (firstQueue ??= item.Queue))
             {
@@ -209,9 +215,35 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
                 handedOver = true;
             }
             Material material = camera.ReplacementMaterial ?? item.Material;
-            ShaderFeatures surroundings = material.IsGround ? values.SurroundingsOf(item.Mesh.Bounds.Transformed(item.Matrix)) : values.Surroundings;
-            Draw(item, material, surroundings, viewProjection, ref bound);
+            Draw(item, material, SurroundingsOf(item, material), viewProjection, ref bound);
         }
+    }
+
+    bool InRange(in DrawQueue.Item item, DepthRange range, bool blended) =>
+        DrawQueue.IsBlended(item.Queue) == blended && item.FarthestDepth >= range.Near && item.NearestDepth <= range.Far
+        && (!range.GroundOnly || item.Material.IsGround);
+
+    ShaderFeatures SurroundingsOf(in DrawQueue.Item item, Material material) =>
+        material.IsGround ? values.SurroundingsOf(item.Mesh.Bounds.Transformed(item.Matrix)) : values.Surroundings;
+
+    /// <summary>
+    /// Lays the depth of the solid meshes whose material asks for it, with the very program and values that paint them later, so that
+    /// their later pass meets the same depths and shades each pixel that nothing in front has taken.
+    /// </summary>
+    void LayDepthFirst(DepthRange range, in Matrix4x4 viewProjection, ref Binding bound)
+    {
+        bool laying = false;
+        foreach (ref readonly DrawQueue.Item item in queue.Items)
+        {
+            if (!item.Material.LaysDepthFirst || !InRange(item, range, blended: false))
+                continue;
+            if (!laying)
+                gl.ColorMask(false, false, false, false);
+            laying = true;
+            Draw(item, item.Material, SurroundingsOf(item, item.Material), viewProjection, ref bound);
+        }
+        if (laying)
+            gl.ColorMask(true, true, true, true);
     }
 
     /// <summary>Draws an item, binding its material only where it or the features asked for differ from the item's before.</summary>

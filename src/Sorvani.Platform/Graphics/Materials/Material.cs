@@ -51,6 +51,12 @@ public sealed class Material : ShaderValues
     /// <summary>For the ground: takes the <see cref="Projector"/>'s shadow and the spot <see cref="Light"/>.</summary>
     public bool IsGround { get; set; }
 
+    /// <summary>
+    /// For a solid surface that hides much of what is drawn before it: its depth is laid before its range's solid meshes are drawn, so
+    /// that nothing behind it is shaded. Drawn itself after them, it is shaded only where nothing covers it.
+    /// </summary>
+    public bool LaysDepthFirst { get; set; }
+
     public bool TestsDepth { get; set; } = true;
 
     /// <summary>By default only opaque materials write depth.</summary>
