@@ -192,8 +192,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     }
 
     static bool Covers(in DrawQueue.Item item, DepthRange range) =>
-        !DrawQueue.IsBlended(item.Queue) && item.Material.Blend == BlendMode.Opaque && PlainlyPlaced.Contains(item.Material.Shader)
-        && item.FarthestDepth >= range.Near && item.NearestDepth <= range.Far && (!range.GroundOnly || item.Material.IsGround);
+        InRange(item, range, blended: false) && item.Material.Blend == BlendMode.Opaque && PlainlyPlaced.Contains(item.Material.Shader);
 
     void PaintItems(Camera camera, DepthRange range, bool blended)
     {
@@ -219,7 +218,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         }
     }
 
-    bool InRange(in DrawQueue.Item item, DepthRange range, bool blended) =>
+    static bool InRange(in DrawQueue.Item item, DepthRange range, bool blended) =>
         DrawQueue.IsBlended(item.Queue) == blended && item.FarthestDepth >= range.Near && item.NearestDepth <= range.Far
         && (!range.GroundOnly || item.Material.IsGround);
 
