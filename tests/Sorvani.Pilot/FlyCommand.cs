@@ -177,7 +177,10 @@ static class FlyCommand
         string[] aircraft = options.Aircraft == null ? [] : ["--aircraft", options.Aircraft];
         string[] language = options.Language == null ? [] : ["--language", options.Language];
         string[] novice = options.Novice ? ["--novice"] : [];
-        string[] arguments = [typeof(FlyCommand).Assembly.Location, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft, .. language, .. novice];
+        // A pilot compiled whole to machine code is its own program, and has no assembly file to name.
+        string assembly = typeof(FlyCommand).Assembly.Location;
+        string[] program = assembly.Length > 0 ? [assembly] : [];
+        string[] arguments = [.. program, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft, .. language, .. novice];
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         // There is a worker for every core, so a collector thread that runs beside the game would only take a core from another

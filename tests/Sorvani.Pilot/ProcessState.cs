@@ -38,6 +38,21 @@ public static class ProcessState
         }
     }
 
+    /// <summary>
+    /// Empties a collection. Lists and dictionaries are emptied through their interfaces, which a program compiled whole ahead of time
+    /// keeps, as it may not keep the metadata of each collection's own method.
+    /// </summary>
+    static Action? Clearer(object collection)
+    {
+        if (collection is IList { IsFixedSize: false, IsReadOnly: false } list)
+            return list.Clear;
+        if (collection is IDictionary { IsFixedSize: false, IsReadOnly: false } dictionary)
+            return dictionary.Clear;
+        if (collection.GetType().GetMethod("Clear", Type.EmptyTypes) is { ReturnType.Name: "Void" } clear)
+            return () => clear.Invoke(collection, null);
+        return null;
+    }
+
     /// <summary>Restores arrays, collections that began empty, and the fields of our own objects.</summary>
     static IEnumerable<Action> ContentRestorers(object? value, int depth)
     {
@@ -46,10 +61,10 @@ public static class ProcessState
             var saved = (Array)array.Clone();
             yield return () => Array.Copy(saved, array, saved.Length);
         }
-        else if (value is IEnumerable items && value.GetType().GetMethod("Clear", Type.EmptyTypes) is { ReturnType.Name: "Void" } clear)
+        else if (value is IEnumerable items && Clearer(value) is { } clear)
         {
             if (!items.GetEnumerator().MoveNext())
-                yield return () => clear.Invoke(value, null);
+                yield return clear;
         }
         else if (depth > 0 && value is not (null or ValueType or DeviceAsset) && assemblies.Contains(value.GetType().Assembly))
         {

@@ -80,9 +80,10 @@ static class Messages
         {
             return (Handler)typeof(Messages).GetMethod(binder, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(types).Invoke(null, [method])!;
         }
-        catch (Exception exception) when (exception is TargetInvocationException or ArgumentException)
+        catch (Exception exception) when (exception is TargetInvocationException or ArgumentException or NotSupportedException)
         {
-            // A method that no typed delegate fits, such as a generic one, is still called as it always was.
+            // A method that no typed delegate fits, such as a generic one, or whose delegate was not compiled ahead of time for a
+            // program compiled whole, is still called as it always was.
             return Reflected(MethodInvoker.Create(method), takesArgument);
         }
     }

@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Sorvani.Platform.Storage;
 
@@ -10,16 +10,6 @@ namespace Sorvani.Platform.Storage;
 /// </summary>
 public static class Resources
 {
-    static readonly JsonSerializerOptions jsonOptions = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     static readonly Dictionary<string, Func<object>> makers = new(StringComparer.OrdinalIgnoreCase);
     static readonly List<(string Prefix, Func<string, object?> Make)> families = [];
     static readonly Dictionary<string, object> loaded = new(StringComparer.OrdinalIgnoreCase);
@@ -84,9 +74,9 @@ public static class Resources
     /// <summary>A file named with its extension. Not cached.</summary>
     public static byte[]? ReadBytes(string path) => FileAt(path, "") is { } file ? File.ReadAllBytes(file) : Miss<byte[]>(path);
 
-    /// <summary>A .json file, which may hold comments and trailing commas. A member that the type lacks is an error. Not cached.</summary>
-    public static T? ReadJson<T>(string path) where T : class =>
-        FileAt(path, ".json") is { } file ? JsonSerializer.Deserialize<T>(File.ReadAllText(file), jsonOptions) : Miss<T>(path);
+    /// <summary>A .json file, read as its type's reader says. Not cached.</summary>
+    public static T? ReadJson<T>(string path, JsonTypeInfo<T> type) where T : class =>
+        FileAt(path, ".json") is { } file ? JsonSerializer.Deserialize(File.ReadAllText(file), type) : Miss<T>(path);
 
     /// <summary>The full path of a file, tried with each extension in turn.</summary>
     public static string? FileAt(string path, params ReadOnlySpan<string> extensions) =>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Sorvani.Content.Airframes;
 
@@ -22,10 +23,10 @@ public sealed record AirframeRecord
     public SurfaceRecord? Tailplane { get; init; }
 
     /// <summary>Fixed surfaces: fences, end plates and leading-edge extensions.</summary>
-    public SurfaceRecord[] Strakes { get; init; } = [];
+    public SurfaceRecord[] Strakes { get; set; } = [];
 
-    public CabinRecord[] Cabins { get; init; } = [];
-    public PodRecord[] Pods { get; init; } = [];
+    public CabinRecord[] Cabins { get; set; } = [];
+    public PodRecord[] Pods { get; set; } = [];
 
     /// <summary>From the inside outwards.</summary>
     public required EngineRecord[] Engines { get; init; }
@@ -45,10 +46,10 @@ public sealed record AirframeRecord
     public bool HasHook { get; init; }
     public bool HasAfterburners { get; init; }
 
-    public static AirframeRecord Of(string id) => loaded.GetOrAdd(id, static id => Read<AirframeRecord>(id + ".airframe"));
+    public static AirframeRecord Of(string id) => loaded.GetOrAdd(id, static id => Read(id + ".airframe", AirframeJson.Default.AirframeRecord));
 
-    internal static T Read<T>(string name) where T : class =>
-        Resources.ReadJson<T>("aircrafts/" + name) ?? throw new FileNotFoundException($"There is no aircraft record {name}.");
+    internal static T Read<T>(string name, JsonTypeInfo<T> type) where T : class =>
+        Resources.ReadJson("aircrafts/" + name, type) ?? throw new FileNotFoundException($"There is no aircraft record {name}.");
 }
 
 /// <summary>A row of windows with its doors. Window is the width and height of one.</summary>

@@ -6,10 +6,10 @@ public enum FlightControls { Yoke, Sidestick, Fighter }
 public sealed record FlightDeckRecord(float Sill, float Brow, FlightControls Controls)
 {
     /// <summary>Bearings of the window posts from the pilots' seats, in degrees right of the nose. None under a canopy.</summary>
-    public float[] Panes { get; init; } = [];
+    public float[] Panes { get; set; } = [];
 
     /// <summary>How far the seats are behind the top of the windscreen.</summary>
-    public float Setback { get; init; } = 0.95f;
+    public float Setback { get; set; } = 0.95f;
 
     /// <summary>The seat's station, where no windscreen gives it.</summary>
     public float? Station { get; init; }

@@ -5,7 +5,7 @@ public sealed record FuselageRecord
 {
     /// <summary>By name; each row is a share of the length, then top, bottom and half width in radii.</summary>
     static readonly Lazy<Dictionary<string, float[][]>> profiles =
-        new(() => AirframeRecord.Read<Dictionary<string, float[][]>>("fuselage_profiles"));
+        new(() => AirframeRecord.Read("fuselage_profiles", AirframeJson.Default.DictionaryStringSingleArrayArray));
 
     public float Length { get; init; }
     public float Width { get; init; }
@@ -14,9 +14,9 @@ public sealed record FuselageRecord
     /// <summary>Height of the underside.</summary>
     public float Belly { get; init; }
 
-    public string Nose { get; init; } = "";
+    public string Nose { get; set; } = "";
     public float NoseLength { get; init; }
-    public string Tail { get; init; } = "";
+    public string Tail { get; set; } = "";
     public float TailLength { get; init; }
 
     /// <summary>Station, top, bottom and half width.</summary>
@@ -26,7 +26,7 @@ public sealed record FuselageRecord
     public float[][]? Lobe { get; init; }
 
     /// <summary>2 is round; more is boxy and less draws the sides out into chines.</summary>
-    public float Squareness { get; init; } = 2;
+    public float Squareness { get; set; } = 2;
 
     public Hull ToHull() =>
         new(Sections ?? [.. Scaled(Nose, 0, NoseLength), .. Scaled(Tail, Length - TailLength, TailLength)], Squareness, lobe: Lobe);

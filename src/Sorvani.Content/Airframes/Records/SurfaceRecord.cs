@@ -10,16 +10,16 @@ public sealed record SurfaceRecord
     public float Camber { get; init; }
 
     /// <summary>Spans of the ailerons, elevators or rudder.</summary>
-    public float[][] Controls { get; init; } = [];
+    public float[][] Controls { get; set; } = [];
 
     /// <summary>The share of the chord that they take.</summary>
-    public float ControlChord { get; init; } = 0.28f;
+    public float ControlChord { get; set; } = 0.28f;
 
-    public float[][] Flaps { get; init; } = [];
+    public float[][] Flaps { get; set; } = [];
     public float[]? Slat { get; init; }
 
     /// <summary>Offsets of the flap track fairings.</summary>
-    public float[] Fairings { get; init; } = [];
+    public float[] Fairings { get; set; } = [];
 
     public WingletRecord? Winglet { get; init; }
 

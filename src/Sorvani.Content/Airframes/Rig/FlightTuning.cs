@@ -32,7 +32,7 @@ sealed class FlightTuning
 
     public void ApplyTo(Engine engine) => Set(engine, file => file.Engine);
 
-    static TuningFile Read(string name) => AirframeRecord.Read<TuningFile>(name + ".flight");
+    static TuningFile Read(string name) => AirframeRecord.Read(name + ".flight", AirframeJson.Default.TuningFile);
 
     void Set(Component target, Func<TuningFile, Dictionary<string, JsonElement>> section)
     {
@@ -40,22 +40,23 @@ sealed class FlightTuning
         {
             FieldInfo field = target.GetType().GetField(name)
                 ?? throw new InvalidDataException($"{target.GetType().Name} has no tunable {name}.");
-            field.SetValue(target, value.Deserialize(field.FieldType));
+            field.SetValue(target, value.Deserialize(AirframeJson.Default.GetTypeInfo(field.FieldType)
+                ?? throw new InvalidDataException($"{target.GetType().Name}.{name} is of a type that the tuning files cannot hold.")));
         }
     }
 
-    sealed class TuningFile
+    internal sealed class TuningFile
     {
         public float Mass { get; init; }
 
         public float BrakeGrip { get; init; }
 
-        public float[][] Steering { get; init; } = [];
+        public float[][] Steering { get; set; } = [];
 
-        public Dictionary<string, JsonElement> Aircraft { get; init; } = [];
+        public Dictionary<string, JsonElement> Aircraft { get; set; } = [];
 
-        public Dictionary<string, JsonElement> Fuel { get; init; } = [];
+        public Dictionary<string, JsonElement> Fuel { get; set; } = [];
 
-        public Dictionary<string, JsonElement> Engine { get; init; } = [];
+        public Dictionary<string, JsonElement> Engine { get; set; } = [];
     }
 }

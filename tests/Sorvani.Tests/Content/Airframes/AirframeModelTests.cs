@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Sorvani.Content.Airframes;
 using Sorvani.Content.Scenes;
 
@@ -6,6 +9,29 @@ namespace Sorvani.Tests.Content;
 public class AirframeModelTests : Harness
 {
     public static TheoryData<string> Types => [.. AircraftsData.Aircraft.Keys];
+
+    /// <summary>
+    /// The compiled reader must read a file as a plain reading by reflection does: a member left out of the file keeps the default
+    /// that its record gives it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void TheCompiledReaderReadsARecordAsReflectionDoes(string id)
+    {
+        var plain = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            Converters = { new JsonStringEnumConverter() },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        };
+        string file = File.ReadAllText(Path.Combine(Resources.Folder, "aircrafts", id + ".airframe.json"));
+        AirframeRecord read = JsonSerializer.Deserialize<AirframeRecord>(file, plain)!;
+        Assert.Equal(JsonSerializer.Serialize(read, plain), JsonSerializer.Serialize(AirframeRecord.Of(id), plain));
+    }
 
     [Theory]
     [MemberData(nameof(Types))]
