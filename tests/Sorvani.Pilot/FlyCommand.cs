@@ -23,7 +23,6 @@ static class FlyCommand
 
         if (options.IsWorker)
         {
-            LeaveOutEmittedCode();
             using var worker = new Harness();
             return Work(worker, options);
         }
@@ -45,13 +44,6 @@ static class FlyCommand
         lengths.Write();
         return lost == 0 ? 0 : 1;
     }
-
-    /// <summary>
-    /// A worker flies a share of the plays and ends. Reflection and the JSON reader would otherwise write code of their own at first
-    /// use, to be compiled again by every worker, and for the few calls that a worker makes that costs more than it saves: they
-    /// read and call by reflection as it stands instead, to the same effect. This has to come before anything asks whether they may.
-    /// </summary>
-    static void LeaveOutEmittedCode() => AppContext.SetSwitch("System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported", false);
 
     /// <summary>How many plays the list can stand for before it is expanded: a whole catalogue counts as many.</summary>
     static int MostPlays(List<string> plays) => plays.Sum(play => play.EndsWith(":all", StringComparison.Ordinal) ? int.MaxValue / 1024 : 1);

@@ -19,8 +19,5 @@ namespace Sorvani.Content.Airframes;
 [JsonSerializable(typeof(Dictionary<string, float[][]>))]
 [JsonSerializable(typeof(FlightTuning.TuningFile))]
 [JsonSerializable(typeof(float))]
-[JsonSerializable(typeof(int))]
-[JsonSerializable(typeof(bool))]
 [JsonSerializable(typeof(string))]
-[JsonSerializable(typeof(float[]))]
 sealed partial class AirframeJson : JsonSerializerContext;
