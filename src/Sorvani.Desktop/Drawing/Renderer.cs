@@ -254,6 +254,8 @@ sealed unsafe class Renderer : IRenderDevice
             Cover(framebuffer: 0);
             DrawPassOver(smoothing, painted, width, height);
         }
+        // The renderer's threads smooth the world while the overlay is prepared, which would otherwise find them idle.
+        gl.Flush();
         PaintCameras(worldCameras, cameras.Count);
     }
 
