@@ -109,6 +109,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             if (material.LaysDepthFirst)
             {
                 gl.ColorMask(false, false, false, false);
+                binder.Bind(material, values, (values.Surroundings & ~(ShaderFeatures)without) | ShaderFeatures.DepthOnly);
                 copies.Draw(speck);
                 gl.ColorMask(true, true, true, true);
             }
@@ -226,8 +227,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         material.IsGround ? values.SurroundingsOf(item.Mesh.Bounds.Transformed(item.Matrix)) : values.Surroundings;
 
     /// <summary>
-    /// Lays the depth of the solid meshes whose material asks for it, with the very program and values that paint them later, so that
-    /// their later pass meets the same depths and shades each pixel that nothing in front has taken.
+    /// Lays the depth of the solid meshes whose material asks for it, with the very vertex program and values that paint them later, so
+    /// that their later pass meets the same depths and shades each pixel that nothing in front has taken. Nothing is shaded meanwhile.
     /// </summary>
     void LayDepthFirst(DepthRange range, in Matrix4x4 viewProjection, ref Binding bound)
     {
@@ -239,7 +240,7 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             if (!laying)
                 gl.ColorMask(false, false, false, false);
             laying = true;
-            Draw(item, item.Material, SurroundingsOf(item, item.Material), viewProjection, ref bound);
+            Draw(item, item.Material, SurroundingsOf(item, item.Material) | ShaderFeatures.DepthOnly, viewProjection, ref bound);
         }
         if (laying)
             gl.ColorMask(true, true, true, true);

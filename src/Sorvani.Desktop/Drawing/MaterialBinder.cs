@@ -16,6 +16,9 @@ enum ShaderFeatures
     Shadowed = 64,
     Spotlit = 128,
     LowQuality = 256,
+
+    /// <summary>Lays only the depth: a software renderer would otherwise shade every pixel of a pass whose colour is thrown away.</summary>
+    DepthOnly = 512,
 }
 
 /// <summary>Sets the program and the drawing state for a material. Variants compile when first needed.</summary>
@@ -28,7 +31,10 @@ sealed class MaterialBinder(GL gl, DeviceCopies copies)
     readonly Dictionary<string, ShaderProgram> programsBySource = [];
     int scene;
 
-    /// <summary><paramref name="surroundings"/> tells whether the camera has fog, a shadow and a spot light at all.</summary>
+    /// <summary>
+    /// <paramref name="surroundings"/> tells whether the camera has fog, a shadow and a spot light at all, and whether only the depth is
+    /// laid.
+    /// </summary>
     public ShaderProgram Bind(Material material, ShaderValues camera, ShaderFeatures surroundings)
     {
         ShaderProgram program = ProgramFor(material, FeaturesOf(material, surroundings));
@@ -69,7 +75,8 @@ sealed class MaterialBinder(GL gl, DeviceCopies copies)
             | When(material.Blend == BlendMode.Additive, ShaderFeatures.Additive)
             | When(material.Fogged, surroundings & ShaderFeatures.Fogged)
             | When(material.IsGround, surroundings & (ShaderFeatures.Shadowed | ShaderFeatures.Spotlit))
-            | When(Rendering.IsLowQuality, ShaderFeatures.LowQuality);
+            | When(Rendering.IsLowQuality, ShaderFeatures.LowQuality)
+            | (surroundings & ShaderFeatures.DepthOnly);
     }
 
     ShaderProgram ProgramFor(Material material, ShaderFeatures features)

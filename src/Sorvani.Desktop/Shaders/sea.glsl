@@ -7,6 +7,9 @@ VARYING vec2 mapUv;
 
 #ifdef VERTEX
 
+// Its depth is laid first by a program that shades nothing, and must be met to the bit when the surface is painted.
+invariant gl_Position;
+
 uniform vec4 _WaveMatrix, _WaveMatrix2, _WaterMapTiling;
 uniform vec2 _WaveAnchor;
 
@@ -27,6 +30,9 @@ uniform sampler2D _ReflectionTex;
 uniform vec4 _MirrorRight, _MirrorUp, _MirrorForward;
 
 void main() {
+#ifdef DEPTH_ONLY
+    Pixel = vec4(0.0);
+#else
     vec2 slope = texture(MainTexture, waves.zw).rg - 0.5;
     vec3 deep = Tint.rgb;
 #ifndef LOW_QUALITY
@@ -43,6 +49,7 @@ void main() {
     mirrored = mix(mirrored, land.rgb, land.a * 0.8);
 #endif
     Pixel = vec4(fogged(waterColor(deep, mirrored, point, slope), point), 1.0);
+#endif
 }
 
 #endif

@@ -107,6 +107,30 @@ public class RendererTests : WidgetFixture
         Assert.Contains((Rgba)Color.Red, covered.Pixels);
     }
 
+    /// <summary>The sea lays its depth with a program that shades nothing, and must then be painted in every pixel where it shows.</summary>
+    [Fact]
+    public void ASurfaceThatLaysItsDepthFirstIsPaintedWhereverItShows()
+    {
+        OpenWindow(320, 240);
+        var world = new SceneObject("World");
+        world.AddChild("Eye", new Vector3(0, 40, 0), new Vector3(20, 10, 0))
+            .Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Red, LayerMask = 1, Near = 0.5f, Far = 20000 });
+        var sea = new Material("sea") { Color = Color.Hex(0x0F4A68), Texture = Texture.Generate(16, 16, (u, v) => new Color(u, v, 0.5f)), TwoSided = true };
+        world.AddChild("Sea").AddMesh(new Mesh(mesh => mesh.Surface(16, 6, (u, v) =>
+            Quaternion.FromAngles(0, 360 * u, 0) * Vector3.Forward * (10_000 * v * v))), sea);
+        Texture Shown(bool laysDepthFirst)
+        {
+            sea.LaysDepthFirst = laysDepthFirst;
+            return Rendering.Device!.Capture();
+        }
+
+        Texture inOnePass = Shown(false), depthFirst = Shown(true);
+
+        Assert.Equal(inOnePass.Pixels, depthFirst.Pixels);
+        Assert.Contains((Rgba)Color.Red, depthFirst.Pixels);
+        Assert.True(depthFirst.Pixels.Count(pixel => pixel != (Rgba)Color.Red) > 320 * 240 / 3);
+    }
+
     static Mesh Triangle(Vector3 a, Vector3 b, Vector3 c) => new(mesh => mesh.Triangle(a, b, c));
 
     /// <summary>The world's cameras leave a strip unpainted, which stays black after smoothing, also when the world is drawn smaller.</summary>
