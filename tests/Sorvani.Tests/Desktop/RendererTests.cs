@@ -94,13 +94,7 @@ public class RendererTests : WidgetFixture
             pane.Layer = Inside;
             pane.AddMesh(Triangle(new Vector3(3 * side, 3, 0), new Vector3(-side, 3, 0), new Vector3(3 * side, -1, 0)), new Material("unlit") { Color = Color.White });
         }
-        Texture Shown(bool covers)
-        {
-            eye.Covers = covers;
-            return Rendering.Device!.Capture();
-        }
-
-        Texture uncovered = Shown(false), covered = Shown(true);
+        (Texture uncovered, Texture covered) = CapturedEachWay(covers => eye.Covers = covers);
 
         Assert.Equal(uncovered.Pixels, covered.Pixels);
         Assert.Contains((Rgba)Color.White, covered.Pixels);
@@ -118,17 +112,20 @@ public class RendererTests : WidgetFixture
         var sea = new Material("sea") { Color = Color.Hex(0x0F4A68), Texture = Texture.Generate(16, 16, (u, v) => new Color(u, v, 0.5f)), TwoSided = true };
         world.AddChild("Sea").AddMesh(new Mesh(mesh => mesh.Surface(16, 6, (u, v) =>
             Quaternion.FromAngles(0, 360 * u, 0) * Vector3.Forward * (10_000 * v * v))), sea);
-        Texture Shown(bool laysDepthFirst)
-        {
-            sea.LaysDepthFirst = laysDepthFirst;
-            return Rendering.Device!.Capture();
-        }
-
-        Texture inOnePass = Shown(false), depthFirst = Shown(true);
+        (Texture inOnePass, Texture depthFirst) = CapturedEachWay(laysDepthFirst => sea.LaysDepthFirst = laysDepthFirst);
 
         Assert.Equal(inOnePass.Pixels, depthFirst.Pixels);
         Assert.Contains((Rgba)Color.Red, depthFirst.Pixels);
         Assert.True(depthFirst.Pixels.Count(pixel => pixel != (Rgba)Color.Red) > 320 * 240 / 3);
+    }
+
+    /// <summary>The frame as drawn with a switch off, and then with it on.</summary>
+    static (Texture Off, Texture On) CapturedEachWay(Action<bool> turn)
+    {
+        turn(false);
+        Texture off = Rendering.Device!.Capture();
+        turn(true);
+        return (off, Rendering.Device.Capture());
     }
 
     static Mesh Triangle(Vector3 a, Vector3 b, Vector3 c) => new(mesh => mesh.Triangle(a, b, c));
