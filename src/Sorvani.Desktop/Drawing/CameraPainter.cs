@@ -104,12 +104,13 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         int lights = material.IsGround ? (int)(values.Surroundings & (ShaderFeatures.Shadowed | ShaderFeatures.Spotlit)) : 0;
         for (int without = lights; ; without = (without - 1) & lights)
         {
-            binder.Bind(material, values, values.Surroundings & ~(ShaderFeatures)without);
+            ShaderFeatures features = values.Surroundings & ~(ShaderFeatures)without;
+            binder.Bind(material, values, features);
             copies.Draw(speck);
             if (material.LaysDepthFirst)
             {
                 gl.ColorMask(false, false, false, false);
-                binder.Bind(material, values, (values.Surroundings & ~(ShaderFeatures)without) | ShaderFeatures.DepthOnly);
+                binder.Bind(material, values, features | ShaderFeatures.DepthOnly);
                 copies.Draw(speck);
                 gl.ColorMask(true, true, true, true);
             }
