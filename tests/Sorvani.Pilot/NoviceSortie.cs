@@ -64,7 +64,7 @@ public sealed class NoviceSortie(Harness game, int seed)
         {
             if ((gameTime ? Level.ActiveLevel?.LevelTime ?? 0 : now) - start > seconds)
                 return false;
-            Novice.Frame(now);
+            Novice.Frame();
             game.Frame();
             tryTime = MathF.Max(tryTime, Level.ActiveLevel?.LevelTime ?? 0);
             now += Harness.FrameTime;

@@ -8,9 +8,12 @@ namespace Sorvani.Pilot.Novice;
 /// the levers and lights on the panel in sight, the aircraft against the horizon, and the directions in which the runway and a
 /// marked target are seen from the camera, each direction and attitude with a person's error. Nothing else of the state reaches the novice.
 /// </summary>
-public sealed class Eyes(int seed)
+public sealed partial class Eyes(int seed)
 {
-    /// <summary>The spread of a person's judgement of an angle, in degrees.</summary>
+    /// <summary>Seconds between two looks at the least: a person takes in the screen about four times a second.</summary>
+    public const float LookInterval = 0.25f;
+
+    /// <summary>The spread of a person's judgement of a direction in the view, in degrees.</summary>
     const float AngleError = 0.8f;
 
     /// <summary>The share by which a person misjudges a lever's position.</summary>
@@ -19,16 +22,28 @@ public sealed class Eyes(int seed)
     /// <summary>Where along the runway the far point is looked for, in metres past the near end, and at least this far ahead of the eye.</summary>
     const float FarPoint = 1200, LookAhead = 600;
 
-    /// <summary>Metres beyond which the runway and targets melt into the haze.</summary>
-    const float Visibility = 25_000;
+    /// <summary>Metres beyond which the runway and targets are too small to make out.</summary>
+    const float SmallestSight = 25_000;
 
     /// <summary>A widget drawn fainter than this is not seen.</summary>
     const float Faint = 0.2f;
 
     readonly Random error = new(seed);
+    readonly Attitude attitude = new(seed);
 
-    public Sight Look(float time)
+    /// <summary>The person's watch: seconds of real time.</summary>
+    public float Now => Clock.RealTime;
+
+    /// <summary>When it last looked at the screen; null before the first look.</summary>
+    public float? LastLook { get; private set; }
+
+    /// <summary>Takes in the screen. A person cannot look again sooner than <see cref="LookInterval"/> after the last look.</summary>
+    public Sight Look()
     {
+        float time = Now;
+        if (time - LastLook < LookInterval - SameMoment)
+            throw new InvalidOperationException($"A look at {time:0.000} s comes {time - LastLook:0.000} s after the last, sooner than a person looks.");
+        LastLook = time;
         var drawn = WidgetRoot.DrawnWidgets().Where(widget => widget.Alpha > Faint).ToList();
         var seen = new HashSet<Widget>(drawn.Select(widget => widget.Widget));
         var sight = new Sight
@@ -46,8 +61,11 @@ public sealed class Eyes(int seed)
         sight = ReadInstruments(sight, drawn);
         sight = ReadLevers(sight, seen);
         sight = ReadWarnings(sight, drawn);
-        return SeeOutside(sight, aircraft);
+        return SeeOutside(sight, aircraft, drawn);
     }
+
+    /// <summary>Seconds within which two clock readings count as the same moment.</summary>
+    const float SameMoment = 1e-3f;
 
     static string CrewMessage(HashSet<Widget> seen) =>
         Stage.FindAll<GUIMessage>().Select(box => box.Label).FirstOrDefault(label => label != null && seen.Contains(label))?.Text ?? "";
@@ -179,45 +197,53 @@ public sealed class Eyes(int seed)
     static readonly (string Picture, bool CoverUp, bool Pushed)[] HandlePictures =
         [("closeState", false, false), ("openState", true, false), ("pressedState", true, true)];
 
-    /// <summary>Without gear lights on the panel, the wheels are seen hanging under the aircraft, or not.</summary>
-    static bool? WheelsSeen(Aircraft aircraft) => aircraft.LandingGearState switch
-    {
-        eGearState.DOWN => true,
-        eGearState.UP => false,
-        _ => null,
-    };
-
     static bool IsGreen(Color color) => color.G > 0.8f && color.R < 0.3f && color.B < 0.3f;
 
     static bool IsWhite(Color color) => color.R > 0.8f && color.G > 0.8f && color.B > 0.8f;
 
-    Sight SeeOutside(Sight sight, Aircraft aircraft)
+    Sight SeeOutside(Sight sight, Aircraft aircraft, List<DrawnWidget> drawn)
     {
-        Vector3 angles = aircraft.Transform.Angles;
+        if (Level.ActiveLevel!.getActiveCamera() is not { IsRunning: true } camera)
+            return sight with { Pitch = attitude.Judge(aircraft, null, drawn), Bank = attitude.JudgedBank, AttitudeSpread = attitude.Spread, AttitudeSeenOn = attitude.Source };
+        var view = new View(camera, drawn, Level.ActiveLevel.currentView);
         sight = sight with
         {
-            GearDown = sight.GearDown ?? WheelsSeen(aircraft),
-            Pitch = Scalar.DeltaAngle(angles.X, 0) + Misjudge(AngleError),
-            Bank = Scalar.DeltaAngle(angles.Z, 0) + Misjudge(AngleError),
+            GearDown = sight.GearDown ?? WheelsSeen(aircraft, view),
+            Pitch = attitude.Judge(aircraft, view, drawn),
+            Bank = attitude.JudgedBank,
+            AttitudeSpread = attitude.Spread,
+            AttitudeSeenOn = attitude.Source,
         };
-        if (Camera.Main is not { } camera || Level.ActiveLevel!.MissionReferencePoint is not { } marker)
+        if (Level.ActiveLevel.MissionReferencePoint is not { } marker)
             return sight;
 
         Vector3 forward = marker.Forward.WithY(0).Normalized;
         return sight with
         {
-            RunwayNear = SeenFrom(camera, aircraft, marker.Position),
-            RunwayFar = SeenFrom(camera, aircraft, marker.Position + forward * MathF.Max(FarPoint, LookAhead + Vector3.Dot(camera.Transform.Position - marker.Position, forward))),
-            Target = ChallengerObjectTarget.instance is { } target ? SeenFrom(camera, aircraft, target.Transform.Position) : null,
+            RunwayNear = SeenFrom(view, aircraft, marker.Position),
+            RunwayFar = SeenFrom(view, aircraft, marker.Position + forward * MathF.Max(FarPoint, LookAhead + Vector3.Dot(camera.Transform.Position - marker.Position, forward))),
+            Target = ChallengerObjectTarget.instance is { } target ? SeenFrom(view, aircraft, target.Transform.Position) : null,
         };
     }
 
-    /// <summary>The direction of a point, if it is in the picture and not lost in the haze.</summary>
-    Sighting? SeenFrom(Camera camera, Aircraft aircraft, Vector3 point)
+    /// <summary>Without gear lights on the panel, the wheels are seen hanging under the aircraft, or not, in a view from outside it.</summary>
+    static bool? WheelsSeen(Aircraft aircraft, View view)
     {
-        Vector3 inView = camera.WorldToViewport(point);
-        Vector3 eye = camera.Transform.Position, way = point - eye;
-        if (inView.Z <= 0 || inView.X is < 0 or > 1 || inView.Y is < 0 or > 1 || way.Length() > Visibility)
+        if (view.IsFromInside || aircraft.goWheelLeft is not { } wheel || !view.Shows(wheel.Transform.Position))
+            return null;
+        return aircraft.LandingGearState switch
+        {
+            eGearState.DOWN => true,
+            eGearState.UP => false,
+            _ => null,
+        };
+    }
+
+    /// <summary>The direction of a point, if it is in the picture, not hidden by the fog or a widget, and not too small to make out.</summary>
+    Sighting? SeenFrom(View view, Aircraft aircraft, Vector3 point)
+    {
+        Vector3 way = point - view.Eye;
+        if (way.Length() > SmallestSight || !view.Shows(point))
             return null;
 
         float nose = aircraft.Transform.Angles.Y;

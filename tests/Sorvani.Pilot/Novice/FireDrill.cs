@@ -4,13 +4,13 @@ namespace Sorvani.Pilot.Novice;
 /// What a person learns to do when the caution banner names a fire: open the engines' panel, find the fire handle that glows, hold the
 /// help key to see which key works it, and press that key until the handle shows pushed in; then back to the flying panel.
 /// </summary>
-sealed class FireDrill(Hands hands)
+sealed class FireDrill(Hands hands, Panels panels)
 {
     /// <summary>The banner's word for a fire.</summary>
     const string FireWord = "FIRE";
 
-    /// <summary>The panels' keys: the one that shows the engines, and the one to fly by.</summary>
-    const Key EnginesPanel = Key.Digit2, FlyingPanel = Key.Digit1;
+    /// <summary>The key of the panel that shows the engines.</summary>
+    const Key EnginesPanel = Key.Digit2;
 
     /// <summary>Seconds to look for a glowing handle once the panel is open, and for the whole drill, before giving up on it.</summary>
     const float LookingTime = 3, LongestDrill = 15;
@@ -73,26 +73,26 @@ sealed class FireDrill(Hands hands)
         key ??= KeyFor(sight.KeyCaps, place);
         if (key is not { } named)
         {
-            hands.Hold(Key.Space, HelpHold, now);
+            hands.Hold(Key.Space, HelpHold);
             return;
         }
 
         // The first press lifts the cover and the second pushes the handle in.
         if (now >= nextPress && !hands.IsHolding(named) && presses < 4)
-            (nextPress, presses, _) = (now + 2 * Novice.DecisionInterval, presses + 1, hands.Tap(named, now));
+            (nextPress, presses, _) = (now + 2 * Novice.DecisionInterval, presses + 1, hands.Tap(named));
     }
 
     void Start(float now)
     {
         (IsBusy, startedAt, litAt, burning, key, presses) = (true, now, now, null, null, 0);
-        hands.Tap(EnginesPanel, now);
+        hands.Tap(EnginesPanel);
     }
 
     void End(float now)
     {
         (IsBusy, endedAt) = (false, now);
-        hands.Release(Key.Space, now);
-        hands.Tap(FlyingPanel, now);
+        hands.Release(Key.Space);
+        hands.Tap(panels.FlyingPanel);
     }
 
     /// <summary>The key whose name is drawn on the handle, if the help key shows the names.</summary>

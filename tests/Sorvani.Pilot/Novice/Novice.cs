@@ -7,7 +7,7 @@ namespace Sorvani.Pilot.Novice;
 /// </summary>
 public sealed class Novice
 {
-    public const float DecisionInterval = 0.25f;
+    public const float DecisionInterval = Eyes.LookInterval;
 
     /// <summary>Seconds that a message must stand still before it is taken as read, as it is typed with pauses after full stops.</summary>
     const float ReadingTime = 1.3f;
@@ -36,12 +36,14 @@ public sealed class Novice
     public Novice(int seed)
     {
         eyes = new Eyes(seed);
+        Hands = new Hands(eyes, seed);
         stick = new Stick(Hands);
-        piloting = new Piloting(Hands, stick, this);
-        fireDrill = new FireDrill(Hands);
+        var panels = new Panels(Hands);
+        piloting = new Piloting(Hands, stick, panels, this);
+        fireDrill = new FireDrill(Hands, panels);
     }
 
-    public Hands Hands { get; } = new();
+    public Hands Hands { get; }
 
     /// <summary>The moments at which it decided something.</summary>
     public List<float> Decisions { get; } = [];
@@ -62,16 +64,17 @@ public sealed class Novice
     /// <summary>A line about its last look and decision, for a trace.</summary>
     public string Thought { get; internal set; } = "";
 
-    /// <summary>Called every frame with the seconds of the person's clock.</summary>
-    public void Frame(float now)
+    /// <summary>Called every frame: the hands do what is due, and every so often the eyes look and the novice decides.</summary>
+    public void Frame()
     {
-        Hands.Tick(now);
+        Hands.Tick();
+        float now = eyes.Now;
         if (now < nextDecision)
             return;
 
         nextDecision = now + DecisionInterval;
         Decisions.Add(now);
-        LastSight = eyes.Look(now);
+        LastSight = eyes.Look();
         Decide(LastSight);
     }
 
@@ -122,7 +125,7 @@ public sealed class Novice
 
     void LeaveKeys(float now)
     {
-        Hands.ReleaseAll(now);
+        Hands.ReleaseAll();
         errand = null;
         errands.Clear();
     }
@@ -132,7 +135,7 @@ public sealed class Novice
         if (now - screenSince < Hesitation || now - lastScreenKey < Hesitation)
             return;
         lastScreenKey = now;
-        Hands.Tap(key, now);
+        Hands.Tap(key);
     }
 
     /// <summary>Takes in a message once it has been typed out, and lines up the keys that it names.</summary>
@@ -170,14 +173,14 @@ public sealed class Novice
             if (current.Repeat && message == readMessage)
             {
                 if (now >= errandUntil)
-                    (errandUntil, _) = (now + 1, Hands.Tap(current.Key, now));
+                    (errandUntil, _) = (now + 1, Hands.Tap(current.Key));
                 return;
             }
 
             bool stillWanted = current.UntilNextMessage && message == readMessage && now < errandUntil
                 || current.UntilBelowKnots is { } knots && sight.Speed > knots && now < errandUntil;
             if (stillWanted)
-                Hands.Hold(current.Key, DecisionInterval + Hands.ShortestPress, now);
+                Hands.Hold(current.Key, DecisionInterval + Hands.ShortestPress);
             if (stillWanted || Hands.IsHolding(current.Key) || now < errandUntil)
                 return;
             errand = null;
@@ -188,6 +191,6 @@ public sealed class Novice
 
         errand = next;
         errandUntil = now + (next.UntilNextMessage || next.UntilBelowKnots != null ? LongestErrand : next.Seconds + 0.6f);
-        Hands.Hold(next.Key, next.Seconds, now);
+        Hands.Hold(next.Key, next.Seconds);
     }
 }

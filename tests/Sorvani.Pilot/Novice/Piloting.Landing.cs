@@ -41,7 +41,7 @@ sealed partial class Piloting
         {
             // Lost, a person turns to look for the runway, and for the compass that points to it.
             if (sight.TargetBearing == null && sight.Time > nextLookAround)
-                (nextLookAround, _) = (sight.Time + 20, hands.Tap(Key.Digit1, sight.Time));
+                (nextLookAround, _) = (sight.Time + 20, hands.Tap(panels.FlyingPanel));
             // Without a runway in sight or on the compass, the target's needle is all there is to follow.
             FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), -1500, 1000)), sight.TargetBearing ?? 30, maxBank: 25);
             HoldSpeed(sight, speed, 200, full: false);
@@ -203,7 +203,7 @@ sealed partial class Piloting
         // bring down a float and stop the roll.
         bool overRunway = sight.HeightFailed && before < 0;
         if (overRunway && height < flare)
-            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+            hands.Hold(Key.B, Dt + Hands.ShortestPress);
         if (height < 50 || overRunway)
             SetLever(sight, 0);
         else
@@ -282,7 +282,7 @@ sealed partial class Piloting
     void HoldSpeed(Sight sight, float speed, float wanted, bool full)
     {
         if (novice.Asked.BrakeBelow is { } brakeBelow && speed > brakeBelow)
-            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+            hands.Hold(Key.B, Dt + Hands.ShortestPress);
         if (novice.Asked.Throttle is { } asked)
         {
             SetLever(sight, asked);
@@ -299,7 +299,7 @@ sealed partial class Piloting
         float change = Scalar.Clamp(0.008f * (wanted - speed) - 0.04f * acceleration, -0.15f, 0.15f);
         SetLever(sight, Scalar.Clamp(lever + change, 0, 1));
         if (speed > wanted + 15 && lever < 0.05f && (sight.Altitude ?? 0) > 200)
-            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+            hands.Hold(Key.B, Dt + Hands.ShortestPress);
     }
 
     /// <summary>Moves the throttle lever toward a place by holding Q or A, as long as the lever seems to need for that.</summary>
@@ -309,7 +309,7 @@ sealed partial class Piloting
         // Held back past idle the lever shows reverse, and it springs back to idle by itself once let go.
         if (lever < -ReverseSeen && wanted >= 0)
         {
-            hands.Release(Key.A, sight.Time);
+            hands.Release(Key.A);
             (pressedFor, lastLever) = (0, 0);
             return;
         }
@@ -323,8 +323,8 @@ sealed partial class Piloting
             return;
 
         float seconds = Scalar.Clamp(MathF.Abs(change) / leverRate, Hands.ShortestPress, wanted is 0 or 1 ? 1 : 0.3f);
-        hands.Release(change > 0 ? Key.A : Key.Q, sight.Time);
-        hands.Hold(change > 0 ? Key.Q : Key.A, seconds, sight.Time);
+        hands.Release(change > 0 ? Key.A : Key.Q);
+        hands.Hold(change > 0 ? Key.Q : Key.A, seconds);
         (pressedFor, nextLever) = (seconds, sight.Time + seconds);
         lastLever = Scalar.Clamp(lever + MathF.Sign(change) * seconds * leverRate, 0, 1);
     }
@@ -339,7 +339,7 @@ sealed partial class Piloting
         bool? seen = sight.GearDown ?? knownGear;
         if (down is not { } wanted || seen == wanted || sight.Time < nextGear)
             return;
-        hands.Tap(Key.G, sight.Time);
+        hands.Tap(Key.G);
         (knownGear, nextGear) = (wanted, sight.Time + 6);
     }
 
@@ -348,7 +348,7 @@ sealed partial class Piloting
         int seen = sight.Flaps ?? knownFlaps ?? 0;
         if (notch is not { } wanted || seen == wanted || sight.Time < nextFlaps)
             return;
-        hands.Tap(wanted > seen ? Key.Minus : Key.Plus, sight.Time);
+        hands.Tap(wanted > seen ? Key.Minus : Key.Plus);
         (knownFlaps, nextFlaps) = (seen + Math.Sign(wanted - seen), sight.Time + 2);
     }
 

@@ -4,7 +4,7 @@ namespace Sorvani.Pilot.Novice;
 /// The novice's flying, from the read-outs and the view alone: the take-off and climb, a wide circle while it waits, and the landing
 /// as it is taught. Speeds are knots, heights feet and vertical speeds feet a minute, as the screen shows them.
 /// </summary>
-sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
+sealed partial class Piloting(Hands hands, Stick stick, Panels panels, Novice novice)
 {
     const float Dt = Novice.DecisionInterval;
 
@@ -56,10 +56,13 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         // Parked and asked for idle, the throttle is brought back whichever panel shows.
         bool parked = !departing && !hasFlown && lastHeight < GroundHeight;
         if (parked && asked.Throttle == 0 && sight.Throttle > 0.06f)
-            hands.Tap(Key.A, sight.Time);
+            hands.Tap(Key.A);
         if (parked)
-            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+            hands.Hold(Key.B, Dt + Hands.ShortestPress);
 
+        panels.Note(sight);
+        if (hasFlown && lastHeight > GroundHeight && !novice.IsOnAnErrand && sight.Time - novice.PanelAskedAt > PanelTime)
+            panels.Seek(sight);
         sight = WithoutFailedSensors(sight);
         if (sight.Speed is not { } speed || sight.Altitude is not { } height)
         {
@@ -170,7 +173,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
             stick.Hold(sight, pitch: 2, bank: 0);
         bool panelAsked = sight.Time - novice.PanelAskedAt < PanelTime;
         if (sight.Time - missingSince > 3 && !panelAsked && !novice.IsOnAnErrand && lastHeight > 50)
-            (missingSince, _) = (sight.Time, hands.Tap(Key.Digit1, sight.Time));
+            (missingSince, _) = (sight.Time, hands.Tap(panels.FlyingPanel));
     }
 
     void Depart(Sight sight, float speed, Request asked)
@@ -216,11 +219,11 @@ sealed partial class Piloting(Hands hands, Stick stick, Novice novice)
         // Reverse is stowed at a walking pace, unless the brakes are felt to do too little.
         bool weakBrakes = speed < 60 && acceleration > -1.5f;
         if (speed > (weakBrakes ? 8 : 40) && reverse || sight.Throttle > 0.08f)
-            hands.Hold(Key.A, Dt + Hands.ShortestPress, sight.Time);
+            hands.Hold(Key.A, Dt + Hands.ShortestPress);
         else if (sight.Throttle > 0.01f && speed > 0)
-            hands.Tap(Key.A, sight.Time);
+            hands.Tap(Key.A);
         if (speed > 0)
-            hands.Hold(Key.B, Dt + Hands.ShortestPress, sight.Time);
+            hands.Hold(Key.B, Dt + Hands.ShortestPress);
 
         rollHeading = float.IsNaN(rollHeading) ? sight.Heading ?? 0 : rollHeading;
         float steer = sight.RunwayFar is { } far ? far.Right : Scalar.DeltaAngle(sight.Heading ?? rollHeading, rollHeading);

@@ -64,6 +64,11 @@ public sealed record Sight
 
     public float Bank { get; init; }
 
+    /// <summary>How finely the attitude can be judged from what shows it, in degrees, and what that is.</summary>
+    public float AttitudeSpread { get; init; }
+
+    public string AttitudeSeenOn { get; init; } = "";
+
     /// <summary>The runway's near end and a point on its centre line further along; null while out of the picture.</summary>
     public Sighting? RunwayNear { get; init; }
 
@@ -93,7 +98,7 @@ public sealed record Sight
 
     public override string ToString() =>
         $"[{Speed:0} kt {Altitude:0} ft {VerticalSpeed:0} fpm hdg {Heading:0} {Distance:0.0} nm path {AbovePath:0} spd {OverSpeed:0}"
-        + $" needle {TargetBearing:0} rwy {RunwayCourse:0} lever {Throttle:0.00} flaps {Flaps} gear {GearDown} pitch {Pitch:0} bank {Bank:0}"
+        + $" needle {TargetBearing:0} rwy {RunwayCourse:0} lever {Throttle:0.00} flaps {Flaps} gear {GearDown} pitch {Pitch:0} bank {Bank:0} on {AttitudeSeenOn} ±{AttitudeSpread:0.0}"
         + $" near {RunwayNear?.Right:0.0}/{RunwayNear?.Up:0.0} far {RunwayFar?.Right:0.0}/{RunwayFar?.Up:0.0} race {RaceTime:0}/{RaceTarget:0}]";
 
     /// <summary>Seconds on the clock of the person looking, from the first look.</summary>

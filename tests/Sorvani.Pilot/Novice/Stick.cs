@@ -39,8 +39,8 @@ sealed class Stick(Hands hands)
     /// </summary>
     public void Steer(float degreesRight, float now)
     {
-        hands.Release(Key.UpArrow, now);
-        hands.Release(Key.DownArrow, now);
+        hands.Release(Key.UpArrow);
+        hands.Release(Key.DownArrow);
         if (now - lastSteer > SteeringBreak)
             lean = 0;
         lastSteer = now;
@@ -49,14 +49,14 @@ sealed class Stick(Hands hands)
         float seconds = press + lean;
         if (MathF.Abs(seconds) < Hands.ShortestPress / 2)
         {
-            hands.Release(Key.RightArrow, now);
-            hands.Release(Key.LeftArrow, now);
+            hands.Release(Key.RightArrow);
+            hands.Release(Key.LeftArrow);
         }
         else
         {
             var (key, other) = seconds > 0 ? (Key.RightArrow, Key.LeftArrow) : (Key.LeftArrow, Key.RightArrow);
-            hands.Release(other, now);
-            hands.Hold(key, MathF.Min(MathF.Abs(seconds), LongestPress + LongestLean), now);
+            hands.Release(other);
+            hands.Hold(key, MathF.Min(MathF.Abs(seconds), LongestPress + LongestLean));
         }
 
         // When the wheel alone does not hold the line, the rudder is pushed too.
@@ -66,20 +66,20 @@ sealed class Stick(Hands hands)
     public void LetGo(float now)
     {
         foreach (var key in new[] { Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow, Key.V, Key.N })
-            hands.Release(key, now);
+            hands.Release(key);
     }
 
     void Press(float error, float deadBand, float perDegree, Key more, Key less, float now)
     {
         if (MathF.Abs(error) < deadBand)
         {
-            hands.Release(more, now);
-            hands.Release(less, now);
+            hands.Release(more);
+            hands.Release(less);
             return;
         }
 
         var (key, other) = error > 0 ? (more, less) : (less, more);
-        hands.Release(other, now);
-        hands.Hold(key, MathF.Min(Hands.ShortestPress + perDegree * (MathF.Abs(error) - deadBand), LongestPress), now);
+        hands.Release(other);
+        hands.Hold(key, MathF.Min(Hands.ShortestPress + perDegree * (MathF.Abs(error) - deadBand), LongestPress));
     }
 }

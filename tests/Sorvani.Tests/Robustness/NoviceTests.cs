@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Sorvani.Pilot.Novice;
 
@@ -7,16 +8,13 @@ namespace Sorvani.Tests.Robustness;
 /// <summary>The novice is worth its word only while it keeps a person's limits.</summary>
 public partial class NoviceTests : Harness
 {
-    /// <summary>What the novice's own files may name of the game: the keyboard, and plain maths.</summary>
-    static readonly HashSet<string> Allowed = ["Key", "InputQueue", "Scalar"];
+    /// <summary>What the novice's own files may name of the game: the keyboard's names of keys, and plain maths.</summary>
+    static readonly HashSet<string> Allowed = ["Key", "Scalar"];
 
-    /// <summary>The keys of the table of controls, and the menus' keys.</summary>
-    static readonly HashSet<Key> PlayersKeys =
-    [
-        Key.LeftArrow, Key.RightArrow, Key.UpArrow, Key.DownArrow, Key.Q, Key.A, Key.V, Key.N, Key.Minus, Key.Plus, Key.G, Key.B,
-        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Space, Key.C, Key.X, Key.M, Key.P, Key.F9,
-        Key.Return, Key.Escape, Key.Keypad2, Key.Keypad4, Key.Keypad6, Key.Keypad8,
-    ];
+    /// <summary>The eyes are the one class that reads the game, over as many files as it takes; the hands the one that presses keys.</summary>
+    static bool IsEyes(string file) => Path.GetFileName(file) == "Eyes.cs" || Path.GetFileName(file).StartsWith("Eyes.", StringComparison.Ordinal);
+
+    static bool IsHands(string file) => Path.GetFileName(file) == "Hands.cs";
 
     [Fact]
     public void OnlyTheEyesTouchTheGame()
@@ -26,11 +24,42 @@ public partial class NoviceTests : Harness
             .Concat(typeof(Harness).Assembly.GetTypes().Where(type => type.Namespace != typeof(Novice).Namespace).Select(type => type.Name))
             .Where(name => !Allowed.Contains(name)).ToHashSet();
 
-        foreach (var file in Directory.GetFiles(NoviceFolder(), "*.cs").Where(file => Path.GetFileName(file) != "Eyes.cs"))
+        foreach (var file in Directory.GetFiles(NoviceFolder(), "*.cs"))
         {
-            var named = Words().Matches(Code(File.ReadAllText(file))).Select(word => word.Value).Where(gameTypes.Contains).Distinct();
-            Assert.True(!named.Any(), $"{Path.GetFileName(file)} reaches into the game past the eyes: {string.Join(", ", named)}");
+            var named = Words().Matches(Code(File.ReadAllText(file))).Select(word => word.Value).Where(gameTypes.Contains).Distinct()
+                .Where(name => name == nameof(InputQueue) ? !IsHands(file) : !IsEyes(file));
+            Assert.True(!named.Any(), $"{Path.GetFileName(file)} reaches into the game past the eyes or the hands: {string.Join(", ", named)}");
         }
+    }
+
+    /// <summary>What the compiled novice reaches, whatever names its source uses: the game's state only from the eyes, the keys only from the hands.</summary>
+    [Fact]
+    public void OnlyTheEyesReadTheGameAndOnlyTheHandsPressKeys()
+    {
+        var parts = typeof(Novice).Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(Novice).Namespace && type.DeclaringType == null && !type.IsDefined(typeof(CompilerGeneratedAttribute))).ToList();
+        Assert.Contains(typeof(Eyes), parts);
+
+        foreach (var part in parts)
+        {
+            var reached = CodeReach.Reached(part).SelectMany(reach => Parts(reach.Type).Select(type => (Type: type, reach.Member))).ToList();
+            var keys = reached.Where(reach => reach.Type == typeof(InputQueue)).Select(reach => reach.Member).Distinct().ToList();
+            Assert.True(part == typeof(Hands) || keys.Count == 0, $"{part.Name} presses keys past the hands, in {string.Join(", ", keys)}");
+            var game = reached.Where(reach => IsGameState(reach.Type)).Select(reach => $"{reach.Type.Name} in {reach.Member}").Distinct().ToList();
+            Assert.True(part == typeof(Eyes) || game.Count == 0, $"{part.Name} reads the game past the eyes: {string.Join(", ", game)}");
+        }
+    }
+
+    /// <summary>A type and the types it is made of: an array's elements, a generic's arguments.</summary>
+    static IEnumerable<Type> Parts(Type type) =>
+        type.HasElementType ? Parts(type.GetElementType()!) : type.IsGenericType ? type.GetGenericArguments().SelectMany(Parts).Prepend(type) : [type];
+
+    /// <summary>The game's and the test pilot's own types, not the code that the compiler writes for them, but for the keyboard's names of keys and plain maths.</summary>
+    static bool IsGameState(Type type)
+    {
+        var game = new[] { typeof(Stage), typeof(Master), typeof(Sorvani.Content.Scenes.Launcher), typeof(Harness) }.Select(known => known.Assembly);
+        return game.Contains(type.Assembly) && type.Namespace?.StartsWith("Sorvani", StringComparison.Ordinal) == true && type.Namespace != typeof(Novice).Namespace && type != typeof(Key) && type != typeof(InputQueue)
+            && type.Namespace != typeof(Scalar).Namespace;
     }
 
     [Fact]
@@ -39,10 +68,9 @@ public partial class NoviceTests : Harness
         Launch("land:LIPX");
         RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
         var novice = new Novice(seed: 1);
-        float now = 0;
-        for (; now < 90; now += FrameTime)
+        for (float flown = 0; flown < 90; flown += FrameTime)
         {
-            novice.Frame(now);
+            novice.Frame();
             Frame();
         }
 
@@ -51,7 +79,106 @@ public partial class NoviceTests : Harness
         var presses = novice.Hands.Presses.Where(press => !float.IsNaN(press.Up)).ToList();
         Assert.True(presses.Count > 20, "It hardly pressed a key.");
         Assert.All(presses, press => Assert.True(press.Up - press.Down >= Hands.ShortestPress - 1e-3f, $"{press.Key} was held {press.Up - press.Down:0.000} s"));
-        Assert.All(novice.Hands.Presses, press => Assert.Contains(press.Key, PlayersKeys));
+        Assert.All(novice.Hands.Presses, press => Assert.True(press.Down - press.Look >= Hands.QuickestReaction - 1e-3f && novice.Decisions.Contains(press.Look),
+            $"{press.Key} went down at {press.Down:0.000} s for a look at {press.Look:0.000} s"));
+        foreach (var (first, next) in presses.GroupBy(press => press.Key).SelectMany(key => key.Zip(key.Skip(1))))
+            Assert.True(next.Down - first.Up >= Hands.ShortestGap - 1e-3f, $"{next.Key} went down again {next.Down - first.Up:0.000} s after it came up");
+        var keys = PlayersKeys();
+        Assert.All(novice.Hands.Presses, press => Assert.True(keys.Contains(press.Key), $"{press.Key} is in neither the table of controls nor the help"));
+    }
+
+    [Fact]
+    public void LooksNoOftenerThanAPersonAndAnswersALookAMomentAfterIt()
+    {
+        Launch("land:LIPX");
+        RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
+        var eyes = new Eyes(seed: 1);
+        var hands = new Hands(eyes, seed: 1);
+        Assert.Throws<InvalidOperationException>(() => hands.Tap(Key.G));
+
+        float look = eyes.Look().Time;
+        Assert.Throws<InvalidOperationException>(() => eyes.Look());
+        hands.Tap(Key.G);
+        void Wait(float seconds)
+        {
+            for (float end = eyes.Now + seconds; eyes.Now < end;)
+            {
+                hands.Tick();
+                Frame();
+            }
+        }
+
+        Wait(Hands.QuickestReaction - 2 * FrameTime);
+        Assert.Empty(hands.Presses);
+        Wait(Hands.SlowestReaction - Hands.QuickestReaction + 3 * FrameTime);
+        Assert.True(hands.Presses is [{ Key: Key.G } press] && press.Look == look && press.Down - look >= Hands.QuickestReaction, $"{string.Join(", ", hands.Presses)}");
+
+        // A hold meant for a second lasts three quarters of one to a quarter more, and never twice alike.
+        for (int hold = 0; hold < 8; hold++)
+        {
+            Wait(Eyes.LookInterval);
+            eyes.Look();
+            hands.Hold(Key.B, 1);
+            Wait(2);
+        }
+
+        var held = hands.Presses.Where(press => press.Key == Key.B).Select(press => press.Up - press.Down).ToList();
+        Assert.All(held, seconds => Assert.InRange(seconds, 1 - Hands.HoldSpread - FrameTime, 1 + Hands.HoldSpread + FrameTime));
+        Assert.True(held.Max() - held.Min() > Hands.HoldSpread / 2, $"The holds are as even as a machine's: {string.Join(" ", held)}");
+    }
+
+    /// <summary>The keys that a player is told of: the README's table of controls, and those that the help shows on the panels.</summary>
+    static HashSet<Key> PlayersKeys()
+    {
+        string readme = File.ReadAllText(Path.Combine(NoviceFolder(), "..", "..", "..", "README.md"));
+        string table = readme[readme.IndexOf("## Controls", StringComparison.Ordinal)..];
+        table = table[..table.IndexOf("\n## ", 3, StringComparison.Ordinal)];
+        var keys = new HashSet<Key>();
+        foreach (var row in table.Split('\n').Where(line => line.StartsWith("| ", StringComparison.Ordinal)))
+            keys.UnionWith(TableKeys(row.Split('|')[2]));
+
+        foreach (var mapping in Stage.FindAll<KeyBinder>(includeInactive: true).SelectMany(binder => binder.keyMapping))
+        {
+            if (Enum.TryParse(mapping.keyCode, out Key key))
+                keys.Add(key);
+        }
+
+        return keys;
+    }
+
+    /// <summary>The keys that a cell of the table names: "arrows", "Q, A", "-, +", "hold B", "1 to 6", "keypad 4, 6, 8, 2", "F9", "Enter".</summary>
+    static IEnumerable<Key> TableKeys(string cell)
+    {
+        if (cell.Contains("arrows", StringComparison.Ordinal))
+        {
+            foreach (var arrow in new[] { Key.LeftArrow, Key.RightArrow, Key.UpArrow, Key.DownArrow })
+                yield return arrow;
+        }
+
+        if (Regex.Match(cell, @"(\d) to (\d)") is { Success: true } range)
+        {
+            for (int digit = int.Parse(range.Groups[1].Value); digit <= int.Parse(range.Groups[2].Value); digit++)
+                yield return Key.Digit0 + digit;
+        }
+
+        bool keypad = cell.Contains("keypad", StringComparison.Ordinal);
+        foreach (Match word in Regex.Matches(cell, @"(?<![\w])([A-Z]\d*|\d|[-+]|Enter|Escape|Space)(?![\w])"))
+        {
+            yield return word.Value switch
+            {
+                "-" => Key.Minus,
+                "+" => Key.Plus,
+                "Enter" => Key.Return,
+                [char digit] when char.IsDigit(digit) => keypad ? Key.Keypad0 + (digit - '0') : Key.Digit0 + (digit - '0'),
+                _ => Enum.Parse<Key>(word.Value),
+            };
+        }
+
+        if (cell.Contains("the keypad", StringComparison.Ordinal))
+        {
+            for (var key = Key.Keypad0; key <= Key.Keypad9; key++)
+                yield return key;
+        }
     }
 
     [Fact]
@@ -61,7 +188,7 @@ public partial class NoviceTests : Harness
         RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
         var eyes = new Eyes(seed: 1);
         Run(2);
-        var working = eyes.Look(0);
+        var working = eyes.Look();
         Assert.NotNull(working.Speed);
         Assert.NotNull(working.Altitude);
         Assert.False(working.SpeedFailed || working.HeightFailed);
@@ -72,7 +199,7 @@ public partial class NoviceTests : Harness
         for (int look = 0; look < 8; look++)
         {
             Run(0.25f);
-            looks.Add(eyes.Look(look));
+            looks.Add(eyes.Look());
         }
 
         Assert.All(looks, sight => Assert.True(sight is { SpeedFailed: true, HeightFailed: true, Speed: null, Altitude: null }, $"{sight}"));
@@ -93,7 +220,7 @@ public partial class NoviceTests : Harness
             // The read-outs fail once the novice has seen them, on the final.
             if (now is > 20 and < 21)
                 (failures.speedSensor.isCurrentyDamaged, failures.altitudeSensor.isCurrentyDamaged) = (speedFailed, heightFailed);
-            novice.Frame(now);
+            novice.Frame();
             Frame();
         }
 
@@ -111,7 +238,7 @@ public partial class NoviceTests : Harness
         {
             for (float end = now + seconds; now < end && !until(); now += FrameTime)
             {
-                novice.Frame(now);
+                novice.Frame();
                 Frame();
             }
         }
@@ -141,7 +268,7 @@ public partial class NoviceTests : Harness
         Launch(play);
         RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
         Run(3);
-        var sight = new Eyes(seed: 1).Look(0);
+        var sight = new Eyes(seed: 1).Look();
 
         Assert.Equal(target, sight.RaceTarget);
         Assert.True(target == null ? sight.RaceTime == null : sight.RaceTime is >= 1 and <= 5, $"{sight}");
