@@ -37,6 +37,10 @@ public sealed partial class Eyes(int seed)
     /// <summary>When it last looked at the screen; null before the first look.</summary>
     public float? LastLook { get; private set; }
 
+    /// <summary>The game's own texts in English, one a line, as a player meets them on its screens: lessons, hints, the names of the controls.</summary>
+    public static IEnumerable<string> GameTexts() =>
+        (Resources.ReadText("texts/english") ?? "").Split('\n').Select(line => line.Split('=', 2)).Where(pair => pair.Length == 2).Select(pair => pair[1].Trim());
+
     /// <summary>Takes in the screen. A person cannot look again sooner than <see cref="LookInterval"/> after the last look.</summary>
     public Sight Look()
     {

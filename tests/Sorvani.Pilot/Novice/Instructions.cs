@@ -36,9 +36,6 @@ public sealed record Request
 /// <summary>Reads the crew's messages in English and tells what they ask for. It knows the keys only as the messages name them.</summary>
 public static partial class Instructions
 {
-    /// <summary>A starter is held this long unless the message says otherwise.</summary>
-    const float StarterSeconds = 3;
-
     /// <summary>Seconds that a held lever key is kept down when the message names no end.</summary>
     const float LeverSeconds = 1.5f;
 
@@ -77,26 +74,53 @@ public static partial class Instructions
         };
     }
 
-    /// <summary>The keys a clause names, in its order: "press Y", "Hold B", "(key F)", "switch on (I)", "starters J K L".</summary>
+    /// <summary>
+    /// The keys a clause names, in its order: after a word that calls for a key ("press Y", "Hold B", "key F", "or W"), in brackets
+    /// ("(I)", "(key K)"), or in a list of keys ("switches Y U I O", "starters H J K L"). A key is held where the clause says to hold it,
+    /// or where it works a control that the game's texts teach to hold, such as a starter; for as long as the clause says, or as the
+    /// texts teach for that control.
+    /// </summary>
     static IEnumerable<KeyRequest> KeysOf(string clause)
     {
         bool holds = HoldWords().IsMatch(clause) || clause.Contains("pull", StringComparison.OrdinalIgnoreCase);
-        bool starter = clause.Contains("starter", StringComparison.OrdinalIgnoreCase);
         bool repeat = clause.Contains("keep pressing", StringComparison.OrdinalIgnoreCase);
         float? below = BelowKnots().Match(clause) is { Success: true } knots ? float.Parse(knots.Groups[1].Value, CultureInfo.InvariantCulture) : null;
-        float seconds = Seconds(clause) ?? (starter ? StarterSeconds : LeverSeconds);
         bool untilNext = holds && below == null && (clause.Contains("until", StringComparison.OrdinalIgnoreCase) || clause.Contains("to even", StringComparison.OrdinalIgnoreCase));
-        foreach (Match name in KeyNames().Matches(clause))
+        int times = clause.Contains("twice", StringComparison.OrdinalIgnoreCase) ? 2 : 1;
+        foreach (var (name, at) in KeysNamed(clause))
         {
-            if (KeyFor(name.Groups["key"].Value) is not { } key || IsLever(key))
+            if (KeyFor(name) is not { } key || IsLever(key))
                 continue;
 
-            bool held = holds || (starter && name.Index > clause.IndexOf("starter", StringComparison.OrdinalIgnoreCase));
-            int times = clause.Contains("twice", StringComparison.OrdinalIgnoreCase) ? 2 : 1;
+            float? taught = Lessons.HeldFor(ControlBefore(clause, at));
+            bool held = holds || taught != null;
+            float seconds = Seconds(clause) ?? (taught is > 0 ? taught.Value : LeverSeconds);
             for (int i = 0; i < times; i++)
                 yield return new KeyRequest(key, held ? seconds : Hands.ShortestPress, untilNext, below, repeat);
         }
     }
+
+    /// <summary>The names of keys in a clause, each with where it stands.</summary>
+    static IEnumerable<(string Name, int At)> KeysNamed(string clause)
+    {
+        var named = new SortedDictionary<int, string>();
+        foreach (Match name in CalledKey().Matches(clause))
+            named.TryAdd(name.Groups["key"].Index, name.Groups["key"].Value);
+        foreach (Match list in KeyList().Matches(clause))
+        {
+            foreach (Capture name in list.Groups["key"].Captures)
+                named.TryAdd(name.Index, name.Value);
+        }
+
+        return named.Select(pair => (pair.Value, pair.Key));
+    }
+
+    /// <summary>The control that the words before a key name: the last of them that is not another key's name, a number or a filler.</summary>
+    static string ControlBefore(string clause, int at) =>
+        Words().Matches(clause[..at]).Select(word => word.Value).Where(word => word.Length > 1).Select(word => word.ToLowerInvariant())
+            .LastOrDefault(word => !Fillers.Contains(word)) ?? "";
+
+    static readonly HashSet<string> Fillers = ["key", "keys", "the", "its", "their", "and", "or", "on", "off", "are", "is", "press", "with"];
 
     /// <summary>Throttle, gear, flaps and brakes are worked as the flying needs, from what the message asks of them.</summary>
     static bool IsLever(Key key) => key is Key.Q or Key.A or Key.G or Key.B or Key.Minus or Key.Plus;
@@ -109,6 +133,9 @@ public static partial class Instructions
         [char letter] when char.IsAsciiLetterUpper(letter) && Enum.TryParse(name, out Key key) => key,
         _ => null,
     };
+
+    /// <summary>The seconds that a text names, in figures or in words: "3 seconds", "about three seconds".</summary>
+    public static float? SecondsIn(string clause) => Seconds(clause);
 
     static float? Seconds(string clause)
     {
@@ -160,8 +187,16 @@ public static partial class Instructions
     [GeneratedRegex(@"\b(hold|holding)\b", RegexOptions.IgnoreCase)]
     private static partial Regex HoldWords();
 
-    [GeneratedRegex(@"(?:\b(?i:press|click|hold|holding|key|keys|are|or|with)\s+|\()(?<key>[A-Z0-9](?![a-z'])|Minus|Plus)|(?<=\b(?:switches|starters) are(?:\s+[A-Z])*)\s+(?<key>[A-Z])\b|(?<=\bstarters\s(?:[A-Z]\s)*)(?<key>[A-Z])\b")]
-    private static partial Regex KeyNames();
+    /// <summary>A key after a word that calls for one, or in brackets: "press Y", "Hold B", "key F", "or W", "(I)", "(key K)".</summary>
+    [GeneratedRegex(@"(?:\b(?i:press|click|hold|holding|key|keys|or|with)\s+|\((?i:key\s+)?)(?<key>[A-Z0-9](?![\w'])|Minus|Plus)")]
+    private static partial Regex CalledKey();
+
+    /// <summary>Two or more single letters in a row are keys, as in "switches Y U I O" or "J, K and L".</summary>
+    [GeneratedRegex(@"(?<![\w'])(?<key>[A-Z])(?:(?:\s|,\s?|\s(?:and|or)\s)(?<key>[A-Z]))+(?![\w'])")]
+    private static partial Regex KeyList();
+
+    [GeneratedRegex(@"[A-Za-z]+")]
+    private static partial Regex Words();
 
     [GeneratedRegex(@"below (\d+) knots", RegexOptions.IgnoreCase)]
     private static partial Regex BelowKnots();
