@@ -17,8 +17,13 @@ sealed class Panels(Hands hands)
 
     const int Count = 6;
 
-    /// <summary>The attitude's spread seen on each panel with the speed and height beside it, infinite without them; null while untried.</summary>
+    /// <summary>
+    /// The attitude's spread seen on each panel with the speed and height beside it, infinite without them; null while untried. A panel
+    /// without the compass's needle to the target counts only while none has shown one.
+    /// </summary>
     readonly float?[] seenOn = new float?[Count + 1];
+
+    readonly bool[] needleOn = new bool[Count + 1];
 
     /// <summary>The panel that was last called up, 1 to 6, and when; panel 1 shows at the start.</summary>
     (int Number, float Since) Shown()
@@ -32,10 +37,11 @@ sealed class Panels(Hands hands)
 
     int Best()
     {
+        bool needed = needleOn.Any(seen => seen);
         int best = 1;
         for (int panel = 2; panel <= Count; panel++)
         {
-            if (seenOn[panel] < (seenOn[best] ?? float.PositiveInfinity) - WorthTurning)
+            if ((needleOn[panel] || !needed) && seenOn[panel] < (seenOn[best] ?? float.PositiveInfinity) - WorthTurning)
                 best = panel;
         }
 
@@ -46,8 +52,10 @@ sealed class Panels(Hands hands)
     public void Note(Sight sight)
     {
         var (panel, since) = Shown();
-        if (sight.Time - since > Settling)
-            seenOn[panel] = ShowsSpeedAndHeight(sight) ? sight.AttitudeSpread : float.PositiveInfinity;
+        if (sight.Time - since <= Settling)
+            return;
+        seenOn[panel] = ShowsSpeedAndHeight(sight) ? sight.AttitudeSpread : float.PositiveInfinity;
+        needleOn[panel] |= sight.TargetBearing != null;
     }
 
     /// <summary>The read-outs are there, even if a failed sensor leaves them showing no number.</summary>

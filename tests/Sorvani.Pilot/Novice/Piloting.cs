@@ -75,7 +75,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Panels panels, Novice no
         lastSpeed = speed;
         float climb = sight.VerticalSpeed ?? 0;
         // Without the height's read-out, the wheels on the runway are felt: at idle over it, the speed falls as only brakes make it.
-        bool felt = sight.HeightFailed && onFinal && before < 0 && (sight.Throttle ?? lastLever) < IdlePower && acceleration < -FeltDeceleration;
+        bool felt = sight.HeightFailed && onFinal && before < 0 && height < FeltHeight && (sight.Throttle ?? lastLever) < IdlePower && acceleration < -FeltDeceleration;
         groundTime = height < GroundHeight && MathF.Abs(climb) < 300 || felt ? groundTime + Dt : 0;
         hasFlown |= height > 60;
         bool onGround = groundTime > 0.5f || groundTime > 0 && speed < 80;
@@ -123,6 +123,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Panels panels, Novice no
 
     /// <summary>The throttle below which the aircraft is taken to climb no more.</summary>
     const float IdlePower = 0.2f;
+
+    /// <summary>Feet of reckoned height under which a sudden slowing over the runway is taken for the wheels braking, not the airbrake.</summary>
+    const float FeltHeight = 40;
 
     /// <summary>Knots a second by which the speed falls once the wheels brake on the runway, faster than it does in the air.</summary>
     const float FeltDeceleration = 3.5f;
