@@ -53,8 +53,10 @@ public sealed class Novice
 
     public Sight? LastSight { get; private set; }
 
-    /// <summary>When the crew last asked for a panel.</summary>
+    /// <summary>When the crew last asked for a panel, and when it last read a line of theirs.</summary>
     public float PanelAskedAt { get; private set; } = float.MinValue;
+
+    public float LastLineAt { get; private set; } = float.MinValue;
 
     /// <summary>True while it works through keys that the crew asked for.</summary>
     public bool IsOnAnErrand => errand != null || errands.Count > 0 || fireDrill.IsBusy;
@@ -146,7 +148,7 @@ public sealed class Novice
         if (message.Length == 0 || message == readMessage || sight.Time - messageSince < ReadingTime)
             return;
 
-        readMessage = message;
+        (readMessage, LastLineAt) = (message, sight.Time);
         var request = Instructions.Read(message);
         bool keepsPressing = message.Contains("keep pressing", StringComparison.OrdinalIgnoreCase);
         if (request.Keys.Count == 0 && keepsPressing && Asked.Keys is [.., var last])

@@ -261,6 +261,9 @@ sealed partial class Piloting
     /// <summary>Holds a climb or sink by the nose, and a heading by the bank.</summary>
     void FlyPath(Sight sight, float speed, float climb, float headingRight, float maxBank, float steepestPath = 30)
     {
+        // With the throttle up and the speed still short, only the nose gives speed: it goes down, as after a stall or without thrust.
+        if ((sight.Altitude ?? 0) > NoseForSpeedHeight)
+            climb -= NosePerKnot * speedShort;
         float shown = sight.VerticalSpeed ?? 0;
         // A read-out at the end of its scale tells only that the aircraft climbs or sinks at least that fast, and for a while after
         // it comes off the end it lags behind the nose.
@@ -277,6 +280,16 @@ sealed partial class Piloting
         float bank = Scalar.Clamp(1.2f * headingRight, -maxBank, maxBank);
         stick.Hold(sight, pitch, bank);
     }
+
+    /// <summary>Knots under the wanted speed, with the throttle at full, that the nose is lowered for.</summary>
+    float speedShort;
+
+    /// <summary>
+    /// The lever's place taken for full, the knots of shortfall that full throttle is given before the nose helps, the most knots that
+    /// are made good by the nose, the feet a minute of sink added for each, and the feet over the ground under which the nose is left
+    /// to the landing.
+    /// </summary>
+    const float FullLever = 0.9f, SpeedMargin = 10, MostShort = 40, NosePerKnot = 60, NoseForSpeedHeight = 300;
 
     /// <summary>Moves the throttle for a speed, with the airbrake when idle is not enough.</summary>
     void HoldSpeed(Sight sight, float speed, float wanted, bool full)
@@ -296,6 +309,8 @@ sealed partial class Piloting
             return;
         }
 
+        speedShort = lever > FullLever && speed < wanted - SpeedMargin && acceleration < 0 ? MathF.Min(wanted - SpeedMargin - speed, MostShort)
+            : MathF.Max(speedShort - SpeedMargin * Dt, 0);
         float change = Scalar.Clamp(0.008f * (wanted - speed) - 0.04f * acceleration, -0.15f, 0.15f);
         SetLever(sight, Scalar.Clamp(lever + change, 0, 1));
         if (speed > wanted + 15 && lever < 0.05f && (sight.Altitude ?? 0) > 200)

@@ -22,8 +22,11 @@ sealed partial class Piloting(Hands hands, Stick stick, Panels panels, Novice no
     /// <summary>Feet over the ground at which the novice circles, and from which it sets up an approach.</summary>
     const float CircleHeight = 3000, JoiningHeight = 2000;
 
-    /// <summary>Seconds for which a panel that the crew asked for is kept, unless the crew asks for another.</summary>
-    const float PanelTime = 90;
+    /// <summary>
+    /// Seconds for which a panel that the crew asked for is kept, unless the crew asks for another; and in the air, without the speed
+    /// and height in sight, seconds after the crew's last line that a person waits on it before looking back at them.
+    /// </summary>
+    const float PanelTime = 90, LookingAway = 20;
 
     /// <summary>Feet taken for the height before any read-out has shown it: in the air, to be safe.</summary>
     const float UnknownHeight = 1000;
@@ -42,7 +45,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Panels panels, Novice no
         (hasFlown, departing, onFinal, crewSpoke) = (false, false, false, false);
         (angleOfAttack, groundTime, approachSpeed, rollHeading, missingSince, lastHeight) = (3, 0, DefaultApproach, float.NaN, -1, UnknownHeight);
         (knownFlaps, knownGear, offsetSum, spotPast, heightGuess, runwaySeenAt) = (null, null, 0, null, float.NaN, float.MinValue);
-        (lastMiles, timedSpeed, distanceSteps) = (float.NaN, float.NaN, 0);
+        (lastMiles, timedSpeed, distanceSteps, speedShort) = (float.NaN, float.NaN, 0, 0);
     }
 
     public void Fly(Sight sight)
@@ -174,7 +177,7 @@ sealed partial class Piloting(Hands hands, Stick stick, Panels panels, Novice no
         // In the air without the numbers, the aircraft is kept level by the view until the crew's errand on the other panel is done.
         if (lastHeight > 50)
             stick.Hold(sight, pitch: 2, bank: 0);
-        bool panelAsked = sight.Time - novice.PanelAskedAt < PanelTime;
+        bool panelAsked = sight.Time - novice.PanelAskedAt < PanelTime && sight.Time - MathF.Max(novice.PanelAskedAt, novice.LastLineAt) < LookingAway;
         if (sight.Time - missingSince > 3 && !panelAsked && !novice.IsOnAnErrand && lastHeight > 50)
             (missingSince, _) = (sight.Time, hands.Tap(panels.FlyingPanel));
     }
