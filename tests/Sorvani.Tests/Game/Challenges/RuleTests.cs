@@ -61,6 +61,21 @@ public class RuleTests : ChallengeFixture
         Assert.False(SettingsStore.Has(Flight.challenger.challengerSign));
     }
 
+    /// <summary>A stall ends a height challenge however little time is left: the end of the time is no way out of it.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1.5f)]
+    public void AStallEndsAHeightChallengeEvenInItsLastSeconds(float secondsLeft)
+    {
+        var sortie = Start("0100");
+        FlyPlanUntil(sortie, () => Flight.challenger.timeLimit - Rule.ElapsedTime <= secondsLeft);
+        Plane.RigidBody.Velocity = Plane.Transform.Forward * (Plane.Velocita = Plane.StallSpeed / 2);
+        RunUntil(() => Master.GameState != eGameState.PLAYING, 10);
+
+        Assert.Equal((eGameState.GAMEOVER, Strings.Get("challenge_failfor_stall")), (Master.GameState, Flight.EndMessage));
+        Assert.False(SettingsStore.Has(Flight.challenger.challengerSign));
+    }
+
     /// <summary>A return flight's clock runs on from the split at the take-off, without a jump, and its last reading is the result.</summary>
     [Theory]
     [InlineData("0107")]
