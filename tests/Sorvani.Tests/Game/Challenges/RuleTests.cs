@@ -61,6 +61,21 @@ public class RuleTests : ChallengeFixture
         Assert.False(SettingsStore.Has(Flight.challenger.challengerSign));
     }
 
+    /// <summary>A height challenge records the aircraft's height, not that of the bottom of its gear, which the altimeter shows.</summary>
+    [Fact]
+    public void AHeightRecordIsTheAircraftsHeight()
+    {
+        var sortie = Start("0100");
+        float highest = 0;
+        FlyPlanUntil(sortie, () =>
+        {
+            highest = MathF.Max(highest, Plane.Altitude);
+            return Rule.ElapsedTime > 60;
+        });
+
+        Assert.Equal(highest, Rule.finalValue, tolerance: 0.5);
+    }
+
     /// <summary>A stall ends a height challenge however little time is left: the end of the time is no way out of it.</summary>
     [Theory]
     [InlineData(10)]
