@@ -25,6 +25,7 @@ public class StateManager : Component
     /// read-outs and callouts show it; the rules and the records keep to <see cref="Altitude"/>.
     /// </summary>
     public float WheelsHeight;
+
     public bool Vertical;
     public bool IsOverSea;
     public float FuelLeft = 1;
