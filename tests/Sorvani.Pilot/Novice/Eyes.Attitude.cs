@@ -9,7 +9,7 @@ public sealed partial class Eyes
         const float ReadingPixels = 2, FinestJudgement = 1;
 
         /// <summary>From outside, the nose is judged by the aircraft's outline against the horizon, less finely than over the panel's edge.</summary>
-        const float OutsideJudgement = 2;
+        const float OutsideJudgement = 1.5f;
 
         /// <summary>Degrees of a person's guess at the attitude with neither a horizon nor a display in sight.</summary>
         const float Blind = 8;

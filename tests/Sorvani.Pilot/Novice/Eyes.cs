@@ -213,6 +213,7 @@ public sealed partial class Eyes(int seed)
         sight = sight with
         {
             GearDown = sight.GearDown ?? WheelsSeen(aircraft, view),
+            WheelsHeight = WheelsHeightSeen(aircraft, view),
             Pitch = attitude.Judge(aircraft, view, drawn),
             Bank = attitude.JudgedBank,
             AttitudeSpread = attitude.Spread,
@@ -242,6 +243,21 @@ public sealed partial class Eyes(int seed)
             _ => null,
         };
     }
+
+    /// <summary>
+    /// From outside, the gap between the wheels and the ground under them, judged against the aircraft's own size: roughly, and only
+    /// while it is a few of the aircraft's lengths at most and the ground there shows.
+    /// </summary>
+    float? WheelsHeightSeen(Aircraft aircraft, View view)
+    {
+        float metres = aircraft.HeightAboveGround;
+        if (view.IsFromInside || aircraft.goWheelLeft is not { } wheel || metres > HighestJudged || !view.Shows(wheel.Transform.Position - new Vector3(0, metres, 0)))
+            return null;
+        return MathF.Max(0, metres * FeetPerMetre * (1 + Misjudge(GapError)) + Misjudge(GapFeet));
+    }
+
+    /// <summary>Metres of height up to which the gap under the aircraft is judged; its error as a share and in feet.</summary>
+    const float HighestJudged = 60, GapError = 0.2f, GapFeet = 5, FeetPerMetre = 3.28f;
 
     /// <summary>The direction of a point, if it is in the picture, not hidden by the fog or a widget, and not too small to make out.</summary>
     Sighting? SeenFrom(View view, Aircraft aircraft, Vector3 point)

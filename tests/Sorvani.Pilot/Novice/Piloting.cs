@@ -115,6 +115,9 @@ sealed partial class Piloting(Hands hands, Stick stick, Panels panels, Novice no
         float guess = float.IsNaN(heightGuess) ? lastHeight : MathF.Max(heightGuess + climb * Dt / 60, 0);
         if (sight is { RunwayNear: { Up: < -0.5f } near, Distance: >= 0.5f and < 12 } && sight.Distance is { } miles)
             guess = 0.8f * guess + 0.2f * miles * MetresPerMile * MathF.Tan(-near.Up * Scalar.ToRadians) * FeetPerMetre;
+        // Near the ground, the gap under the wheels is seen from outside, and trusted over the reckoning.
+        if (sight.WheelsHeight is { } gap)
+            guess = 0.5f * guess + 0.5f * gap;
         heightGuess = guess;
         // Down on the ground by that reckoning, the aircraft sinks no further, whatever the nose shows.
         if (guess <= 0)

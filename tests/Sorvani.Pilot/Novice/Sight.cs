@@ -59,6 +59,9 @@ public sealed record Sight
     /// <summary>True while every gear light is green, false while all are white; null while they show the gear moving, or none is on screen.</summary>
     public bool? GearDown { get; init; }
 
+    /// <summary>In a view from outside, near the ground: the wheels' height over it as it is judged against the aircraft's own size, in feet.</summary>
+    public float? WheelsHeight { get; init; }
+
     /// <summary>The aircraft against the horizon: degrees nose up, and right wing down.</summary>
     public float Pitch { get; init; }
 
@@ -98,7 +101,7 @@ public sealed record Sight
 
     public override string ToString() =>
         $"[{Speed:0} kt {Altitude:0} ft {VerticalSpeed:0} fpm hdg {Heading:0} {Distance:0.0} nm path {AbovePath:0} spd {OverSpeed:0}"
-        + $" needle {TargetBearing:0} rwy {RunwayCourse:0} lever {Throttle:0.00} flaps {Flaps} gear {GearDown} pitch {Pitch:0} bank {Bank:0} on {AttitudeSeenOn} ±{AttitudeSpread:0.0}"
+        + $" needle {TargetBearing:0} rwy {RunwayCourse:0} lever {Throttle:0.00} flaps {Flaps} gear {GearDown} wheels {WheelsHeight:0} ft pitch {Pitch:0} bank {Bank:0} on {AttitudeSeenOn} ±{AttitudeSpread:0.0}"
         + $" near {RunwayNear?.Right:0.0}/{RunwayNear?.Up:0.0} far {RunwayFar?.Right:0.0}/{RunwayFar?.Up:0.0} race {RaceTime:0}/{RaceTarget:0}]";
 
     /// <summary>Seconds on the clock of the person looking, from the first look.</summary>
