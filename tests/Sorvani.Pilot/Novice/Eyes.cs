@@ -164,13 +164,19 @@ public sealed partial class Eyes(int seed)
         if (Stage.FindAll<GUI_FlapsSlider_Widget>().FirstOrDefault(InSight)?.Object.Get<Slider>() is { } flaps)
             sight = sight with { Flaps = Scalar.RoundToInt((1 - flaps.Value) * (GUI_FlapsSlider_Widget.Detents.Count - 1)) };
 
+        // The gear's lights tell it: all green down, all unlit up, anything else moving. Without lights, the lever shows what it was told.
         var lights = Stage.FindAll<GUI_GearLight>().Where(light => !light.checkOnlyAllarm && InSight(light)).ToList();
         var colours = lights.Select(light => light.Object.Get<Widget>()!.Color).ToList();
-        if (colours.Count > 0 && (colours.All(IsGreen) || colours.All(IsWhite)))
+        if (colours.Count > 0 && (colours.All(IsGreen) || colours.All(IsUnlit)))
             sight = sight with { GearDown = colours.All(IsGreen) };
+        else if (colours.Count == 0 && Stage.FindAll<GearLever>().FirstOrDefault(InSight) is { } gearLever)
+            sight = sight with { GearDown = gearLever.Object.GetAllInChildren<Widget>().Any(handle => handle.Object.Name == LeverDown && seen.Contains(handle)) };
 
         return sight;
     }
+
+    /// <summary>The picture of a gear lever thrown down, drawn over the lever.</summary>
+    const string LeverDown = "Checkmark";
 
     /// <summary>The caution banner, the engines' fire handles as they are pictured, and the keys' names over the controls.</summary>
     static Sight ReadWarnings(Sight sight, List<DrawnWidget> drawn)
@@ -201,9 +207,10 @@ public sealed partial class Eyes(int seed)
     static readonly (string Picture, bool CoverUp, bool Pushed)[] HandlePictures =
         [("closeState", false, false), ("openState", true, false), ("pressedState", true, true)];
 
-    static bool IsGreen(Color color) => color.G > 0.8f && color.R < 0.3f && color.B < 0.3f;
+    static bool IsGreen(Color color) => color.G > 0.7f && color.G > color.R + 0.3f && color.G > color.B + 0.2f;
 
-    static bool IsWhite(Color color) => color.R > 0.8f && color.G > 0.8f && color.B > 0.8f;
+    /// <summary>A lamp that is off shows grey or white, with no colour of its own.</summary>
+    static bool IsUnlit(Color color) => MathF.Max(color.R, MathF.Max(color.G, color.B)) - MathF.Min(color.R, MathF.Min(color.G, color.B)) < 0.15f;
 
     Sight SeeOutside(Sight sight, Aircraft aircraft, List<DrawnWidget> drawn)
     {
