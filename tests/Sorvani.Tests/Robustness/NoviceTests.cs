@@ -205,6 +205,44 @@ public partial class NoviceTests : Harness
         Assert.All(looks, sight => Assert.True(sight is { SpeedFailed: true, HeightFailed: true, Speed: null, Altitude: null }, $"{sight}"));
     }
 
+    /// <summary>The gear by a light or a lever on the panel, or the wheels in sight; the runway and the horizon only through clear enough air.</summary>
+    [Fact]
+    public void SeesTheGearTheRunwayAndTheHorizonOnlyWhereTheScreenShowsThem()
+    {
+        Launch("land:LIPX");
+        RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
+        Run(3);
+        var eyes = new Eyes(seed: 1);
+        var aircraft = Level.ActiveLevel!.ActiveAircraft;
+        Sight Look()
+        {
+            Run(Eyes.LookInterval);
+            return eyes.Look();
+        }
+
+        var clear = Look();
+        Assert.True(clear is { RunwayNear: not null, GearDown: not null } && clear.AttitudeSeenOn.StartsWith("horizon", StringComparison.Ordinal), $"{clear}");
+        Assert.Equal(aircraft.LandingGearState == eGearState.DOWN, clear.GearDown);
+
+        // The fourth panel has no gear lever or lights, and from the cockpit the wheels are out of sight; the first shows the lever.
+        Press(Key.Digit4);
+        Master.CameraView = Level.CockpitView;
+        Run(1);
+        Assert.Null(Look().GearDown);
+        Press(Key.Digit1);
+        Run(1);
+        Assert.Equal(aircraft.LandingGearState == eGearState.DOWN, Look().GearDown);
+        Master.CameraView = Level.ChaseView;
+
+        Rendering.FogDensity = ThickFog;
+        var fogged = Look();
+        Assert.True(fogged is { RunwayNear: null, RunwayFar: null } && !fogged.AttitudeSeenOn.StartsWith("horizon", StringComparison.Ordinal), $"{fogged}");
+        Assert.True(fogged.AttitudeSpread > clear.AttitudeSpread, $"{fogged.AttitudeSpread} against {clear.AttitudeSpread} in clear air");
+    }
+
+    /// <summary>A fog as thick as the densest that a mission sets: a few hundred metres of sight.</summary>
+    const float ThickFog = 0.01f;
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
