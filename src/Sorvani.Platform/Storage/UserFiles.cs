@@ -67,7 +67,7 @@ public static partial class UserFiles
     /// </summary>
     internal static void Replace(string path, Action<Stream> write)
     {
-        string draft = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}{DraftEnding}";
+        string draft = DraftOf(path);
         var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         try
         {
@@ -84,6 +84,9 @@ public static partial class UserFiles
             throw;
         }
     }
+
+    /// <summary>A new name beside the file, which the next start deletes when it is left behind.</summary>
+    internal static string DraftOf(string path) => $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}{DraftEnding}";
 
     /// <summary>What cannot be deleted now is deleted at the next start. This also runs on a save's own thread, so it logs nothing.</summary>
     static void DeleteIfPossible(string file)
