@@ -48,8 +48,14 @@ public static class SettingsStore
         writing?.Wait();
         (values, writing, saveDue, SetAsideCopy, CannotSave) = (ImmutableDictionary<string, object>.Empty, null, null, null, false);
         file = Path.Combine(folder, FileName);
-        if (!File.Exists(file))
-            return;
+        switch (FileKinds.Of(file))
+        {
+            case FileKind.Missing:
+                return;
+            case FileKind.Other:
+                SetAside(file, "it is not a regular file");
+                return;
+        }
         try
         {
             values = SettingsFile.Read(File.ReadAllBytes(file));

@@ -39,7 +39,8 @@ public static partial class UserFiles
         folderLock = null;
     }
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Only a regular file counts: reading anything else could wait for good.</summary>
+    public static bool Exists(string name) => PathOf(name) is { } path && FileKinds.Of(path) == FileKind.Regular;
 
     public static byte[]? Read(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)!) : null;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Sorvani.Tests.Desktop;
 
 namespace Sorvani.Tests.Platform;
 
@@ -44,6 +45,24 @@ public class StorageTests : Harness
         Assert.Equal("earlier", File.ReadAllText(folder[SettingsStore.FileName + ".damaged1"]));
         Assert.Equal(damaged, File.ReadAllText(folder[SettingsStore.FileName + ".damaged2"]));
         Assert.Equal(folder[SettingsStore.FileName + ".damaged2"], SettingsStore.SetAsideCopy);
+    }
+
+    /// <summary>Opening a named pipe waits for a writer: the start would wait for good, with the folder locked.</summary>
+    [Fact]
+    public void ASettingsFileThatIsNoRegularFileIsSetAsideUnread()
+    {
+        using var folder = new TemporaryFolder();
+        Assert.Equal(0, Shell.Run("mkfifo", folder[SettingsStore.FileName], folder["banner.png"]).ExitCode);
+
+        Assert.True(Task.Run(() => UserFiles.Open(folder.Path)).Wait(TimeSpan.FromSeconds(20)), "The start waits for a writer.");
+        SettingsStore.SetInt("fresh", 1);
+        SettingsStore.SaveAndWait();
+
+        Assert.Equal(folder[SettingsStore.FileName + ".damaged1"], SettingsStore.SetAsideCopy);
+        Assert.Contains("not a regular file", Assert.Single(Warnings));
+        Assert.Contains("\"fresh\": 1", File.ReadAllText(folder[SettingsStore.FileName]));
+        Assert.False(UserFiles.Exists("banner.png"));
+        Assert.Null(UserFiles.Read("banner.png"));
     }
 
     /// <summary>The writer cannot write a text this long, so a store that held it could never be saved again.</summary>
