@@ -49,12 +49,13 @@ public class StorageTests : Harness
 
     /// <summary>Opening a named pipe waits for a writer: the start would wait for good, with the folder locked.</summary>
     [Fact]
-    public void ASettingsFileThatIsNoRegularFileIsSetAsideUnread()
+    public async Task ASettingsFileThatIsNoRegularFileIsSetAsideUnread()
     {
         using var folder = new TemporaryFolder();
         Assert.Equal(0, Shell.Run("mkfifo", folder[SettingsStore.FileName], folder["banner.png"]).ExitCode);
 
-        Assert.True(Task.Run(() => UserFiles.Open(folder.Path)).Wait(TimeSpan.FromSeconds(20)), "The start waits for a writer.");
+        // A start that waits for a writer fails here.
+        await Task.Run(() => UserFiles.Open(folder.Path)).WaitAsync(TimeSpan.FromSeconds(20));
         SettingsStore.SetInt("fresh", 1);
         SettingsStore.SaveAndWait();
 
