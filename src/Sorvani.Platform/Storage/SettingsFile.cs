@@ -226,6 +226,8 @@ static class SettingsFile
     /// <summary>The values in key order, with the earlier entries that this section holds among them.</summary>
     static IEnumerable<KeyValuePair<string, object>> WithEarlier(KeyValuePair<string, object>[] sorted, string section, FileRest rest)
     {
+        if (rest.Earlier.IsEmpty)
+            return sorted;
         KeyValuePair<string, object>[] here = [.. rest.Earlier.SelectMany(pair => pair.Value
             .Where(entry => entry.Section == section).Select(entry => new KeyValuePair<string, object>(pair.Key, entry)))];
         return here.Length == 0 ? sorted : sorted.Concat(here).OrderBy(pair => pair.Key, StringComparer.Ordinal);
