@@ -66,10 +66,13 @@ public class StorageTests : Harness
         Assert.Null(UserFiles.Read("banner.png"));
     }
 
+    /// <summary>Stands for a text one character longer than the writer takes, which is made only when the test runs.</summary>
+    const string TooLong = "<too long>";
+
     /// <summary>Each entry that no save could write back, beside progress that must stay: with the old rule, the whole file went.</summary>
     public static TheoryData<string, string> Unkeepable => new()
     {
-        { "a text too long for the writer", $"\"texts\": {{ \"PilotName\": \"{new string('x', 166_666_667)}\" }}" },
+        { "a text too long for the writer", $$""" "texts": { "PilotName": "{{TooLong}}" } """ },
         { "half a character in a text", """ "texts": { "PilotName": "Ace\ud83d" } """ },
         { "half a character in a name", """ "texts": { "Pilot\udc00": "Ace" } """ },
         { "half a character in an entry of another kind", """ "integers": { "odd": ["\ud800"] } """ },
@@ -81,7 +84,8 @@ public class StorageTests : Harness
     public void AnEntryThatCannotBeKeptIsRefusedAloneAndACopyKeepsIt(string what, string entry)
     {
         using var folder = new TemporaryFolder();
-        string original = $$"""{ "texts": { "Language": "english" }, "integers": { "sv_mission_0100_Success": 1 }, "floats": {}, {{entry}} }""";
+        string original = $$"""{ "texts": { "Language": "english" }, "integers": { "sv_mission_0100_Success": 1 }, "floats": {}, {{entry}} }"""
+            .Replace(TooLong, new string('x', 166_666_667));
         File.WriteAllText(folder[SettingsStore.FileName], original);
 
         Restart(folder.Path);
