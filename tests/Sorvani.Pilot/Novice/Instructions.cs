@@ -146,14 +146,34 @@ public static partial class Instructions
         return NumberWords.TryGetValue(amount, out float word) ? word : float.Parse(amount, CultureInfo.InvariantCulture);
     }
 
-    static float? ThrottleOf(string text) => text switch
+    /// <summary>
+    /// The main throttle's wanted place: full, idle, or a share of the way up ("to half", "under two thirds"), aimed at a little under
+    /// the share named and further under a limit. A numbered engine's own throttle ("throttle 3") is not the main one.
+    /// </summary>
+    static float? ThrottleOf(string text)
     {
-        _ when Regex.IsMatch(text, @"full (throttle|power)|maximum power|throttle all the way up", RegexOptions.IgnoreCase) => 1,
-        _ when Regex.IsMatch(text, @"throttle back to half", RegexOptions.IgnoreCase) => 0.45f,
-        _ when Regex.IsMatch(text, @"below half", RegexOptions.IgnoreCase) => 0.4f,
-        _ when Regex.IsMatch(text, @"(throttle|throttles)( back)? to idle|at idle", RegexOptions.IgnoreCase) => 0,
-        _ => null,
-    };
+        if (OwnThrottle().IsMatch(text))
+            return null;
+        if (FullThrottle().IsMatch(text))
+            return 1;
+        if (Idle().IsMatch(text))
+            return 0;
+        if (!text.Contains("throttle", StringComparison.OrdinalIgnoreCase) || ThrottleShare().Match(text) is not { Success: true } share)
+            return null;
+        float fraction = share.Groups["share"].Value.ToLowerInvariant() switch
+        {
+            "half" => 0.5f,
+            "quarter" => 0.25f,
+            "third" => 1 / 3f,
+            "two thirds" => 2 / 3f,
+            "three quarters" => 0.75f,
+            string percent => float.Parse(percent.Split(' ')[0], CultureInfo.InvariantCulture) / 100,
+        };
+        return fraction - (share.Groups["limit"].Value.Length > 0 ? UnderALimit : UnderAShare);
+    }
+
+    /// <summary>How far under a named share of the throttle a person aims, and under a share named as a limit.</summary>
+    const float UnderAShare = 0.05f, UnderALimit = 0.1f;
 
     static float? SpeedOf(string text) =>
         Knots().Match(text) is { Success: true } match ? float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
@@ -169,14 +189,21 @@ public static partial class Instructions
         return text.Contains("twice", StringComparison.OrdinalIgnoreCase) ? 2 : null;
     }
 
+    /// <summary>Which way the crew wants the gear: up when they say raise or up, or that it is still down; down when they say lower or down, or that it is still up or has come up, or ask for its key before a landing.</summary>
     static bool? GearOf(string text)
     {
         if (!text.Contains("gear", StringComparison.OrdinalIgnoreCase))
             return null;
-        if (Regex.IsMatch(text, @"raise|gear up|gear is still down", RegexOptions.IgnoreCase))
+        if (GearUp().IsMatch(text))
             return false;
-        return Regex.IsMatch(text, @"lower|press g|\(g\)|flaps and gear|gear has come up", RegexOptions.IgnoreCase) ? true : null;
+        return GearDown().IsMatch(text) ? true : null;
     }
+
+    [GeneratedRegex(@"\b(?:raise|retract)|gear (?:and flaps )?up\b|still down", RegexOptions.IgnoreCase)]
+    private static partial Regex GearUp();
+
+    [GeneratedRegex(@"\b(?:lower|extend)|gear down\b|still up|come up|press g\b|\(g\)", RegexOptions.IgnoreCase)]
+    private static partial Regex GearDown();
 
     [GeneratedRegex(@"(?<=[.!?;:])\s+|,\s+(?=then\b)|\s+then\s+")]
     private static partial Regex Clauses();
@@ -197,6 +224,18 @@ public static partial class Instructions
 
     [GeneratedRegex(@"[A-Za-z]+")]
     private static partial Regex Words();
+
+    [GeneratedRegex(@"\bthrottles? \d", RegexOptions.IgnoreCase)]
+    private static partial Regex OwnThrottle();
+
+    [GeneratedRegex(@"\b(?:full|maximum) (?:throttle|power|thrust)|every bit of thrust|all the way up|\bat the top|to the top", RegexOptions.IgnoreCase)]
+    private static partial Regex FullThrottle();
+
+    [GeneratedRegex(@"(?<!past )\bidle\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Idle();
+
+    [GeneratedRegex(@"(?:(?<limit>under|below)|to|at)\s+(?:a\s+)?(?<share>half|quarter|two thirds|three quarters|third|\d+ percent)", RegexOptions.IgnoreCase)]
+    private static partial Regex ThrottleShare();
 
     [GeneratedRegex(@"below (\d+) knots", RegexOptions.IgnoreCase)]
     private static partial Regex BelowKnots();

@@ -340,8 +340,16 @@ public partial class NoviceTests : Harness
         Assert.Equal(290, Instructions.Read("Hold B for the airbrake until we're below 290 knots.").BrakeBelow);
         Assert.Equal(0.45f, Instructions.Read("Pull the throttle back to half with A.").Throttle);
         Assert.Null(Instructions.Read("Running, but rough. Pull throttle 3 back to a quarter (key D).").Throttle);
+        Assert.Equal(0.4f, Instructions.Read("The throttle must be below half.").Throttle!.Value, 3);
+        Assert.Equal(2 / 3f - 0.1f, Instructions.Read("Stay under two thirds throttle, or they'll burn!").Throttle!.Value, 3);
+        Assert.Equal(1, Instructions.Read("We need every bit of thrust. Throttle to the top.").Throttle);
+        Assert.Equal(0, Instructions.Read("Leave the throttles at idle until all four engines run.").Throttle);
+        Assert.Null(Instructions.Read("Now hold A past idle for reverse thrust, down to 670 knots.").Throttle);
         Assert.True(Instructions.Read("Press G for the gear and I'll set the flaps. Then nose down into the frames.").GearDown);
         Assert.False(Instructions.Read("Positive climb. Press G to raise the gear.").GearDown);
+        Assert.False(Instructions.Read("Gear and flaps up, level off and fly straight to 16 miles. Two thirds, no more!").GearDown);
+        Assert.True(Instructions.Read("The landing gear is still up. Lower it with G.").GearDown);
+        Assert.Null(Instructions.Read("Join the frames and land. Remember flaps and gear.").GearDown);
         Assert.True(Instructions.Read("Cleared for take-off. Hold Q for full throttle.").TakeOff);
         Assert.False(Instructions.Read("We need flaps 15 for take-off.").TakeOff);
         Assert.False(Instructions.Read("We're too heavy to land. Press 5 for the SYSTEMS panel.").Land);
