@@ -11,9 +11,16 @@ public static class Billboards
     [field: ProcessCache]
     public static Texture Puff { get; } = Round(64, (u, v, edge) => Scalar.SmoothStep(0, 1, edge * 2.6f * Noise.Layered(u * 4, v * 4, 3) - 0.08f));
 
-    /// <summary>A material for billboards that are tinted by the daylight, unless they are additive or glow by themselves.</summary>
-    public static Material Material(Texture texture, BlendMode blend, bool glows = false) =>
-        new("billboard") { Texture = texture, Blend = blend, TwoSided = true, Keywords = glows || blend == BlendMode.Additive ? "" : "DAYLIT" };
+    /// <summary>
+    /// A material for billboards that are tinted by the daylight, unless they are additive or glow by themselves. Those of a
+    /// <paramref name="floored"/> one, which only <see cref="Particles"/> may draw with, fade out towards their emitter's
+    /// <see cref="Particles.Floor"/>.
+    /// </summary>
+    public static Material Material(Texture texture, BlendMode blend, bool glows = false, bool floored = false)
+    {
+        string keywords = (glows || blend == BlendMode.Additive ? "" : "DAYLIT") + (floored ? " FLOORED" : "");
+        return new("billboard") { Texture = texture, Blend = blend, TwoSided = true, Keywords = keywords.Trim() };
+    }
 
     /// <summary>Adds a square of this side, turned by an angle in degrees. Grow the mesh's bounds by the largest side afterwards.</summary>
     public static void Billboard(this MeshBuilder builder, Vector3 center, float size, Rgba color, float angle = 0, Rect? uv = null)
