@@ -45,4 +45,44 @@ public class EffectPictureTests : WidgetFixture
         Assert.True(cut > 0.5f, $"The flame is not cut off by the ground: {cut}");
         Assert.True(faded < 0.15f, $"The flame's foot changes by {faded} from one row of pixels to the next");
     }
+
+    /// <summary>
+    /// A runway's two rows of edge lights, 50 m apart along it, seen from four miles out on a 3 degree approach at night: the rows
+    /// crowd into a few pixels, and must not add up to a bar much brighter than the nearest light alone, nor vanish.
+    /// </summary>
+    [Fact]
+    public void ARunwaysLightsFromFarOutAddUpToNoBar()
+    {
+        const float Pitch = 50, Length = 3000, Across = 25;
+        OpenWindow(Width, Height);
+        Rendering.Globals.Set("Night", 1f);
+        var world = new SceneObject("World");
+        world.AddChild("Eye", new Vector3(0, 390, -7400), new Vector3(3, 0, 0))
+            .Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Black, Near = 1, Far = 20000, Fogged = false });
+        var halo = new Material("halo") { Blend = BlendMode.Additive, TwoSided = true };
+        Color grey = Color.White.Shaded(0.3f);
+        var nearest = world.AddChild("Nearest").AddMesh(new Mesh(mesh => mesh.Light(new Vector3(Across, 0.7f, 0), 1, grey)), halo).Object;
+        var rows = world.AddChild("Rows").AddMesh(new Mesh(mesh =>
+        {
+            for (int place = 0; place * Pitch <= Length; place++)
+            {
+                foreach (float side in (ReadOnlySpan<float>)[-Across, Across])
+                    mesh.Light(new Vector3(side, 0.7f, place * Pitch), 1, grey, Vector3.Forward * Pitch, place: place);
+            }
+        }), halo).Object;
+        float Brightest()
+        {
+            Frames(1);
+            return Rendering.Device!.Capture().Pixels.Max(pixel => ((Color)pixel).Brightness);
+        }
+
+        rows.SetActive(false);
+        float alone = Brightest();
+        nearest.SetActive(false);
+        rows.SetActive(true);
+        float together = Brightest();
+
+        Assert.True(alone > 0.1f, $"The nearest light alone is too dim to see: {alone}");
+        Assert.InRange(together, alone, 2.2f * alone);
+    }
 }
