@@ -1,7 +1,7 @@
 // Quads that face the camera. Extra is the corner's offset from the centre, in metres; for STREAKS, Normal is the streak.
 // For FLOORED, Normal.y is how far below the centre the ground lies: the ground would cut the quad in a hard straight line, so the
-// quad fades out towards it instead; and the quad is drawn a little nearer than it stands, unchanged on screen, so that what it
-// burns on, such as a wing, cuts it nowhere either.
+// quad fades out towards it instead; and, where the ground is known, it is drawn a little nearer than it stands, unchanged on
+// screen, so that what it burns on, such as a wing, cuts it nowhere either.
 VARYING vec2 uv;
 VARYING vec4 color;
 #ifdef FLOORED
@@ -14,8 +14,11 @@ VARYING float lift;         // the height above the ground, in a share of the fa
 // The band above the ground over which a quad fades out, as a share of the distance from its centre to a corner.
 const float FloorSoftness = 0.6;
 
-// How far nearer a quad is drawn, as a share of that distance.
+// How far nearer a quad is drawn, as a share of that distance, when the ground under it is known.
 const float DrawnNearer = 0.7;
+
+// Metres: a ground farther below than this is none that is known.
+const float NoFloor = 1e4;
 #endif
 
 void main() {
@@ -40,7 +43,7 @@ void main() {
 #endif
     vec3 point = center + corner * step(0.004, color.a);
 #ifdef FLOORED
-    point *= max(1.0 - DrawnNearer * length(offset) / length(center), 0.5);
+    point *= max(1.0 - DrawnNearer * step(Normal.y, NoFloor) * length(offset) / length(center), 0.5);
 #endif
     gl_Position = ViewProjection * vec4(point, 1.0);
 }
