@@ -120,6 +120,20 @@ public sealed partial class InputPlayer
 
     public float GetAxis(int action) => ValueOf(Read(action));
 
+    /// <summary>
+    /// An axis in its two shares, each -1 to 1: what keys and buttons give along their ramp, and what sticks and levers give. Their
+    /// sum, clamped, is <see cref="GetAxis(int)"/>; a game may answer keys and sticks differently.
+    /// </summary>
+    public (float Keys, float Sticks) GetAxisShares(int action)
+    {
+        var state = Read(action);
+        ValueOf(state);
+        return (state.Ramped, Scalar.Clamp(state.Analog, -1, 1));
+    }
+
+    /// <summary>Whether a stick or lever is bound to the action and feeds it now, also when it stands at rest.</summary>
+    public bool IsOnStick(int action) => Read(action).OnAxis;
+
     public bool GetButton(string action) => Read(action).Held;
 
     public bool GetButton(int action) => Read(action).Held;
