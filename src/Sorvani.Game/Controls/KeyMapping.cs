@@ -10,7 +10,11 @@ public class KeyMapping
     /// <summary>Rates per second.</summary>
     const float BrakeRate = 5, RudderReturnRate = 2, ReverserRate = 0.3f;
 
-    const float MostRotorBoost = 10;
+    /// <summary>
+    /// A knob's key steps once when it goes down; held, it steps again after this many seconds, and on at a rate that grows in
+    /// steps a second from the first to the last of these over <see cref="KnobSpeedUpSeconds"/>, and goes no faster.
+    /// </summary>
+    const float KnobRepeatDelay = 0.4f, KnobFirstRate = 4, KnobLastRate = 30, KnobSpeedUpSeconds = 2;
 
     /// <summary>The name of the action.</summary>
     public string KeyCodeString = "";
@@ -36,6 +40,10 @@ public class KeyMapping
     GUI_AutopilotRotor? rotor;
     float multiply;
     bool pressing;
+
+    /// <summary>Real seconds that a knob's key has been held, and the steps that it has repeated.</summary>
+    float knobHeld;
+    int knobRepeats;
 
     public override string ToString() => $"[KeyMapping] {KeyCodeString} ({value}) {keyCode} {MapType} {target?.Name}";
 
@@ -74,9 +82,8 @@ public class KeyMapping
             case KeyMappingType.Throotle when held || pressing:
                 HoldThrottle(held);
                 break;
-            case KeyMappingType.Rotor when held && value != 0:
-                rotor!.KeyRotate(value * (Scalar.Clamp(multiply, 0, MostRotorBoost) + 1));
-                multiply += progressionFactor * Clock.DeltaTime * 0.5f;
+            case KeyMappingType.Rotor when (held || pressed) && value != 0:
+                TurnKnob(pressed);
                 break;
         }
         if (!held)
@@ -109,6 +116,33 @@ public class KeyMapping
                 (button as SingleControlManager_RotatingSwitch)?.OnClick();
                 break;
         }
+    }
+
+    /// <summary>One step for a tap, and held, steps that come faster and faster: by real time, so alike at any frame rate.</summary>
+    void TurnKnob(bool pressed)
+    {
+        var direction = MathF.Sign(value);
+        if (pressed)
+        {
+            (knobHeld, knobRepeats) = (0, 0);
+            rotor!.KeyStep(direction);
+            return;
+        }
+        knobHeld += Clock.RealDeltaTime;
+        for (var due = KnobRepeatsWithin(knobHeld); knobRepeats < due; knobRepeats++)
+            rotor!.KeyStep(direction);
+    }
+
+    /// <summary>
+    /// The steps that a key held for so many seconds has repeated: one as the repeat begins, then the sum of its growing rate.
+    /// </summary>
+    static int KnobRepeatsWithin(float held)
+    {
+        float repeating = held - KnobRepeatDelay, speedingUp = MathF.Min(repeating, KnobSpeedUpSeconds);
+        if (repeating < 0)
+            return 0;
+        float steps = KnobFirstRate * speedingUp + (KnobLastRate - KnobFirstRate) * speedingUp * speedingUp / (2 * KnobSpeedUpSeconds);
+        return 1 + (int)(steps + KnobLastRate * MathF.Max(0, repeating - KnobSpeedUpSeconds));
     }
 
     /// <summary>This frame's travel, which grows for as long as the key is held.</summary>
