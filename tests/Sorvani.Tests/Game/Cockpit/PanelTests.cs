@@ -133,6 +133,21 @@ public class PanelTests : CockpitFixture
         Assert.Equal(1, Clock.Scale);
     }
 
+    /// <summary>The panel that one flies by shows the bank as the flight display does: its pointer stays with the horizon.</summary>
+    [Theory]
+    [InlineData(20, -20)]
+    [InlineData(340, 20)]
+    [InlineData(300, 45)]
+    public void TheFlyPanelsBankPointerTurnsWithTheBank(float bank, float pointer)
+    {
+        FlyOn(0);
+        var shown = Flight.ControlPanels[0].GetInChildren<GUI_HUD_Bank>()!;
+        Plane.Transform.Angles = Plane.Transform.Angles with { Z = bank };
+        Frame();
+        Assert.True(shown.Object.IsActive);
+        Assert.Equal(pointer, Scalar.DeltaAngle(0, shown.Transform.LocalAngles.Z), 0.5f);
+    }
+
     [Fact]
     public void ACargoDoorRefusedInFlightThrowsItsSwitchBack()
     {
