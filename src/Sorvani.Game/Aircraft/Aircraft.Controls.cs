@@ -24,6 +24,12 @@ public partial class Aircraft
     /// <summary>The pitch in degrees beyond which the bank is too ill-defined to be brought back to the limit.</summary>
     const float SteepestPitchForBankLimit = 60;
 
+    /// <summary>
+    /// Whether the arrows rather than a stick last moved the roll. A centred stick holds any bank, as a stick does; the keys' rest
+    /// is theirs, also with a pad plugged in and left alone.
+    /// </summary>
+    bool keysHaveTheRoll = true;
+
     /// <summary>The longest gust in seconds, and the strongest in stick units.</summary>
     public float rafficaDuration = 0.5f, rafficaStrength = 0.03f;
 
@@ -81,8 +87,13 @@ public partial class Aircraft
             pitchKeys *= KeyShare(KeyPitchRate, pitchPerStick);
         }
 
+        if (rollStick != 0)
+            keysHaveTheRoll = false;
+        else if (rollKeys != 0)
+            keysHaveTheRoll = true;
+
         inputHorizontal = Unit(rollStick + rollKeys);
-        if (inputHorizontal == 0 && !player.IsOnStick(ControllerActions.Move_Horizontal))
+        if (inputHorizontal == 0 && keysHaveTheRoll)
             inputHorizontal = BankLimitRoll(rollPerStick);
         inputVertical = Unit(pitchStick + pitchKeys);
         AsseH = inputHorizontal + deltaX;
@@ -93,7 +104,7 @@ public partial class Aircraft
     static float KeyShare(float rate, float perStick) => perStick <= rate ? 1 : rate / perStick;
 
     /// <summary>
-    /// With the arrows let go and no stick in use, a bank steeper than <see cref="KeyBankLimit"/> rolls back to it, and any other
+    /// With the arrows let go, and no stick moved since, a bank steeper than <see cref="KeyBankLimit"/> rolls back to it, and any other
     /// bank stays as the keys left it, for a turn or for straight flight: no bank is levelled by itself, so no length of a press
     /// leaves the aircraft doing something else than a slightly shorter one does.
     /// </summary>

@@ -131,9 +131,6 @@ public sealed partial class InputPlayer
         return (state.Ramped, Scalar.Clamp(state.Analog, -1, 1));
     }
 
-    /// <summary>Whether a stick or lever is bound to the action and feeds it now, also when it stands at rest.</summary>
-    public bool IsOnStick(int action) => Read(action).OnAxis;
-
     public bool GetButton(string action) => Read(action).Held;
 
     public bool GetButton(int action) => Read(action).Held;

@@ -20,7 +20,8 @@ public class ArrowHoldTests : AircraftFixture
 
     /// <summary>
     /// Bank at the release and 10 s later grow with the length of the press and never jump: no length is a cliff past which the
-    /// aircraft does something else. The longest presses leave the steepest bank that the keys keep.
+    /// aircraft does something else. A press of two seconds leaves the steepest bank that the keys keep, and a steeper one rolls
+    /// back to it.
     /// </summary>
     [Fact]
     public void TheBankAfterAPressGrowsSmoothlyWithItsLengthAtEveryFrameRate()
@@ -49,6 +50,10 @@ public class ArrowHoldTests : AircraftFixture
             Assert.Equal(banks[60][i].Later, banks[10][i].Later, 1f);
             Assert.Equal(banks[60][i].Later, banks[30][i].Later, 1f);
         }
+
+        var steep = Press(Key.RightArrow, 3, 1 / FrameRates[^1]);
+        Assert.True(steep.AtRelease > Aircraft.KeyBankLimit + 10, $"{steep}");
+        Assert.Equal(Aircraft.KeyBankLimit, steep.Later, 0.5f);
     }
 
     /// <summary>A quarter-second pull in the flare bends the path a little, the same at every frame rate.</summary>
