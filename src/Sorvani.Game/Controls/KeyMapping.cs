@@ -10,12 +10,6 @@ public class KeyMapping
     /// <summary>Rates per second.</summary>
     const float BrakeRate = 5, RudderReturnRate = 2, ReverserRate = 0.3f;
 
-    /// <summary>
-    /// A knob's key steps once when it goes down; held, it steps again after this many seconds, and on at a rate that grows in
-    /// steps a second from the first to the last of these over <see cref="KnobSpeedUpSeconds"/>, and goes no faster.
-    /// </summary>
-    const float KnobRepeatDelay = 0.4f, KnobFirstRate = 4, KnobLastRate = 30, KnobSpeedUpSeconds = 2;
-
     /// <summary>The name of the action.</summary>
     public string KeyCodeString = "";
 
@@ -40,10 +34,7 @@ public class KeyMapping
     GUI_AutopilotRotor? rotor;
     float multiply;
     bool pressing;
-
-    /// <summary>Real seconds that a knob's key has been held, and the steps that it has repeated.</summary>
-    float knobHeld;
-    int knobRepeats;
+    readonly KeyRepeat knobRepeat = new();
 
     public override string ToString() => $"[KeyMapping] {KeyCodeString} ({value}) {keyCode} {MapType} {target?.Name}";
 
@@ -118,31 +109,10 @@ public class KeyMapping
         }
     }
 
-    /// <summary>One step for a tap, and held, steps that come faster and faster: by real time, so alike at any frame rate.</summary>
     void TurnKnob(bool pressed)
     {
-        var direction = MathF.Sign(value);
-        if (pressed)
-        {
-            (knobHeld, knobRepeats) = (0, 0);
-            rotor!.KeyStep(direction);
-            return;
-        }
-        knobHeld += Clock.RealDeltaTime;
-        for (var due = KnobRepeatsWithin(knobHeld); knobRepeats < due; knobRepeats++)
-            rotor!.KeyStep(direction);
-    }
-
-    /// <summary>
-    /// The steps that a key held for so many seconds has repeated: one as the repeat begins, then the sum of its growing rate.
-    /// </summary>
-    static int KnobRepeatsWithin(float held)
-    {
-        float repeating = held - KnobRepeatDelay, speedingUp = MathF.Min(repeating, KnobSpeedUpSeconds);
-        if (repeating < 0)
-            return 0;
-        float steps = KnobFirstRate * speedingUp + (KnobLastRate - KnobFirstRate) * speedingUp * speedingUp / (2 * KnobSpeedUpSeconds);
-        return 1 + (int)(steps + KnobLastRate * MathF.Max(0, repeating - KnobSpeedUpSeconds));
+        for (var steps = knobRepeat.Steps(pressed, holding: true); steps > 0; steps--)
+            rotor!.KeyStep(MathF.Sign(value));
     }
 
     /// <summary>This frame's travel, which grows for as long as the key is held.</summary>

@@ -131,6 +131,9 @@ public sealed partial class InputPlayer
         return (state.Ramped, Scalar.Clamp(state.Analog, -1, 1));
     }
 
+    /// <summary>The way that keys and buttons push an axis in this frame: 1, -1, or 0 while none is held.</summary>
+    public int GetKeyPush(int action) => (int)DirectionOf(Read(action).Digital);
+
     public bool GetButton(string action) => Read(action).Held;
 
     public bool GetButton(int action) => Read(action).Held;
