@@ -36,7 +36,9 @@ public sealed class ControlPanels : IContentSet
         bool dials = deck.Fit.HasAirDataDials;
         (float width, float height) = dials ? (Dials.Size, Dials.Height) : (AirData.Width, AirData.Height);
         float spread = (CompassRose.Size + width) / 2 + Margin, y = Margin + height / 2;
-        CompassRose.Radar(deck.Root, "Radar").Dock(Side.Bottom, 0, Margin + CompassRose.Size / 2).InCockpitView(0, -CompassRose.Size);
+        var radar = CompassRose.Radar(deck.Root, "Radar").Dock(Side.Bottom, 0, Margin + CompassRose.Size / 2);
+        radar.InCockpitView(0, -CompassRose.Size);
+        CompassRose.BankScale(radar.Object);
         (dials ? Dials.Speed(deck.Root) : AirData.Speed(deck.Root)).Dock(Side.Bottom, -spread, y).InCockpitView(-CockpitSpread, y);
         (dials ? Dials.Altitude(deck.Root) : AirData.Altitude(deck.Root)).Dock(Side.Bottom, spread, y).InCockpitView(CockpitSpread, y);
     }
