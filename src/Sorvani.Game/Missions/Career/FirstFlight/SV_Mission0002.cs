@@ -26,6 +26,17 @@ public sealed class SV_Mission0002 : Level_BaseMission
         base.OnCreate();
     }
 
+    /// <summary>The lead-in's turn onto the final, in metres: some 22° of bank at the speed of the approach.</summary>
+    const float LeadInTurn = 4500;
+
+    /// <summary>Metres that the lead-in stays level at first, while the engine gives trouble.</summary>
+    const float LevelWhileTheEngineActsUp = 3000;
+
+    /// <summary>The frames lead from the start, straight on and then down and round onto the final.</summary>
+    protected override ApproachLeadIn? LeadInFrom(Transform marker) => ApproachLeadIn.From(
+        marker.PointToLocal(ActiveAircraft.Transform.Position), Scalar.DeltaAngle(marker.Angles.Y, ActiveAircraft.Transform.Angles.Y),
+        LeadInTurn, LevelWhileTheEngineActsUp);
+
     public override void InstantiateControls()
     {
         base.InstantiateControls();
@@ -62,7 +73,7 @@ public sealed class SV_Mission0002 : Level_BaseMission
                 Reminds(24, "msg_mss_02_align_sol_a", "msg_mss_02_align_sol_b")));
         Script(atterragio,
             AskForPanel(2, "msg_mss_02_align_ok"),
-            new LevelStep_GearDown(Says("msg_mss_02_prepare")),
+            new LevelStep_GearDown(Says("msg_mss_02_prepare").While(() => FlapsShort && GearIsUp, Says("msg_mss_02_prepare_gear").While(() => GearIsUp))),
             stepAtterraggio = TouchDown("msg_mss_02_pfd"));
         Script(stopping, LandAndStop("msg_mss_02_landed"));
         Script(finish, Success("msg_mss_02_finish"));
@@ -74,6 +85,13 @@ public sealed class SV_Mission0002 : Level_BaseMission
         Branch(engineLost, "msg_mss_02_brokeengine");
         Branch(goAround, new LevelStep_TakeOff(Says("msg_mss_02_takeoff"), 2000));
     }
+
+    /// <summary>In degrees: the landing flaps, less what the lever's last notch may lack.</summary>
+    const float LandingFlaps = 38;
+
+    bool FlapsShort => ActiveAircraft.Flaps < LandingFlaps;
+
+    bool GearIsUp => ActiveAircraft.LandingGearState is eGearState.UP or eGearState.TOUP;
 
     protected override void ApplyRules()
     {
