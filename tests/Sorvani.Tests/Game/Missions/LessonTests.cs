@@ -124,6 +124,27 @@ public class LessonTests : MissionFixture
         return lessons;
     }
 
+    /// <summary>
+    /// A pilot who stays high on the way in hears of it while the runway is still some six miles away, not at four miles and 3,000 ft
+    /// too high. (Far out the speed marker stands above the K340's speed with a worn engine, so a fast approach is met only nearer in.)
+    /// </summary>
+    [Fact]
+    public void TheThirdLessonWarnsOfAHighApproachEarly()
+    {
+        const string warning = "msg_mss_02_high";
+        const float SixMiles = 6 * StateManager.meterToNauticMileDivision;
+        var heard = new RadioLog(this);
+        var farthest = 0f;
+        AfterFrame += () =>
+        {
+            if (Flight?.MissionReferencePoint is { } marker && heard.Lines.Any(line => line.Text == RadioLog.Flat(Strings.Get(warning))) && farthest == 0)
+                farthest = (marker.Position - Plane.Transform.Position).XZ.Length();
+        };
+        Launch("mission:0002");
+        new Sortie(this).Fly(new MissionPlan { Blunders = Blunders.TooHigh });
+        Assert.True(farthest > SixMiles, $"first warned {farthest:0} m from the runway");
+    }
+
     [Fact]
     public void AfterALowGoAroundTheCrewAsksForPowerBeforeTheThrottleComesBack()
     {

@@ -17,6 +17,12 @@ public sealed class SV_Mission0002 : Level_BaseMission
     readonly LevelStep stepMotoreRotto = new LevelStep_EngineBroked(RoughEngine);
     LevelStep stepAllineamento = null!, stepAtterraggio = null!, stepFire = null!;
 
+    public SV_Mission0002()
+    {
+        tooHigh.messages[0].holds = () => IsHigh;
+        tooFast.messages[0].holds = () => IsFast;
+    }
+
     protected override void OnCreate()
     {
         DescribePhases<Phases>();
@@ -93,8 +99,22 @@ public sealed class SV_Mission0002 : Level_BaseMission
 
     bool GearIsUp => ActiveAircraft.LandingGearState is eGearState.UP or eGearState.TOUP;
 
+    /// <summary>
+    /// Before the landing step talks the pilot down, the crew warns as soon as the aircraft is well above the frames or well over the
+    /// approach speed: a new pilot busy with the engine would otherwise learn it only in the last miles.
+    /// </summary>
+    readonly TextMessagePool tooHigh = Reminds(20, "msg_mss_02_high"), tooFast = Reminds(20, "msg_mss_02_fast");
+
+    /// <summary>How far above the frames, in metres, and over the speed marker, in m/s, before the crew warns.</summary>
+    const float HighAboveTheFrames = 150, OverTheMarker = 20;
+
+    bool IsHigh => MissionReferencePoint is { } marker && TrainingApproach.Measure(marker, ActiveAircraft.Transform.Position).AbovePath > HighAboveTheFrames;
+
+    bool IsFast => Snapshot.Speed > KW_NavigationManager.instance!.NavigationState.targetSpeed + OverTheMarker;
+
     protected override void ApplyRules()
     {
+        WarnOffThePath();
         if (!stepFire.isAccomplished())
         {
             if (!IsIn(fire))
@@ -108,6 +128,14 @@ public sealed class SV_Mission0002 : Level_BaseMission
         {
             WatchApproach();
         }
+    }
+
+    void WarnOffThePath()
+    {
+        if (ActiveAircraft.Stato != eAereoState.INVOLO || CurrentStep is LevelStep_SVLandingAirbaseTutorial || CurrentPhase > atterragio.levelPhaseID)
+            return;
+        if (!(IsHigh && tooHigh.ShowIfCan()) && IsFast)
+            tooFast.ShowIfCan();
     }
 
     void WatchApproach()
