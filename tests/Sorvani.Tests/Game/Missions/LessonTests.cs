@@ -145,6 +145,30 @@ public class LessonTests : MissionFixture
         Assert.True(farthest > SixMiles, $"first warned {farthest:0} m from the runway");
     }
 
+    /// <summary>
+    /// A panel key pressed before the lesson asks for that panel works where the lesson has only not shown its selector yet, and where
+    /// the lesson holds the panels, a notice says so instead of nothing happening.
+    /// </summary>
+    [Fact]
+    public void APanelKeyPressedEarlyWorksOrSaysWhyNot()
+    {
+        FlyMission("0002");
+        Assert.False(Flight.SwitchL.Object.IsActive);
+        Press(Key.Digit6);
+        Run(0.5f);
+        Assert.Equal(5, Flight.CurrentPanelIndex);
+        Assert.True(Flight.SwitchL.Object.IsActive);
+
+        FlyMission("0000");
+        var notice = Stage.Find<PanelKeyHint>()!;
+        Assert.True(notice.hider.isHide);
+        Press(Key.Digit2);
+        Run(0.5f);
+        Assert.Equal(0, Flight.CurrentPanelIndex);
+        Assert.False(notice.hider.isHide);
+        Assert.Equal(Strings.Get("hint_panels_held"), notice.Require<Label>().Text);
+    }
+
     [Fact]
     public void AfterALowGoAroundTheCrewAsksForPowerBeforeTheThrottleComesBack()
     {
