@@ -60,9 +60,18 @@ public sealed class CrewChecker
     /// <summary>The lines that ask for a cockpit panel, by the panel they ask for.</summary>
     static readonly Dictionary<string, int> PanelRequests = new()
     {
-        ["msg_mss_01_panel1"] = 1, ["msg_mss_01_panel2"] = 2, ["msg_mss_01_selftakeoff_panel2"] = 2, ["msg_mss_01_enginestartall_sol_b"] = 1,
-        ["msg_mss_02_panel1"] = 1, ["msg_mss_02_panel2"] = 5, ["msg_mss_02_align_ok"] = 2, ["msg_mss_02_fire_panel1"] = 1,
-        ["msg_mss_03_panel1"] = 2, ["msg_mss_04_panel4"] = 4, ["msg_mss_04_panel5"] = 5, ["msg_mss_05_panel5"] = 5,
+        ["msg_mss_01_panel1"] = 1,
+        ["msg_mss_01_panel2"] = 2,
+        ["msg_mss_01_selftakeoff_panel2"] = 2,
+        ["msg_mss_01_enginestartall_sol_b"] = 1,
+        ["msg_mss_02_panel1"] = 1,
+        ["msg_mss_02_panel2"] = 5,
+        ["msg_mss_02_align_ok"] = 2,
+        ["msg_mss_02_fire_panel1"] = 1,
+        ["msg_mss_03_panel1"] = 2,
+        ["msg_mss_04_panel4"] = 4,
+        ["msg_mss_04_panel5"] = 5,
+        ["msg_mss_05_panel5"] = 5,
     };
 
     readonly Dictionary<string, string> keysByText = [];
