@@ -86,6 +86,9 @@ public sealed class CrewChecker
         game.AfterFrame += Listen;
     }
 
+    /// <summary>Stops listening, for a harness that flies on.</summary>
+    public void Stop(Harness game) => game.AfterFrame -= Listen;
+
     /// <summary>What was untrue while it was on the radio: the line, when, and why; once for each time that it was said.</summary>
     public List<string> Contradictions { get; } = [];
 
