@@ -169,6 +169,18 @@ public class LessonTests : MissionFixture
         Assert.Equal(Strings.Get("hint_panels_held"), notice.Require<Label>().Text);
     }
 
+    /// <summary>A pilot who finds the final without the NAV panel is not asked for it down to the runway: the lesson goes on to the landing.</summary>
+    [Fact]
+    public void OnTheFinalTheThirdLessonStopsAskingForTheNavPanel()
+    {
+        FlyMission("0002");
+        SkipTo("msg_mss_02_panel2");
+        Hub.Potenza = 0.3f;
+        Put(-6000, TrainingApproach.HeightAt(6000), 120);
+        Expect("msg_mss_02_align_ok");
+        Assert.NotEqual(5, Flight.CurrentPanelIndex);
+    }
+
     [Fact]
     public void AfterALowGoAroundTheCrewAsksForPowerBeforeTheThrottleComesBack()
     {

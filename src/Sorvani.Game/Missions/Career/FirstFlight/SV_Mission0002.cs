@@ -15,7 +15,7 @@ public sealed class SV_Mission0002 : Level_BaseMission
     readonly LevelPhase engineLost = new(1), goAround = new(1);
 
     readonly LevelStep stepMotoreRotto = new LevelStep_EngineBroked(RoughEngine);
-    LevelStep stepAllineamento = null!, stepAtterraggio = null!, stepFire = null!;
+    LevelStep stepAllineamento = null!, stepAtterraggio = null!, stepFire = null!, stepNavPanel = null!;
 
     public SV_Mission0002()
     {
@@ -74,7 +74,7 @@ public sealed class SV_Mission0002 : Level_BaseMission
             "msg_mss_02_lowpow",
             "msg_mss_02_prepland");
         Script(allineamento,
-            AskForPanel(5, "msg_mss_02_panel2"),
+            stepNavPanel = AskForPanel(5, "msg_mss_02_panel2"),
             stepAllineamento = new LevelStep_SVAlignForLanding(Says("msg_mss_02_align"), "5_02_ND_MaskAndInfo", "Evidence",
                 Reminds(24, "msg_mss_02_align_sol_a", "msg_mss_02_align_sol_b")));
         Script(atterragio,
@@ -140,6 +140,13 @@ public sealed class SV_Mission0002 : Level_BaseMission
 
     void WatchApproach()
     {
+        // The NAV panel is there to find the approach: a pilot already on it would hear the request for it down to the runway.
+        if (CurrentStep == stepNavPanel && stepAllineamento.isAccomplished())
+        {
+            CurrentStep.Stop();
+            SetStep(CurrentStepIndex + 1);
+        }
+
         if (IsIn(atterragio) && !stepAllineamento.isAccomplished())
         {
             stepAllineamento.message = Says("msg_mss_02_align_new");
