@@ -36,11 +36,13 @@ static class FlightStrip
             .Polyline([new(22, 0), new(8, 0), new(8, -5)], 2.4f, Amber).Rectangle(Vector2.Zero, new Vector2(3.4f), Amber);
     }
 
-    static void Cell<T>(SceneObject bar, int index, string legend, string unit) where T : Component, new()
+    /// <summary>The readings take turns over the frames by their place in the strip, and draw nothing from the flight's random stream.</summary>
+    static void Cell<T>(SceneObject bar, int index, string legend, string unit) where T : UpdateEveryBase, new()
     {
         var x = FirstCell + index * CellWidth;
         bar.Legend(legend, x - CellWidth / 2 + 12, 11, 10, Faint, Pivot.Left);
-        bar.Reading<T>(x + CellWidth / 2 - 30, -6, 19, Ink, Pivot.Right);
+        var reading = bar.Reading<T>(x + CellWidth / 2 - 30, -6, 19, Ink, Pivot.Right);
+        reading.firstDelay = index * reading.updateEvery / 16;
         bar.Legend(unit, x + CellWidth / 2 - 27, -9, 10, Faint, Pivot.Left);
     }
 }
