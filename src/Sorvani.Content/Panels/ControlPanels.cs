@@ -46,6 +46,7 @@ public sealed class ControlPanels : IContentSet
     static void Engines(Deck deck)
     {
         deck.Strip();
+        FlightDataOverTheStrip(deck);
         EngineModules.Build(deck).Dock(Side.Bottom, 0);
         if (deck.Fit.Engines > 2)
             return;
@@ -82,6 +83,7 @@ public sealed class ControlPanels : IContentSet
     static void Systems(Deck deck)
     {
         deck.Strip();
+        FlightDataOverTheStrip(deck);
         ThrottleAtLeft(deck);
         GearAndBrakeAtRight(deck);
         FuelControls.Build(deck).Dock(Side.Bottom, -186);
@@ -97,6 +99,13 @@ public sealed class ControlPanels : IContentSet
         var primary = PrimaryDisplay.Build(deck.Root, "PFD_").Dock(Side.Bottom, -148);
         var navigation = NavigationDisplay.Build(deck.Root, new Vector2(312, Mounting.Tall)).Dock(Side.Bottom, 186);
         NavigationDisplay.AddRunwayButton(deck, navigation, primary.Object.GetInChildren<GUI_PFD_ILS>(includeInactive: true)!);
+    }
+
+    /// <summary>The crew sends the pilot to these panels in flight, and they have no flight display: the slim strip sits above them.</summary>
+    static void FlightDataOverTheStrip(Deck deck)
+    {
+        FlightStrip.Build(deck.Root).Dock(Side.Bottom, 0, Deck.StripHeight + Margin + FlightStrip.Height / 2);
+        deck.TakenAboveStrip = 2 * Margin + FlightStrip.Height;
     }
 
     static void ThrottleAtLeft(Deck deck) => Levers.Throttle(deck).Dock(Side.BottomLeft, Margin + Levers.ThrottleWidth / 2);

@@ -27,7 +27,11 @@ public class PanelTests : CockpitFixture
     }
 
     [Fact]
-    public void SelectorsAnswerDragsAndCaptionsAndHiddenOnesTakeTheirKeysWithThem()
+    /// <summary>
+    /// A hidden selector's key brings it out while the other shows, as a lesson that has not come to it yet leaves it; with both hidden
+    /// the panels are held, and the key leaves them.
+    /// </summary>
+    public void SelectorsAnswerDragsAndCaptionsAndAHiddenOnesKeyBringsItOutUnlessBothAreHidden()
     {
         FlyOn(0);
         var knob = Control("SwitchL").Require<TouchArea>().ScreenCenter;
@@ -36,9 +40,32 @@ public class PanelTests : CockpitFixture
         Click(WidgetRoot.ToScreen(Control("SwitchR").Child("Label1").Transform, Vector2.Zero));
         Assert.Equal(1, Flight.CurrentPanelIndex);
 
-        Manager.showPanelSelector(left: false, right: true);
+        Manager.showPanelSelector(left: false, right: false);
         Press(Key.Digit5);
         Assert.Equal(1, Flight.CurrentPanelIndex);
+
+        Manager.showPanelSelector(left: false, right: true);
+        Press(Key.Digit5);
+        Assert.Equal((4, true), (Flight.CurrentPanelIndex, Flight.SwitchL.Object.IsActive));
+    }
+
+    static readonly HashSet<Type> FlightData = [typeof(GUI_CurrentSpeed_Label), typeof(GUI_CurrentAltidute_Label), typeof(GUI_CurrentHeading_Label)];
+
+    /// <summary>The crew sends the pilot to any panel in flight, so every one shows the speed, the height and the heading.</summary>
+    [Theory]
+    [InlineData("K340")]
+    [InlineData("KU145")]
+    public void EveryPanelShowsSpeedHeightAndHeading(string aircraft)
+    {
+        FlyOn(0, aircraft: aircraft);
+        for (var panel = 0; panel < Level.PanelCount; panel++)
+        {
+            ShowPanel(panel);
+            Frames(2);
+            var shown = Flight.ControlPanels[panel].GetAllInChildren<GUI_UpdateEvery_Label>()
+                .Where(reading => reading.Object.IsActive && reading.Require<Label>().Text.Length > 0).Select(reading => reading.GetType()).ToHashSet();
+            Assert.Superset(FlightData, shown);
+        }
     }
 
     [Fact]
