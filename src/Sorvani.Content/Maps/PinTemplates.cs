@@ -1,5 +1,3 @@
-using Sorvani.Content.Panels;
-
 namespace Sorvani.Content.Maps;
 
 /// <summary>The pins of both maps. They are drawn up in layout units; where names would overlap, the pin of the higher depth keeps its own.</summary>
@@ -8,7 +6,7 @@ public sealed class PinTemplates : IContentSet
     public const string Folder = "kworld/menu/pins/";
 
     /// <summary>Half the height of each map's view in layout units, and a figure between them for pins that both use.</summary>
-    const float OnPlanner = WidgetRoot.FrameHeight / 2, InFlight = OnPlanner * (1 - Deck.StripShare), OnBoth = 300;
+    const float OnPlanner = WidgetRoot.FrameHeight / 2, InFlight = OnPlanner * (1 - DeckStrip.Share), OnBoth = 300;
 
     const int CityDepth = 0, WaypointDepth = 1, AirportDepth = 2, MarkerDepth = 3, RouteDepth = 4, AircraftDepth = 5;
     const float RoseRadius = 58;

@@ -1,6 +1,6 @@
 using JoyType = Sorvani.Controls.JoyMapping.JoyMappingType;
 using KeyType = Sorvani.Controls.KeyMapping.KeyMappingType;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 

@@ -1,4 +1,4 @@
-namespace Sorvani.Content.Panels;
+namespace Sorvani.Content;
 
 /// <summary>The colours of the flight deck: green for modes, magenta for targets, amber for caution, red for warning.</summary>
 static class Palette

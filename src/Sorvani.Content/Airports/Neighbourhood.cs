@@ -1,6 +1,6 @@
-using Sorvani.Content.Airports;
+using Sorvani.Content.Scenery;
 
-namespace Sorvani.Content.Scenery;
+namespace Sorvani.Content.Airports;
 
 /// <summary>Adds houses, blocks of flats and trees in the style of a landscape, the same ones for the same seed.</summary>
 sealed class Neighbourhood(MeshBuilder mesh, Landscape landscape, long seed)
