@@ -1,4 +1,4 @@
-namespace Sorvani.Core;
+namespace Sorvani.Controls;
 
 // Engines, fuel, the panel switches and the autopilot.
 public partial class InputManager

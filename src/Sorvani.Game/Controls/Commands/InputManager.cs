@@ -1,4 +1,4 @@
-namespace Sorvani.Core;
+namespace Sorvani.Controls;
 
 /// <summary>
 /// The hub between everything that gives pilot commands and the aircraft. It remembers each command and passes it on at once,

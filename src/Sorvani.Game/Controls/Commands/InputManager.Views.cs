@@ -1,4 +1,4 @@
-namespace Sorvani.Core;
+namespace Sorvani.Controls;
 
 // Looking around, and the ways in for the screens that pause, resume and change the view.
 public partial class InputManager
