@@ -25,14 +25,12 @@ public static partial class Master
         Log.Info($"Tablet: {IsTablet}, width {Screen.Width}, {Screen.Dpi} dpi");
         Log.Info($"Native resolution: {Screen.Width}x{Screen.Height}");
         Dice.Seed(Environment.TickCount);
-        LabelTranslationLayer.Install();
+        Parts.InstallTexts();
         SwitchLanguage(StartLanguage);
         MigrateSettings();
         AppCulture = CultureOf(App.SystemLanguage);
         LoadPrefs();
-        KW_Main.Init();
-        InputKeys.Load(false);
-        WidgetInput.ReadMenuControls = JoypadBridge.ReadMenuControls;
+        Parts.Start();
     }
 
     /// <summary>Shows every text in that language until the process ends.</summary>
@@ -60,16 +58,16 @@ public static partial class Master
         WriteMissingDefaults();
 
         CurrentAirport = SettingsStore.Has("CurrentAirport")
-            ? SettingsStore.GetChoice("CurrentAirport", KW_Main.LoadAirports().Select(airport => airport.Ident), DefaultAirport)
+            ? SettingsStore.GetChoice("CurrentAirport", Parts.AirportIdents(), DefaultAirport)
             : DefaultAirport;
-        Aircraft = SettingsStore.GetChoice("Aircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
-        ShowedAircraft = SettingsStore.GetChoice("ShowedAircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
+        Aircraft = SettingsStore.GetChoice("Aircraft", Parts.AircraftIds(), DefaultAircraft);
+        ShowedAircraft = SettingsStore.GetChoice("ShowedAircraft", Parts.AircraftIds(), DefaultAircraft);
         sensitivity = SettingsStore.GetShare("Sensitivity", 0.5f);
         username = FitName(SettingsStore.GetText("PilotName", UnnamedPilot));
         serverip = SettingsStore.GetText("ServerIP", "");
         CampaignScenario = SettingsStore.GetText("Scenario", DefaultScenario);
         FreeFlightScenario = SettingsStore.GetText("FreeFlightScenario", DefaultFreeFlightScenario);
-        CameraView = SettingsStore.GetIndex("CameraView", Level.CockpitView + 1);
+        CameraView = SettingsStore.GetIndex("CameraView", RememberedViews);
 
         if (!SettingsStore.Has("USERID"))
             SettingsStore.SetText("USERID", NewUserId());
@@ -91,8 +89,7 @@ public static partial class Master
     {
         string language = SettingsStore.GetText("Language", "English");
         string identifier = userid;
-        ChallengerBase.ResetAll();
-        MissionSummary.ResetAll();
+        Parts.ForgetProgress();
         SettingsStore.DeleteAll();
 
         LoadPrefs();
@@ -100,8 +97,7 @@ public static partial class Master
         userid = identifier;
         SettingsStore.SetText("USERID", identifier);
         SwitchLanguage(language);
-        InputKeys.Load(false);
-        ControlRemapping.instance?.UndoChange();
+        Parts.ReloadControls();
         QualitySet.Init();
     }
 
@@ -110,8 +106,8 @@ public static partial class Master
 
     static void MarkKnownAircraftUsed()
     {
-        foreach (var aircraft in AircraftsData.Aircraft.Values.Where(aircraft => !aircraft.isNew))
-            MarkAircraftUsed(aircraft.id);
+        foreach (string aircraft in Parts.KnownAircraftIds())
+            MarkAircraftUsed(aircraft);
     }
 
     static void MigrateSettings()

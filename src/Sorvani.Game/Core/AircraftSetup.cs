@@ -1,4 +1,4 @@
-namespace Sorvani.UI;
+namespace Sorvani.Core;
 
 /// <summary>Free flight's setup, stored per aircraft under these keys followed by its identifier.</summary>
 public static class AircraftSetup

@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+
+namespace Sorvani.UI;
+
+/// <summary>The layers above the core as the settings see them, registered with <see cref="Master"/> as the game's code loads.</summary>
+sealed class GameParts : IGameParts
+{
+    [ModuleInitializer]
+    internal static void Register() => Master.Parts = new GameParts();
+
+    public void InstallTexts() => LabelTranslationLayer.Install();
+
+    public void Start()
+    {
+        KW_Main.Init();
+        InputKeys.Load(false);
+        WidgetInput.ReadMenuControls = JoypadBridge.ReadMenuControls;
+    }
+
+    public IEnumerable<string> AirportIdents() => KW_Main.LoadAirports().Select(airport => airport.Ident);
+
+    public IEnumerable<string> AircraftIds() => AircraftsData.Aircraft.Keys;
+
+    public IEnumerable<string> KnownAircraftIds() =>
+        AircraftsData.Aircraft.Values.Where(aircraft => !aircraft.isNew).Select(aircraft => aircraft.id);
+
+    public void ForgetProgress()
+    {
+        ChallengerBase.ResetAll();
+        MissionSummary.ResetAll();
+    }
+
+    public void ReloadControls()
+    {
+        InputKeys.Load(false);
+        ControlRemapping.instance?.UndoChange();
+    }
+
+    public void ShowView(int view)
+    {
+        Level.ActiveLevel?.SetView(view);
+        Level.ActiveLevel?.ActiveCockpit(true);
+    }
+}
