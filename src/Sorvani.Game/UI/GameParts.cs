@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Sorvani.UI;
@@ -6,6 +7,7 @@ namespace Sorvani.UI;
 sealed class GameParts : IGameParts
 {
     [ModuleInitializer]
+    [SuppressMessage("Usage", "CA2255", Justification = "The core's settings need their parts before any entry point can set up.")]
     internal static void Register() => Master.Parts = new GameParts();
 
     public void InstallTexts() => LabelTranslationLayer.Install();
