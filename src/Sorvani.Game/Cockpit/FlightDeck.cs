@@ -32,7 +32,7 @@ static class FlightDeck
     /// </summary>
     public static float ApproachPathAltitude =>
         Level.ActiveLevel is { ShowsApproachFrames: true, MissionReferencePoint: { } marker }
-            ? ShownAltitude - Missions.TrainingApproach.Measure(marker, OwnAircraft.Transform.Position).AbovePath
+            ? ShownAltitude - TrainingApproach.Measure(marker, OwnAircraft.Transform.Position).AbovePath
             : Navigation.targetAltitude - (Snapshot.Altitude - Snapshot.WheelsHeight);
 
     /// <summary>False while the flight loads, is paused, is replayed or is over.</summary>

@@ -34,18 +34,6 @@ public partial class LayerTests
         "Aircrafts -> Weather: Aircraft -> WeatherManager",
         "Aircrafts -> Weather: AircraftBase -> WeatherManager",
         "Aircrafts -> Weather: Wiper -> KW_WeatherSet",
-        // The path challenges' colliders share the recorder of their paths.
-        "Challenges -> Tools: FlyPathCollider -> PathRecorder",
-        "Challenges -> Tools: SlalomPathCollider -> PathRecorder",
-        // The challenge's result animates its own labels.
-        "Challenges -> UI: ChallengerResultManager -> MenuAnimation",
-        "Challenges -> UI: ChallengerResultManager -> UILabelWriter",
-        // The cockpit's map lock stops the flight map's input.
-        "Cockpit -> Map: GUI_LockMapInput -> MapManager",
-        "Cockpit -> Map: GUI_LockMapInput -> MapManagerBase",
-        "Cockpit -> Map: GUI_LockMapInput -> MapMoveBase",
-        // The flight deck shows the training approach's guidance.
-        "Cockpit -> Missions: FlightDeck -> TrainingApproach",
         // The cockpit's camera and timer switches open in-flight views.
         "Cockpit -> UI: GUI_ExternalCamera -> MenuViewInGame",
         "Cockpit -> UI: GUI_Timer_Controller -> MenuMaster",
@@ -65,17 +53,11 @@ public partial class LayerTests
         "Controls -> Cockpit: KeyMapping -> GearLever",
         "Controls -> Cockpit: KeyMapping -> SingleControlManager",
         "Controls -> Cockpit: KeyMapping -> SingleControlManager_RotatingSwitch",
-        "Controls -> Cockpit: MenuViewKeys -> CockpitParts",
         // The input commands move the cameras.
         "Controls -> Presentation: InputManager -> CameraCockpitTouch",
         "Controls -> Presentation: InputManager -> CameraGroupReplayController",
         "Controls -> Presentation: InputManager -> CameraSmooth",
         "Controls -> Presentation: InputManager -> LookControl",
-        // The key and controller binding screens are menu views.
-        "Controls -> UI: MenuViewJoybinding -> MenuView",
-        "Controls -> UI: MenuViewKeys -> MenuMaster",
-        "Controls -> UI: MenuViewKeys -> MenuView",
-        "Controls -> UI: MenuViewKeys -> ViewSwitcher",
         // The panel cursor gives way to the weather editor's keys.
         "Controls -> Weather: PanelCursor -> EditorKeys",
         // The flight in progress and its replay hold the aircraft.
@@ -155,14 +137,6 @@ public partial class LayerTests
         "Flight -> Weather: Level -> KW_WeatherSet",
         "Flight -> Weather: Level -> WeatherManager",
         "Flight -> Weather: PlayBox -> KW_Weather",
-        // The store's and the notices' screens are menu views.
-        "Services -> UI: MenuViewKovaltAds -> ActivityIndicator",
-        "Services -> UI: MenuViewKovaltAds -> MenuView",
-        "Services -> UI: MenuViewKovaltPrivacy -> MenuView",
-        "Services -> UI: MenuViewMore -> MenuView",
-        "Services -> UI: MenuViewMorePages -> MenuView",
-        "Services -> UI: MoreGamesView -> MenuCrossFade",
-        "Services -> UI: MoreGamesView -> MenuView",
         // The in-flight and pause views hold the maps.
         "UI -> Map: MenuViewInGame -> MapInGame",
         "UI -> Map: MenuViewInGame -> MapPin",
@@ -200,13 +174,9 @@ public partial class LayerTests
         // A route draws its line; the terrain its halos.
         "World -> Presentation: KW_Route -> KLineRender",
         "World -> Presentation: KW_TerrainPart -> KovaltHaloGenerator",
-        // The runway generator takes the runway's builder.
-        "World -> Tools: RunwayGenerator -> World_runway",
         // The world's loading reports its progress to the loading view.
-        "World -> UI: KW_WorldManager -> IUpdateProgress",
         "World -> UI: KW_WorldManager -> MenuMaster",
         "World -> UI: KW_WorldManager -> ViewSwitcher",
-        "World -> UI: TerrainStreamer -> IUpdateProgress",
         // The airports and the world's streaming carry the weather.
         "World -> Weather: Clouds -> KW_WeatherSet",
         "World -> Weather: KW_Airport -> KW_Weather",

@@ -1,4 +1,4 @@
-namespace Sorvani.Controls;
+namespace Sorvani.UI;
 
 /// <summary>The Keys screen: one row for each listed entry of the keyboard table.</summary>
 public class MenuViewKeys : MenuView

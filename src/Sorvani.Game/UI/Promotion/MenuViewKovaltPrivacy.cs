@@ -1,4 +1,4 @@
-namespace Sorvani.Services;
+namespace Sorvani.UI;
 
 /// <summary>A screen with a link to the maker's privacy page.</summary>
 public class MenuViewKovaltPrivacy : MenuView

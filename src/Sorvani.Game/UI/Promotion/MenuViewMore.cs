@@ -1,4 +1,4 @@
-namespace Sorvani.Services;
+namespace Sorvani.UI;
 
 /// <summary>The more-games view, which rebuilds its list when a new one arrives.</summary>
 public class MenuViewMore : MoreGamesView

@@ -1,4 +1,4 @@
-namespace Sorvani.Tools;
+namespace Sorvani.Challenges;
 
 /// <summary>Lays out a course by flying it: added to the flight scene, it drops a copy of a gate on the aircraft's track every 500 m.</summary>
 public class PathRecorder : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Services;
+namespace Sorvani.UI;
 
 /// <summary>The paged view that the home screen opens. Its more-games page leaves out the games that the player already has.</summary>
 public class MenuViewMorePages : MoreGamesView

@@ -1,4 +1,4 @@
-namespace Sorvani.Controls;
+namespace Sorvani.UI;
 
 /// <summary>The view under the controller screen, with its Save, Cancel, reset and Back buttons.</summary>
 public class MenuViewJoybinding : MenuView

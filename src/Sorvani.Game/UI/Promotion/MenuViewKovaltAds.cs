@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Sorvani.Services;
+namespace Sorvani.UI;
 
 /// <summary>Shows the stored house advertisement: a line that identifies it, then key=value lines.</summary>
 public class MenuViewKovaltAds : MenuView

@@ -1,4 +1,4 @@
-namespace Sorvani.Tools;
+namespace Sorvani.World;
 
 /// <summary>A runway of the older world database format.</summary>
 public class World_runway

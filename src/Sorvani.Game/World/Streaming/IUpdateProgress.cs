@@ -1,4 +1,4 @@
-namespace Sorvani.UI;
+namespace Sorvani.World;
 
 /// <summary>Hears how far the world has loaded.</summary>
 public interface IUpdateProgress

@@ -1,4 +1,4 @@
-namespace Sorvani.Missions;
+namespace Sorvani.World;
 
 /// <summary>
 /// The approach that the frames of the training missions mark out: level at the height where the first lesson starts,

@@ -1,4 +1,4 @@
-namespace Sorvani.Services;
+namespace Sorvani.UI;
 
 /// <summary>What the two views with a more-games list share: their pages, and a list that the keys walk from the tab down to Back.</summary>
 public abstract class MoreGamesView : MenuView

@@ -1,4 +1,4 @@
-namespace Sorvani.Challenges;
+namespace Sorvani.UI;
 
 /// <summary>A challenge's medal table: the three thresholds, the record, and a mark for each medal that the record earns.</summary>
 public class ChallengerResultManager : Component

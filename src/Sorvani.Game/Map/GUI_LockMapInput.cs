@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.Map;
 
 /// <summary>Keeps the in-flight map from following a drag for as long as this control is pressed.</summary>
 public class GUI_LockMapInput : Component
