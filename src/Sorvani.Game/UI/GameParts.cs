@@ -3,12 +3,26 @@ using System.Runtime.CompilerServices;
 
 namespace Sorvani.UI;
 
-/// <summary>The layers above the core as the settings see them, registered with <see cref="Master"/> as the game's code loads.</summary>
+/// <summary>
+/// The layers above the core as the settings see them, registered with <see cref="Master"/> as the game's code loads, with the hooks
+/// by which the world opens the loading view and has the cockpit mark its targets.
+/// </summary>
 sealed class GameParts : IGameParts
 {
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "The core's settings need their parts before any entry point can set up.")]
-    internal static void Register() => Master.Parts = new GameParts();
+    internal static void Register()
+    {
+        Master.Parts = new GameParts();
+        KW_WorldManager.ShowLoading = ShowLoading;
+        KW_NavigationManager.MarkTargets = () => GUITargetMarks.instance?.SearchTargets();
+    }
+
+    static IUpdateProgress? ShowLoading()
+    {
+        MenuMaster.instance?.LoadViewImmediate("LoadingTerrain");
+        return MenuMaster.instance?.ActiveMenuView as IUpdateProgress;
+    }
 
     public void InstallTexts() => LabelTranslationLayer.Install();
 

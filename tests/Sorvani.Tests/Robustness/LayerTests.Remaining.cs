@@ -59,7 +59,7 @@ public partial class LayerTests
         "Controls -> Presentation: InputManager -> CameraSmooth",
         "Controls -> Presentation: InputManager -> LookControl",
         // The panel cursor gives way to the weather editor's keys.
-        "Controls -> Weather: PanelCursor -> EditorKeys",
+        "Controls -> UI: PanelCursor -> EditorKeys",
         // The flight in progress and its replay hold the aircraft.
         "Flight -> Aircrafts: Level -> Aircraft",
         "Flight -> Aircrafts: Level -> AircraftBase",
@@ -143,20 +143,9 @@ public partial class LayerTests
         "UI -> Map: MenuViewPause -> MenuMapManager",
         "UI -> Map: MenuViewWin -> MenuMapManager",
         "UI -> Map: StartPanelManager -> MenuMapManager",
-        // The weather editor and the weather reach cockpit widgets.
-        "Weather -> Cockpit: EditorKeys -> SingleControlManager_Hider",
-        "Weather -> Cockpit: InGameMeteoEditor -> GUI_CurrentWeather_Sprite",
-        "Weather -> Cockpit: InGameMeteoEditor -> GUI_UpdateEvery",
-        "Weather -> Cockpit: KW_Weather -> FlightDeck",
-        // The weather and time editors open over the in-flight view.
-        "Weather -> UI: EditorKeys -> MenuViewInGame",
-        "Weather -> UI: InGameMeteoEditor -> MenuViewInGame",
-        "Weather -> UI: InGameTimeEditor -> MenuViewInGame",
         // The world's streaming and landing aids follow the aircraft.
         "World -> Aircrafts: KW_AccurateILSCalculator -> AircraftBase",
         "World -> Aircrafts: KW_WorldManager -> Aircraft",
-        // The navigation marks its targets on the cockpit.
-        "World -> Cockpit: KW_NavigationManager -> GUITargetMarks",
         // The world streams around the flight in progress and its snapshot.
         "World -> Flight: KW_AccurateILSCalculator -> Level",
         "World -> Flight: KW_AccurateILSCalculator -> StateManager",
@@ -174,9 +163,6 @@ public partial class LayerTests
         // A route draws its line; the terrain its halos.
         "World -> Presentation: KW_Route -> KLineRender",
         "World -> Presentation: KW_TerrainPart -> KovaltHaloGenerator",
-        // The world's loading reports its progress to the loading view.
-        "World -> UI: KW_WorldManager -> MenuMaster",
-        "World -> UI: KW_WorldManager -> ViewSwitcher",
         // The airports and the world's streaming carry the weather.
         "World -> Weather: Clouds -> KW_WeatherSet",
         "World -> Weather: KW_Airport -> KW_Weather",

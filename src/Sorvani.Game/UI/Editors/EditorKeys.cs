@@ -1,4 +1,4 @@
-namespace Sorvani.Weather;
+namespace Sorvani.UI;
 
 /// <summary>
 /// Works the weather and clock panels without the pointer. One action goes from the weather to the clock and back to the flight,

@@ -1,4 +1,4 @@
-namespace Sorvani.Weather;
+namespace Sorvani.UI;
 
 /// <summary>The wind strength dial: a full turn is the strongest wind.</summary>
 public class MeteoEditorWindForceRotor : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Weather;
+namespace Sorvani.UI;
 
 /// <summary>One preset button of the weather panel.</summary>
 public class MeteoEditorSelectMeteo : Component

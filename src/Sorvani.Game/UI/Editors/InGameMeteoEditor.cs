@@ -1,4 +1,4 @@
-namespace Sorvani.Weather;
+namespace Sorvani.UI;
 
 /// <summary>The in-flight weather panel: eight presets, and dials for the wind. It closes itself when left alone.</summary>
 public class InGameMeteoEditor : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Weather;
+namespace Sorvani.UI;
 
 /// <summary>The clock's dial: a full turn is an hour, and a little more when turned without a break.</summary>
 public class TimeEditorRotor : Component

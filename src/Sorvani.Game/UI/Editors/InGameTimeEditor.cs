@@ -1,4 +1,4 @@
-namespace Sorvani.Weather;
+namespace Sorvani.UI;
 
 /// <summary>The in-flight clock panel: the sky's time on a dial that the pilot can turn. It closes itself when left alone.</summary>
 public class InGameTimeEditor : UpdateEveryBase

@@ -1,4 +1,4 @@
-namespace Sorvani.Weather;
+namespace Sorvani.UI;
 
 /// <summary>The wind direction dial.</summary>
 public class MeteoEditorWindRotor : Component
