@@ -5,7 +5,7 @@ namespace Sorvani.UI;
 
 /// <summary>
 /// The layers above the core as the settings see them, registered with <see cref="Master"/> as the game's code loads, with the hooks
-/// by which the world opens the loading view and has the cockpit mark its targets.
+/// by which the world opens the loading view and has the cockpit mark its targets, and the cockpit asks which view is shown.
 /// </summary>
 sealed class GameParts : IGameParts
 {
@@ -16,6 +16,8 @@ sealed class GameParts : IGameParts
         Master.Parts = new GameParts();
         KW_WorldManager.ShowLoading = ShowLoading;
         KW_NavigationManager.MarkTargets = () => GUITargetMarks.instance?.SearchTargets();
+        GUI_ExternalCamera.ControlsShown = () => MenuViewInGame.ShowsControls;
+        GUI_Timer_Controller.TerrainLoadShown = () => MenuMaster.instance?.ActiveMenuView is MenuViewLoadingTerrain;
     }
 
     static IUpdateProgress? ShowLoading()

@@ -34,11 +34,6 @@ public partial class LayerTests
         "Aircrafts -> Weather: Aircraft -> WeatherManager",
         "Aircrafts -> Weather: AircraftBase -> WeatherManager",
         "Aircrafts -> Weather: Wiper -> KW_WeatherSet",
-        // The cockpit's camera and timer switches open in-flight views.
-        "Cockpit -> UI: GUI_ExternalCamera -> MenuViewInGame",
-        "Cockpit -> UI: GUI_Timer_Controller -> MenuMaster",
-        "Cockpit -> UI: GUI_Timer_Controller -> MenuViewLoadingTerrain",
-        "Cockpit -> UI: GUI_Timer_Controller -> ViewSwitcher",
         // The key and controller bindings work the cockpit's controls.
         "Controls -> Cockpit: GUI_ShowHelp -> FlightDeck",
         "Controls -> Cockpit: JoyBinder -> FlightDeck",
@@ -157,12 +152,6 @@ public partial class LayerTests
         "World -> Flight: KW_WorldManager -> StateManager",
         "World -> Flight: TerrainStreamer -> Level",
         "World -> Flight: TileStreamer`1 -> Level",
-        // A route draws itself on the map.
-        "World -> Map: KW_Route -> MapManager",
-        "World -> Map: KW_Route -> MapManagerBase",
-        // A route draws its line; the terrain its halos.
-        "World -> Presentation: KW_Route -> KLineRender",
-        "World -> Presentation: KW_TerrainPart -> KovaltHaloGenerator",
         // The airports and the world's streaming carry the weather.
         "World -> Weather: Clouds -> KW_WeatherSet",
         "World -> Weather: KW_Airport -> KW_Weather",

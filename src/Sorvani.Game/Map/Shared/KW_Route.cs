@@ -1,4 +1,4 @@
-namespace Sorvani.World;
+namespace Sorvani.Map;
 
 /// <summary>Draws the flight plan's route on a map, once on each copy of the map that lies side by side.</summary>
 public class KW_Route : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.World;
 
 /// <summary>Packs light halos into one mesh, so that all the lights of an airport cost a single draw.</summary>
 public class KovaltHaloGenerator
