@@ -5,8 +5,8 @@ public static class AirframeEffects
 {
     static readonly Vector3 aft = new(0, 180, 0);
     static readonly Vector3 upwards = new(-90, 0, 0);
-    static readonly Material puffs = Billboards.Material(Billboards.Puff, BlendMode.Alpha);
-    static readonly Material flames = Billboards.Material(Billboards.Puff, BlendMode.Alpha, glows: true);
+    static readonly Material puffs = Billboards.Material(Billboards.Puff, BlendMode.Alpha, floored: true);
+    static readonly Material flames = Billboards.Material(Billboards.Puff, BlendMode.Alpha, glows: true, floored: true);
     static readonly Texture softEdges = Texture.Generate(2, 32, (_, v) => Color.White.WithAlpha(MathF.Pow(MathF.Sin(v * MathF.PI), 2)));
     static readonly Material ribbon = new("unlit") { Color = Color.White, Texture = softEdges, Blend = BlendMode.Alpha, TwoSided = true };
 
@@ -97,9 +97,11 @@ public static class AirframeEffects
         Particles fire = piece.AddChild("flames", angles: upwards).Add(Fire(size, rate: 22, life: 1.2f));
         (fire.PlayOnEnable, fire.Acceleration, fire.InheritedSpeed, fire.Drag) = (true, Vector3.Up * 9, 0.6f, 1);
         fire.Object.Add<DousedBySea>();
+        fire.Object.Add<GroundUnderParticles>();
         Particles smoke = piece.AddChild("smoke", angles: upwards)
             .Add(Cloud(Color.Hex(0x1E1E20, 0.7f), rate: 6, life: 7, growth: 4.5f, speed: 3));
         (smoke.PlayOnEnable, smoke.Size, smoke.Acceleration) = (true, (size * 0.8f, size * 1.2f), new Vector3(1, 5, 0.6f));
+        smoke.Object.Add<GroundUnderParticles>();
     }
 
     /// <summary>Emits only when asked to.</summary>

@@ -33,6 +33,7 @@ static class AirframeWreck
             body.Add(new BoxCollider { Size = piece.Size });
             body.Add(new RigidBody { Mass = PieceMass });
             body.Add(AirframeEffects.Fireball(flameSize * 1.5f));
+            body.Add<GroundUnderParticles>();
             body.AddChild("emitter").Add(AirframeEffects.Dust());
             body.Add<WreckPiece>(highDetail ? new EmitOnCollisionHD() : new EmitOnCollision());
             if (piece.Name is CabinPiece or "wing_left")

@@ -81,6 +81,7 @@ static class FlyingAirframe
         aircraft.crashLookTarget = cabin.Require<RigidBody>();
         aircraft.goExplosion = cabin.AddChild("Explosion");
         aircraft.goExplosion.Add(AirframeEffects.Fireball(airframe.FuselageWidth * 2.5f)).PlayOnEnable = true;
+        aircraft.goExplosion.Add<GroundUnderParticles>();
     }
 
     static void AddAfterburners(AircraftType aircraft, Airframe airframe)

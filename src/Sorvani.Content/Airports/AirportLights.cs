@@ -60,25 +60,29 @@ static class AirportLights
         Strip threshold = runway.Part(0, -runway.Length / 2, 0, 0);
         Bar(mesh, threshold, 0, runway.Width + 8, Green);
         Bar(mesh, threshold, runway.Length, runway.Width, Red);
+        Vector3 nextBar = (threshold.Forward * ApproachPitch).At(0);
         for (float before = 3 * ApproachPitch; withApproach && before <= ApproachLength; before += ApproachPitch)
-            Bar(mesh, threshold, -before, before % 300 == 0 ? 33 : before % 150 == 0 ? 18 : 3, White);
+            Bar(mesh, threshold, -before, before % 300 == 0 ? 33 : before % 150 == 0 ? 18 : 3, White, nextBar);
     }
 
-    static void Bar(MeshBuilder mesh, Strip threshold, float along, float width, Color colour)
+    /// <summary>A row of lights across the runway; <paramref name="nextBar"/> is the step to the bar after it, if there is one.</summary>
+    static void Bar(MeshBuilder mesh, Strip threshold, float along, float width, Color colour, Vector3 nextBar = default)
     {
         int gaps = (int)MathF.Ceiling(width / 3.5f);
+        Vector3 step = (threshold.Right * (width / gaps)).At(0);
         for (int light = 0; light <= gaps; light++)
-            mesh.Halo(threshold.Point(width * ((float)light / gaps - 0.5f), along).At(0.7f), 0.9f, colour);
+            mesh.Halo(threshold.Point(width * ((float)light / gaps - 0.5f), along).At(0.7f), 0.9f, colour, step, nextBar, light);
     }
 
     static void AddEdges(MeshBuilder mesh, AirportPlan plan)
     {
         foreach (RunwayPlan runway in plan.Runways)
         {
-            foreach (Vector2 light in Sides(runway.Pavement.Grown(0, AirportBuilder.Shoulder - 2), EdgePitch))
+            Strip edges = runway.Pavement.Grown(0, AirportBuilder.Shoulder - 2);
+            foreach ((Vector2 light, int place) in Sides(edges, EdgePitch))
             {
                 if (plan.Runways.All(other => other.Pavement.DistanceTo(light) > 0))
-                    mesh.Halo(light.At(0.7f), 1, White);
+                    mesh.Halo(light.At(0.7f), 1, White, Step(edges, EdgePitch), place: place);
             }
         }
     }
@@ -100,27 +104,39 @@ static class AirportLights
     static void AddNightLights(MeshBuilder mesh, AirportPlan plan, List<Strip> taxiways)
     {
         Strip[] paved = [.. taxiways, .. plan.Pads, plan.Apron, .. plan.Runways.Select(runway => runway.Paved.Grown(0, 15))];
-        foreach (Vector2 light in taxiways.SelectMany(taxiway => Sides(taxiway.Grown(0, 2), 60)))
+        const float TaxiwayPitch = 60, CentrePitch = 30;
+        foreach (Strip taxiway in taxiways.Select(taxiway => taxiway.Grown(0, 2)))
         {
-            if (paved.All(strip => strip.DistanceTo(light) > 0))
-                mesh.Halo(light.At(0.5f), 0.6f, Blue);
+            foreach ((Vector2 light, int place) in Sides(taxiway, TaxiwayPitch))
+            {
+                if (paved.All(strip => strip.DistanceTo(light) > 0))
+                    mesh.Halo(light.At(0.5f), 0.6f, Blue, Step(taxiway, TaxiwayPitch), place: place);
+            }
         }
 
         foreach (RunwayPlan runway in plan.Runways.Where(_ => plan.Kind != AirportKind.DesertStrip))
         {
-            for (float along = -runway.Pavement.Length / 2 + 30; along < runway.Pavement.Length / 2; along += 30)
-                mesh.Halo(runway.Pavement.Point(0, along).At(0.3f), 0.35f, White.Shaded(0.7f));
+            Vector3 step = (runway.Pavement.Forward * CentrePitch).At(0);
+            int place = 0;
+            for (float along = -runway.Pavement.Length / 2 + CentrePitch; along < runway.Pavement.Length / 2; along += CentrePitch)
+                mesh.Halo(runway.Pavement.Point(0, along).At(0.3f), 0.35f, White.Shaded(0.7f), step, place: place++);
         }
 
         foreach (Vector2 mast in Masts(plan.Apron))
             mesh.Halo(mast.At(AirportBuildings.MastHeight), 3, Sodium);
     }
 
-    static IEnumerable<Vector2> Sides(Strip strip, float pitch)
+    /// <summary>The step between the lights that <see cref="Sides"/> puts along a strip.</summary>
+    static Vector3 Step(Strip strip, float pitch) => (strip.Forward * (strip.Length / Gaps(strip, pitch))).At(0);
+
+    static int Gaps(Strip strip, float pitch) => Math.Max(1, (int)(strip.Length / pitch));
+
+    /// <summary>Rows of lights along both sides of a strip, each with its place in its row.</summary>
+    static IEnumerable<(Vector2 Point, int Place)> Sides(Strip strip, float pitch)
     {
-        int gaps = Math.Max(1, (int)(strip.Length / pitch));
+        int gaps = Gaps(strip, pitch);
         return Enumerable.Range(0, gaps + 1)
             .SelectMany(light => new[] { -0.5f, 0.5f }, (light, side) =>
-                strip.Point(side * strip.Width, strip.Length * ((float)light / gaps - 0.5f)));
+                (strip.Point(side * strip.Width, strip.Length * ((float)light / gaps - 0.5f)), light));
     }
 }

@@ -3,8 +3,8 @@ namespace Sorvani.Content.Props;
 /// <summary>Smoke, flames, dust and ash.</summary>
 static class Plumes
 {
-    static readonly Material Cloudy = Billboards.Material(Billboards.Puff, BlendMode.Alpha);
-    static readonly Material Fiery = Billboards.Material(Billboards.Puff, BlendMode.Additive);
+    static readonly Material Cloudy = Billboards.Material(Billboards.Puff, BlendMode.Alpha, floored: true);
+    static readonly Material Fiery = Billboards.Material(Billboards.Puff, BlendMode.Additive, floored: true);
     static readonly Material Sparkling = Billboards.Material(Billboards.Glow, BlendMode.Additive);
     static readonly Gradient Swell = new((0, Color.White.WithAlpha(0)), (0.12f, Color.White), (1, Color.White.WithAlpha(0)));
 

@@ -31,6 +31,7 @@ static class StrickenAirliner
             var fire = hull.AddChild("Fire", seat);
             fire.Add(Plumes.Flames());
             fire.Add(Plumes.Smoke());
+            fire.Add<GroundUnderParticles>();
         }
     }
 
@@ -40,6 +41,7 @@ static class StrickenAirliner
         AddAirframe(root, soot: 0);
         root.Add(new RigidBody { Mass = 250000, AngularDrag = 1 });
         root.Add(Plumes.Smoke()).PlayOnEnable = false;
+        root.Add<GroundUnderParticles>();
         root.Add(new SoundSource { Clip = Resources.Load<SoundClip>("Audio/Aircraft/crash") });
         root.AddChild("emitter").Add(Plumes.Dust());
         root.Add(new AircraftSimulate

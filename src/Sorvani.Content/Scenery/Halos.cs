@@ -14,6 +14,8 @@ static class Halos
 
     public static Material Material { get; } = new("halo") { Blend = BlendMode.Additive, TwoSided = true };
 
-    public static void Halo(this MeshBuilder mesh, Vector3 position, float radius, Color colour) =>
-        mesh.Billboard(position, 2 * radius, colour);
+    /// <summary>See <see cref="Billboards.Light"/> for the rows.</summary>
+    public static void Halo(
+        this MeshBuilder mesh, Vector3 position, float radius, Color colour, Vector3 row = default, Vector3 nextRow = default, int place = 0) =>
+        mesh.Light(position, radius, colour, row, nextRow, place);
 }

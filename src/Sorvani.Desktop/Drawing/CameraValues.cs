@@ -74,6 +74,7 @@ sealed class CameraValues : ShaderValues
         Surroundings |= ShaderFeatures.Shadowed;
         Set("ShadowTexture", projector.Texture);
         Set("ShadowStrength", projector.Strength);
+        Set("ShadowSoftness", projector.Softness);
         shadowU = Plane(pose.Right, 2 * projector.Size * MathF.Max(projector.Aspect, 0.01f), 0.5f);
         shadowV = Plane(pose.Up, 2 * projector.Size, 0.5f);
         shadowDepth = Plane(pose.Forward, projector.Far, 0);

@@ -88,6 +88,7 @@ vec3 skyLight(vec3 normal) { return Ambient * (0.8 + 0.2 * normal.y); }
 uniform sampler2D ShadowTexture;
 uniform vec4 ShadowU, ShadowV, ShadowDepth;
 uniform float ShadowStrength;
+uniform float ShadowSoftness;   // how far the shadow's edge is blurred, as a share of its square's side
 #endif
 
 #ifdef SPOTLIT
@@ -103,8 +104,16 @@ vec3 lighting(vec3 normal, vec3 point) {
 #ifdef SHADOWED
     vec4 p = vec4(point, 1.0);
     vec3 onto = vec3(dot(p, ShadowU), dot(p, ShadowV), dot(p, ShadowDepth));
-    if (all(lessThan(abs(onto - 0.5), vec3(0.5))))
-        light -= (sun + Ambient * 0.2) * (textureLod(ShadowTexture, onto.xy, 0.0).a * ShadowStrength * (1.0 - onto.z * onto.z));
+    if (all(lessThan(abs(onto - 0.5), vec3(0.5)))) {
+        float shade = textureLod(ShadowTexture, onto.xy, 0.0).a;
+        if (ShadowSoftness > 0.0) {
+            vec2 blur = vec2(ShadowSoftness, -ShadowSoftness);
+            shade += textureLod(ShadowTexture, onto.xy + blur.xx, 0.0).a + textureLod(ShadowTexture, onto.xy + blur.xy, 0.0).a
+                + textureLod(ShadowTexture, onto.xy + blur.yx, 0.0).a + textureLod(ShadowTexture, onto.xy + blur.yy, 0.0).a;
+            shade *= 0.2;
+        }
+        light -= (sun + Ambient * 0.2) * (shade * ShadowStrength * (1.0 - onto.z * onto.z));
+    }
 #endif
 #ifdef SPOTLIT
     vec3 ray = point - SpotPosition.xyz;

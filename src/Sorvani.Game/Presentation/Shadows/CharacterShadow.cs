@@ -14,6 +14,12 @@ public class CharacterShadow : Component
     const float TwilightStrength = 0.4f;
     const float CameraDistance = 50;
 
+    /// <summary>The blur of the shadow's edge, as a share of its square's side, when the sky spreads all of the sun's light.</summary>
+    const float SoftestEdge = 0.05f;
+
+    /// <summary>A shadow fainter than this is not cast at all.</summary>
+    const float FaintestShadow = 0.02f;
+
     /// <summary>The only layer that the shadow's camera draws.</summary>
     const int targetLayer = Layers.Aircraft;
 
@@ -80,11 +86,14 @@ public class CharacterShadow : Component
     void Cast(Transform aircraft, float height)
     {
         ChooseMap(height);
-        proj.Enabled = currentState != ShadowState.Disable;
+        float directness = Sky.Current?.SunDirectness ?? 1;
+        proj.Enabled = currentState != ShadowState.Disable && directness > FaintestShadow;
         if (!proj.Enabled)
             return;
 
-        proj.Strength = FaceTheSun() * (1 - height / Ceiling);
+        // Under a cloudy sky the light comes from much of it, so the shadow is fainter and its edge soft.
+        proj.Strength = FaceTheSun() * (1 - height / Ceiling) * directness;
+        proj.Softness = SoftestEdge * (1 - directness);
         Transform.Position = aircraft.Position - Transform.Forward * CameraDistance;
 
         Vector3 angle = Transform.Angles - aircraft.Angles;

@@ -34,12 +34,13 @@ public partial class KW_TerrainPart
         Vector3 across = airportNode.Rotation * runwayBox.Right * ((int)size.X / 2);
         Vector3 middle = runwayBox.LocalPosition + Vector3.Up;
 
-        for (float distance = size.Z / 1.01f / 2 - spacing; distance >= spacing / 2; distance -= spacing)
+        int place = 0;
+        for (float distance = size.Z / 1.01f / 2 - spacing; distance >= spacing / 2; distance -= spacing, place++)
         {
             foreach (Vector3 pair in new[] { middle + along * distance, middle - along * distance })
             {
-                yield return new KovaltHaloDef(pair + across, 1, Color.White);
-                yield return new KovaltHaloDef(pair - across, 1, Color.White);
+                yield return new KovaltHaloDef(pair + across, 1, Color.White) { row = along * spacing, place = place };
+                yield return new KovaltHaloDef(pair - across, 1, Color.White) { row = along * spacing, place = place };
             }
         }
     }

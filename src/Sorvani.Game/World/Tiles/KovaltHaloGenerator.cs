@@ -4,7 +4,14 @@ namespace Sorvani.World;
 public class KovaltHaloGenerator
 {
     /// <summary><paramref name="size"/> is half the side of the halo's quad, in metres.</summary>
-    public readonly record struct KovaltHaloDef(Vector3 position, float size, Color color);
+    public readonly record struct KovaltHaloDef(Vector3 position, float size, Color color)
+    {
+        /// <summary>The step to the next light of the halo's level row, or zero for a light on its own; see <see cref="Billboards.Light"/>.</summary>
+        public Vector3 row { get; init; }
+
+        /// <summary>The halo's place in its row, counted from either end.</summary>
+        public int place { get; init; }
+    }
 
     /// <summary>A new top-level object that shows the halos. The caller places it.</summary>
     public SceneObject CreateHaloObject(KovaltHaloDef[] halos, Material material) =>
@@ -26,7 +33,7 @@ public class KovaltHaloGenerator
         Bounds bounds = Bounds.Empty;
         foreach (KovaltHaloDef halo in halos)
         {
-            builder.Billboard(halo.position, 2 * halo.size, halo.color);
+            builder.Light(halo.position, halo.size, halo.color, halo.row, place: halo.place);
             bounds = bounds.Including(Bounds.Around(halo.position, Vector3.Up * (2 * halo.size)));
         }
         Mesh mesh = builder.ToMesh();

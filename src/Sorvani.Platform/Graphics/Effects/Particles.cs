@@ -10,6 +10,9 @@ public sealed class Particles : Drawable
     /// <summary>An emitter that moved farther than this in one frame has jumped, and takes its particles along.</summary>
     const float LongestStride = 2000;
 
+    /// <summary>In metres: the depth of the floor of an emitter that knows of none, below which its particles never sink.</summary>
+    const float NoFloor = 1e5f;
+
     /// <summary>Emitters build their meshes one after another, so they share one builder.</summary>
     static readonly MeshBuilder builder = new();
 
@@ -70,6 +73,12 @@ public sealed class Particles : Drawable
 
     /// <summary>For a material with the keyword STREAKS: a particle is as long as it travels in this many seconds.</summary>
     public float Streak { get; set; }
+
+    /// <summary>
+    /// The height of the ground or the sea under a world-space emitter, if known. With a floored material (see
+    /// <see cref="Billboards.Material"/>) each particle fades out towards it, so that the ground cuts none in a hard line.
+    /// </summary>
+    public float? Floor { get; set; }
 
     public Color Color { get; set; } = Color.White;
 
@@ -218,13 +227,15 @@ public sealed class Particles : Drawable
     void BuildMesh()
     {
         builder.Clear();
+        float? floor = WorldSpace ? Floor : null;
         foreach (Particle particle in particles)
         {
             float age = particle.Age / particle.Life;
             Color color = Color * (ColorOverLife?.At(age) ?? Color.White.WithAlpha(1 - age));
             builder.Billboard(particle.Position, particle.Size * Scalar.Lerp(1, Growth, age), color, particle.Angle);
+            Vector3 streakOrFloor = Streak > 0 ? particle.Velocity * Streak : Vector3.Up * ((particle.Position.Y - floor) ?? NoFloor);
             foreach (ref Vertex corner in builder.Vertices[^4..])
-                corner.Normal = particle.Velocity * Streak;
+                corner.Normal = streakOrFloor;
         }
         builder.CopyTo(mesh ??= new Mesh());
         mesh.Bounds = mesh.Bounds.Grown(Size.Max * MathF.Max(Growth, 1));

@@ -24,6 +24,9 @@ public sealed class Projector : Component
     /// <summary>0 none to 1 all of the sun's light taken away.</summary>
     public float Strength { get; set; } = 1;
 
+    /// <summary>How far the shadow's edge is blurred, as a share of the side of its square: 0 is sharp.</summary>
+    public float Softness { get; set; }
+
     protected override void OnEnable() => running.Add(this);
 
     protected override void OnDisable() => running.Remove(this);

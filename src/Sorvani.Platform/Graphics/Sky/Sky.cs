@@ -67,6 +67,12 @@ public sealed class Sky : Component
 
     public Color CloudColor => Palette.CloudLit;
 
+    /// <summary>
+    /// The share of the daylight that comes straight from the sun, 0..1, and so how dark and sharp a shadow is: none under an
+    /// overcast, whose light comes from all of the sky.
+    /// </summary>
+    public float SunDirectness => 1 - SkyPalette.Gloom(CloudDensity, Fogginess);
+
     /// <summary>Multiplies the scene's fog density: clear air shows far hills, and thick weather closes in.</summary>
     public float FogFactor => 0.42f + 3.2f * Fogginess * Fogginess * Fogginess;
 

@@ -18,10 +18,15 @@ readonly record struct SkyPalette(
         cloudLit = Table((-14, 0x2A3450), (-6, 0x54486A), (-2, 0xE0866E), (3, 0xFFBC8C), (10, 0xFFE8D0), (25, 0xFFFFFF)),
         cloudShade = Table((-14, 0x10162A), (-6, 0x282C4C), (0, 0x6A5C7E), (8, 0x9A98AE), (25, 0xA8B8CE));
 
+    /// <summary>How much of the sun's light the cloud and the murk spread over the sky, 0..1: under an overcast, all of it.</summary>
+    public static float Gloom(float cloudDensity, float fogginess) => MathF.Max(Overcast(cloudDensity), fogginess * fogginess);
+
+    static float Overcast(float cloudDensity) => Scalar.InverseLerp(0.55f, 1, cloudDensity);
+
     public static SkyPalette For(float sunHeight, float cloudDensity, float cloudBrightness, float fogginess)
     {
-        float overcast = Scalar.InverseLerp(0.55f, 1, cloudDensity);
-        float gloom = MathF.Max(overcast, fogginess * fogginess);
+        float overcast = Overcast(cloudDensity);
+        float gloom = Gloom(cloudDensity, fogginess);
         float brightness = Scalar.Lerp(0.5f, 1, MathF.Sqrt(cloudBrightness));
         Color clearHaze = haze.At(sunHeight), lit = cloudLit.At(sunHeight), sun = sunlight.At(sunHeight), sky = ambient.At(sunHeight);
         Color grey = Greyed(clearHaze, 0.6f).Shaded(Scalar.Lerp(1.12f, 1, overcast) * brightness);
