@@ -93,14 +93,8 @@ public partial class LayerTests
         // The flight in progress builds its map.
         "Flight -> Map: Level -> MapInGame",
         // The flight in progress and the plays run the missions' steps.
-        "Flight -> Missions: FadeOutFadeInStepSupport -> LevelStep_FadeOutFadeIn",
-        "Flight -> Missions: Gate -> LevelStep_Gate",
-        "Flight -> Missions: Level -> ChallengerRelativePosition",
-        "Flight -> Missions: Level -> ChallengerScenario",
         "Flight -> Missions: Level -> FlightSimulator",
         "Flight -> Missions: Level -> LevelStep_Stall",
-        "Flight -> Missions: Level -> MissionTimer",
-        "Flight -> Missions: Level -> StopZoneDetector",
         "Flight -> Missions: Manager -> FlightSimulator",
         "Flight -> Missions: PlayBox -> FastLand",
         "Flight -> Missions: PlayBox -> FlightSimulator",

@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.Missions;
 
 /// <summary>A trigger that completes the gate step waiting for it when the fuselage flies through.</summary>
 public class Gate : Component, ITriggerListener

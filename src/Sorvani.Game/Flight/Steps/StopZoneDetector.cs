@@ -1,4 +1,4 @@
-namespace Sorvani.Missions;
+namespace Sorvani.Flight;
 
 /// <summary>A marked zone on the ground that notes when the aircraft's nose enters and leaves it.</summary>
 public sealed class StopZoneDetector : Component, ITriggerListener

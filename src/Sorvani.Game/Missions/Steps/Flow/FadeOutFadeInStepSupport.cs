@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.Missions;
 
 /// <summary>Waits, fades the screen to black, holds it and fades back, then ends its step. Times are seconds of game time.</summary>
 public class FadeOutFadeInStepSupport : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Missions;
+namespace Sorvani.Flight;
 
 /// <summary>The countdown in the cockpit. It beeps in red through its last ten seconds, then ends the play.</summary>
 public class MissionTimer : UpdateEveryBase
