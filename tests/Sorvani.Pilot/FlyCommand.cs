@@ -17,7 +17,7 @@ static class FlyCommand
     {
         if (Options.Parse(arguments) is not { } options || (options.Plays.Count == 0 && !options.IsWorker))
         {
-            Console.Error.WriteLine("./dev fly PLAY... [--aircraft ID] [--seed N] [--language NAME] [--window] [--trace] [--jobs N] [--novice]");
+            Console.Error.WriteLine("./dev fly PLAY... [--aircraft ID] [--seed N] [--language NAME] [--window] [--trace] [--jobs N] [--novice] [--crew]");
             return 2;
         }
 
@@ -89,10 +89,20 @@ static class FlyCommand
             game.Restart();
             game.Launch(play, options.Aircraft, options.Seed, options.Language ?? "english");
             KeptModels.HoldAll();
-            if (options.Novice)
-                return FlyAsNovice(game, play, options, start);
-            var sortie = new Sortie(game) { Trace = options.Trace ? Console.Error.WriteLine : null };
-            return Line(play, sortie.Fly(), sortie.GameSeconds, Stopwatch.GetElapsedTime(start));
+            var crew = options.Crew ? new CrewChecker(game) : null;
+            try
+            {
+                if (options.Novice)
+                    return FlyAsNovice(game, play, options, start);
+                var sortie = new Sortie(game) { Trace = options.Trace ? Console.Error.WriteLine : null };
+                return Line(play, sortie.Fly(), sortie.GameSeconds, Stopwatch.GetElapsedTime(start));
+            }
+            finally
+            {
+                crew?.Stop(game);
+                foreach (var contradiction in crew?.Contradictions ?? [])
+                    Console.Error.WriteLine($"{play}: the crew contradicts the instruments: {contradiction}");
+            }
         }
         catch (Exception exception)
         {
@@ -168,7 +178,7 @@ static class FlyCommand
     {
         string[] aircraft = options.Aircraft == null ? [] : ["--aircraft", options.Aircraft];
         string[] language = options.Language == null ? [] : ["--language", options.Language];
-        string[] novice = options.Novice ? ["--novice"] : [];
+        string[] novice = [.. options.Novice ? ["--novice"] : Array.Empty<string>(), .. options.Crew ? ["--crew"] : Array.Empty<string>()];
         // A pilot compiled whole to machine code is its own program, and has no assembly file to name.
         string assembly = typeof(FlyCommand).Assembly.Location;
         string[] program = assembly.Length > 0 ? [assembly] : [];
@@ -233,7 +243,7 @@ static class FlyCommand
         public readonly List<string> Plays = [];
         public string? Aircraft, Language;
         public int Seed = 1, Jobs = Environment.ProcessorCount;
-        public bool Window, Trace, IsWorker, Novice;
+        public bool Window, Trace, IsWorker, Novice, Crew;
 
         public static Options? Parse(string[] arguments)
         {
@@ -249,6 +259,7 @@ static class FlyCommand
                     "--window" => options.Window = true,
                     "--trace" => options.Trace = true,
                     "--novice" => options.Novice = true,
+                    "--crew" => options.Crew = true,
                     WorkerFlag => options.IsWorker = true,
                     _ => options.AddPlay(word),
                 };

@@ -39,8 +39,10 @@ public sealed class LevelTemplates : IContentSet
                 OnTheRunway(level, flaps: 15);
                 break;
             case SV_Mission0002:
-                // North-west of St Maarten, far enough out that the engine trouble is over before the turn onto final.
-                (level.StartX, level.StartY, level.StartZ) = (-26000, 1700, 20000);
+                // North-west of St Maarten, where the start coordinates put it, at 3,300 ft: the frames lead on from there, the
+                // engine trouble is over on the long straight before the turn onto the final, and the descent to the final's
+                // 2,300 ft is a gentle one.
+                (level.StartX, level.StartY, level.StartZ) = (-26000, 1000, 20000);
                 break;
             case SV_Mission0003 or SV_Mission0005 or SV_Mission0100:
                 level.StartY = 1400;

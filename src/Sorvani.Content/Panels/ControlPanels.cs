@@ -36,7 +36,9 @@ public sealed class ControlPanels : IContentSet
         bool dials = deck.Fit.HasAirDataDials;
         (float width, float height) = dials ? (Dials.Size, Dials.Height) : (AirData.Width, AirData.Height);
         float spread = (CompassRose.Size + width) / 2 + Margin, y = Margin + height / 2;
-        CompassRose.Radar(deck.Root, "Radar").Dock(Side.Bottom, 0, Margin + CompassRose.Size / 2).InCockpitView(0, -CompassRose.Size);
+        var radar = CompassRose.Radar(deck.Root, "Radar").Dock(Side.Bottom, 0, Margin + CompassRose.Size / 2);
+        radar.InCockpitView(0, -CompassRose.Size);
+        CompassRose.BankScale(radar.Object);
         (dials ? Dials.Speed(deck.Root) : AirData.Speed(deck.Root)).Dock(Side.Bottom, -spread, y).InCockpitView(-CockpitSpread, y);
         (dials ? Dials.Altitude(deck.Root) : AirData.Altitude(deck.Root)).Dock(Side.Bottom, spread, y).InCockpitView(CockpitSpread, y);
     }
@@ -44,6 +46,7 @@ public sealed class ControlPanels : IContentSet
     static void Engines(Deck deck)
     {
         deck.Strip();
+        FlightDataOverTheStrip(deck);
         EngineModules.Build(deck).Dock(Side.Bottom, 0);
         if (deck.Fit.Engines > 2)
             return;
@@ -80,6 +83,7 @@ public sealed class ControlPanels : IContentSet
     static void Systems(Deck deck)
     {
         deck.Strip();
+        FlightDataOverTheStrip(deck);
         ThrottleAtLeft(deck);
         GearAndBrakeAtRight(deck);
         FuelControls.Build(deck).Dock(Side.Bottom, -186);
@@ -95,6 +99,13 @@ public sealed class ControlPanels : IContentSet
         var primary = PrimaryDisplay.Build(deck.Root, "PFD_").Dock(Side.Bottom, -148);
         var navigation = NavigationDisplay.Build(deck.Root, new Vector2(312, Mounting.Tall)).Dock(Side.Bottom, 186);
         NavigationDisplay.AddRunwayButton(deck, navigation, primary.Object.GetInChildren<GUI_PFD_ILS>(includeInactive: true)!);
+    }
+
+    /// <summary>The crew sends the pilot to these panels in flight, and they have no flight display: the slim strip sits above them.</summary>
+    static void FlightDataOverTheStrip(Deck deck)
+    {
+        FlightStrip.Build(deck.Root).Dock(Side.Bottom, 0, Deck.StripHeight + Margin + FlightStrip.Height / 2);
+        deck.TakenAboveStrip = 2 * Margin + FlightStrip.Height;
     }
 
     static void ThrottleAtLeft(Deck deck) => Levers.Throttle(deck).Dock(Side.BottomLeft, Margin + Levers.ThrottleWidth / 2);

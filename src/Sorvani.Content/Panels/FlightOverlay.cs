@@ -24,6 +24,7 @@ public static class FlightOverlay
         AutopilotModes(controls.Node("AutopilotModes"));
         RefuelNotice(controls.Node("Refuel"));
         ColdStartNotice(controls.Node("ColdStart"));
+        PanelKeyNotice(controls.Node("PanelKeys"));
         KeyHelp.Card(controls.Node("KeyHelp"));
 
         // Missions ask for the target's bearing on every panel, also those that show no compass.
@@ -129,6 +130,20 @@ public static class FlightOverlay
     {
         var size = new Vector2(280, 104);
         var hint = new ColdStartHint();
+        hint.hider = owner.Sliding(Slide.Left, slide =>
+        {
+            var control = Notice(slide, size, Side.TopLeft, out var box, drop: 164);
+            box.Figure("Plate").Plate(Vector2.Zero, size);
+            box.Node("Text").Add(new Label { FontSize = 16, LineHeight = 1.2f, Color = Ink, Size = size - new Vector2(24, 16) })
+                .Object.Add(hint);
+            return control;
+        });
+    }
+
+    static void PanelKeyNotice(SceneObject owner)
+    {
+        var size = new Vector2(280, 78);
+        var hint = new PanelKeyHint();
         hint.hider = owner.Sliding(Slide.Left, slide =>
         {
             var control = Notice(slide, size, Side.TopLeft, out var box, drop: 164);

@@ -31,12 +31,37 @@ static class ApproachFrames
     {
         Quaternion level = Quaternion.FromAngles(-KW_AccurateILSCalculator.GlideSlope, 0, 0).Inverted;
         SceneObject overMarker = root.AddChild("OverMarker", level * (Vector3.Down * KW_AccurateILSCalculator.HeightOverMarker), level.Angles);
+        var leadIn = Level.ActiveLevel?.ApproachLeadIn;
         foreach ((float distance, float halfHeight, Mesh mesh) in Frames)
         {
+            // Beyond where the lead-in joins, the final's frames would cross the way that it leads.
+            if (distance > leadIn?.JoinDistance)
+                break;
             SceneObject frame = overMarker.AddChild("Frame", new Vector3(0, TrainingApproach.HeightAt(distance), distance));
-            frame.AddMesh(mesh, Glow);
-            frame.Add(new NearFade { WholeBeyond = FadesWithin * halfHeight, GoneWithin = GoneWithin * halfHeight });
+            Dress(frame, mesh, halfHeight);
         }
+
+        if (leadIn != null && Level.ActiveLevel!.MissionReferencePoint is { } marker)
+            AddLeadIn(overMarker, marker, leadIn);
+    }
+
+    /// <summary>The frames from the start onto the final, each facing the way the lead-in goes, and as large as the final's at its far end.</summary>
+    static void AddLeadIn(SceneObject overMarker, Transform marker, ApproachLeadIn leadIn)
+    {
+        float halfHeight = TrainingApproach.HalfHeightAt(leadIn.JoinDistance);
+        var mesh = new Mesh(mesh => AddFrame(mesh, Vector3.Zero, TrainingApproach.HalfWidthAt(leadIn.JoinDistance), halfHeight));
+        foreach (var (position, heading) in leadIn.Frames())
+        {
+            SceneObject frame = overMarker.AddChild("LeadIn", overMarker.Transform.PointToLocal(marker.PointToWorld(position)));
+            frame.Transform.Rotation = Quaternion.FromAngles(0, marker.Angles.Y + heading, 0);
+            Dress(frame, mesh, halfHeight);
+        }
+    }
+
+    static void Dress(SceneObject frame, Mesh mesh, float halfHeight)
+    {
+        frame.AddMesh(mesh, Glow);
+        frame.Add(new NearFade { WholeBeyond = FadesWithin * halfHeight, GoneWithin = GoneWithin * halfHeight });
     }
 
     static IEnumerable<float> FrameDistances()

@@ -9,11 +9,26 @@ public partial class Aircraft
     const float AutopilotBank = 30;
     const float AutopilotPitch = 5;
 
-    /// <summary>The time in seconds that the arrows' rest takes to level the wings, and the stick it uses at most.</summary>
-    const float LevelingTime = 1.2f, LevelingShare = 0.2f;
+    /// <summary>
+    /// What a held arrow key turns the aircraft by in flight, in degrees a second, whatever the type and the speed: slow enough
+    /// for a person to stop a roll on the bank they want, and a pull in the flare gentle.
+    /// </summary>
+    const float KeyRollRate = 15, KeyPitchRate = 4;
 
-    /// <summary>The largest bank in degrees that the arrows' rest levels; 0 leaves every bank as it is.</summary>
-    public float levelingBank = 20;
+    /// <summary>
+    /// The steepest bank in degrees that the arrows leave as it is once they are let go; a steeper one rolls back to it, a degree
+    /// beyond it at a degree a second.
+    /// </summary>
+    public const float KeyBankLimit = 30;
+
+    /// <summary>The pitch in degrees beyond which the bank is too ill-defined to be brought back to the limit.</summary>
+    const float SteepestPitchForBankLimit = 60;
+
+    /// <summary>
+    /// Whether the arrows rather than a stick last moved the roll. A centred stick holds any bank, as a stick does; the keys' rest
+    /// is theirs, also with a pad plugged in and left alone.
+    /// </summary>
+    bool keysHaveTheRoll = true;
 
     /// <summary>The longest gust in seconds, and the strongest in stick units.</summary>
     public float rafficaDuration = 0.5f, rafficaStrength = 0.03f;
@@ -56,27 +71,50 @@ public partial class Aircraft
         SetTail();
     }
 
+    /// <summary>
+    /// Sticks move the axes as they are. Keys, in flight, ask for a roll or pitch rate of their own, so that a press of a given
+    /// length does the same on every type at every speed; on the ground they steer and rotate with the whole stick.
+    /// </summary>
     void ReadStick()
     {
-        inputHorizontal = JoypadBridge.player.GetAxis(ControllerActions.Move_Horizontal);
-        if (inputHorizontal == 0)
-            inputHorizontal = LevelingRoll();
-        inputVertical = JoypadBridge.player.GetAxis(ControllerActions.Move_Vertical);
+        var player = JoypadBridge.player;
+        var (rollKeys, rollStick) = player.GetAxisShares(ControllerActions.Move_Horizontal);
+        var (pitchKeys, pitchStick) = player.GetAxisShares(ControllerActions.Move_Vertical);
+        float rollPerStick = 200 * SpeedFactorH * ControlResponse, pitchPerStick = 100 * SpeedFactorV * ControlResponse;
+        if (Stato == eAereoState.INVOLO)
+        {
+            rollKeys *= KeyShare(KeyRollRate, rollPerStick);
+            pitchKeys *= KeyShare(KeyPitchRate, pitchPerStick);
+        }
+
+        if (rollStick != 0)
+            keysHaveTheRoll = false;
+        else if (rollKeys != 0)
+            keysHaveTheRoll = true;
+
+        inputHorizontal = Unit(rollStick + rollKeys);
+        if (inputHorizontal == 0 && keysHaveTheRoll)
+            inputHorizontal = BankLimitRoll(rollPerStick);
+        inputVertical = Unit(pitchStick + pitchKeys);
         AsseH = inputHorizontal + deltaX;
         AsseV = inputVertical + deltaY;
     }
 
+    /// <summary>The share of the stick that turns the aircraft at a rate, in degrees a second, given what the whole stick does.</summary>
+    static float KeyShare(float rate, float perStick) => perStick <= rate ? 1 : rate / perStick;
+
     /// <summary>
-    /// With the arrows let go and the stick at rest, a slight bank eases back to wings level, so that a tap turns the aircraft a
-    /// little and leaves it flying straight; a bank past <see cref="levelingBank"/> is held as it is, for a turn.
+    /// With the arrows let go, and no stick moved since, a bank steeper than <see cref="KeyBankLimit"/> rolls back to it, and any other
+    /// bank stays as the keys left it, for a turn or for straight flight: no bank is levelled by itself, so no length of a press
+    /// leaves the aircraft doing something else than a slightly shorter one does.
     /// </summary>
-    float LevelingRoll()
+    float BankLimitRoll(float rollPerStick)
     {
-        float bank = Scalar.DeltaAngle(0, Transform.Angles.Z);
-        if (Stato != eAereoState.INVOLO || Stallo || MathF.Abs(bank) > levelingBank)
+        float bank = Scalar.DeltaAngle(0, Transform.Angles.Z), beyond = MathF.Abs(bank) - KeyBankLimit;
+        if (Stato != eAereoState.INVOLO || Stallo || beyond <= 0 || rollPerStick <= 0
+            || MathF.Abs(Scalar.DeltaAngle(0, Transform.Angles.X)) > SteepestPitchForBankLimit)
             return 0;
-        float perStick = 200 * SpeedFactorH * ControlResponse;
-        return perStick <= 0 ? 0 : Scalar.Clamp(bank / (LevelingTime * perStick), -LevelingShare, LevelingShare);
+        return MathF.CopySign(MathF.Min(MathF.Min(beyond, KeyRollRate) / rollPerStick, 1), bank);
     }
 
     void ReadTilt()

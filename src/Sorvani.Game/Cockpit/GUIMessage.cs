@@ -22,6 +22,9 @@ public class GUIMessage : Component
     public float radioEffectTimeMarginBefore = 0.15f, radioEffectTimeMarginAfter = 0.5f;
 
     string? messageText;
+
+    /// <summary>What the message in the box states or asks for, while it is there; see <see cref="TextMessageEntity.holds"/>.</summary>
+    Func<bool>? claim;
     int lastCharsShowed;
     bool hideAtEnd, wiped;
     float timeEnd = float.MinValue, timeHide, timeForNextChar, radioEffectTimeActivateTo;
@@ -36,9 +39,21 @@ public class GUIMessage : Component
     /// <summary>Counts the messages shown, so that whoever showed one can tell whether it is still the one in the box.</summary>
     public int MessagesShown { get; private set; }
 
+    /// <summary>Shows a message, or the first of its stand-ins that holds now; false, and nothing shown, when none does.</summary>
+    public bool Say(TextMessageEntity message, bool hideAtEnd)
+    {
+        if (message.HoldingNow() is not { } holding)
+            return false;
+        var expression = string.IsNullOrEmpty(holding.expression) ? TextMessageEntity.DefaultExpression : holding.expression;
+        DisplayMessage(holding.text, holding.duration, expression, hideAtEnd);
+        claim = holding.holds;
+        return true;
+    }
+
     public void DisplayMessage(string messageText, float duration, string expression, bool hideAtEnd)
     {
         MessagesShown++;
+        claim = null;
         wiped = false;
         Object.SetActive(true);
         Face?.SpriteName = expression;
@@ -62,10 +77,18 @@ public class GUIMessage : Component
     public void Stop()
     {
         wiped = true;
+        claim = null;
         Label?.Text = "";
         lastCharsShowed = messageText?.Length ?? 0;
         radioEffectTimeActivateTo = Clock.Time;
         (hideAtEnd, timeHide) = (true, Clock.Time + EmptySeconds);
+    }
+
+    /// <summary>Wipes a message that no longer holds, and frees the box at once for what is true now.</summary>
+    void TakeBack()
+    {
+        Stop();
+        timeEnd = MathF.Min(timeEnd, Clock.Time);
     }
 
     public void skipMessage()
@@ -96,6 +119,13 @@ public class GUIMessage : Component
             Reveal(lastCharsShowed + 1);
         }
         KeepNoise(Clock.Time < radioEffectTimeActivateTo);
+    }
+
+    /// <summary>After every other component's frame, so that a lever moved in this frame counts.</summary>
+    protected override void OnLateFrame()
+    {
+        if (claim?.Invoke() == false && !wiped)
+            TakeBack();
     }
 
     string Wrap(string text)

@@ -10,8 +10,6 @@ public class KeyMapping
     /// <summary>Rates per second.</summary>
     const float BrakeRate = 5, RudderReturnRate = 2, ReverserRate = 0.3f;
 
-    const float MostRotorBoost = 10;
-
     /// <summary>The name of the action.</summary>
     public string KeyCodeString = "";
 
@@ -36,6 +34,7 @@ public class KeyMapping
     GUI_AutopilotRotor? rotor;
     float multiply;
     bool pressing;
+    readonly KeyRepeat knobRepeat = new();
 
     public override string ToString() => $"[KeyMapping] {KeyCodeString} ({value}) {keyCode} {MapType} {target?.Name}";
 
@@ -74,9 +73,8 @@ public class KeyMapping
             case KeyMappingType.Throotle when held || pressing:
                 HoldThrottle(held);
                 break;
-            case KeyMappingType.Rotor when held && value != 0:
-                rotor!.KeyRotate(value * (Scalar.Clamp(multiply, 0, MostRotorBoost) + 1));
-                multiply += progressionFactor * Clock.DeltaTime * 0.5f;
+            case KeyMappingType.Rotor when (held || pressed) && value != 0:
+                TurnKnob(pressed);
                 break;
         }
         if (!held)
@@ -109,6 +107,12 @@ public class KeyMapping
                 (button as SingleControlManager_RotatingSwitch)?.OnClick();
                 break;
         }
+    }
+
+    void TurnKnob(bool pressed)
+    {
+        for (var steps = knobRepeat.Steps(pressed, holding: true); steps > 0; steps--)
+            rotor!.KeyStep(MathF.Sign(value));
     }
 
     /// <summary>This frame's travel, which grows for as long as the key is held.</summary>

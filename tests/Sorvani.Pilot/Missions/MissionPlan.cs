@@ -1,5 +1,24 @@
 namespace Sorvani.Pilot;
 
+/// <summary>Mistakes that the test pilot can make on purpose, to see what the crew says to a poor pilot.</summary>
+[Flags]
+public enum Blunders
+{
+    None = 0,
+
+    /// <summary>Full throttle until the last mile.</summary>
+    TooFast = 1,
+
+    /// <summary>Holds the height it has until some miles out, far above the frames.</summary>
+    TooHigh = 2,
+
+    /// <summary>Lowers the gear only in the last mile, and raises it a while after it is asked.</summary>
+    GearLate = 4,
+
+    /// <summary>Looks at the wrong panels: answers a request for a panel late, and goes to other panels while flying.</summary>
+    WrongPanel = 8,
+}
+
 /// <summary>Flies a career mission: the next step about flying sets the course, and the current step is done by hand.</summary>
 public sealed class MissionPlan : IFlightPlan
 {
@@ -15,17 +34,26 @@ public sealed class MissionPlan : IFlightPlan
     /// <summary>For coming down from right over the runway, in degrees and m/s.</summary>
     const float EmergencyDive = 55, EmergencySpeed = 180;
 
+    /// <summary>In metres from the runway's marker, and in seconds.</summary>
+    const float LastMile = 1852, HighUntil = 6000, PanelDawdle = 25, PanelWander = 17;
+
     readonly Switchwork switchwork = new();
     readonly Airfield airfield = new();
     LevelStep? step, task;
     bool hasFlown;
+    float stepStart;
+
+    public Blunders Blunders { get; init; }
 
     static Level Level => Level.ActiveLevel!;
 
     public void Fly(TestPilot pilot)
     {
         if (step != Level.CurrentStep)
+        {
             ReadAhead(pilot);
+            stepStart = Clock.Time;
+        }
 
         hasFlown |= pilot.IsFlying;
         pilot.MaxThrottle = HasWornEngine(pilot.Aircraft) ? GentlePower : 1;
@@ -34,7 +62,32 @@ public sealed class MissionPlan : IFlightPlan
         else
             Depart(pilot);
 
-        switchwork.Do(step, pilot);
+        if (!PutsOff(pilot))
+            switchwork.Do(step, pilot);
+        if (pilot.IsFlying)
+            Blunder(pilot);
+    }
+
+    float FromRunway(TestPilot pilot) => (pilot.Position - airfield.Marker.Position).XZ.Length();
+
+    /// <summary>Leaves what the step asks for undone a while, as a poor pilot does.</summary>
+    bool PutsOff(TestPilot pilot) => step switch
+    {
+        LevelStep_GearDown => Blunders.HasFlag(Blunders.GearLate) && pilot.IsFlying && FromRunway(pilot) > LastMile,
+        LevelStep_GearUp => Blunders.HasFlag(Blunders.GearLate) && Clock.Time - stepStart < PanelDawdle,
+        LevelStep_SVChangePanel => Blunders.HasFlag(Blunders.WrongPanel) && Clock.Time - stepStart < PanelDawdle,
+        _ => false,
+    };
+
+    void Blunder(TestPilot pilot)
+    {
+        var far = FromRunway(pilot) > LastMile;
+        if (Blunders.HasFlag(Blunders.TooFast) && far)
+            pilot.Controls.Throttle = 1;
+        if (Blunders.HasFlag(Blunders.TooHigh) && FromRunway(pilot) > HighUntil)
+            pilot.HoldHeight(MathF.Max(pilot.Position.Y, airfield.Marker.Position.Y + HoldingHeight));
+        if (Blunders.HasFlag(Blunders.WrongPanel) && far && step is not LevelStep_SVChangePanel && Clock.Time % PanelWander < 1)
+            pilot.Controls.ShowPanel((Level.CurrentPanelIndex + 1) % Level.PanelCount);
     }
 
     static bool HasWornEngine(Aircraft aircraft) =>

@@ -10,9 +10,6 @@ static class AutopilotControls
 
     const float KnobPitch = 110, KnobY = -48, KnobRadius = 34;
 
-    /// <summary>Degrees that a held key turns a knob in a frame, and how fast that grows.</summary>
-    const float KeyTurn = 2, KeyProgression = 2;
-
     public static SingleControlManager OutsideWindow(SceneObject panel)
     {
         var size = new Vector2(WindowWidth, Mounting.Tall);
@@ -59,8 +56,8 @@ static class AutopilotControls
         tile.Rotation("rotation", KnobY, KnobRadius + 10);
         tile.Finger("click0", 0, KnobY);
         tile.Control<SingleControlManager>(Mounting.Tall);
-        deck.Key($"KeyAuto{tile.Name}Up", KeyType.Rotor, knob, KeyTurn, KeyProgression);
-        deck.Key($"KeyAuto{tile.Name}Down", KeyType.Rotor, knob, -KeyTurn, KeyProgression);
+        deck.Key($"KeyAuto{tile.Name}Up", KeyType.Rotor, knob, 1);
+        deck.Key($"KeyAuto{tile.Name}Down", KeyType.Rotor, knob, -1);
         deck.Key($"KeyAuto{tile.Name}On", KeyType.Rotor, knob);
     }
 

@@ -28,6 +28,21 @@ static class CompassRose
         return radar.Control<SingleControlManager_Radar>(Size);
     }
 
+    /// <summary>
+    /// A bank scale arched over the compass: ticks at 10, 20, 30 and 45 degrees each way under a fixed mark, and a pointer that
+    /// stays with the horizon, as on the primary flight display. A band behind it keeps it legible over sky and sea alike.
+    /// </summary>
+    public static void BankScale(SceneObject radar)
+    {
+        // Clear of the compass's own amber mark at its top, which the pointer would otherwise seem to continue.
+        const float Radius = Size / 2 + 24, Reach = 50;
+        var scale = radar.Figure("BankScale").Arc(Vector2.Zero, Radius + 5, -Reach, Reach, 16, Glass with { A = 0.6f });
+        foreach (var angle in (int[])[-45, -30, -20, -10, 10, 20, 30, 45])
+            scale.Tick(angle, Radius, Radius + (Math.Abs(angle) == 30 ? 11 : 7), 2.4f, Ink);
+        scale.Arrowhead(new Vector2(0, Radius), 180, 10, 13, Ink);
+        radar.Figure("Bank").Arrowhead(new Vector2(0, Radius - 1), 0, 12, 16, Amber).Object.Add<GUI_HUD_Bank>();
+    }
+
     public static void Card(SceneObject parent, float radius, float textSize, int degreesPerTick)
     {
         var card = parent.Figure("Card");

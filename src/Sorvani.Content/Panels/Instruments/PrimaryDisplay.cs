@@ -17,7 +17,7 @@ static class PrimaryDisplay
     static readonly Gradient Horizon = new(
         (0.36f, Color.Hex(0x52300F)), (0.4995f, Color.Hex(0x96602A)), (0.5005f, Color.Hex(0x3C9BF0)), (0.64f, Color.Hex(0x1257C4)));
 
-    static readonly Texture SkyAndGround = Texture.Generate(1, 1024, (_, y) => Horizon.At(y));
+    public static readonly Texture SkyAndGround = Texture.Generate(1, 1024, (_, y) => Horizon.At(y));
     static readonly Texture Ticks = Texture.Generate(1, 32, (_, y) => Color.White with { A = y is < 0.05f or > 0.95f ? 1 : 0 });
 
     /// <summary><paramref name="prefix"/> tells the parts from those of a navigation display on the same panel.</summary>

@@ -15,7 +15,7 @@ sealed class Deck(SceneObject root, PanelFit fit)
     /// <summary>The share of the screen's height that a panel takes from the outside view.</summary>
     public const float StripShare = DeckStrip.Share;
 
-    const float StripHeight = StripShare * SingleControlManager.WIDGET_CAMERA_HEIGHT + 1;
+    public const float StripHeight = StripShare * SingleControlManager.WIDGET_CAMERA_HEIGHT + 1;
 
     readonly List<KeyMapping> keys = [];
     readonly List<JoyMapping> axes = [];

@@ -64,6 +64,22 @@ public class GUI_AutopilotRotor : UpdateEveryBase
         OnRotate(angle);
     }
 
+    /// <summary>
+    /// Moves the target by exactly one step of <see cref="stepValue"/> by key, however the knob was turned before, and turns its
+    /// picture with it; an off knob is switched on first, when it can be.
+    /// </summary>
+    public void KeyStep(int direction)
+    {
+        if (!isOn)
+            OnOff();
+        if (!isOn)
+            return;
+        (angleMoved, stepAccelerationCurrentValue) = (0, 0);
+        MoveTarget(direction * stepValue);
+        shownAngle = (shownAngle - direction * AngleSensibility) % 360;
+        RotorGraphics.TurnTo(shownAngle);
+    }
+
     public void OnPress(bool isPressed)
     {
         if (!isPressed)
@@ -122,16 +138,21 @@ public class GUI_AutopilotRotor : UpdateEveryBase
     {
         if (Clock.Time - lastStepTime > QuickSeconds)
             ResetAcceleration();
-        var value = currentValue + direction * (stepValue + stepAccelerationCurrentValue);
-        if (loopValue && (value > maxValue || value < minValue))
-            value -= direction * maxValue;
-        currentValue = Scalar.Clamp(value, minValue, maxValue);
+        MoveTarget(direction * (stepValue + stepAccelerationCurrentValue));
         while (MathF.Abs(angleMoved) > AngleSensibility)
             angleMoved -= direction * AngleSensibility;
+        Accelerate(direction);
+    }
+
+    void MoveTarget(float by)
+    {
+        var value = currentValue + by;
+        if (loopValue && (value > maxValue || value < minValue))
+            value -= MathF.Sign(by) * maxValue;
+        currentValue = Scalar.Clamp(value, minValue, maxValue);
         lastStepTime = Clock.Time;
         Show();
         ValueChanged();
-        Accelerate(direction);
     }
 
     void Accelerate(int direction)

@@ -31,17 +31,21 @@ public partial class Level
         return airport;
     }
 
+    /// <summary>The frames that lead from the start onto the final, where the flight has them besides the final's.</summary>
+    public Missions.ApproachLeadIn? ApproachLeadIn { get; private set; }
+
     /// <summary>Makes a runway the target of navigation and returns the reference point that starts are placed from.</summary>
     public Transform InstantiateNavigationManager(KW_Airport airport, bool reverse, bool showFlightPath)
     {
         var approach = KW_ReferencePoint.CreateLinkedToILS(airport.Ident, reverse, "MissionReference")
             ?? throw new InvalidOperationException($"{airport.Ident} has no runway in the loaded world.");
+        MissionReferencePoint = WeatherReferencePoint =
+            KW_ReferencePoint.CreateLinkedToILS(airport.Ident, reverse, Vector3.Zero, Vector3.Zero, "WeatherReference");
+
+        ApproachLeadIn = showFlightPath && MissionReferencePoint != null ? LeadInFrom(MissionReferencePoint) : null;
         if (showFlightPath)
             Resources.Instantiate("Scene/NavigationManagerTutorial", approach.Object);
         ShowsApproachFrames = showFlightPath;
-
-        MissionReferencePoint = WeatherReferencePoint =
-            KW_ReferencePoint.CreateLinkedToILS(airport.Ident, reverse, Vector3.Zero, Vector3.Zero, "WeatherReference");
 
         var state = StateManager.ActiveStateManager;
         state.missionTargetSelected = true;
@@ -49,6 +53,9 @@ public partial class Level
         state.SetMissionTarget(state.CustomTarget);
         return approach;
     }
+
+    /// <summary>Frames from where the aircraft starts onto the final, for a mission that starts away from it; none by default.</summary>
+    protected virtual Missions.ApproachLeadIn? LeadInFrom(Transform marker) => null;
 
     /// <summary>Places the aircraft at the start coordinates, at height <see cref="StartY"/>.</summary>
     public void setForFly()

@@ -114,7 +114,7 @@ public partial class Level
     static void Instruct(TextMessageEntity? message, SingleControlManager? control, string? verb)
     {
         if (message != null)
-            Manager.instance.GUIMessage.DisplayMessage(message.text, message.duration);
+            Manager.instance.GUIMessage.Say(message, hideAtEnd: true);
 
         control?.Object.SetActive(true);
         if (!string.IsNullOrEmpty(verb))

@@ -133,7 +133,8 @@ public partial class Level : Component
 
     public virtual void ShowWinSummary() => ShowResult("Win");
 
-    public void GameOver() => GameOver("");
+    /// <summary>The pilot ends the flight from the pause menu, and the result says so.</summary>
+    public void GameOver() => GameOver(Strings.Get("flight_ended_by_pilot"));
 
     public virtual void GameOver(string message)
     {

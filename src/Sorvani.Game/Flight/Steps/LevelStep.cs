@@ -57,6 +57,7 @@ public class LevelStep
 
     public virtual void Init()
     {
+        HoldWordsToTheTask();
         initTime = Clock.Time;
         soundAndTextFinishTime = initTime + delayFromStart + delayFromAudioClip + (message?.duration ?? 0);
     }
@@ -77,6 +78,21 @@ public class LevelStep
         if (solicitMessagesPool is { } pool && Clock.Time > soundAndTextFinishTime + pool.minSecondsBetweenMessage)
             pool.ShowIfCan();
         chechForOtherSolicitMessage();
+    }
+
+    /// <summary>
+    /// Whether what the step asks for is still to be done. A step that asks for an action says so, and repeats its advice, only
+    /// while it is; the radio takes the words back once the pilot has done it, also while the step waits for the result.
+    /// </summary>
+    protected virtual bool StillAsks() => true;
+
+    /// <summary>Gives the message and the advice the step's claim, unless a script has given them one of their own.</summary>
+    void HoldWordsToTheTask()
+    {
+        if (message != null)
+            message.holds ??= StillAsks;
+        foreach (var advice in solicitMessagesPool?.messages ?? [])
+            advice.holds ??= StillAsks;
     }
 
     /// <summary>A chance to give advice beyond the pool's, once the step's own message is over.</summary>

@@ -33,6 +33,26 @@ public class TextMessageEntity
     public MessageUrgency urgency;
     public bool hideAtEnd = true;
 
+    /// <summary>
+    /// Whether what the message states or asks for is true now. It is said only while it is, and the radio takes it back as soon as
+    /// it is not: the gear already on its way, the panel already shown, the speed already low. None for words that stay true.
+    /// </summary>
+    public Func<bool>? holds;
+
+    /// <summary>Said instead when this message does not hold when its turn comes.</summary>
+    public TextMessageEntity? otherwise;
+
+    /// <summary>This message, or the first of its stand-ins that holds now; none if none does.</summary>
+    public TextMessageEntity? HoldingNow() => holds?.Invoke() == false ? otherwise?.HoldingNow() : this;
+
+    /// <summary>Says this only while <paramref name="condition"/> holds; <paramref name="instead"/>, if given, when it does not.</summary>
+    public TextMessageEntity While(Func<bool> condition, TextMessageEntity? instead = null)
+    {
+        holds = condition;
+        otherwise = instead;
+        return this;
+    }
+
     public static TextMessageEntity CreateLocalized(string? key, float duration = ReadingTime) =>
         CreateLocalized(key, Expression.Normal, MessageUrgency.Normal, duration);
 
@@ -51,7 +71,8 @@ public class TextMessageEntity
         return message;
     }
 
-    public void Show() => Manager.instance!.GUIMessage.DisplayMessage(text, duration, expression, hideAtEnd);
+    /// <summary>Puts the message, or the stand-in that holds, in the radio box; false when none holds.</summary>
+    public bool Show() => Manager.instance!.GUIMessage.Say(this, hideAtEnd);
 
     static int WholeSecondsToRead(string text) =>
         Strings.Language.Equals("chinese", StringComparison.OrdinalIgnoreCase) ? text.Length / 9 + 6 : text.Length / 15 + 3;

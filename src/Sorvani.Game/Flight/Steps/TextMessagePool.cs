@@ -10,13 +10,14 @@ public class TextMessagePool(float minSecondsBetweenMessage, params TextMessageE
 
     static GUIMessage guiMessage => Manager.instance!.GUIMessage;
 
-    /// <summary>Shows the next message unless it is too soon or the radio is busy.</summary>
+    /// <summary>Shows the next message unless it is too soon, the radio is busy, or what it says is not true now.</summary>
     public bool ShowIfCan()
     {
         if (messages.Length == 0 || Clock.Time < nextValidTimeToShowMessage || guiMessage.isProcessingAMessage())
             return false;
 
-        messages[nextMessageIndex].Show();
+        if (!messages[nextMessageIndex].Show())
+            return false;
         nextMessageIndex = (nextMessageIndex + 1) % messages.Length;
         nextValidTimeToShowMessage = Clock.Time + minSecondsBetweenMessage;
         return true;

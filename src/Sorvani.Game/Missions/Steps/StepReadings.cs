@@ -17,8 +17,16 @@ static class StepReadings
 
     public static bool IsAlarmOn(string alarm) => GUI_Alarm_Manager.instance?.isInAlarm(alarm) == true;
 
+    /// <summary>
+    /// Stopped on the ground at the airport where the wheels touched down, or on a runway or taxiway of it: a touchdown at the edge of
+    /// the runway, before its surface is known, leaves the airport of the touchdown unknown, and the aircraft would stand there for good.
+    /// </summary>
     public static bool IsStoppedAt(string ident) =>
-        ActiveAircraft.Stato is eAereoState.ATTERRATOBASE or eAereoState.ATTERRATOHANGAR && ActiveAircraft.AtterratoIn == ident;
+        ActiveAircraft.Stato is eAereoState.ATTERRATOBASE or eAereoState.ATTERRATOHANGAR
+        && (ActiveAircraft.AtterratoIn == ident || AirportUnderWheels == ident);
+
+    /// <summary>The airport of the surface that the aircraft is on, if it is on one.</summary>
+    static string? AirportUnderWheels => ActiveAircraft.AircraftOver?.Transform.Parent?.Object.GetInParents<TargetTag>()?.Name;
 
     public static int CountEngines(Engine.EngineState state)
     {

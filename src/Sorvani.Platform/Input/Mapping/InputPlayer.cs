@@ -120,6 +120,20 @@ public sealed partial class InputPlayer
 
     public float GetAxis(int action) => ValueOf(Read(action));
 
+    /// <summary>
+    /// An axis in its two shares, each -1 to 1: what keys and buttons give along their ramp, and what sticks and levers give. Their
+    /// sum, clamped, is <see cref="GetAxis(int)"/>; a game may answer keys and sticks differently.
+    /// </summary>
+    public (float Keys, float Sticks) GetAxisShares(int action)
+    {
+        var state = Read(action);
+        ValueOf(state);
+        return (state.Ramped, Scalar.Clamp(state.Analog, -1, 1));
+    }
+
+    /// <summary>The way that keys and buttons push an axis in this frame: 1, -1, or 0 while none is held.</summary>
+    public int GetKeyPush(int action) => (int)DirectionOf(Read(action).Digital);
+
     public bool GetButton(string action) => Read(action).Held;
 
     public bool GetButton(int action) => Read(action).Held;

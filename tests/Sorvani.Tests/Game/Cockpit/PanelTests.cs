@@ -27,7 +27,11 @@ public class PanelTests : CockpitFixture
     }
 
     [Fact]
-    public void SelectorsAnswerDragsAndCaptionsAndHiddenOnesTakeTheirKeysWithThem()
+    /// <summary>
+    /// A hidden selector's key brings it out while the other shows, as a lesson that has not come to it yet leaves it; with both hidden
+    /// the panels are held, and the key leaves them.
+    /// </summary>
+    public void SelectorsAnswerDragsAndCaptionsAndAHiddenOnesKeyBringsItOutUnlessBothAreHidden()
     {
         FlyOn(0);
         var knob = Control("SwitchL").Require<TouchArea>().ScreenCenter;
@@ -36,9 +40,32 @@ public class PanelTests : CockpitFixture
         Click(WidgetRoot.ToScreen(Control("SwitchR").Child("Label1").Transform, Vector2.Zero));
         Assert.Equal(1, Flight.CurrentPanelIndex);
 
-        Manager.showPanelSelector(left: false, right: true);
+        Manager.showPanelSelector(left: false, right: false);
         Press(Key.Digit5);
         Assert.Equal(1, Flight.CurrentPanelIndex);
+
+        Manager.showPanelSelector(left: false, right: true);
+        Press(Key.Digit5);
+        Assert.Equal((4, true), (Flight.CurrentPanelIndex, Flight.SwitchL.Object.IsActive));
+    }
+
+    static readonly HashSet<Type> FlightData = [typeof(GUI_CurrentSpeed_Label), typeof(GUI_CurrentAltidute_Label), typeof(GUI_CurrentHeading_Label)];
+
+    /// <summary>The crew sends the pilot to any panel in flight, so every one shows the speed, the height and the heading.</summary>
+    [Theory]
+    [InlineData("K340")]
+    [InlineData("KU145")]
+    public void EveryPanelShowsSpeedHeightAndHeading(string aircraft)
+    {
+        FlyOn(0, aircraft: aircraft);
+        for (var panel = 0; panel < Level.PanelCount; panel++)
+        {
+            ShowPanel(panel);
+            Frames(2);
+            var shown = Flight.ControlPanels[panel].GetAllInChildren<GUI_UpdateEvery_Label>()
+                .Where(reading => reading.Object.IsActive && reading.Require<Label>().Text.Length > 0).Select(reading => reading.GetType()).ToHashSet();
+            Assert.Superset(FlightData, shown);
+        }
     }
 
     [Fact]
@@ -76,6 +103,42 @@ public class PanelTests : CockpitFixture
         Assert.False(Hub.isAutoPilot_HDG_On);
     }
 
+    /// <summary>
+    /// Every tap of a knob's key is one step, also at a labouring frame rate; held, the key steps once, waits, then steps faster and
+    /// faster up to a top rate.
+    /// </summary>
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 10)]
+    public void EachTapOfAKnobsKeyIsOneStepAndAHeldKeySpeedsUpToATopRate(float frame)
+    {
+        FlyOn(3);
+        var knob = Knob("3_ALT");
+        Press(Key.Digit9);
+        int Steps() => Scalar.RoundToInt(knob.currentValue / knob.stepValue);
+        var engaged = Steps();
+        for (var tap = 0; tap < 10; tap++)
+        {
+            HoldFor(Key.I, 0.1f, frame);
+            HoldFor(null, 0.2f, frame);
+        }
+        Assert.Equal(engaged + 10, Steps());
+
+        InputQueue.SetKey(Key.I, true);
+        List<int> steps = [];
+        for (var second = 0; second < 6; second++)
+        {
+            var before = Steps();
+            HoldFor(null, 1, frame);
+            steps.Add(Steps() - before);
+        }
+        InputQueue.SetKey(Key.I, false);
+        Frame(frame);
+        Assert.InRange(steps[0], 3, 8);
+        Assert.True(steps[1] > steps[0] && steps[2] > steps[1], string.Join(" ", steps));
+        Assert.All(steps[3..], each => Assert.InRange(each, 29, 31));
+    }
+
     [Fact]
     public void TheSpeedKnobReachesTheFastestTypesTargets()
     {
@@ -95,6 +158,21 @@ public class PanelTests : CockpitFixture
         Assert.Equal((0, false, false), (Clock.Scale, Hub.isAutoPilot_ALT_On, Hub.isAutoPilot_HDG_On));
         Hub.SetResumed();
         Assert.Equal(1, Clock.Scale);
+    }
+
+    /// <summary>The panel that one flies by shows the bank as the flight display does: its pointer stays with the horizon.</summary>
+    [Theory]
+    [InlineData(20, -20)]
+    [InlineData(340, 20)]
+    [InlineData(300, 45)]
+    public void TheFlyPanelsBankPointerTurnsWithTheBank(float bank, float pointer)
+    {
+        FlyOn(0);
+        var shown = Flight.ControlPanels[0].GetInChildren<GUI_HUD_Bank>()!;
+        Plane.Transform.Angles = Plane.Transform.Angles with { Z = bank };
+        Frame();
+        Assert.True(shown.Object.IsActive);
+        Assert.Equal(pointer, Scalar.DeltaAngle(0, shown.Transform.LocalAngles.Z), 0.5f);
     }
 
     [Fact]
@@ -147,6 +225,17 @@ public class PanelTests : CockpitFixture
         Plane.damageManager.speedSensor.isCurrentyDamaged = true;
         RunUntil(() => speed.Text == "ERR", 2);
         RunUntil(() => speed.Text == "", 2);
+    }
+
+    /// <summary>Runs frames of one length for some seconds with the key down, or with none.</summary>
+    void HoldFor(Key? key, float seconds, float frame)
+    {
+        if (key is { } pressed)
+            InputQueue.SetKey(pressed, true);
+        for (var frames = Scalar.RoundToInt(seconds / frame); frames > 0; frames--)
+            Frame(frame);
+        if (key is { } held)
+            InputQueue.SetKey(held, false);
     }
 
     static GUI_AutopilotRotor Knob(string key) => Control(key).GetInChildren<GUI_AutopilotRotor>()!;

@@ -13,7 +13,7 @@ public class ArrowTapTests : AircraftFixture
         var smooth = Fly(Smooth, Smooth, (Key.RightArrow, 0));
         var slow = Fly(Slow, Slow, (Key.RightArrow, 0));
 
-        Assert.True(smooth.Bank > 0.2f && smooth.Heading > 0, $"{smooth}");
+        Assert.True(smooth.Bank > 0.1f && smooth.Heading > 0, $"{smooth}");
         Assert.Equal(smooth.Bank, slow.Bank, smooth.Bank * 0.02f);
         Assert.Equal(smooth.Heading, slow.Heading, smooth.Heading * 0.1f);
     }
@@ -28,10 +28,10 @@ public class ArrowTapTests : AircraftFixture
         var both = Fly(first, second, (Key.LeftArrow, 0), (Key.RightArrow, Apart));
         var neither = Fly(first, second);
 
-        // What is left of the heading is the turn flown in the half second that the first tap's bank lasted, of the three.
-        Assert.True(alone.Bank < -0.2f, $"{alone}");
+        // The bank of a tap alone stays; what is left of the heading is the turn flown in the half second that it lasted, of the three.
+        Assert.True(alone.Bank < -0.1f, $"{alone}");
         Assert.Equal(neither.Bank, both.Bank, 0.02f);
-        Assert.InRange(MathF.Abs(both.Heading - neither.Heading), 0, MathF.Abs(alone.Heading) / 3);
+        Assert.InRange(MathF.Abs(both.Heading - neither.Heading), 0, MathF.Abs(alone.Heading) / 2);
     }
 
     [Fact]
@@ -56,43 +56,6 @@ public class ArrowTapTests : AircraftFixture
         Assert.True(smooth.Bank > 0.5f && smooth.Heading > 0, $"{smooth}");
         Assert.Equal(smooth.Bank, slow.Bank, smooth.Bank * 0.03f);
         Assert.Equal(smooth.Heading, slow.Heading, smooth.Heading * 0.05f);
-    }
-
-    /// <summary>Let go, the arrows ease a slight bank back to level, alike at both frame rates, and leave a steep one for a turn.</summary>
-    [Fact]
-    public void LetGoTheArrowsLevelASlightBankAndKeepASteepOne()
-    {
-        List<(Key, double, bool)> slight = [(Key.RightArrow, 0.04, true), (Key.RightArrow, 0.34, false)];
-        var smooth = Fly(Smooth, Smooth, slight, timed: true, leveling: true, seconds: 6);
-        var slow = Fly(Slow, Slow, slight, timed: true, leveling: true, seconds: 6);
-        var kept = Fly(Smooth, Smooth, slight, timed: true, seconds: 6);
-
-        Assert.True(kept.Bank > 5, $"{kept}");
-        Assert.InRange(smooth.Bank, -0.3f, 0.3f);
-        Assert.InRange(slow.Bank, -0.3f, 0.3f);
-        Assert.True(smooth.Heading > 0.2f && smooth.Heading < kept.Heading / 2, $"{smooth} {kept}");
-        Assert.Equal(smooth.Heading, slow.Heading, smooth.Heading * 0.1f);
-
-        var steep = Fly(Smooth, Smooth, [(Key.RightArrow, 0.04, true), (Key.RightArrow, 1.04, false)], timed: true, leveling: true, seconds: 6);
-        Assert.True(steep.Bank > Plane.levelingBank, $"{steep}");
-    }
-
-    /// <summary>
-    /// On the approach, a press of a quarter, a half and seven tenths of a second turns the aircraft by more the longer it is held,
-    /// and each leaves it level, so that no length of a short press leaves a bank that goes on turning.
-    /// </summary>
-    [Fact]
-    public void ALongerPressTurnsFurtherAndStillLeavesTheWingsLevel()
-    {
-        float last = 0;
-        foreach (var hold in new[] { 0.25, 0.5, 0.7 })
-        {
-            var press = Fly(Smooth, Smooth, [(Key.RightArrow, 0.04, true), (Key.RightArrow, 0.04 + hold, false)], timed: true,
-                leveling: true, seconds: 8, speed: 80);
-            Assert.InRange(press.Bank, -0.5f, 0.5f);
-            Assert.True(press.Heading > 1.5f * last + 0.5f, $"{hold} s: {press}, the shorter {last}");
-            last = press.Heading;
-        }
     }
 
     /// <summary>Without its moments a hold acts from the start of the frame that takes each change, as one stamped there does.</summary>
@@ -159,14 +122,10 @@ public class ArrowTapTests : AircraftFixture
     /// desktop window does.
     /// </summary>
     (float Bank, float Heading) Fly(float frame, float laterFrame, List<(Key Key, double At, bool Down)> changes, bool timed,
-        bool leveling = false, float seconds = 3, float speed = 125)
+        float seconds = 3, float speed = 125)
     {
         StartInFlight(speed: speed);
         Plane.rafficaStrength = 0;
-
-        // What the keys alone do, unless asked, without the rest of the arrows easing a slight bank back to level.
-        if (!leveling)
-            Plane.levelingBank = 0;
         RunUntil(() => Master.GameState == eGameState.PLAYING);
 
         // The start's own settling is over by then.

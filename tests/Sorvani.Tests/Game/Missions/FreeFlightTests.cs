@@ -109,6 +109,24 @@ public class FreeFlightTests : MissionFixture
         RunUntil(() => Master.GameState == eGameState.WIN, 10);
     }
 
+    /// <summary>
+    /// A touchdown at the edge of the runway, before the aircraft knows the surface under it, leaves the airport of the touchdown
+    /// unknown. Stopped on the runway in a crosswind, it used to stand there for good with the flight running; the stop counts by the
+    /// runway under the wheels, and the pause key still answers.
+    /// </summary>
+    [Fact]
+    public void AStopOnTheRunwayEndsTheFinalApproachWhateverTheTouchdownWasTakenFor()
+    {
+        Fly("final:LIPX");
+        Flight.UpdateWindSetting(11 * StateManager.meterToKnotDivision, Flight.MissionReferencePoint!.Angles.Y + 90);
+        RollOnRunway(speed: 3);
+        Plane.AtterratoIn = "";
+        RunUntil(() => Master.GameState == eGameState.WIN, 20);
+
+        Press(Key.P);
+        RunUntil(() => OpenView == "Win", 5);
+    }
+
     [Fact]
     public void AParkedAircraftIsRefuelledUnderANoticeThatLeavesWhenTheTanksAreFull()
     {

@@ -88,30 +88,97 @@ public class LessonTests : MissionFixture
             Assert.Contains(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get(key)));
     }
 
-    /// <summary>The test pilot flies each lesson well, and the novice as a person might, with its tries.</summary>
+    /// <summary>
+    /// The test pilot flies each lesson well and with its blunders, and the novice as a person might, with its tries: nothing that
+    /// the crew says contradicts the instruments while it is on the radio.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Lessons))]
-    public void TheCrewsAdviceIsTrueWhileItIsOnTheRadio(string id, bool novice)
+    public void TheCrewsAdviceIsTrueWhileItIsOnTheRadio(string id, string flying)
     {
-        var heard = new RadioLog(this, Untruth);
+        var crew = new CrewChecker(this);
         Launch("mission:" + id);
-        if (novice)
+        if (flying == "novice")
             new NoviceSortie(this, seed: 1).Fly();
-        else
+        else if (flying == "well")
             Assert.Equal(Outcome.Won, new Sortie(this).Fly());
-        Assert.Empty(heard.Untruths);
+        else
+            new Sortie(this).Fly(new MissionPlan { Blunders = Enum.Parse<Blunders>(flying) });
+        Assert.True(crew.LinesChecked > 5, $"{crew.LinesChecked} lines heard");
+        Assert.True(crew.Contradictions.Count == 0, string.Join("\n", crew.Contradictions));
     }
 
-    public static TheoryData<string, bool> Lessons()
+    public static TheoryData<string, string> Lessons()
     {
-        var lessons = new TheoryData<string, bool>();
-        foreach (var id in (string[])["0000", "0001", "0002", "0003", "0004", "0005"])
+        var lessons = new TheoryData<string, string>();
+        string[] blunders = ["TooFast", "TooHigh", "GearLate", "WrongPanel", "TooFast, TooHigh, GearLate, WrongPanel"];
+        foreach (var (index, id) in ((string[])["0000", "0001", "0002", "0003", "0004", "0005"]).Index())
         {
-            lessons.Add(id, false);
-            lessons.Add(id, true);
+            lessons.Add(id, "well");
+            lessons.Add(id, "novice");
+            lessons.Add(id, blunders[index % blunders.Length]);
         }
 
+        lessons.Add("0002", "TooFast, TooHigh");
+        lessons.Add("0002", "GearLate, WrongPanel");
         return lessons;
+    }
+
+    /// <summary>
+    /// A pilot who stays high on the way in hears of it while the runway is still some six miles away, not at four miles and 3,000 ft
+    /// too high. (Far out the speed marker stands above the K340's speed with a worn engine, so a fast approach is met only nearer in.)
+    /// </summary>
+    [Fact]
+    public void TheThirdLessonWarnsOfAHighApproachEarly()
+    {
+        const string warning = "msg_mss_02_high";
+        const float SixMiles = 6 * StateManager.meterToNauticMileDivision;
+        var heard = new RadioLog(this);
+        var farthest = 0f;
+        AfterFrame += () =>
+        {
+            if (Flight?.MissionReferencePoint is { } marker && heard.Lines.Any(line => line.Text == RadioLog.Flat(Strings.Get(warning))) && farthest == 0)
+                farthest = (marker.Position - Plane.Transform.Position).XZ.Length();
+        };
+        Launch("mission:0002");
+        new Sortie(this).Fly(new MissionPlan { Blunders = Blunders.TooHigh });
+        Assert.True(farthest > SixMiles, $"first warned {farthest:0} m from the runway");
+    }
+
+    /// <summary>
+    /// A panel key pressed before the lesson asks for that panel works where the lesson has only not shown its selector yet, and where
+    /// the lesson holds the panels, a notice says so instead of nothing happening.
+    /// </summary>
+    [Fact]
+    public void APanelKeyPressedEarlyWorksOrSaysWhyNot()
+    {
+        FlyMission("0002");
+        Assert.False(Flight.SwitchL.Object.IsActive);
+        Press(Key.Digit6);
+        Run(0.5f);
+        Assert.Equal(5, Flight.CurrentPanelIndex);
+        Assert.True(Flight.SwitchL.Object.IsActive);
+
+        FlyMission("0000");
+        var notice = Stage.Find<PanelKeyHint>()!;
+        Assert.True(notice.hider.isHide);
+        Press(Key.Digit2);
+        Run(0.5f);
+        Assert.Equal(0, Flight.CurrentPanelIndex);
+        Assert.False(notice.hider.isHide);
+        Assert.Equal(Strings.Get("hint_panels_held"), notice.Require<Label>().Text);
+    }
+
+    /// <summary>A pilot who finds the final without the NAV panel is not asked for it down to the runway: the lesson goes on to the landing.</summary>
+    [Fact]
+    public void OnTheFinalTheThirdLessonStopsAskingForTheNavPanel()
+    {
+        FlyMission("0002");
+        SkipTo("msg_mss_02_panel2");
+        Hub.Potenza = 0.3f;
+        Put(-6000, TrainingApproach.HeightAt(6000), 120);
+        Expect("msg_mss_02_align_ok");
+        Assert.NotEqual(5, Flight.CurrentPanelIndex);
     }
 
     [Fact]
@@ -133,7 +200,8 @@ public class LessonTests : MissionFixture
     public void TheWarningThatWeAreTooFastForTheGearLeavesOnceWeAreSlowEnough()
     {
         var warning = RadioLog.Flat(Strings.Get("msg_geardown_sol_toospeed"));
-        var heard = new RadioLog(this, Untruth);
+        var heard = new RadioLog(this);
+        var crew = new CrewChecker(this);
         FlyMission("0002");
         SkipTo("msg_mss_02_prepare");
         Hub.Potenza = 1;
@@ -143,47 +211,6 @@ public class LessonTests : MissionFixture
         Hub.Potenza = 0.3f;
         Put(-12000, 1500, GearLever.SpeedLimit - 20);
         Run(3);
-        Assert.Empty(heard.Untruths);
+        Assert.Empty(crew.Contradictions);
     }
-
-    /// <summary>The landing advice and what would make each untrue, with some room beyond where the crew changes its mind.</summary>
-    static string? Untruth(string text)
-    {
-        var key = AdviceKeys.FirstOrDefault(key => RadioLog.Flat(Strings.Get(key)) == text);
-        if (key == null || Plane.Stato != eAereoState.INVOLO)
-            return null;
-
-        var marker = Flight.MissionReferencePoint!;
-        var guidance = KW_NavigationManager.instance!.NavigationState;
-        var snapshot = StateManager.ActiveStateManager;
-        var (distanceOut, aboveFrames) = TrainingApproach.Measure(marker, Plane.Transform.Position);
-        var above = Flight.ShowsApproachFrames ? aboveFrames : snapshot.Altitude - guidance.targetAltitude;
-        var room = MathF.Min(150, TrainingApproach.HalfHeightAt(distanceOut));
-        var slope = Flight.ShowsApproachFrames ? TrainingApproach.Slope : KW_AccurateILSCalculator.GlideSlope;
-        var sink = -snapshot.VerticalSpeed;
-        var pathSink = snapshot.Speed * MathF.Sin(float.DegreesToRadians(slope));
-        var fast = snapshot.Speed - guidance.targetSpeed;
-        var offHeading = MathF.Abs(Scalar.DeltaAngle(marker.Angles.Y, snapshot.AircraftEulerAngles.Y));
-        var offLine = MathF.Abs(new Runway(marker).Right(Plane.Transform.Position));
-        var state = $"{above:0} m above the path, {sink / 0.3048f * 60:0} ft/min down, {fast:0} m/s fast, {offHeading:0}° off the runway";
-
-        bool wrong = key switch
-        {
-            "msg_mss_00_landing_sol_ok" => MathF.Abs(above) > 1.5f * room || sink > 1.6f * pathSink || offHeading > 15 || MathF.Abs(fast) > 25,
-            "msg_mss_00_landing_sol_lowalt" => above > 0,
-            "msg_mss_00_landing_sol_tooalt" => above < 0,
-            "msg_mss_00_landing_sol_toospeed" => fast < 0,
-            "msg_mss_00_landing_sol_lowspeed" => fast > 0,
-            "msg_geardown_sol_toospeed" => snapshot.Speed < GearLever.SpeedLimit - 2 || Plane.LandingGearState is eGearState.TODOWN or eGearState.DOWN,
-            "msg_mss_00_landing_sol_noILS" => offHeading < 5 && MathF.Abs(above) < room && offLine < TrainingApproach.HalfWidthAt(distanceOut),
-            _ => sink < 25,
-        };
-        return wrong ? state : null;
-    }
-
-    static readonly string[] AdviceKeys =
-    [
-        "msg_mss_00_landing_sol_ok", "msg_mss_00_landing_sol_lowalt", "msg_mss_00_landing_sol_tooalt", "msg_mss_00_landing_sol_toospeed",
-        "msg_mss_00_landing_sol_lowspeed", "msg_mss_00_landing_sol_noILS", "msg_geardown_sol_toospeed", "msg_mss_00_landing_sol_toovspeed", "msg_mss_00_landing_sol_toovspeed_a",
-    ];
 }

@@ -105,6 +105,26 @@ public class FlightScreenTests : ScreenFixture
         Assert.Equal("Home", ScreenActions.OpenView);
     }
 
+    /// <summary>Ending a flight from the pause menu is a failure like any other, and its screen says why, in every kind of play.</summary>
+    [Theory]
+    [InlineData("mission:0100", "english")]
+    [InlineData("mission:0302", "english")]
+    [InlineData("challenge:0100", "english")]
+    [InlineData("land:LIPX", "chinese")]
+    [InlineData("final:LIPX", "german")]
+    public void EndingTheFlightFromThePauseMenuSaysSo(string play, string language)
+    {
+        Fly(play);
+        Master.SwitchLanguage(language);
+        this.ClickOn("InGame/Pause", opens: "Pause");
+        this.ClickOn("Exit", opens: "End");
+        Run(3);
+        var reason = Strings.Get("flight_ended_by_pilot");
+        Assert.NotEmpty(reason);
+        Assert.Equal(reason, Flight.EndMessage);
+        Assert.Equal(reason, Shown<MenuViewEnd>().debrifing.label.Text);
+    }
+
     [Fact]
     public void AReplayOfNoFramesKeepsItsThumbAtTheStart()
     {

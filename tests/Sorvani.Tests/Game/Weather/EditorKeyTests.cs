@@ -56,6 +56,33 @@ public class EditorKeyTests : CockpitFixture
         Assert.False(EditorKeys.IsEditing);
     }
 
+    /// <summary>Each tap of a side key turns the wind's strength by one step of 2 knots, also at a labouring frame rate.</summary>
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 10)]
+    public void EachTapOfASideKeyTurnsTheWindDialOneStep(float frame)
+    {
+        FlyOn(0);
+        Press(Key.M);
+        Tap(Key.Keypad2);
+        Tap(Key.Keypad4, seconds: 2);
+        Assert.Equal(0, Flight.WindForce, 0.01f);
+        for (var tap = 0; tap < 5; tap++)
+        {
+            InputQueue.SetKey(Key.Keypad6, true);
+            Frames(frame, 0.1f);
+            InputQueue.SetKey(Key.Keypad6, false);
+            Frames(frame, 0.2f);
+        }
+        Assert.Equal(10, Flight.WindForce, 0.01f);
+    }
+
+    void Frames(float frame, float seconds)
+    {
+        for (var frames = Scalar.RoundToInt(seconds / frame); frames > 0; frames--)
+            Frame(frame);
+    }
+
     void Tap(Key key, float seconds = 0.05f)
     {
         Hold(key, seconds);

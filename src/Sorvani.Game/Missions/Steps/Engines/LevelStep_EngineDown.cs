@@ -11,4 +11,6 @@ public sealed class LevelStep_EngineDown(
     public readonly float power = power;
 
     public override bool isAccomplished() => Hub.getEngineRequestPower(engineIndex) <= power;
+
+    protected override bool StillAsks() => !isAccomplished();
 }

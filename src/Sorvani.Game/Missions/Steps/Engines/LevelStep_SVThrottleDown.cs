@@ -9,4 +9,6 @@ public sealed class LevelStep_SVThrottleDown(TextMessageEntity? message, float t
     public readonly float target = target;
 
     public override bool isAccomplished() => Hub.Potenza <= target;
+
+    protected override bool StillAsks() => !isAccomplished();
 }

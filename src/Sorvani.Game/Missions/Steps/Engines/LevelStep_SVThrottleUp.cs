@@ -7,4 +7,6 @@ public sealed class LevelStep_SVThrottleUp(TextMessageEntity? message, float tar
     : LevelStep(message, control, verb, pool)
 {
     public override bool isAccomplished() => Hub.Potenza >= target;
+
+    protected override bool StillAsks() => !isAccomplished();
 }

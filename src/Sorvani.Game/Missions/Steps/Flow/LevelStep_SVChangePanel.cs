@@ -15,6 +15,8 @@ public sealed class LevelStep_SVChangePanel(TextMessageEntity? message, int pane
 
     public readonly int PanelTarget = panelTarget;
 
+    protected override bool StillAsks() => ActiveLevel.CurrentPanelIndex != PanelTarget;
+
     public override bool isAccomplished()
     {
         if (ActiveLevel.CurrentPanelIndex != PanelTarget)

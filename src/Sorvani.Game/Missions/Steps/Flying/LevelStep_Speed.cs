@@ -7,4 +7,6 @@ public sealed class LevelStep_Speed(TextMessageEntity? message, string? control,
     : LevelStep(message, control, verb, pool)
 {
     public override bool isAccomplished() => Snapshot.Speed < GearLever.SpeedLimit;
+
+    protected override bool StillAsks() => !isAccomplished();
 }

@@ -12,4 +12,6 @@ public sealed class LevelStep_FlapsDown(
 
     public override bool isAccomplished() =>
         ActiveAircraft.Flaps > minimumFlapAperture || (onlyForTakeOff && ActiveAircraft.Stato == eAereoState.INVOLO);
+
+    protected override bool StillAsks() => !isAccomplished();
 }

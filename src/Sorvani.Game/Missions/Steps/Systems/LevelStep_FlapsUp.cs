@@ -7,4 +7,6 @@ public sealed class LevelStep_FlapsUp(TextMessageEntity? message, string? contro
     : LevelStep(message, control, verb, pool)
 {
     public override bool isAccomplished() => ActiveAircraft.Flaps <= 0.001f;
+
+    protected override bool StillAsks() => !isAccomplished();
 }

@@ -33,6 +33,9 @@ public sealed class LevelStep_GearDown(TextMessageEntity? message, string? contr
         return gear == eGearState.DOWN;
     }
 
+    /// <summary>Until the lever is moved: with the gear on its way down, asking for it, or saying it is up, would be untrue.</summary>
+    protected override bool StillAsks() => ActiveAircraft.LandingGearState is eGearState.UP or eGearState.TOUP;
+
     public override void chechForOtherSolicitMessage()
     {
         if (Snapshot.Speed <= GearLever.SpeedLimit)
