@@ -1,4 +1,4 @@
-namespace Sorvani.World;
+namespace Sorvani.Flight;
 
 /// <summary>
 /// The approach that the frames of the training missions mark out: level at the height where the first lesson starts,
