@@ -29,11 +29,6 @@ public partial class LayerTests
         "Aircrafts -> Presentation: AircraftBase -> RotateAR2",
         "Aircrafts -> Presentation: Collisione -> EmitOnCollision",
         "Aircrafts -> Presentation: GPWS -> BackgroundMusicManager",
-        // The aircraft feel the wind and rain of the weather.
-        "Aircrafts -> Weather: Aircraft -> KW_Weather",
-        "Aircrafts -> Weather: Aircraft -> WeatherManager",
-        "Aircrafts -> Weather: AircraftBase -> WeatherManager",
-        "Aircrafts -> Weather: Wiper -> KW_WeatherSet",
         // The key and controller bindings work the cockpit's controls.
         "Controls -> Cockpit: GUI_ShowHelp -> FlightDeck",
         "Controls -> Cockpit: JoyBinder -> FlightDeck",
@@ -132,6 +127,10 @@ public partial class LayerTests
         "UI -> Map: MenuViewPause -> MenuMapManager",
         "UI -> Map: MenuViewWin -> MenuMapManager",
         "UI -> Map: StartPanelManager -> MenuMapManager",
+        // The rain and the wind's sets follow the aircraft.
+        "Weather -> Aircrafts: KW_WeatherSet -> AircraftBase",
+        "Weather -> Aircrafts: RainFollow -> Aircraft",
+        "Weather -> Aircrafts: RainFollow -> AircraftBase",
         // The world's streaming and landing aids follow the aircraft.
         "World -> Aircrafts: KW_AccurateILSCalculator -> AircraftBase",
         "World -> Aircrafts: KW_WorldManager -> Aircraft",
