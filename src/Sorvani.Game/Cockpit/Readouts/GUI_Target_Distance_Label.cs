@@ -10,7 +10,7 @@ public class GUI_Target_Distance_Label : GUI_UpdateEvery_Label
     public override void UpdateEvery()
     {
         Span<char> text = stackalloc char[32];
-        text.TryWrite($"{NauticalMiles(Navigation.Distance):0.0}{Unit}", out int length);
+        text.TryWrite(Master.AppCulture, $"{NauticalMiles(Navigation.Distance):0.0}{Unit}", out int length);
         label.SetText(text[..length]);
     }
 }
