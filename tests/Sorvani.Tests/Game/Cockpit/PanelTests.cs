@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Sorvani.Tests.Cockpit;
 
 public class PanelTests : CockpitFixture
@@ -104,6 +106,25 @@ public class PanelTests : CockpitFixture
         Press(Key.L);
         Run(0.5f);
         Assert.False(Hub.isAircraftOptionBOn || Control("4_Pedana").Require<SingleControlManager_Switch>().Checked);
+    }
+
+    [Theory]
+    [InlineData("russian")]
+    [InlineData("chinese")]
+    public void EveryPanelSpeaksTheLanguageShownAndNoEnglishBesideIt(string language)
+    {
+        var words = new Regex(@"\b(nm|ILS|TO|FROM|ALIGN|DEG|OIL|TEMP|ENG|MAX|IDLE|REV|UP|DN|KNOTS)\b");
+        Launch("land:TNCM", language: language);
+        RunUntil(() => Master.GameState == eGameState.PLAYING);
+        RunUntil(() => KW_NavigationManager.instance!.NavigationState is { isInRange: true, isAlignedForLanding: true }, 60);
+        var english = new List<string>();
+        for (var panel = 0; panel < Level.PanelCount; panel++)
+        {
+            ShowPanel(panel);
+            Run(0.5f);
+            english.AddRange(Flight.ControlPanels[panel].GetAllInChildren<Label>().Select(label => label.Text).Where(text => words.IsMatch(text)));
+        }
+        Assert.Empty(english);
     }
 
     [Fact]
