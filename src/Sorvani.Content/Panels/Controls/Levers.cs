@@ -51,7 +51,7 @@ static class Levers
         var lever = deck.Root.Node("Flaps");
         var background = Slot(lever.Plate(new Vector2(FlapsWidth, Mounting.Tall)), X);
         var nose = deck.Fit.HasDroopNose;
-        lever.Caption(nose ? "panel_nose" : "panel_flaps", 0, CaptionY, FlapsWidth - 10);
+        lever.Caption(nose ? "panel_nose" : "panel_flaps", 0, CaptionY, FlapsWidth - 4);
         string up = Strings.Get("panel_lever_up");
         string[] marks = nose ? [up, "", "", "", Strings.Get("panel_lever_down")] : [up, "10", "15", "25", "40"];
         foreach (var (detent, mark) in marks.Index())

@@ -127,6 +127,43 @@ public class PanelTests : CockpitFixture
         Assert.Empty(english);
     }
 
+    [Theory]
+    [InlineData("russian")]
+    [InlineData("german")]
+    [InlineData("french")]
+    [InlineData("italian")]
+    [InlineData("spanish")]
+    [InlineData("chinese")]
+    [InlineData("english")]
+    public void WordsInTheCockpitItsHelpAndThePauseKeepTheSizeOfTheirNeighbours(string language)
+    {
+        const float Smallest = 0.85f;
+        var shrunk = new List<string>();
+        void Look() => shrunk.AddRange(Stage.FindAll<Label>().Where(label => label.Text != "" && label.FittedFontSize < Smallest * label.FontSize)
+            .Select(label => $"{label.Text} at {label.FittedFontSize / label.FontSize:0.00}"));
+        Launch("land:LIPX", language: language);
+        RunUntil(() => Master.GameState == eGameState.PLAYING);
+        Run(0.5f);
+
+        InputQueue.SetKey(Key.Space, true);
+        Run(0.2f);
+        Look();
+        InputQueue.SetKey(Key.Space, false);
+        var pad = Joystick.Pad("Gamepad", "gamepad");
+        Joysticks.Connect(pad);
+        InputQueue.SetJoystickButton(pad, (int)PadButton.Back, true);
+        Run(0.2f);
+        Look();
+        InputQueue.SetJoystickButton(pad, (int)PadButton.Back, false);
+        Joysticks.Disconnect(pad);
+        Run(0.2f);
+        Press(Key.P);
+        Run(1);
+        Look();
+
+        Assert.Empty(shrunk.Distinct());
+    }
+
     [Fact]
     public void TheMasterCautionNamesAnAlarmInTheLanguageAndLeadsToItsPanel()
     {
