@@ -193,6 +193,22 @@ public class PanelTests : CockpitFixture
     }
 
     [Fact]
+    public void AMessageThatTypesForLongerThanItsDurationStaysInTheBoxToBeRead()
+    {
+        FlyOn(0);
+        var radio = Manager.instance.GUIMessage;
+        var box = radio.Require<SingleControlManager_Hider>();
+        var text = string.Join(' ', Enumerable.Repeat("roger", 25));
+        radio.DisplayMessage(text, 2);
+        RunUntil(() => radio.Label!.Text.Length == text.Length, 10);
+
+        Run(3);
+        Assert.Equal((text.Length, false), (radio.Label!.Text.Length, box.isHide));
+        Run(1.5f);
+        Assert.True(box.isHide);
+    }
+
+    [Fact]
     public void ReadoutsShowPilotsUnitsAndBlinkWhenTheirSensorFails()
     {
         FlyOn(5);
