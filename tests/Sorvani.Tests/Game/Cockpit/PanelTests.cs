@@ -113,7 +113,7 @@ public class PanelTests : CockpitFixture
     [InlineData("chinese")]
     public void EveryPanelSpeaksTheLanguageShownAndNoEnglishBesideIt(string language)
     {
-        var words = new Regex(@"\b(nm|ILS|TO|FROM|ALIGN|DEG|OIL|TEMP|ENG|MAX|IDLE|REV|UP|DN|KNOTS)\b");
+        var words = new Regex(@"\b(nm|ILS|TO|FROM|ALIGN|DEG|OIL|TEMP|ENG|MAX|IDLE|REV|UP|DN|KNOTS|RWY)\b");
         Launch("land:TNCM", language: language);
         RunUntil(() => Master.GameState == eGameState.PLAYING);
         RunUntil(() => KW_NavigationManager.instance!.NavigationState is { isInRange: true, isAlignedForLanding: true }, 60);
