@@ -44,6 +44,6 @@ static class MapPanel
             owner.GetInParents<WidgetRoot>()!.Camera);
     }
 
-    /// <summary>A card over the map as solid as the panels' plates, so that the pins and names under it do not show through its text.</summary>
-    static void Solid(SceneObject card) => card.Child("Fill").Require<Box>().Color = Theme.Card with { A = 0.96f };
+    /// <summary>A card over the map that hides what lies under it, so that no pin or name shows through its text.</summary>
+    static void Solid(SceneObject card) => card.Child("Fill").Require<Box>().Color = Theme.Card with { A = 1 };
 }

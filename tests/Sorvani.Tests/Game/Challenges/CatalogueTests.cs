@@ -85,7 +85,7 @@ public class CatalogueTests : Harness
     }
 
     [Theory]
-    [InlineData("russian", "1\u00a0020 очк.", "------ очк.", "10\u00a0000 фт", "1,50 мор. миль")]
+    [InlineData("russian", "1\u00a0020 очк.", "------ очк.", "10\u00a0000 фт", "1,50 м. миль")]
     [InlineData("chinese", "1,020 分", "------ 分", "10,000 英尺", "1.50 海里")]
     [InlineData("german", "1.020 Pkt.", "------ Pkt.", "10.000 ft", "1,50 nm")]
     public void ValuesCarryTheUnitsOfTheLanguage(string language, params string[] expected)
