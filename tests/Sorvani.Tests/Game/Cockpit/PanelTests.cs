@@ -209,6 +209,24 @@ public class PanelTests : CockpitFixture
     }
 
     [Fact]
+    public void TheCrewsBoxIsOutOfSightAQuarterOfASecondAfterItStartsToHide()
+    {
+        FlyOn(0);
+        var radio = Manager.instance.GUIMessage;
+        var box = radio.PositionManager!.getBoundWidget();
+        radio.DisplayMessage("Roger.", 0.5f);
+        Run(1);
+        Assert.True(Bottom(box) < Screen.Height);
+
+        radio.Stop();
+        RunUntil(() => radio.Require<SingleControlManager_Hider>().isHide, 2);
+        Run(0.3f);
+        Assert.True(Bottom(box) >= Screen.Height, $"{Bottom(box)}");
+    }
+
+    static float Bottom(Widget widget) => WidgetRoot.ToScreen(widget.Transform, widget.Area.Min).Y;
+
+    [Fact]
     public void ReadoutsShowPilotsUnitsAndBlinkWhenTheirSensorFails()
     {
         FlyOn(5);
