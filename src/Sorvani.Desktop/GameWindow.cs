@@ -29,10 +29,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool hidden = false)
     {
         ProcessMemory.ShareNativeHeaps();
-        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        AskForX11WithoutWayland();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!StartVideo())
             throw new NoDisplayException("Sorvani needs a desktop to open its window on, and found no display.");
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
@@ -88,6 +85,37 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             opened.Resize(width, height);
         }
         return opened;
+    }
+
+    /// <summary>Refuses a window that no display is large enough to show. Where there is no display, the window itself says so later.</summary>
+    /// <exception cref="ArgumentException">The message is one line for the player.</exception>
+    public static void CheckFitsADisplay(int width, int height)
+    {
+        if (!StartVideo())
+            return;
+        int count;
+        SDL_DisplayID* displays = SDL_GetDisplays(&count);
+        var sizes = new List<(int Width, int Height)>();
+        for (int i = 0; i < count; i++)
+        {
+            SDL_Rect bounds = default;
+            if (SDL_GetDisplayBounds(displays[i], &bounds))
+                sizes.Add((bounds.w, bounds.h));
+        }
+        SDL_free(displays);
+        if (sizes.Count == 0 || sizes.Exists(size => width <= size.Width && height <= size.Height))
+            return;
+        (int widest, int highest) = sizes.MaxBy(size => (long)size.Width * size.Height);
+        throw new ArgumentException($"--window {width}x{height} is larger than the largest display, {widest}x{highest}.");
+    }
+
+    /// <summary>False where there is no display to show a window on.</summary>
+    static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        AskForX11WithoutWayland();
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
     }
 
     /// <summary>Connects the platform to this window. The constructor does so; call it again after the platform's state was reset.</summary>

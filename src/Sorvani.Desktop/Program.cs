@@ -14,6 +14,7 @@ static class Program
         try
         {
             CommandLine options = CommandLine.Parse(arguments);
+            CheckBeforeWriting(options);
             UserFiles.Open(options.DataFolder);
             window = options.Window is var (width, height) ? new GameWindow(width, height) : GameWindow.AtDisplayScale();
             Launcher.Start(options.Launch);
@@ -39,6 +40,15 @@ static class Program
             }
         }
         return 0;
+    }
+
+    /// <summary>An option that names nothing, or asks for what cannot be, is refused before the data folder is made or opened.</summary>
+    /// <exception cref="ArgumentException">The message is one line for the player.</exception>
+    static void CheckBeforeWriting(CommandLine options)
+    {
+        Launcher.Check(options.Launch);
+        if (options.Window is var (width, height))
+            GameWindow.CheckFitsADisplay(width, height);
     }
 
     /// <summary>Ctrl+C or the end of the session saves as closing the window does. A second signal ends the process at once.</summary>

@@ -23,6 +23,9 @@ public class Harness : IDisposable
     /// <summary>Every line logged as an error so far.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Every line logged as a warning so far.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>Runs after every frame.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -157,6 +160,8 @@ public class Harness : IDisposable
             exceptions.Add(text);
         else if (level == LogLevel.Error)
             Errors.Add(text);
+        else if (level == LogLevel.Warning)
+            Warnings.Add(text);
     }
 
     void ThrowIfFaulted()

@@ -28,6 +28,18 @@ public static class Launcher
         Stage.LoadScene(options.Play == null ? GameScenes.Boot : GameScenes.Flight);
     }
 
+    /// <summary>Refuses options that name nothing, before anything is read from the data folder or written to it.</summary>
+    /// <exception cref="ArgumentException">The message is one line for the player.</exception>
+    public static void Check(LaunchOptions options)
+    {
+        if (options.Language is { } language)
+            OneOf(Languages, language, "language");
+        if (options.Aircraft is { } aircraft)
+            OneOf(AircraftsData.Aircraft.Keys, aircraft, "aircraft");
+        if (options.Play is { } play)
+            PlayNames.Check(play);
+    }
+
     static string OneOf(IReadOnlyCollection<string> known, string name, string kind) =>
         known.FirstOrDefault(candidate => candidate.Equals(name, StringComparison.OrdinalIgnoreCase))
         ?? throw new ArgumentException($"There is no {kind} \"{name}\". Choose one of {string.Join(", ", known)}.");

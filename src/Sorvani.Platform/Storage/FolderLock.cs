@@ -31,7 +31,11 @@ static class FolderLock
         }
     }
 
-    /// <summary>In a folder that cannot be written, a lock file left there earlier can still be held.</summary>
+    /// <summary>
+    /// In a folder that cannot be written, a lock file left there earlier can still be held. Where the folder can be written,
+    /// something else in the lock's place, such as a folder of its name, would let two games save over each other: that is refused.
+    /// </summary>
+    /// <exception cref="IOException">The folder can be written, but not locked.</exception>
     static FileStream? TakeReadOnly(string path, string folder)
     {
         try
@@ -44,8 +48,26 @@ static class FolderLock
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
+            if (CanWrite(folder))
+                throw new IOException($"The data folder {folder} cannot be locked against a second game, since {path} is in the way "
+                    + $"({problem.Message}). Remove it, or start with another --data-dir.");
             Log.Warning($"The data folder {folder} cannot be locked: {problem.Message}");
             return null;
+        }
+    }
+
+    /// <summary>Whether a file can be made in the folder. The probe has a draft's name, so that a crash leaves nothing the next start keeps.</summary>
+    static bool CanWrite(string folder)
+    {
+        string probe = UserFiles.DraftOf(Path.Combine(folder, UserFiles.LockFileName));
+        try
+        {
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+                return true;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

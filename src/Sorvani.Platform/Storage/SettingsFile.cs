@@ -16,10 +16,29 @@ sealed record KeptEntry(string Section, JsonElement Value)
     };
 }
 
+/// <summary>What a settings file holds.</summary>
+/// <param name="Values">What each key reads as: of a key given in more than one section, the entry of the later one.</param>
+/// <param name="Rest">The rest of the file, which is written back as it was.</param>
+/// <param name="Refused">The entries that cannot be kept, each named with its section and why.</param>
+sealed record SettingsContent(ImmutableDictionary<string, object> Values, FileRest Rest, ImmutableArray<string> Refused);
+
+/// <summary>
+/// What a file holds besides the values that count, so that a save loses none of it: sections that the game does not know, in their
+/// place among the others, and the earlier entries of a key that is given in more than one section. Setting or deleting a key lets
+/// its earlier entries go, since the new value replaces them all.
+/// </summary>
+sealed record FileRest(
+    ImmutableArray<string> Order, ImmutableDictionary<string, JsonElement> Unknown, ImmutableDictionary<string, ImmutableArray<KeptEntry>> Earlier)
+{
+    public FileRest Forget(string key) => Earlier.ContainsKey(key) ? this with { Earlier = Earlier.Remove(key) } : this;
+
+    public FileRest ForgetAll() => Earlier.IsEmpty ? this : this with { Earlier = Earlier.Clear() };
+}
+
 /// <summary>The settings file: a JSON object with a section of texts, one of integers and one of floats.</summary>
 static class SettingsFile
 {
-    /// <summary>The longest text, in UTF-16 units, that the JSON writer takes: a file with a longer one could never be saved again.</summary>
+    /// <summary>The longest text, in UTF-16 units, that the JSON writer takes: a store that held a longer one could never be saved again.</summary>
     public const int LongestText = 166_666_666;
 
     const string Texts = "texts", Integers = "integers", Floats = "floats";
@@ -34,10 +53,17 @@ static class SettingsFile
 
     static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
-    /// <summary>A section that is repeated is read in full each time; of a key given twice, the later value counts.</summary>
+    /// <summary>The rest of a file that the game writes first.</summary>
+    public static FileRest FreshRest { get; } =
+        new([.. Sections], ImmutableDictionary<string, JsonElement>.Empty, ImmutableDictionary<string, ImmutableArray<KeptEntry>>.Empty);
+
+    /// <summary>
+    /// A section that is repeated is read in full each time; of a key given twice in one section, the later value counts. An entry
+    /// that could not be written back, such as a text too long for the writer or one with half a character, is refused alone.
+    /// </summary>
     /// <exception cref="JsonException">The file is not JSON.</exception>
-    /// <exception cref="InvalidDataException">It is not a settings file, or it holds a text too long to be written again.</exception>
-    public static ImmutableDictionary<string, object> Read(ReadOnlyMemory<byte> json)
+    /// <exception cref="InvalidDataException">It is not a settings file.</exception>
+    public static SettingsContent Read(ReadOnlyMemory<byte> json)
     {
         if (json.Span.StartsWith(ByteOrderMark))
             json = json[ByteOrderMark.Length..];
@@ -46,43 +72,130 @@ static class SettingsFile
         if (root.ValueKind != JsonValueKind.Object || Sections.Any(section => !root.TryGetProperty(section, out _)))
             throw new InvalidDataException("This is not a settings file.");
 
-        var values = ImmutableDictionary.CreateBuilder<string, object>();
-        foreach (JsonProperty section in root.EnumerateObject().Where(section => Sections.Contains(section.Name)))
-            ReadSection(section, values);
-        return values.ToImmutable();
+        var reading = new Reading();
+        foreach (JsonProperty member in root.EnumerateObject())
+            reading.Add(member);
+        return reading.Content();
     }
 
-    public static void Write(Stream stream, ImmutableDictionary<string, object> values)
+    public static void Write(Stream stream, ImmutableDictionary<string, object> values, FileRest rest)
     {
         KeyValuePair<string, object>[] sorted = [.. values];
         Array.Sort(sorted, static (a, b) => string.CompareOrdinal(a.Key, b.Key));
         using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
-        foreach (string section in Sections)
+        foreach (string name in rest.Order)
         {
-            json.WriteStartObject(section);
-            foreach ((string key, object value) in sorted)
-                WriteEntry(json, section, key, value);
-            json.WriteEndObject();
+            json.WritePropertyName(name);
+            if (rest.Unknown.TryGetValue(name, out JsonElement unknown))
+                unknown.WriteTo(json);
+            else
+                WriteSection(json, name, WithEarlier(sorted, name, rest));
         }
         json.WriteEndObject();
     }
 
-    static void ReadSection(JsonProperty section, ImmutableDictionary<string, object>.Builder values)
+    /// <summary>Reads the members of a file one by one, in their order.</summary>
+    sealed class Reading
     {
-        if (section.Value.ValueKind != JsonValueKind.Object)
-            throw new InvalidDataException($"The section {section.Name} holds no entries.");
-        foreach (JsonProperty entry in section.Value.EnumerateObject())
+        readonly ImmutableDictionary<string, object>.Builder values = ImmutableDictionary.CreateBuilder<string, object>();
+        readonly List<string> order = [];
+        readonly ImmutableDictionary<string, JsonElement>.Builder unknown = ImmutableDictionary.CreateBuilder<string, JsonElement>();
+        readonly Dictionary<string, List<KeptEntry>> earlier = [];
+        readonly List<string> refused = [];
+
+        /// <summary>The section and the entry of the value that counts for each key, in the document being read.</summary>
+        readonly Dictionary<string, (string Section, JsonElement Entry)> counting = [];
+
+        public void Add(JsonProperty member)
         {
-            string? text = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : null;
-            if (entry.Name.Length > LongestText || text?.Length > LongestText)
-                throw new InvalidDataException($"An entry of the section {section.Name} is too long.");
-            values[entry.Name] = ValueOf(section.Name, entry.Value, text) ?? new KeptEntry(section.Name, entry.Value.Clone());
+            if (NameOf(member) is not { } name)
+                refused.Add("a section whose name is not whole text");
+            else if (Sections.Contains(name))
+                AddSection(name, member.Value);
+            else if (CanWriteBack(member.Value))
+            {
+                unknown[name] = member.Value.Clone();
+                Place(name);
+            }
+            else
+                refused.Add($"the section {name}, which holds half a character or a text too long");
+        }
+
+        public SettingsContent Content() => new(
+            values.ToImmutable(),
+            new FileRest([.. order], unknown.ToImmutable(), earlier.ToImmutableDictionary(pair => pair.Key, pair => pair.Value.ToImmutableArray())),
+            [.. refused]);
+
+        /// <summary>A section given twice is written once, where it first stood.</summary>
+        void Place(string name)
+        {
+            if (!order.Contains(name))
+                order.Add(name);
+        }
+
+        void AddSection(string section, JsonElement entries)
+        {
+            if (entries.ValueKind != JsonValueKind.Object)
+                throw new InvalidDataException($"The section {section} holds no entries.");
+            Place(section);
+            foreach (JsonProperty entry in entries.EnumerateObject())
+            {
+                if (NameOf(entry) is not { } key)
+                    refused.Add($"an entry of {section} whose name is not whole text");
+                else if (key.Length > LongestText)
+                    refused.Add($"an entry of {section} whose name is too long");
+                else if (ValueOf(section, entry.Value) is not { } value)
+                    refused.Add($"{section}/{key}, which holds half a character or a text too long");
+                else
+                    Count(section, key, entry.Value, value);
+            }
+        }
+
+        /// <summary>The entry counts from now on; one of another section that counted before is kept, and one of this section goes.</summary>
+        void Count(string section, string key, JsonElement entry, object value)
+        {
+            if (counting.TryGetValue(key, out var before) && before.Section != section)
+            {
+                List<KeptEntry> kept = earlier.TryGetValue(key, out var known) ? known : earlier[key] = [];
+                kept.RemoveAll(other => other.Section == section);
+                kept.Add(new KeptEntry(before.Section, before.Entry.Clone()));
+            }
+            counting[key] = (section, entry);
+            values[key] = value;
         }
     }
 
-    /// <summary>The entry as its section's kind, when it is of that kind or converts to it exactly.</summary>
-    static object? ValueOf(string section, JsonElement entry, string? text) => section switch
+    /// <summary>Null when the name holds half a character, which no text can hold.</summary>
+    static string? NameOf(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The entry as its section's kind when it is of that kind or converts to it exactly, else as it is; null when it cannot be kept.</summary>
+    static object? ValueOf(string section, JsonElement entry)
+    {
+        try
+        {
+            string? text = entry.ValueKind == JsonValueKind.String ? entry.GetString() : null;
+            if (text?.Length > LongestText)
+                return null;
+            return ConvertedValue(section, entry, text) ?? (CanWriteBack(entry) ? new KeptEntry(section, entry.Clone()) : null);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static object? ConvertedValue(string section, JsonElement entry, string? text) => section switch
     {
         Texts => text,
         Integers when entry.ValueKind == JsonValueKind.Number => entry.TryGetInt32(out int number) ? number
@@ -92,6 +205,41 @@ static class SettingsFile
         Floats => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? StoredNumber.Finite(number) : null,
         _ => null,
     };
+
+    /// <summary>Whether the writer takes the entry as it stands: not with half a character or a text too long in it.</summary>
+    static bool CanWriteBack(JsonElement entry)
+    {
+        if (entry.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array or JsonValueKind.String))
+            return true;
+        try
+        {
+            using var json = new Utf8JsonWriter(Stream.Null);
+            entry.WriteTo(json);
+            return true;
+        }
+        catch (Exception problem) when (problem is InvalidOperationException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The values in key order, with the earlier entries that this section holds among them.</summary>
+    static IEnumerable<KeyValuePair<string, object>> WithEarlier(KeyValuePair<string, object>[] sorted, string section, FileRest rest)
+    {
+        if (rest.Earlier.IsEmpty)
+            return sorted;
+        KeyValuePair<string, object>[] here = [.. rest.Earlier.SelectMany(pair => pair.Value
+            .Where(entry => entry.Section == section).Select(entry => new KeyValuePair<string, object>(pair.Key, entry)))];
+        return here.Length == 0 ? sorted : sorted.Concat(here).OrderBy(pair => pair.Key, StringComparer.Ordinal);
+    }
+
+    static void WriteSection(Utf8JsonWriter json, string section, IEnumerable<KeyValuePair<string, object>> entries)
+    {
+        json.WriteStartObject();
+        foreach ((string key, object value) in entries)
+            WriteEntry(json, section, key, value);
+        json.WriteEndObject();
+    }
 
     static void WriteEntry(Utf8JsonWriter json, string section, string key, object value)
     {

@@ -17,6 +17,9 @@ public static class SettingsStore
     /// <summary>Replaced on every change and never changed itself, so that a save writes what it was given while the game goes on.</summary>
     static ImmutableDictionary<string, object> values = ImmutableDictionary<string, object>.Empty;
 
+    /// <summary>What the file held besides the values, which each save writes back. Replaced, never changed, like the values.</summary>
+    static FileRest rest = SettingsFile.FreshRest;
+
     static string? file;
     static float? saveDue;
 
@@ -27,13 +30,16 @@ public static class SettingsStore
     static readonly Lock handOver = new();
 
     /// <summary>The file and the snapshot that the saving thread writes next; null when it has written the last one.</summary>
-    static (string File, ImmutableDictionary<string, object> Values)? nextSave;
+    static (string File, ImmutableDictionary<string, object> Values, FileRest Kept)? nextSave;
 
     static bool saverRuns;
 
     public static IEnumerable<string> Keys => values.Keys;
 
-    /// <summary>Where a settings file that could not be read is kept; null when the file was read or there was none.</summary>
+    /// <summary>
+    /// Where a settings file that could not be read is kept, or a copy of one that held entries that were refused; null when the file
+    /// was read whole or there was none.
+    /// </summary>
     public static string? SetAsideCopy { get; private set; }
 
     /// <summary>The last save failed, or none can be made: the progress of this session is not on disk.</summary>
@@ -46,13 +52,23 @@ public static class SettingsStore
     public static void Open(string folder)
     {
         writing?.Wait();
-        (values, writing, saveDue, SetAsideCopy, CannotSave) = (ImmutableDictionary<string, object>.Empty, null, null, null, false);
+        (values, rest, writing, saveDue, SetAsideCopy, CannotSave) =
+            (ImmutableDictionary<string, object>.Empty, SettingsFile.FreshRest, null, null, null, false);
         file = Path.Combine(folder, FileName);
-        if (!File.Exists(file))
-            return;
+        switch (FileKinds.Of(file))
+        {
+            case FileKind.Missing:
+                return;
+            case FileKind.Other:
+                SetAside(file, "it is not a regular file");
+                return;
+        }
         try
         {
-            values = SettingsFile.Read(File.ReadAllBytes(file));
+            SettingsContent content = SettingsFile.Read(File.ReadAllBytes(file));
+            (values, rest) = (content.Values, content.Rest);
+            if (content.Refused.Length > 0)
+                KeepCopy(file, content.Refused);
         }
         catch (Exception problem) when (problem is JsonException or InvalidDataException or InvalidOperationException or FormatException
             or IOException or UnauthorizedAccessException)
@@ -83,7 +99,14 @@ public static class SettingsStore
     /// <summary>A slider's value, 0 to 1.</summary>
     public static float GetShare(string key, float fallback = 0) => GetFloat(key, fallback, 0, 1);
 
-    public static void SetText(string key, string value) => Set(key, value);
+    /// <summary>A text too long to be saved is not stored: every later save would fail on it.</summary>
+    public static void SetText(string key, string value)
+    {
+        if (value.Length <= SettingsFile.LongestText)
+            Set(key, value);
+        else
+            Log.Warning($"The setting {key} is not stored: {value.Length} characters are more than a settings file takes.");
+    }
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -99,12 +122,14 @@ public static class SettingsStore
         if (!values.ContainsKey(key))
             return;
         values = values.Remove(key);
+        rest = rest.Forget(key);
         MarkChanged();
     }
 
     public static void DeleteAll()
     {
         values = values.Clear();
+        rest = rest.ForgetAll();
         MarkChanged();
     }
 
@@ -119,7 +144,7 @@ public static class SettingsStore
             return;
         lock (handOver)
         {
-            nextSave = (file, values);
+            nextSave = (file, values, rest);
             if (saverRuns)
                 return;
             saverRuns = true;
@@ -150,6 +175,7 @@ public static class SettingsStore
         if (value.Equals(Stored(key)))
             return;
         values = values.SetItem(key, value);
+        rest = rest.Forget(key);
         MarkChanged();
     }
 
@@ -160,7 +186,7 @@ public static class SettingsStore
         Exception? outcome = null;
         while (true)
         {
-            (string File, ImmutableDictionary<string, object> Values) save;
+            (string File, ImmutableDictionary<string, object> Values, FileRest Kept) save;
             lock (handOver)
             {
                 if (nextSave is not { } handed)
@@ -170,16 +196,16 @@ public static class SettingsStore
                 }
                 (save, nextSave) = (handed, null);
             }
-            outcome = Write(save.File, save.Values);
+            outcome = Write(save.File, save.Values, save.Kept);
         }
     }
 
     /// <summary>A process killed meanwhile leaves the previous file whole. Nothing that goes wrong here may end the game.</summary>
-    static Exception? Write(string target, ImmutableDictionary<string, object> snapshot)
+    static Exception? Write(string target, ImmutableDictionary<string, object> snapshot, FileRest kept)
     {
         try
         {
-            UserFiles.Replace(target, stream => SettingsFile.Write(stream, snapshot));
+            UserFiles.Replace(target, stream => SettingsFile.Write(stream, snapshot, kept));
             return null;
         }
         catch (Exception problem)
@@ -201,9 +227,35 @@ public static class SettingsStore
         saveDue = Clock.RealTime + RetryDelay;
     }
 
+    /// <summary>
+    /// The file is read without the entries that it refused, and saved so soon, so that the game that wrote it can read it too.
+    /// A copy keeps them; where none can be made, nothing is saved, so that they stay in the file.
+    /// </summary>
+    static void KeepCopy(string damaged, ImmutableArray<string> refused)
+    {
+        string aside = AsideName(damaged);
+        string which = string.Join("; ", refused.Take(3)) + (refused.Length > 3 ? $"; and {refused.Length - 3} more" : "");
+        try
+        {
+            File.Copy(damaged, aside);
+            SetAsideCopy = aside;
+            MarkChanged();
+            Log.Warning($"The settings file holds what cannot be kept ({which}). That is left out, and the file as it was is copied to {aside}.");
+        }
+        catch (Exception copying) when (copying is IOException or UnauthorizedAccessException)
+        {
+            (file, SetAsideCopy, CannotSave) = (null, damaged, true);
+            Log.Warning($"The settings file holds what cannot be kept ({which}), and cannot be copied ({copying.Message}). "
+                + "It is left alone, and nothing will be saved.");
+        }
+    }
+
+    static string AsideName(string damaged) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{damaged}.damaged{n}").First(name => !Path.Exists(name));
+
     static void SetAside(string unreadable, string problem)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{unreadable}.damaged{n}").First(name => !Path.Exists(name));
+        string aside = AsideName(unreadable);
         try
         {
             File.Move(unreadable, aside);

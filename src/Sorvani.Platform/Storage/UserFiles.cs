@@ -39,7 +39,8 @@ public static partial class UserFiles
         folderLock = null;
     }
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Only a regular file counts: reading anything else could wait for good.</summary>
+    public static bool Exists(string name) => PathOf(name) is { } path && FileKinds.Of(path) == FileKind.Regular;
 
     public static byte[]? Read(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)!) : null;
 
@@ -67,7 +68,7 @@ public static partial class UserFiles
     /// </summary>
     internal static void Replace(string path, Action<Stream> write)
     {
-        string draft = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}{DraftEnding}";
+        string draft = DraftOf(path);
         var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         try
         {
@@ -84,6 +85,9 @@ public static partial class UserFiles
             throw;
         }
     }
+
+    /// <summary>A new name beside the file, which the next start deletes when it is left behind.</summary>
+    internal static string DraftOf(string path) => $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}{DraftEnding}";
 
     /// <summary>What cannot be deleted now is deleted at the next start. This also runs on a save's own thread, so it logs nothing.</summary>
     static void DeleteIfPossible(string file)

@@ -22,6 +22,29 @@ public class DataFolderTests : Harness
         Assert.Equal(progress, File.ReadAllBytes(folder[SettingsStore.FileName]));
     }
 
+    /// <summary>Only a folder that cannot be written is harmless without the lock: anything else in its place is refused.</summary>
+    [Fact]
+    public void AFolderInTheLocksPlaceKeepsTheGameOffTheFolder()
+    {
+        using var folder = new TemporaryFolder();
+        Restart(folder.Path);
+        SettingsStore.SetInt("sv_mission_0100_Success", 1);
+        SettingsStore.SaveAndWait();
+        UserFiles.Close();
+        byte[] progress = File.ReadAllBytes(folder[SettingsStore.FileName]);
+        File.Delete(folder[UserFiles.LockFileName]);
+        Directory.CreateDirectory(folder[UserFiles.LockFileName]);
+
+        var refused = Assert.Throws<IOException>(() => UserFiles.Open(folder.Path));
+        var (exitCode, errors) = Shell.Run("env", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "dotnet", Shell.Game, "--data-dir", folder.Path);
+
+        Assert.Contains("cannot be locked", refused.Message);
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"{folder[UserFiles.LockFileName]} is in the way", Assert.Single(errors.Trim().Split('\n')));
+        Assert.Equal(progress, File.ReadAllBytes(folder[SettingsStore.FileName]));
+        Assert.Equal([folder[SettingsStore.FileName]], Directory.GetFiles(folder.Path));
+    }
+
     [Fact]
     public void AGameKilledOutrightLetsTheNextOneHaveTheFolder()
     {

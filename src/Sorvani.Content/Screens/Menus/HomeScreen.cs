@@ -37,10 +37,14 @@ static class HomeScreen
     static Button AddPilot(SceneObject parent, MenuViewHome view)
     {
         const float TextLeft = 88 - TileWidth / 2, TextWidth = TileWidth - 104;
+
+        // Two close lines above the rank: the longest name that the field takes, in ideographs, still reads at 17 units.
+        const float NameHeight = 40, NameLineHeight = 1.15f;
         var tile = parent.AddTile("Stats", view.Stats, TileWidth, TileHeight, ButtonStyle.Card);
         var card = tile.Object;
         view.grado = card.AddSprite("Insignia", "", 50, 80).At(46 - TileWidth / 2, 0);
-        view.LblPilotName = card.AddLabel("PilotName", "", Theme.HeadingSize, TextWidth).Bold().At(TextLeft, 30);
+        view.LblPilotName = card.AddLabel("PilotName", "", Theme.HeadingSize, TextWidth, height: NameHeight).Bold()
+            .With(label => label.LineHeight = NameLineHeight).At(TextLeft, 30);
         view.gradoLabel = card.AddLabel("Rank", "", 16, TextWidth).Tinted(Theme.Accent).At(TextLeft, 0).Typed();
         card.AddSprite("Clock", "icon_clock", 18).Tinted(Theme.DimText).At(TextLeft + 9, -30);
         view.LblFlightHour = card.AddLabel("FlightHours", "", 16, 80).Tinted(Theme.DimText).At(TextLeft + 26, -30);

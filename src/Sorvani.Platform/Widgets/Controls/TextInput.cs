@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sorvani.Platform.Widgets;
 
 /// <summary>A single line that takes what is typed while it has the focus. Enter sends "OnSubmit" to its object.</summary>
@@ -36,11 +38,14 @@ public class TextInput : Component, IKeyUser
     public bool UseKey(Key key)
     {
         if (key == Key.Backspace && Text.Length > 0)
-            Text = Text[..^1];
+            Text = Text[..LastCharacterStart(Text)];
         else if (key == Key.Return)
             Object.Send("OnSubmit");
         return key is Key.Backspace or Key.Return;
     }
+
+    /// <summary>Where the last character as a reader sees it begins: both halves of one outside the basic plane, a letter with its accents.</summary>
+    static int LastCharacterStart(string text) => StringInfo.ParseCombiningCharacters(text)[^1];
 
     protected override void OnFrame()
     {

@@ -58,6 +58,22 @@ public class MenuTests : ScreenFixture
             name => name != "" && !SpriteLibrary.Contains(name));
     }
 
+    /// <summary>The longest name that the field takes, in ideographs, which take the most room.</summary>
+    [Fact]
+    public void ALongNameOnThePilotCardIsLegibleAndClearOfTheRank()
+    {
+        const float Legible = 16;
+        SettingsStore.SetText("PilotName", "中国民航飞行学院第一届优秀毕业生张伟强王");
+        OpenMenu();
+        Label name = CardLabel("PilotName"), rank = CardLabel("Rank");
+
+        Assert.InRange(name.FittedFontSize, Legible, Theme.HeadingSize);
+        Assert.InRange(name.TextSize.Y, 0, name.Size.Y);
+        Assert.True(name.WorldCorner(0).Y >= rank.WorldCorner(1).Y, "The name runs into the rank.");
+
+        static Label CardLabel(string name) => Stage.FindAll<Label>().Single(label => label.Object.Path.EndsWith("Stats/" + name, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void KeysAloneLeadFromHomeIntoTheFirstMissionAndEscapeLeadsBack()
     {

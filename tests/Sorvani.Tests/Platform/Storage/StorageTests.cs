@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Sorvani.Tests.Desktop;
 
 namespace Sorvani.Tests.Platform;
 
@@ -46,21 +47,107 @@ public class StorageTests : Harness
         Assert.Equal(folder[SettingsStore.FileName + ".damaged2"], SettingsStore.SetAsideCopy);
     }
 
-    /// <summary>The writer cannot write a text this long, so a store that held it could never be saved again.</summary>
+    /// <summary>Opening a named pipe waits for a writer: the start would wait for good, with the folder locked.</summary>
     [Fact]
-    public void AFileWithATextTooLongToWriteBackIsSetAside()
+    public async Task ASettingsFileThatIsNoRegularFileIsSetAsideUnread()
     {
         using var folder = new TemporaryFolder();
-        using (var file = new StreamWriter(folder[SettingsStore.FileName]))
-            file.Write($"{{ \"texts\": {{ \"sv_mission_0100_Success\": \"1\", \"long\": \"{new string('x', 166_666_667)}\" }}, \"integers\": {{}}, \"floats\": {{}} }}");
+        Assert.Equal(0, Shell.Run("mkfifo", folder[SettingsStore.FileName], folder["banner.png"]).ExitCode);
 
-        Restart(folder.Path);
+        // A start that waits for a writer fails here.
+        await Task.Run(() => UserFiles.Open(folder.Path)).WaitAsync(TimeSpan.FromSeconds(20));
         SettingsStore.SetInt("fresh", 1);
         SettingsStore.SaveAndWait();
 
         Assert.Equal(folder[SettingsStore.FileName + ".damaged1"], SettingsStore.SetAsideCopy);
+        Assert.Contains("not a regular file", Assert.Single(Warnings));
+        Assert.Contains("\"fresh\": 1", File.ReadAllText(folder[SettingsStore.FileName]));
+        Assert.False(UserFiles.Exists("banner.png"));
+        Assert.Null(UserFiles.Read("banner.png"));
+    }
+
+    /// <summary>Stands for a text one character longer than the writer takes, which is made only when the test runs.</summary>
+    const string TooLong = "<too long>";
+
+    /// <summary>Each entry that no save could write back, beside progress that must stay: with the old rule, the whole file went.</summary>
+    public static TheoryData<string, string> Unkeepable => new()
+    {
+        { "a text too long for the writer", $$""" "texts": { "PilotName": "{{TooLong}}" } """ },
+        { "half a character in a text", """ "texts": { "PilotName": "Ace\ud83d" } """ },
+        { "half a character in a name", """ "texts": { "Pilot\udc00": "Ace" } """ },
+        { "half a character in an entry of another kind", """ "integers": { "odd": ["\ud800"] } """ },
+        { "half a character in a section of another game", """ "records": { "best": "\ud800" } """ },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unkeepable))]
+    public void AnEntryThatCannotBeKeptIsRefusedAloneAndACopyKeepsIt(string what, string entry)
+    {
+        using var folder = new TemporaryFolder();
+        string original = $$"""{ "texts": { "Language": "english" }, "integers": { "sv_mission_0100_Success": 1 }, "floats": {}, {{entry}} }"""
+            .Replace(TooLong, new string('x', 166_666_667));
+        File.WriteAllText(folder[SettingsStore.FileName], original);
+
+        Restart(folder.Path);
+        Assert.Equal((1, "english"), (SettingsStore.GetInt("sv_mission_0100_Success"), SettingsStore.GetText("Language")));
+        Assert.False(SettingsStore.Has("PilotName"), what);
+        SettingsStore.SaveAndWait();
+        Restart(folder.Path);
+
+        Assert.Equal((1, "english"), (SettingsStore.GetInt("sv_mission_0100_Success"), SettingsStore.GetText("Language")));
+        Assert.Null(SettingsStore.SetAsideCopy);
+        Assert.Equal(original, File.ReadAllText(folder[SettingsStore.FileName + ".damaged1"]));
+        Assert.Contains($"copied to {folder[SettingsStore.FileName + ".damaged1"]}", Assert.Single(Warnings));
+        Assert.DoesNotContain("\\ud8", File.ReadAllText(folder[SettingsStore.FileName]));
+    }
+
+    /// <summary>A value set in the game that no save could write back is not stored, so that the saves go on.</summary>
+    [Fact]
+    public void ATextTooLongToSaveIsNotStored()
+    {
+        using var folder = new TemporaryFolder();
+        Restart(folder.Path);
+        SettingsStore.SetText("PilotName", new string('x', 166_666_667));
+        SettingsStore.SetInt("fresh", 1);
+        SettingsStore.SaveAndWait();
+
+        Assert.False(SettingsStore.Has("PilotName"));
         Assert.False(SettingsStore.CannotSave);
         Assert.Contains("\"fresh\": 1", File.ReadAllText(folder[SettingsStore.FileName]));
+    }
+
+    /// <summary>Another game's section, and a key given in two sections by hand or by another version, are saved as they were.</summary>
+    [Fact]
+    public void WhatTheGameDoesNotUseInTheFileIsSavedAsItWas()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[SettingsStore.FileName], """
+            { "version": 3, "texts": { "Twice": "text", "Thrice": "a" }, "records": { "best": [1, "two"] },
+              "integers": { "Twice": 2, "Thrice": 3 }, "floats": { "Thrice": 3.5 } }
+            """);
+
+        Restart(folder.Path);
+        Assert.Equal((2, 3.5f), (SettingsStore.GetInt("Twice"), SettingsStore.GetFloat("Thrice")));
+        SettingsStore.SetInt("fresh", 1);
+        SettingsStore.SaveAndWait();
+        using (var saved = JsonDocument.Parse(File.ReadAllBytes(folder[SettingsStore.FileName])))
+        {
+            JsonElement root = saved.RootElement;
+            Assert.Equal(["version", "texts", "records", "integers", "floats"], root.EnumerateObject().Select(section => section.Name));
+            Assert.Equal(("text", 2), (root.GetProperty("texts").GetProperty("Twice").GetString(), root.GetProperty("integers").GetProperty("Twice").GetInt32()));
+            Assert.Equal(("a", 3, 3.5f), (root.GetProperty("texts").GetProperty("Thrice").GetString(),
+                root.GetProperty("integers").GetProperty("Thrice").GetInt32(), root.GetProperty("floats").GetProperty("Thrice").GetSingle()));
+            Assert.Equal("""[1,"two"]""", root.GetProperty("records").GetProperty("best").GetRawText().Replace(" ", "").Replace("\n", ""));
+            Assert.Equal(3, root.GetProperty("version").GetInt32());
+        }
+        Restart(folder.Path);
+        Assert.Equal((2, 3.5f, 1), (SettingsStore.GetInt("Twice"), SettingsStore.GetFloat("Thrice"), SettingsStore.GetInt("fresh")));
+
+        // A value that the game sets replaces the key's every entry.
+        SettingsStore.SetText("Twice", "new");
+        Restart(folder.Path);
+        Assert.Equal(("new", -1), (SettingsStore.GetText("Twice"), SettingsStore.GetInt("Twice", -1)));
+        Assert.DoesNotContain("\"Twice\": 2", File.ReadAllText(folder[SettingsStore.FileName]));
     }
 
     [Theory]

@@ -61,4 +61,20 @@ public class FocusTests : WidgetFixture
 
         Assert.Equal("Amél", input.Text);
     }
+
+    /// <summary>Half a character would be stored as a replacement mark. A stored name may hold what the field itself does not take.</summary>
+    [Theory]
+    [InlineData("Ace😀", "Ace")]
+    [InlineData("王𠀀", "王")]
+    [InlineData("Ame\u0301", "Am")]
+    [InlineData("😀", "")]
+    public void BackspaceTakesAWholeCharacter(string stored, string left)
+    {
+        var input = Build(screen => screen.AddTextInput("Name", 300));
+        input.Text = stored;
+        this.ClickOn("Name");
+        Press(Key.Backspace);
+
+        Assert.Equal(left, input.Text);
+    }
 }
