@@ -11,6 +11,9 @@ public sealed class PinTemplates : IContentSet
     const int CityDepth = 0, WaypointDepth = 1, AirportDepth = 2, MarkerDepth = 3, RouteDepth = 4, AircraftDepth = 5;
     const float RoseRadius = 58;
 
+    /// <summary>How far under an airport's middle its name hangs: clear of the ends of its runway's bar, which reach 15 units out.</summary>
+    const float DescriptionGap = 23;
+
     public void Register()
     {
         Resources.RegisterTemplate("Menu/mapline", root =>
@@ -42,7 +45,7 @@ public sealed class PinTemplates : IContentSet
     {
         pin.Sprite("Disc", "map_airport", 30, Color.White);
         var title = pin.Title(16, MapLook.Airport, above: 17).Bold();
-        pin.Component.Description = Text(title.Object.AddChild("Description"), 13, Theme.Text, above: -17).Object;
+        pin.Component.Description = Text(title.Object.AddChild("Description"), 13, Theme.Text, above: -DescriptionGap).Object;
     }
 
     static void Waypoint(Pin<PinBase> pin)

@@ -28,7 +28,6 @@ public static partial class Master
         Parts.InstallTexts();
         SwitchLanguage(StartLanguage);
         MigrateSettings();
-        AppCulture = CultureOf(App.SystemLanguage);
         LoadPrefs();
         Parts.Start();
     }
@@ -37,6 +36,7 @@ public static partial class Master
     public static void SwitchLanguage(string language)
     {
         CurrentLanguage = language;
+        Strings.Culture = AppCulture;
         Strings.Language = language;
         SettingsStore.SetText("Language", language);
     }
@@ -148,20 +148,29 @@ public static partial class Master
             SettingsStore.SetText(key, value);
     }
 
-    static CultureInfo CultureOf(string systemLanguage) => systemLanguage.ToLowerInvariant() switch
+    /// <summary>One culture for each language of the game, made once, so that a label that compares cultures sees the same one.</summary>
+    static readonly Dictionary<string, CultureInfo> Cultures = new(StringComparer.OrdinalIgnoreCase)
     {
-        "italian" => Culture("it-IT", ",", "."),
-        "french" => Culture("fr-FR", ",", " "),
-        "german" => Culture("de-DE", ",", "."),
-        "spanish" => Culture("es-ES", ",", "."),
-        "chinese" => Culture("zh-CN", ".", ","),
-        "russian" => Culture("ru-RU", ",", " "),
-        _ => SysCulture,
+        ["italian"] = Culture("it-IT", ",", "."),
+        ["french"] = Culture("fr-FR", ",", "\u00a0"),
+        ["german"] = Culture("de-DE", ",", "."),
+        ["spanish"] = Culture("es-ES", ",", "."),
+        ["chinese"] = Culture("zh-CN", ".", ","),
+        ["russian"] = Culture("ru-RU", ",", "\u00a0"),
     };
 
-    /// <summary>The separators are spelled out because the game runs without the system's culture data.</summary>
-    static CultureInfo Culture(string name, string decimalPoint, string thousands) =>
-        new(name) { NumberFormat = { NumberDecimalSeparator = decimalPoint, NumberGroupSeparator = thousands } };
+    /// <summary>The number rules of a language of the game; those of English for any other.</summary>
+    public static CultureInfo CultureOf(string language) => Cultures.GetValueOrDefault(language, SysCulture);
+
+    /// <summary>
+    /// The separators are spelled out because the game runs without the system's culture data. Digits are grouped with a space that
+    /// does not break where the language groups with a space, so that a wrapped label never splits a number.
+    /// </summary>
+    static CultureInfo Culture(string name, string decimalPoint, string thousands)
+    {
+        var culture = new CultureInfo(name) { NumberFormat = { NumberDecimalSeparator = decimalPoint, NumberGroupSeparator = thousands } };
+        return CultureInfo.ReadOnly(culture);
+    }
 
     static string NewUserId()
     {

@@ -39,11 +39,11 @@ public static partial class Master
     public static string CurrentAirport = DefaultAirport;
     public static string CurrentLanguage = StartLanguage;
 
-    /// <summary>Number rules of data files and instruments.</summary>
+    /// <summary>Number rules of data files and of what is sent or stored, whatever the language.</summary>
     public static readonly CultureInfo SysCulture = CultureInfo.GetCultureInfo("en-US");
 
-    /// <summary>Number rules of the scores, records and coordinates that the player reads.</summary>
-    public static CultureInfo AppCulture = SysCulture;
+    /// <summary>Number rules of every number that the player reads: those of the language that the game shows, never the machine's.</summary>
+    public static CultureInfo AppCulture => CultureOf(CurrentLanguage);
 
     public static bool IsTablet;
     public static bool IsMobile;

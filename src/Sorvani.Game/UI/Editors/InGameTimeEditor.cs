@@ -19,12 +19,18 @@ public class InGameTimeEditor : UpdateEveryBase
     public override void UpdateEvery()
     {
         DateTime utc = KW_WeatherSet.instance!.sky.Date;
+        DateTime local = LocalTime(utc);
         float tick = utc is { Second: 0, Millisecond: < 300 } ? 2 : 0;
-        HourPivot.LocalAngles = new Vector3(0, 0, -utc.Hour * 30);
-        MinutePivot.LocalAngles = new Vector3(0, 0, -utc.Minute * 6 - tick);
+
+        // The hands tell the time that the dial's large figure shows, the local one.
+        HourPivot.LocalAngles = new Vector3(0, 0, -local.Hour * 30);
+        MinutePivot.LocalAngles = new Vector3(0, 0, -local.Minute * 6 - tick);
         utcLabel.Text = $"{utc:HH:mm} UTC";
-        lclLabel.Text = $"{utc.AddHours((int)(KW_WorldManager.instance!.CurrentLongitude / 15)):HH:mm}";
+        lclLabel.Text = $"{local:HH:mm}";
     }
+
+    /// <summary>The sun's time where the aircraft is: an hour for each 15 degrees of longitude, in whole hours.</summary>
+    static DateTime LocalTime(DateTime utc) => utc.AddHours((int)(KW_WorldManager.instance!.CurrentLongitude / 15));
 
     protected override void OnEnable()
     {
