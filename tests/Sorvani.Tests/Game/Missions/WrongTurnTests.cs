@@ -145,6 +145,20 @@ public class WrongTurnTests : MissionFixture
     }
 
     [Fact]
+    public void TheGliderIsToldToLetTheSpeedGoOnlyWhenLinedUpLowEnough()
+    {
+        FlyMission("0103");
+        Run(10);
+        SkipTo("msg_mss_13_stop");
+        Put(-6000, 4000, 140);
+        Run(8);
+        Assert.True(IsSaying("msg_mss_13_stop"));
+
+        Put(-6000, 1400, 140);
+        Expect("msg_mss_13_slow", within: 3);
+    }
+
+    [Fact]
     public void TheEvacuationWarnsTwiceThenFailsAndStoresOnlyATry()
     {
         FlyMission("0301");
