@@ -51,12 +51,18 @@ static class CompassRose
     {
         // Below the distance read-out and inside the compass ring, with the band's corners clear of it.
         const float Reach = 32, ScaleY = -42;
-        var scale = radar.Figure("LocaliserScale").Rounded(new Vector2(0, ScaleY), new Vector2(2 * Reach + 18, 14), 7, Glass with { A = 0.9f })
+        var scale = radar.Figure("LocaliserScale")
+            .Rounded(new Vector2(0, ScaleY), new Vector2(2 * Reach + 18, 14), 7, Glass with { A = 0.9f })
             .Line(new Vector2(0, ScaleY - 7), new Vector2(0, ScaleY + 7), 2, Ink);
         foreach (var dot in (float[])[-Reach, -Reach / 2, Reach / 2, Reach])
             scale.Ring(new Vector2(dot, ScaleY), 2.4f, 1.1f, Ink);
         var diamond = radar.Figure("Localiser").Diamond(new Vector2(0, ScaleY), new Vector2(10, 7), Magenta);
-        radar.Add(new GUI_PFD_ILS { ILSActivateObjects = [scale.Object, diamond.Object], vLine = diamond.Transform, vLineMoveAmount = Reach });
+        radar.Add(new GUI_PFD_ILS
+        {
+            ILSActivateObjects = [scale.Object, diamond.Object],
+            vLine = diamond.Transform,
+            vLineMoveAmount = Reach,
+        });
     }
 
     public static void Card(SceneObject parent, float radius, float textSize, int degreesPerTick)
