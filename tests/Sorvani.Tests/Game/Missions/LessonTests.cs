@@ -181,6 +181,44 @@ public class LessonTests : MissionFixture
         Assert.NotEqual(5, Flight.CurrentPanelIndex);
     }
 
+    /// <summary>
+    /// On the final, at the frames' height and speed and headed along the runway but off to one side of the frames, the crew says which
+    /// way to turn, not that all is well.
+    /// </summary>
+    [Theory]
+    [InlineData(160, "msg_mss_00_landing_sol_rightof")]
+    [InlineData(-160, "msg_mss_00_landing_sol_leftof")]
+    public void OffToOneSideOfTheFramesTheCrewSaysWhichWayToTurn(float right, string advice)
+    {
+        const float Out = 5000;
+        var heard = new RadioLog(this);
+        var crew = new CrewChecker(this);
+        FlyMission("0000");
+        Plane.ShowLandingGears();
+        Plane.GearDown();
+        SkipTo("msg_mss_00_landing");
+        Hub.Potenza = 0.3f;
+        Put(-Out, TrainingApproach.HeightAt(Out), Plane.Velocita, right);
+        Run(0.2f);
+        var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
+        AfterFrame += HoldOnThePathBesideTheFrames;
+        Run(30);
+        AfterFrame -= HoldOnThePathBesideTheFrames;
+
+        Assert.True(heard.Lines.Any(line => line.Text == RadioLog.Flat(Strings.Get(advice))), string.Join("\n", heard.Lines.Select(line => line.Text)));
+        Assert.DoesNotContain(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get("msg_mss_00_landing_sol_ok")));
+        Assert.Empty(crew.Contradictions);
+
+        // Down the path at its own sink rate, so that only the offset to the side is wrong.
+        void HoldOnThePathBesideTheFrames()
+        {
+            var marker = Flight.MissionReferencePoint!;
+            var past = marker.PointToLocal(Plane.Transform.Position).Z;
+            Put(past, TrainingApproach.HeightAt(-past), speed, right);
+            Plane.RigidBody.Velocity += Vector3.Down * speed * MathF.Sin(float.DegreesToRadians(TrainingApproach.Slope));
+        }
+    }
+
     [Fact]
     public void AfterALowGoAroundTheCrewAsksForPowerBeforeTheThrottleComesBack()
     {
