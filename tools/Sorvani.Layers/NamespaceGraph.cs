@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace Sorvani.Layers;
+namespace Sorvani.NamespaceUses;
 
 /// <summary>
 /// Which namespaces of one assembly use which others, read from the compiled code: the types that each type names in its base,

@@ -1,8 +1,9 @@
 using System.Reflection;
-using Sorvani.Layers;
+using Sorvani.NamespaceUses;
 
 // Prints, for the game's and the content's assemblies, the namespaces that reach each other in a circle, and each use that goes
-// against the layers named in docs/ARCHITECTURE.md. With --uses, every use between namespaces and the types behind it.
+// against the layers named in docs/ARCHITECTURE.md. With --uses, each of those by its types, and every use between namespaces
+// and the types behind it.
 bool listAll = args.Contains("--all"), listUses = listAll || args.Contains("--uses");
 foreach (Assembly assembly in new[] { typeof(Sorvani.Core.Master).Assembly, typeof(Sorvani.Content.Scenes.Launcher).Assembly })
 {
@@ -14,6 +15,11 @@ foreach (Assembly assembly in new[] { typeof(Sorvani.Core.Master).Assembly, type
         Console.WriteLine("  no circles");
     foreach (List<string> circle in circles)
         Console.WriteLine($"  circle of {circle.Count}: {string.Join(", ", circle)}");
+    List<string> upward = Layering.UpwardUses(graph, Layering.Of(assembly.GetName().Name!));
+    Console.WriteLine($"  {upward.Count} uses of a higher layer");
+    if (listUses)
+        foreach (string use in upward)
+            Console.WriteLine($"    {use}");
     if (listUses)
         foreach ((string from, var targets) in graph.Uses)
             foreach ((string to, var pairs) in targets)

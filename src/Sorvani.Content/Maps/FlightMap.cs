@@ -23,7 +23,7 @@ static class FlightMap
             move, CameraDepth, MapInGame.FirstZoom, ("City", 160), ("RoutePoint", 48), ("RoutePointWaypoint", 120));
         manager.camera.Viewport = viewport;
 
-        var line = image.AddRouteLine(Panels.Palette.Magenta);
+        var line = image.AddRouteLine(Palette.Magenta);
         manager.Object.Add(new KW_Route { Map1 = image.Transform, mapManager = manager, lineRendererMap1 = line, fromMapIndex = 0, toMapIndex = 0 });
         map.FlightPlanRoute = line.Object;
         map.AirportRender = image.AddIcons<KQuadsRender>("Airports", MapIcons.Airport, MapLook.Airport, Vector2.One);

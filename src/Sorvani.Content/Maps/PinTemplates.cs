@@ -1,5 +1,3 @@
-using Sorvani.Content.Panels;
-
 namespace Sorvani.Content.Maps;
 
 /// <summary>The pins of both maps. They are drawn up in layout units; where names would overlap, the pin of the higher depth keeps its own.</summary>
@@ -8,10 +6,13 @@ public sealed class PinTemplates : IContentSet
     public const string Folder = "kworld/menu/pins/";
 
     /// <summary>Half the height of each map's view in layout units, and a figure between them for pins that both use.</summary>
-    const float OnPlanner = WidgetRoot.FrameHeight / 2, InFlight = OnPlanner * (1 - Deck.StripShare), OnBoth = 300;
+    const float OnPlanner = WidgetRoot.FrameHeight / 2, InFlight = OnPlanner * (1 - DeckStrip.Share), OnBoth = 300;
 
     const int CityDepth = 0, WaypointDepth = 1, AirportDepth = 2, MarkerDepth = 3, RouteDepth = 4, AircraftDepth = 5;
     const float RoseRadius = 58;
+
+    /// <summary>How far under an airport's middle its name hangs: clear of the ends of its runway's bar, which reach 15 units out.</summary>
+    const float DescriptionGap = 23;
 
     public void Register()
     {
@@ -44,7 +45,7 @@ public sealed class PinTemplates : IContentSet
     {
         pin.Sprite("Disc", "map_airport", 30, Color.White);
         var title = pin.Title(16, MapLook.Airport, above: 17).Bold();
-        pin.Component.Description = Text(title.Object.AddChild("Description"), 13, Theme.Text, above: -17).Object;
+        pin.Component.Description = Text(title.Object.AddChild("Description"), 13, Theme.Text, above: -DescriptionGap).Object;
     }
 
     static void Waypoint(Pin<PinBase> pin)

@@ -1,5 +1,5 @@
 using Tank = Sorvani.Aircrafts.FuelManager.TankPosition;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 

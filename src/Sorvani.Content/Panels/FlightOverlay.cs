@@ -1,6 +1,6 @@
 using Side = Sorvani.Cockpit.SingleControlManager.Side;
 using Slide = Sorvani.Cockpit.SingleControlManager_Hider.HideDirection;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 

@@ -30,6 +30,8 @@ static class MapPanel
         var hint = owner.AddCard("Hint", HintWidth, HintHeight)
             .Anchored(Pivot.BottomRight, -Selector - Height - Theme.Unit - HintWidth / 2, Y - (Height - HintHeight) / 2);
         hint.AddText("map_flight_hint", 14, HintWidth - 24, Pivot.Center).Tinted(Theme.DimText);
+        Solid(position);
+        Solid(hint);
 
         window.CreateMap = () => FlightMap.Build(
             new MapInGame
@@ -41,4 +43,7 @@ static class MapPanel
             Rect.FromEdges(0, Deck.StripShare, 1, 1),
             owner.GetInParents<WidgetRoot>()!.Camera);
     }
+
+    /// <summary>A card over the map that hides what lies under it, so that no pin or name shows through its text.</summary>
+    static void Solid(SceneObject card) => card.Child("Fill").Require<Box>().Color = Theme.Card with { A = 1 };
 }

@@ -1,5 +1,5 @@
 using Side = Sorvani.Cockpit.SingleControlManager.Side;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 

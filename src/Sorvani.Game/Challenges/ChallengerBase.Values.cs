@@ -64,15 +64,18 @@ public partial class ChallengerBase
 
     int StarsFor(float value) => hasGold(value) ? 3 : hasSilver(value) ? 2 : hasBronze(value) ? 1 : 0;
 
-    static (float Size, string Key) UnitOf(ChallengerType type) => type switch
+    /// <summary>
+    /// The unit of a type's values, and how they are written: heights and distances in feet in whole feet, as the altimeter shows
+    /// them; sink rates, speeds and nautical miles with hundredths, which tell such values apart.
+    /// </summary>
+    static (float Size, string Key, string Format, string None) UnitOf(ChallengerType type) => type switch
     {
-        SoftLand => (StateManager.meterToFeetDivision, "unit_ft_s"),
-        FastSpeed => (StateManager.meterToKnotDivision, "unit_kn"),
-        LowFly or Planing => (StateManager.meterToNauticMileDivision, "unit_nm"),
-        _ => (StateManager.meterToFeetDivision, "unit_ft"),
+        SoftLand => (StateManager.meterToFeetDivision, "unit_ft_s", "N2", "--.--"),
+        FastSpeed => (StateManager.meterToKnotDivision, "unit_kn", "N2", "--.--"),
+        LowFly or Planing => (StateManager.meterToNauticMileDivision, "unit_nm", "N2", "--.--"),
+        _ => (StateManager.meterToFeetDivision, "unit_ft", "N0", "---"),
     };
 
-    static string InUnit(float value, (float Size, string Key) unit) =>
-        value == NoValue ? "--.-- " + Strings.Get(unit.Key)
-        : string.Format(Master.AppCulture, "{0:N2} {1}", value / unit.Size, Strings.Get(unit.Key));
+    static string InUnit(float value, (float Size, string Key, string Format, string None) unit) =>
+        (value == NoValue ? unit.None : (value / unit.Size).ToString(unit.Format, Master.AppCulture)) + " " + Strings.Get(unit.Key);
 }

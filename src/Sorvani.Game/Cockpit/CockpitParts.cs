@@ -16,7 +16,7 @@ public static class CockpitParts
         part.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 
     /// <summary>Shows a whole number, by the game's culture, with no new string for a number that has been shown before.</summary>
-    public static void Show(this Label label, int number, string? format = null) => label.SetNumber(number, format, Master.SysCulture);
+    public static void Show(this Label label, int number, string? format = null) => label.SetNumber(number, format, Master.AppCulture);
 
     public static void WriteIfChanged(this Label label, string text)
     {

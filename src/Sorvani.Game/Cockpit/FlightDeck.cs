@@ -29,11 +29,12 @@ static class FlightDeck
     /// which is what the crew asks the pilot to follow, and otherwise the glide path. Far out the frames stay level below the glide
     /// path until they meet it, and a read-out asking for a climb toward a path that no frame shows would contradict the crew.
     /// The glide path's height is the aircraft's, which stands higher than the bottom of its gear by as much as the altimeter leaves out.
+    /// The path ends on the runway: past its aiming point it would lead into the ground, and the runway is where it leads.
     /// </summary>
-    public static float ApproachPathAltitude =>
+    public static float ApproachPathAltitude => MathF.Max(0,
         Level.ActiveLevel is { ShowsApproachFrames: true, MissionReferencePoint: { } marker }
-            ? ShownAltitude - Missions.TrainingApproach.Measure(marker, OwnAircraft.Transform.Position).AbovePath
-            : Navigation.targetAltitude - (Snapshot.Altitude - Snapshot.WheelsHeight);
+            ? ShownAltitude - TrainingApproach.Measure(marker, OwnAircraft.Transform.Position).AbovePath
+            : Navigation.targetAltitude - (Snapshot.Altitude - Snapshot.WheelsHeight));
 
     /// <summary>False while the flight loads, is paused, is replayed or is over.</summary>
     public static bool PilotHasControl => Master.GameState == eGameState.PLAYING && !Master.Paused && !Master.Replay;

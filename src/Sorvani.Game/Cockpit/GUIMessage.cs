@@ -21,13 +21,16 @@ public class GUIMessage : Component
     /// <summary>Seconds of noise before the first character and after the last.</summary>
     public float radioEffectTimeMarginBefore = 0.15f, radioEffectTimeMarginAfter = 0.5f;
 
+    /// <summary>A message's time to be read, in its durations: it hides three durations after it begins, counting one to type it.</summary>
+    const float ReadingDurations = 2;
+
     string? messageText;
 
     /// <summary>What the message in the box states or asks for, while it is there; see <see cref="TextMessageEntity.holds"/>.</summary>
     Func<bool>? claim;
     int lastCharsShowed;
     bool hideAtEnd, wiped;
-    float timeEnd = float.MinValue, timeHide, timeForNextChar, radioEffectTimeActivateTo;
+    float timeEnd = float.MinValue, timeHide, timeForNextChar, radioEffectTimeActivateTo, secondsToRead;
 
     SingleControlManager_Hider autoHider => field ??= Require<SingleControlManager_Hider>();
 
@@ -65,6 +68,7 @@ public class GUIMessage : Component
         lastCharsShowed = 0;
         timeEnd = radioEffectTimeActivateTo = Clock.Time + seconds;
         timeHide = Clock.Time + 3 * seconds;
+        secondsToRead = ReadingDurations * seconds;
         timeForNextChar = Clock.Time + 1 / CharsPerSecond + radioEffectTimeMarginBefore;
     }
 
@@ -109,7 +113,7 @@ public class GUIMessage : Component
     {
         if (messageText == null)
             return;
-        if (hideAtEnd && Clock.Time > timeHide)
+        if (hideAtEnd && Clock.Time > timeHide && lastCharsShowed == messageText.Length)
             autoHider.isHide = true;
         while (lastCharsShowed < messageText.Length && Clock.Time > timeForNextChar)
         {
@@ -143,8 +147,14 @@ public class GUIMessage : Component
     {
         lastCharsShowed = characters;
         Label?.Text = messageText![..characters];
-        if (characters == messageText!.Length)
-            radioEffectTimeActivateTo = Clock.Time + radioEffectTimeMarginAfter;
+        if (characters != messageText!.Length)
+            return;
+        radioEffectTimeActivateTo = Clock.Time + radioEffectTimeMarginAfter;
+
+        // A long message that types for longer than its duration is still read after its last word, so the box does not slide
+        // off the top of the screen under it.
+        if (!wiped)
+            timeHide = MathF.Max(timeHide, Clock.Time + secondsToRead);
     }
 
     float PauseAfter(char character) => character switch

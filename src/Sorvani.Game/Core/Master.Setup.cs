@@ -25,20 +25,18 @@ public static partial class Master
         Log.Info($"Tablet: {IsTablet}, width {Screen.Width}, {Screen.Dpi} dpi");
         Log.Info($"Native resolution: {Screen.Width}x{Screen.Height}");
         Dice.Seed(Environment.TickCount);
-        LabelTranslationLayer.Install();
+        Parts.InstallTexts();
         SwitchLanguage(StartLanguage);
         MigrateSettings();
-        AppCulture = CultureOf(App.SystemLanguage);
         LoadPrefs();
-        KW_Main.Init();
-        InputKeys.Load(false);
-        WidgetInput.ReadMenuControls = JoypadBridge.ReadMenuControls;
+        Parts.Start();
     }
 
     /// <summary>Shows every text in that language until the process ends.</summary>
     public static void SwitchLanguage(string language)
     {
         CurrentLanguage = language;
+        Strings.Culture = AppCulture;
         Strings.Language = language;
         SettingsStore.SetText("Language", language);
     }
@@ -60,16 +58,16 @@ public static partial class Master
         WriteMissingDefaults();
 
         CurrentAirport = SettingsStore.Has("CurrentAirport")
-            ? SettingsStore.GetChoice("CurrentAirport", KW_Main.LoadAirports().Select(airport => airport.Ident), DefaultAirport)
+            ? SettingsStore.GetChoice("CurrentAirport", Parts.AirportIdents(), DefaultAirport)
             : DefaultAirport;
-        Aircraft = SettingsStore.GetChoice("Aircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
-        ShowedAircraft = SettingsStore.GetChoice("ShowedAircraft", AircraftsData.Aircraft.Keys, DefaultAircraft);
+        Aircraft = SettingsStore.GetChoice("Aircraft", Parts.AircraftIds(), DefaultAircraft);
+        ShowedAircraft = SettingsStore.GetChoice("ShowedAircraft", Parts.AircraftIds(), DefaultAircraft);
         sensitivity = SettingsStore.GetShare("Sensitivity", 0.5f);
         username = FitName(SettingsStore.GetText("PilotName", UnnamedPilot));
         serverip = SettingsStore.GetText("ServerIP", "");
         CampaignScenario = SettingsStore.GetText("Scenario", DefaultScenario);
         FreeFlightScenario = SettingsStore.GetText("FreeFlightScenario", DefaultFreeFlightScenario);
-        CameraView = SettingsStore.GetIndex("CameraView", Level.CockpitView + 1);
+        CameraView = SettingsStore.GetIndex("CameraView", RememberedViews);
 
         if (!SettingsStore.Has("USERID"))
             SettingsStore.SetText("USERID", NewUserId());
@@ -91,8 +89,7 @@ public static partial class Master
     {
         string language = SettingsStore.GetText("Language", "English");
         string identifier = userid;
-        ChallengerBase.ResetAll();
-        MissionSummary.ResetAll();
+        Parts.ForgetProgress();
         SettingsStore.DeleteAll();
 
         LoadPrefs();
@@ -100,8 +97,7 @@ public static partial class Master
         userid = identifier;
         SettingsStore.SetText("USERID", identifier);
         SwitchLanguage(language);
-        InputKeys.Load(false);
-        ControlRemapping.instance?.UndoChange();
+        Parts.ReloadControls();
         QualitySet.Init();
     }
 
@@ -110,8 +106,8 @@ public static partial class Master
 
     static void MarkKnownAircraftUsed()
     {
-        foreach (var aircraft in AircraftsData.Aircraft.Values.Where(aircraft => !aircraft.isNew))
-            MarkAircraftUsed(aircraft.id);
+        foreach (string aircraft in Parts.KnownAircraftIds())
+            MarkAircraftUsed(aircraft);
     }
 
     static void MigrateSettings()
@@ -152,20 +148,29 @@ public static partial class Master
             SettingsStore.SetText(key, value);
     }
 
-    static CultureInfo CultureOf(string systemLanguage) => systemLanguage.ToLowerInvariant() switch
+    /// <summary>One culture for each language of the game, made once, so that a label that compares cultures sees the same one.</summary>
+    static readonly Dictionary<string, CultureInfo> Cultures = new(StringComparer.OrdinalIgnoreCase)
     {
-        "italian" => Culture("it-IT", ",", "."),
-        "french" => Culture("fr-FR", ",", " "),
-        "german" => Culture("de-DE", ",", "."),
-        "spanish" => Culture("es-ES", ",", "."),
-        "chinese" => Culture("zh-CN", ".", ","),
-        "russian" => Culture("ru-RU", ",", " "),
-        _ => SysCulture,
+        ["italian"] = Culture("it-IT", ",", "."),
+        ["french"] = Culture("fr-FR", ",", "\u00a0"),
+        ["german"] = Culture("de-DE", ",", "."),
+        ["spanish"] = Culture("es-ES", ",", "."),
+        ["chinese"] = Culture("zh-CN", ".", ","),
+        ["russian"] = Culture("ru-RU", ",", "\u00a0"),
     };
 
-    /// <summary>The separators are spelled out because the game runs without the system's culture data.</summary>
-    static CultureInfo Culture(string name, string decimalPoint, string thousands) =>
-        new(name) { NumberFormat = { NumberDecimalSeparator = decimalPoint, NumberGroupSeparator = thousands } };
+    /// <summary>The number rules of a language of the game; those of English for any other.</summary>
+    public static CultureInfo CultureOf(string language) => Cultures.GetValueOrDefault(language, SysCulture);
+
+    /// <summary>
+    /// The separators are spelled out because the game runs without the system's culture data. Digits are grouped with a space that
+    /// does not break where the language groups with a space, so that a wrapped label never splits a number.
+    /// </summary>
+    static CultureInfo Culture(string name, string decimalPoint, string thousands)
+    {
+        var culture = new CultureInfo(name) { NumberFormat = { NumberDecimalSeparator = decimalPoint, NumberGroupSeparator = thousands } };
+        return CultureInfo.ReadOnly(culture);
+    }
 
     static string NewUserId()
     {

@@ -20,9 +20,6 @@ public static partial class Master
     /// <summary>A recorded flight is being played back.</summary>
     public static bool Replay;
 
-    /// <summary>The play chosen in the menus. The flight scene is built from it, so it is always set there.</summary>
-    public static PlayBox currentPlayBox = null!;
-
     public static string SelectedSceneName = "level1";
     public static string MainMenuLevelName = "menu";
 
@@ -42,11 +39,11 @@ public static partial class Master
     public static string CurrentAirport = DefaultAirport;
     public static string CurrentLanguage = StartLanguage;
 
-    /// <summary>Number rules of data files and instruments.</summary>
+    /// <summary>Number rules of data files and of what is sent or stored, whatever the language.</summary>
     public static readonly CultureInfo SysCulture = CultureInfo.GetCultureInfo("en-US");
 
-    /// <summary>Number rules of the scores, records and coordinates that the player reads.</summary>
-    public static CultureInfo AppCulture = SysCulture;
+    /// <summary>Number rules of every number that the player reads: those of the language that the game shows, never the machine's.</summary>
+    public static CultureInfo AppCulture => CultureOf(CurrentLanguage);
 
     public static bool IsTablet;
     public static bool IsMobile;
@@ -87,6 +84,12 @@ public static partial class Master
 
     public static event EventHandler? PausedChanged;
 
+    /// <summary>The layers above the core, registered by the top one as the game's code loads.</summary>
+    public static IGameParts Parts { get; set; } = null!;
+
+    /// <summary>The views that <see cref="CameraView"/> remembers: the outside one and the cockpit.</summary>
+    const int RememberedViews = 2;
+
     /// <summary>An in-flight menu that goes away when a remote client resumes the flight.</summary>
     public static SceneObject? MenuInGame { get => field.Live(); set; }
 
@@ -118,8 +121,7 @@ public static partial class Master
 
             cameraView = value;
             SettingsStore.SetInt("CameraView", value);
-            Level.ActiveLevel?.SetView(value);
-            Level.ActiveLevel?.ActiveCockpit(true);
+            Parts.ShowView(value);
         }
     }
 
@@ -182,20 +184,6 @@ public static partial class Master
     public static int FlightSimulatorFailureProbability => AircraftSetup.FailureLevel(Aircraft);
 
     public static bool isDetailedMapAvailable() => QualitySet.GlobalLevel >= 2;
-
-    public static UserStat getUserStat()
-    {
-        int completed = ProductScenarioInformations.getCampaignInformations().Count(scenario =>
-            MissionSummary.getMissions(scenario.scenarioIndex).Count(mission => mission.success) == CampaignInformation.PlaysPerTab);
-        return UserStat.From(completed, ChallengerBase.getSumOfStarsOf(ChallengerBase.getAllChallengers()));
-    }
-
-    /// <summary>The pilot's new rank if the last flight earned one.</summary>
-    public static UserStat? newThrophy()
-    {
-        var current = getUserStat();
-        return current.title != LastUserStat?.title ? current : null;
-    }
 
     /// <summary>Minutes and seconds, as in 01:15.50; empty for no time.</summary>
     public static string FormatTime(float seconds)

@@ -132,7 +132,7 @@ public partial class KW_Weather : KW_Coordinate
     /// <summary>Wind, given in m/s, as the menus and editors show it: in whole knots, like every other speed.</summary>
     public static string WindText(float wind) => Strings.Format("meteo_wind", WindKnots(wind));
 
-    public static int WindKnots(float wind) => (int)MathF.Round(FlightDeck.Knots(wind));
+    public static int WindKnots(float wind) => (int)MathF.Round(wind / StateManager.meterToKnotDivision);
 
     /// <summary>There is a windsock for every 5 m/s up to <see cref="MAX_WIND"/>.</summary>
     public static string WindIcon(float wind) => $"wind-{(int)((Math.Clamp(wind, 0, MAX_WIND) + 2.5f) / 5)}";

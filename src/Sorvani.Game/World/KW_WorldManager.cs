@@ -18,6 +18,9 @@ public partial class KW_WorldManager : Component
     /// <summary>One pixel for each quadrant: red is its texture set, green its world area.</summary>
     public Texture? settings;
 
+    /// <summary>Opens the loading view and gives what shows the load's progress; null where there are no menus. The interface sets it.</summary>
+    public static Func<IUpdateProgress?> ShowLoading = () => null;
+
     /// <summary>The parent of everything that must keep its place on the Earth when the origin moves.</summary>
     public Transform Airs = null!;
 
@@ -214,7 +217,6 @@ public partial class KW_WorldManager : Component
         TerrainMode = mode;
         heldTimeScale = MathF.Max(heldTimeScale, Clock.Scale);
         Clock.Scale = 0;
-        MenuMaster.instance?.LoadViewImmediate("LoadingTerrain");
-        Streamer!.LoadWorld(MenuMaster.instance?.ActiveMenuView as IUpdateProgress);
+        Streamer!.LoadWorld(ShowLoading());
     }
 }

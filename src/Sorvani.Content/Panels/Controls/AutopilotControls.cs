@@ -1,5 +1,5 @@
 using KeyType = Sorvani.Controls.KeyMapping.KeyMappingType;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 
@@ -23,7 +23,7 @@ static class AutopilotControls
         var row = deck.Root.Group("Knobs", new Vector2(4 * KnobPitch, Mounting.Tall), plate: false);
         SceneObject Place(string name, int column) => row.Object.Node(name, (column - 1.5f) * KnobPitch);
         Knob(deck, Place("SPD", 0), "SPD", Parts.Unit("unit_kn"), new GUI_AutopilotRotor_SPD { stepValue = 5, StringFormat = "{0:000}" });
-        Knob(deck, Place("HDG", 1), "HDG", "DEG",
+        Knob(deck, Place("HDG", 1), "HDG", Parts.Unit("unit_deg"),
             new GUI_AutopilotRotor_HDG { stepValue = 1, maxValue = 360, loopValue = true, StringFormat = "{0:000}" });
         Knob(deck, Place("ALT", 2), "ALT", Parts.Unit("unit_ft"), new GUI_AutopilotRotor_ALT { stepValue = 100, maxValue = 45000 });
         Knob(deck, Place("VS", 3), "V/S", Parts.Unit("unit_ft_min"), new GUI_AutopilotRotor_VS { stepValue = 100, minValue = -6000, maxValue = 6000 });

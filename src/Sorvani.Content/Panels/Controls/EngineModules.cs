@@ -1,6 +1,6 @@
 using JoyType = Sorvani.Controls.JoyMapping.JoyMappingType;
 using KeyType = Sorvani.Controls.KeyMapping.KeyMappingType;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 
@@ -35,7 +35,7 @@ static class EngineModules
 
         var lever = module.Node("Engine" + number, -90);
         var control = Levers.ThrottleLever(lever, lever.Figure("Background", size: new Vector2(60, Mounting.Tall)), 4);
-        lever.Legend("ENG " + number, 0, 98, 12, Ink);
+        lever.Legend(Strings.Format("panel_engine_number", number), 0, 98, 12, Ink);
         control.slider.Changed = lever.Add(new GUI_Throttle_Single_Widget { EngineIndex = engine }).OnSliderChange;
         var suffix = engine == 0 ? "" : number.ToString();
         deck.LeverKeys("KeyThrottleUp" + suffix, "KeyThrottleDown" + suffix, lever, Deck.ThrottleRate, progression: 0.6f);

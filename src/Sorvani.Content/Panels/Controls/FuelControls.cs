@@ -1,6 +1,6 @@
 using KeyType = Sorvani.Controls.KeyMapping.KeyMappingType;
 using Tank = Sorvani.Aircrafts.FuelManager.TankPosition;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 

@@ -1,5 +1,5 @@
 using KeyType = Sorvani.Controls.KeyMapping.KeyMappingType;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 
@@ -88,7 +88,7 @@ static class GearControls
         Light(parts.Block("Nose", x, 76, new Vector2(22, 12), Unlit).Object, DamagesManager.GearInvolved.Front);
         Light(parts.Block("Left", x - 14, 60, new Vector2(22, 12), Unlit).Object, DamagesManager.GearInvolved.Left);
         Light(parts.Block("Right", x + 14, 60, new Vector2(22, 12), Unlit).Object, DamagesManager.GearInvolved.Right);
-        foreach (var (legend, side) in (ReadOnlySpan<(string, int)>)[("UP", 1), ("DN", -1)])
+        foreach (var (legend, side) in (ReadOnlySpan<(string, int)>)[(Strings.Get("panel_lever_up"), 1), (Strings.Get("panel_lever_down"), -1)])
         {
             var y = HingeY + side * (Throw + 28);
             parts.Legend(legend, x, y, 11, Ink);

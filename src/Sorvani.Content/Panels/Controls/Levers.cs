@@ -1,6 +1,6 @@
 using JoyType = Sorvani.Controls.JoyMapping.JoyMappingType;
 using KeyType = Sorvani.Controls.KeyMapping.KeyMappingType;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 
@@ -20,8 +20,8 @@ static class Levers
         var control = ThrottleLever(lever, lever.Plate(new Vector2(ThrottleWidth, Mounting.Tall)), 14);
         lever.Caption("panel_throttle", 0, CaptionY, ThrottleWidth - 10);
         foreach (var (text, value, color) in
-            (ReadOnlySpan<(string, float, Color)>)[("MAX", 1, Ink), ("IDLE", Deck.IdlePosition, Ink), ("REV", 0.04f, Amber)])
-            lever.Child("Background").Legend(text, -9, HeightOf(value), 10, color, Pivot.Right);
+            (ReadOnlySpan<(string, float, Color)>)[("panel_max", 1, Ink), ("panel_idle", Deck.IdlePosition, Ink), ("panel_reverse", 0.04f, Amber)])
+            lever.Child("Background").Legend(Strings.Get(text), -9, HeightOf(value), 10, color, Pivot.Right);
         control.slider.Changed = lever.Add<GUI_ThrottleSlider_Widget>().OnSliderChange;
         deck.LeverKeys("KeyThrottleUp", "KeyThrottleDown", lever, Deck.ThrottleRate, progression: 0.6f);
         deck.Axis("Throttle", JoyType.Throotle, lever);
@@ -51,8 +51,9 @@ static class Levers
         var lever = deck.Root.Node("Flaps");
         var background = Slot(lever.Plate(new Vector2(FlapsWidth, Mounting.Tall)), X);
         var nose = deck.Fit.HasDroopNose;
-        lever.Caption(nose ? "panel_nose" : "panel_flaps", 0, CaptionY, FlapsWidth - 10);
-        string[] marks = nose ? ["UP", "", "", "", "DN"] : ["UP", "10", "15", "25", "40"];
+        lever.Caption(nose ? "panel_nose" : "panel_flaps", 0, CaptionY, FlapsWidth - 4);
+        string up = Strings.Get("panel_lever_up");
+        string[] marks = nose ? [up, "", "", "", Strings.Get("panel_lever_down")] : [up, "10", "15", "25", "40"];
         foreach (var (detent, mark) in marks.Index())
         {
             var y = HeightOf(1 - detent / (marks.Length - 1f));

@@ -1,5 +1,5 @@
 using KeyType = Sorvani.Controls.KeyMapping.KeyMappingType;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 

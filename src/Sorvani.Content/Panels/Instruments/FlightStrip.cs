@@ -1,4 +1,4 @@
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 

@@ -1,5 +1,5 @@
 using Tank = Sorvani.Aircrafts.FuelManager.TankPosition;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 
@@ -30,7 +30,7 @@ static class Gauges
 
     public static void EngineTemperature(SceneObject gauge, int engine, float radius, bool needle)
     {
-        Dial(gauge, radius, "TEMP").Band(radius, 0.8f, 1, Red);
+        Dial(gauge, radius, Strings.Get("panel_temp")).Band(radius, 0.8f, 1, Red);
         if (needle)
             Needle(gauge, radius, new GUI_Engine_Temp_Display_Analog { engineIndex = engine });
         else
@@ -44,7 +44,7 @@ static class Gauges
 
     public static void EngineOil(SceneObject gauge, int engine, float radius, bool needle)
     {
-        Dial(gauge, radius, "OIL").Band(radius, 0, 0.15f, Red);
+        Dial(gauge, radius, Strings.Get("panel_oil")).Band(radius, 0, 0.15f, Red);
         Pointer(gauge, radius, needle, new GUI_Engine_Oil_Display { engineIndex = engine, gradient = Oil },
             new GUI_Engine_Oil_Display_Analog { engineIndex = engine }, 0.5f);
         Number(gauge, radius).Add(new GUI_Engine_Oil_Label { engineIndex = engine, gradient = Oil });

@@ -1,4 +1,4 @@
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 
@@ -23,7 +23,7 @@ static class NavigationDisplay
     {
         var corner = display.getBoundWidget().Size / 2;
         var button = Switches.Key(display.Object.Node("Runway", corner.X - 40, 26 - corner.Y), new Vector2(56, 28), ils.changeRunway);
-        button.Legend("RWY", 0, 1, 12, Ink);
+        button.Legend(Strings.Get("panel_next_runway"), 0, 1, 12, Ink);
         deck.Key("KeyILSRunway", KeyMapping.KeyMappingType.UIButton, button);
     }
 

@@ -1,6 +1,6 @@
 using JoyType = Sorvani.Controls.JoyMapping.JoyMappingType;
 using KeyType = Sorvani.Controls.KeyMapping.KeyMappingType;
-using static Sorvani.Content.Panels.Palette;
+using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;
 
@@ -13,7 +13,7 @@ sealed class Deck(SceneObject root, PanelFit fit)
     public const float IdlePosition = 0.2f;
 
     /// <summary>The share of the screen's height that a panel takes from the outside view.</summary>
-    public const float StripShare = 0.3134f;
+    public const float StripShare = DeckStrip.Share;
 
     public const float StripHeight = StripShare * SingleControlManager.WIDGET_CAMERA_HEIGHT + 1;
 

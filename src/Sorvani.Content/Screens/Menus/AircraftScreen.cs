@@ -100,7 +100,7 @@ static class AircraftScreen
         slide.Slider_AircraftSetup_Passenger =
             Row("Passengers", "icon_pilot", 1, slide.AircraftPassengerChange, share => $"{(int)(share * Chosen().maxPax)}");
         slide.Slider_AircraftSetup_Load =
-            Row("Cargo", "icon_cargo", 2, slide.AircraftLoadChange, share => $"{share * Chosen().maxKgLoad / 1000:0.0} {Strings.Get("unit_t")}");
+            Row("Cargo", "icon_cargo", 2, slide.AircraftLoadChange, share => string.Create(Master.AppCulture, $"{share * Chosen().maxKgLoad / 1000:0.0} {Strings.Get("unit_t")}"));
 
         const float SideWidth = 400;
         slide.AircraftIcon = panel.AddSprite("Icon", "", 200, 88).At(Right - SideWidth / 2, -104).With(icon => icon.KeepAspect = true);

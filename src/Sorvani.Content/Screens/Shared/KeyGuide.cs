@@ -30,7 +30,7 @@ static class KeyGuide
             var (column, line) = Math.DivRem(index, Rows.Length / 2);
             var row = guide.AddChild(key).At(column == 0 ? -width / 2 : Layout.Padding, -(line + 0.5f) * RowHeight);
             row.AddRule(columnWidth).At(columnWidth / 2, RowHeight / 2);
-            row.AddText(key, 17, columnWidth - 2 * (CapWidth + Theme.Unit));
+            row.AddText(key, 17, columnWidth - actions.Length * (CapWidth + Theme.Unit) - Theme.Unit);
             Placing.Row(columnWidth, 0, Pivot.Right, Theme.Unit, [.. actions.Select(action => AddCap(row, action))]);
         }
         guide.AddText("guide_more", 16, width, Pivot.TopLeft, 44).Tinted(Theme.DimText).At(-width / 2, -Rows.Length / 2 * RowHeight - Layout.Gap);

@@ -119,7 +119,7 @@ public class GUI_AutopilotRotor : UpdateEveryBase
     /// <summary>The knob starts off, without taking away a mode that was engaged before its panel was first shown.</summary>
     protected override void OnStart() => Show();
 
-    protected virtual string FormatValue(float value) => string.Format(Master.SysCulture, StringFormat, value);
+    protected virtual string FormatValue(float value) => string.Format(Master.AppCulture, StringFormat, value);
 
     /// <summary>The present reading, which becomes the target when the mode is engaged.</summary>
     protected virtual float GetOnValue() => 1000;

@@ -8,7 +8,7 @@ public class GUI_AutopilotRotor_VS : GUI_AutopilotRotor
     protected override bool IsEngaged => Hub.isAutoPilot_VS_On;
 
     protected override string FormatValue(float value) =>
-        string.Format(Master.SysCulture, value < 0 ? "- {0:000}" : "{0:000}", MathF.Abs(value));
+        string.Format(Master.AppCulture, value < 0 ? "- {0:000}" : "{0:000}", MathF.Abs(value));
 
     protected override float GetOnValue() => FeetPerMinute(Snapshot.VerticalSpeed);
 

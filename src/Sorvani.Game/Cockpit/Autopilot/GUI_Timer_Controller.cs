@@ -8,6 +8,9 @@ public class GUI_Timer_Controller : UpdateEveryBase
     public SingleControlManager_Hider FastTimerButtonHider = null!;
     public SceneObject FastTimerLed = null!;
 
+    /// <summary>Whether the view of a terrain load covers the flight; the interface sets it.</summary>
+    public static Func<bool> TerrainLoadShown = () => false;
+
     bool lastCanAutoPilot, lastALT, lastHDG;
 
     static bool IsFast => Clock.Scale > 1;
@@ -51,7 +54,7 @@ public class GUI_Timer_Controller : UpdateEveryBase
     /// <summary>The cover of a terrain load pauses the game too, but the flight goes on in fast time after it.</summary>
     void OnPausedChanged(object? sender, EventArgs arguments)
     {
-        if (Master.Paused && FastTimerLed.ActiveSelf && MenuMaster.instance?.ActiveMenuView is not MenuViewLoadingTerrain)
+        if (Master.Paused && FastTimerLed.ActiveSelf && !TerrainLoadShown())
             LeaveFastTime();
     }
 

@@ -40,7 +40,7 @@ public class GUI_PFD_ILS : Component
         if (!currentIsInRange)
             return;
         if (changed || turned)
-            label.Text = "ILS " + (currentIsTo ? "TO" : "FROM") + (currentIsAlignedForLanding ? " ALIGN" : "");
+            label.Text = Strings.Get((currentIsTo ? "panel_ils_to" : "panel_ils_from") + (currentIsAlignedForLanding ? "_aligned" : ""));
 
         currentH = Scalar.Lerp(currentH, Scalar.Clamp(state.HAngle, -1, 1), BarRate * Clock.DeltaTime);
         currentV = Scalar.Lerp(currentV, Scalar.Clamp(state.VAngle, -1, 1), BarRate * Clock.DeltaTime);

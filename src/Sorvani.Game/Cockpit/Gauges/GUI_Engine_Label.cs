@@ -29,7 +29,7 @@ public class GUI_Engine_Label : GUI_UpdateEvery_Label
 
     protected virtual float getTargetValue01() => 0;
 
-    protected virtual string Format(float number) => scale < SmallestWholeScale ? $"{number:0.00}" : $"{(int)number}";
+    protected virtual string Format(float number) => scale < SmallestWholeScale ? number.ToString("0.00", Master.AppCulture) : ((int)number).ToString(Master.AppCulture);
 
     protected virtual void setGraphics() => (label.Color, label.Text) = currentDisplayState switch
     {

@@ -9,5 +9,5 @@ public class GUI_Engine_Oil_Label : GUI_Engine_Label
 
     protected override float getTargetValue01() => EngineAt(engineIndex).getCurrenOil() * 0.5f;
 
-    protected override string Format(float number) => number.ToString("0.0", Master.SysCulture);
+    protected override string Format(float number) => number.ToString("0.0", Master.AppCulture);
 }

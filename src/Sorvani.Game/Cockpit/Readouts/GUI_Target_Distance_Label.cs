@@ -5,12 +5,18 @@ namespace Sorvani.Cockpit;
 /// <summary>The distance to the navigation target in nautical miles.</summary>
 public class GUI_Target_Distance_Label : GUI_UpdateEvery_Label
 {
-    protected virtual string Unit => "";
+    /// <summary>Whether the unit follows the number, in the language shown.</summary>
+    protected virtual bool WithUnit => false;
 
     public override void UpdateEvery()
     {
-        Span<char> text = stackalloc char[32];
-        text.TryWrite($"{NauticalMiles(Navigation.Distance):0.0}{Unit}", out int length);
+        Span<char> text = stackalloc char[48];
+        float miles = NauticalMiles(Navigation.Distance);
+        int length;
+        if (WithUnit)
+            text.TryWrite(Master.AppCulture, $"{miles:0.0} {Strings.Get("unit_nm")}", out length);
+        else
+            text.TryWrite(Master.AppCulture, $"{miles:0.0}", out length);
         label.SetText(text[..length]);
     }
 }

@@ -3,6 +3,9 @@ namespace Sorvani.Cockpit;
 /// <summary>The window on the map panel through which the flight cameras show the outside.</summary>
 public class GUI_ExternalCamera : Component
 {
+    /// <summary>Whether the in-flight view shows the controls, unpaused; the interface sets it.</summary>
+    public static Func<bool> ControlsShown = () => false;
+
     protected override void OnEnable()
     {
         WidgetRoot.Resized += FrameCameras;
@@ -19,7 +22,7 @@ public class GUI_ExternalCamera : Component
     /// <summary>Left on top, the cameras would cover the pause screen and whatever else takes the panel's place.</summary>
     protected override void OnBeforeDraw()
     {
-        if (MenuViewInGame.ShowsControls)
+        if (ControlsShown())
             Level.ActiveLevel?.SetCamerasOverWidgets();
         else
             Level.ActiveLevel?.SetCamerasUnderWidgets();

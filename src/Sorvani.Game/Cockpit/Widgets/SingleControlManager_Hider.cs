@@ -18,7 +18,7 @@ public class SingleControlManager_Hider : Component
 
     public float showAtStartAfter = 1;
 
-    /// <summary>Rates of the slides, per second.</summary>
+    /// <summary>Rates of the slides, in whole slides per second: a slide takes the inverse of its rate.</summary>
     public float showVelocity = 10, hideVelocity = 2;
 
     Vector3 hideCoordinate, showCoordinate;
@@ -63,7 +63,10 @@ public class SingleControlManager_Hider : Component
             (showAtStart, isHide) = (false, false);
         if (!isMoving)
             return;
-        currentPosition = CockpitParts.Settle(currentPosition, targetPosition, Clock.DeltaTime * (isHide ? hideVelocity : showVelocity));
+        // At a steady rate, so that a panel is out of sight in its time rather than creeping off the screen's edge for seconds.
+        var step = Clock.DeltaTime * (isHide ? hideVelocity : showVelocity);
+        currentPosition = MathF.Abs(targetPosition - currentPosition) <= step ? targetPosition
+            : currentPosition + MathF.CopySign(step, targetPosition - currentPosition);
         Place();
         if (!isMoving)
             Object.Send(isHide ? "Hided" : "Showed");
@@ -90,5 +93,6 @@ public class SingleControlManager_Hider : Component
         Place();
     }
 
-    void Place() => Transform.LocalPosition = Vector3.Lerp(showCoordinate, hideCoordinate, currentPosition);
+    /// <summary>Eased at both ends of the slide.</summary>
+    void Place() => Transform.LocalPosition = Vector3.Lerp(showCoordinate, hideCoordinate, Scalar.SmoothStep(Shown, Hidden, currentPosition));
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Sorvani.Controls;
 
 // The calibration window: a joystick's axes at the left, the chosen one's figures and settings at the right.
@@ -80,7 +78,7 @@ public partial class ControlRemapping
         Reading("remap_dead_zone", axis.DeadZone, setting);
 
         void Reading(string key, float value, GuiStyle look) =>
-            gui.Label(Strings.Format(key, value.ToString("0.000", CultureInfo.InvariantCulture)), look);
+            gui.Label(Strings.Format(key, value.ToString("0.000", Master.AppCulture)), look);
     }
 
     static void Record(Calibration entry, AxisCalibration axis, float raw, bool recording)

@@ -32,7 +32,7 @@ public partial class Level
     }
 
     /// <summary>The frames that lead from the start onto the final, where the flight has them besides the final's.</summary>
-    public Missions.ApproachLeadIn? ApproachLeadIn { get; private set; }
+    public Flight.ApproachLeadIn? ApproachLeadIn { get; private set; }
 
     /// <summary>Makes a runway the target of navigation and returns the reference point that starts are placed from.</summary>
     public Transform InstantiateNavigationManager(KW_Airport airport, bool reverse, bool showFlightPath)
@@ -55,7 +55,7 @@ public partial class Level
     }
 
     /// <summary>Frames from where the aircraft starts onto the final, for a mission that starts away from it; none by default.</summary>
-    protected virtual Missions.ApproachLeadIn? LeadInFrom(Transform marker) => null;
+    protected virtual Flight.ApproachLeadIn? LeadInFrom(Transform marker) => null;
 
     /// <summary>Places the aircraft at the start coordinates, at height <see cref="StartY"/>.</summary>
     public void setForFly()

@@ -100,7 +100,8 @@ public class PlayBoxManager : Component
         if (Sibling<Sprite>(name) is not { } star)
             return;
 
-        star.Object.SetActive(play.isChallenge);
+        // A locked box shows its lock alone, not stars that an old record would give it.
+        star.Object.SetActive(play.isChallenge && !locked);
         star.Color = White(play.stars >= starsNeeded ? Lit : 0.1f);
     }
 

@@ -1,4 +1,4 @@
-using static Sorvani.UI.AircraftSetup;
+using static Sorvani.Core.AircraftSetup;
 
 namespace Sorvani.UI;
 

@@ -61,8 +61,19 @@ public partial class MenuViewSettings : MenuView
         systemAndroid.SetActive(true);
 
         LoadControls();
+        MarkCurrentLanguage();
         Title.Text = $"{Master.ProductName} {DynamicBuildCode.VersionCode}";
         UpdateStatsLabels();
+    }
+
+    /// <summary>The language shown has its name in green, from the moment the screen opens.</summary>
+    void MarkCurrentLanguage()
+    {
+        foreach (var language in languages)
+        {
+            var current = language.LanguageTarget.Equals(Master.CurrentLanguage, StringComparison.OrdinalIgnoreCase);
+            language.Require<Button>().NormalColor = current ? Theme.Good : Color.White;
+        }
     }
 
     public void Home()
@@ -136,11 +147,7 @@ public partial class MenuViewSettings : MenuView
 
     public void updateLanguage()
     {
-        foreach (var language in languages)
-        {
-            var current = language.LanguageTarget.Equals(Master.CurrentLanguage, StringComparison.OrdinalIgnoreCase);
-            language.Require<Button>().NormalColor = current ? Theme.Good : Color.White;
-        }
+        MarkCurrentLanguage();
         if (!NameIsEdited)
             InpPilot.Text = originalName = Master.ShownUsername;
         LblQuality.Text = Strings.Get(Quality);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Sorvani.World.WorldPixels;
 
 namespace Sorvani.World;
@@ -59,7 +58,7 @@ public class KW_Coordinate
         return MathF.Atan2(sinEast * cosTo, cosFrom * sinTo - sinFrom * cosTo * cosEast) * Degrees;
     }
 
-    public static string FormatCoordinate(float latitude, float longitude) => string.Create(CultureInfo.InvariantCulture,
+    public static string FormatCoordinate(float latitude, float longitude) => string.Create(Master.AppCulture,
         $"{MathF.Abs(latitude):0.0}{(latitude > 0 ? 'N' : 'S')} {MathF.Abs(longitude):0.0}{(longitude > 0 ? 'E' : 'W')}");
 
     public string ToDecimalGradeString() => $"{Latitude:0.0000}, {Longitude:0.0000}";

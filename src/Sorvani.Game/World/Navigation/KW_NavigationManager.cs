@@ -3,6 +3,9 @@ namespace Sorvani.World;
 /// <summary>Keeps the navigation target, a waypoint or a tagged object, and publishes the guidance to it.</summary>
 public class KW_NavigationManager : UpdateEveryBase
 {
+    /// <summary>Lets the cockpit look again for the targets that it marks, at each refresh; the interface sets it.</summary>
+    public static Action MarkTargets = () => { };
+
     public KW_AccurateILSCalculator? AccurateILSCalculator;
     public KW_NavigationState NavigationState = new();
 
@@ -134,7 +137,7 @@ public class KW_NavigationManager : UpdateEveryBase
             else
                 currentIdent = "";
         }
-        GUITargetMarks.instance?.SearchTargets();
+        MarkTargets();
         if (CurrentTargetTag == null)
             GuideToWaypoint();
     }

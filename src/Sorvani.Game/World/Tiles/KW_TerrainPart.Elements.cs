@@ -1,4 +1,4 @@
-using KovaltHaloDef = Sorvani.Presentation.KovaltHaloGenerator.KovaltHaloDef;
+using KovaltHaloDef = Sorvani.World.KovaltHaloGenerator.KovaltHaloDef;
 
 namespace Sorvani.World;
 

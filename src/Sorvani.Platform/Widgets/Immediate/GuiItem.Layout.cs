@@ -142,7 +142,24 @@ public sealed partial class GuiItem
         if (Kind == GuiKind.Row)
             PlaceRow(pen);
         else
-            PlaceColumn(pen);
+            PlaceColumn(pen, Clip);
+        if (Kind == GuiKind.Scroll && WholeRows() is { } rows)
+            PlaceColumn(pen, Clip.Intersect(rows));
+    }
+
+    /// <summary>
+    /// Where a scrolled list's rows lie wholly inside its frame, so that it leaves out a row that the frame would cut, rather than
+    /// cut it through its text; none when no row fits whole.
+    /// </summary>
+    Area? WholeRows()
+    {
+        float inside = Bounds.Min.Y + Padding.Y, outside = Bounds.Max.Y - Padding.Y, top = float.MaxValue, bottom = float.MinValue;
+        foreach (var child in children)
+        {
+            if (child.Bounds.Min.Y >= inside - 0.5f && child.Bounds.Max.Y <= outside + 0.5f)
+                (top, bottom) = (MathF.Min(top, child.Bounds.Min.Y), MathF.Max(bottom, child.Bounds.Max.Y));
+        }
+        return top < bottom ? new Area(new Vector2(Bounds.Min.X, top), new Vector2(Bounds.Max.X, bottom)) : null;
     }
 
     void PlaceRow(Vector2 pen)
@@ -155,14 +172,14 @@ public sealed partial class GuiItem
         }
     }
 
-    void PlaceColumn(Vector2 pen)
+    void PlaceColumn(Vector2 pen, Area childClip)
     {
         var takers = 0;
         foreach (var child in children)
             takers += child.TakesSpareHeight ? 1 : 0;
         foreach (var child in children)
         {
-            child.Place(pen, child.height + (child.TakesSpareHeight ? MathF.Max(0, height - contentHeight) / takers : 0), Clip);
+            child.Place(pen, child.height + (child.TakesSpareHeight ? MathF.Max(0, height - contentHeight) / takers : 0), childClip);
             pen.Y += child.height + Gap;
         }
     }

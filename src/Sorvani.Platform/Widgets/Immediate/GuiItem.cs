@@ -42,7 +42,8 @@ public sealed partial class GuiItem
 
     internal GuiSize Size { get; set; }
 
-    internal Area Clip { get; private set; }
+    /// <summary>The part of the screen where the item can be seen, in the coordinates of <see cref="Bounds"/>.</summary>
+    public Area Clip { get; private set; }
 
     /// <summary>A slider's position from 0 to 1, or the pixels that a scroll area has scrolled.</summary>
     internal float Value { get; set; }

@@ -64,9 +64,12 @@ public static class Strings
 
     public static bool Has(string key) => Find(key) != null;
 
-    /// <summary>The text of a key with its {0}, {1}... filled in.</summary>
+    /// <summary>The number rules of the language shown, which the game sets with it.</summary>
+    public static CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
+
+    /// <summary>The text of a key with its {0}, {1}... filled in, numbers by <see cref="Culture"/>.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
+        string.Format(Culture, Get(key), arguments);
 
     static string? Find(string key) =>
         (table ??= Load(Language)).GetValueOrDefault(key) ?? (englishTable ??= Load(English)).GetValueOrDefault(key);

@@ -70,13 +70,14 @@ public class CatalogueTests : Harness
 
     [Theory]
     [InlineData(ChallengerType.Slalom, 75.5f, "01:15.500", 7500)]
-    [InlineData(ChallengerType.HighPoint, 3048.001f, "10,000.00 ft", 1_000_000)]
+    [InlineData(ChallengerType.HighPoint, 3048.001f, "10,000 ft", 1_000_000)]
     [InlineData(ChallengerType.SoftLand, 0.5f, "1.64 ft/s", 164)]
     [InlineData(ChallengerType.FastSpeed, 100, "194.38 kn", 19438)]
     [InlineData(ChallengerType.Planing, 2778, "1.50 nm", 150)]
     [InlineData(ChallengerType.FlyPath, 1020, "1,020 pt", 1020)]
     [InlineData(ChallengerType.FlyPath, NoValue, "------ pt", 0)]
-    [InlineData(ChallengerType.Wheeling, NoValue, "--.-- ft", 0)]
+    [InlineData(ChallengerType.Wheeling, NoValue, "--- ft", 0)]
+    [InlineData(ChallengerType.Planing, NoValue, "--.-- nm", 0)]
     public void ValuesAreShownInThePilotsUnits(ChallengerType type, float value, string text, long score)
     {
         Master.SwitchLanguage("english");
@@ -84,9 +85,9 @@ public class CatalogueTests : Harness
     }
 
     [Theory]
-    [InlineData("russian", "1,020 очк.", "------ очк.", "10,000.00 фт", "1.50 мор. миль")]
-    [InlineData("chinese", "1,020 分", "------ 分", "10,000.00 英尺", "1.50 海里")]
-    [InlineData("german", "1,020 Pkt.", "------ Pkt.", "10,000.00 ft", "1.50 nm")]
+    [InlineData("russian", "1\u00a0020 очк.", "------ очк.", "10\u00a0000 фт", "1,50 м. миль")]
+    [InlineData("chinese", "1,020 分", "------ 分", "10,000 英尺", "1.50 海里")]
+    [InlineData("german", "1.020 Pkt.", "------ Pkt.", "10.000 ft", "1,50 nm")]
     public void ValuesCarryTheUnitsOfTheLanguage(string language, params string[] expected)
     {
         Master.SwitchLanguage(language);

@@ -1,7 +1,25 @@
+using System.Globalization;
+
 namespace Sorvani.Tests.Cockpit;
 
 public class InstrumentTests : CockpitFixture
 {
+    [Theory]
+    [InlineData("land:TNCM")]
+    [InlineData("land:LIPX")]
+    public void TheApproachPathsHeightNeverLeadsBelowTheGroundBeyondTheRunwaysAimingPoint(string play)
+    {
+        FlyOn(5, play);
+        var marker = Flight.MissionReferencePoint!;
+        Plane.SetPosition(marker.Position + marker.Forward * 900 + Vector3.Up * 3);
+        Plane.Transform.Rotation = marker.Rotation;
+        Plane.RigidBody.Velocity = marker.Forward * (Plane.Velocita = 60);
+        Run(1);
+        var targets = Flight.ControlPanels[5].GetAllInChildren<GUI_Target_Altidute_Label>();
+        Assert.NotEmpty(targets);
+        Assert.All(targets, target => Assert.True(int.Parse(target.label.Text, CultureInfo.InvariantCulture) >= 0, target.label.Text));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]

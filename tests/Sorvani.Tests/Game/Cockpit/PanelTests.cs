@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Sorvani.Tests.Cockpit;
 
 public class PanelTests : CockpitFixture
@@ -184,6 +186,62 @@ public class PanelTests : CockpitFixture
         Assert.False(Hub.isAircraftOptionBOn || Control("4_Pedana").Require<SingleControlManager_Switch>().Checked);
     }
 
+    [Theory]
+    [InlineData("russian")]
+    [InlineData("chinese")]
+    public void EveryPanelSpeaksTheLanguageShownAndNoEnglishBesideIt(string language)
+    {
+        var words = new Regex(@"\b(nm|ILS|TO|FROM|ALIGN|DEG|OIL|TEMP|ENG|MAX|IDLE|REV|UP|DN|KNOTS|RWY)\b");
+        Launch("land:TNCM", language: language);
+        RunUntil(() => Master.GameState == eGameState.PLAYING);
+        RunUntil(() => KW_NavigationManager.instance!.NavigationState is { isInRange: true, isAlignedForLanding: true }, 60);
+        var english = new List<string>();
+        for (var panel = 0; panel < Level.PanelCount; panel++)
+        {
+            ShowPanel(panel);
+            Run(0.5f);
+            english.AddRange(Flight.ControlPanels[panel].GetAllInChildren<Label>().Select(label => label.Text).Where(text => words.IsMatch(text)));
+        }
+        Assert.Empty(english);
+    }
+
+    [Theory]
+    [InlineData("russian")]
+    [InlineData("german")]
+    [InlineData("french")]
+    [InlineData("italian")]
+    [InlineData("spanish")]
+    [InlineData("chinese")]
+    [InlineData("english")]
+    public void WordsInTheCockpitItsHelpAndThePauseKeepTheSizeOfTheirNeighbours(string language)
+    {
+        const float Smallest = 0.85f;
+        var shrunk = new List<string>();
+        void Look() => shrunk.AddRange(Stage.FindAll<Label>().Where(label => label.Text != "" && label.FittedFontSize < Smallest * label.FontSize)
+            .Select(label => $"{label.Text} at {label.FittedFontSize / label.FontSize:0.00}"));
+        Launch("land:LIPX", language: language);
+        RunUntil(() => Master.GameState == eGameState.PLAYING);
+        Run(0.5f);
+
+        InputQueue.SetKey(Key.Space, true);
+        Run(0.2f);
+        Look();
+        InputQueue.SetKey(Key.Space, false);
+        var pad = Joystick.Pad("Gamepad", "gamepad");
+        Joysticks.Connect(pad);
+        InputQueue.SetJoystickButton(pad, (int)PadButton.Back, true);
+        Run(0.2f);
+        Look();
+        InputQueue.SetJoystickButton(pad, (int)PadButton.Back, false);
+        Joysticks.Disconnect(pad);
+        Run(0.2f);
+        Press(Key.P);
+        Run(1);
+        Look();
+
+        Assert.Empty(shrunk.Distinct());
+    }
+
     [Fact]
     public void TheMasterCautionNamesAnAlarmInTheLanguageAndLeadsToItsPanel()
     {
@@ -211,6 +269,40 @@ public class PanelTests : CockpitFixture
         Run(0.4f);
         Assert.False(radio.isProcessingAMessage());
     }
+
+    [Fact]
+    public void AMessageThatTypesForLongerThanItsDurationStaysInTheBoxToBeRead()
+    {
+        FlyOn(0);
+        var radio = Manager.instance.GUIMessage;
+        var box = radio.Require<SingleControlManager_Hider>();
+        var text = string.Join(' ', Enumerable.Repeat("roger", 25));
+        radio.DisplayMessage(text, 2);
+        RunUntil(() => radio.Label!.Text.Length == text.Length, 10);
+
+        Run(3);
+        Assert.Equal((text.Length, false), (radio.Label!.Text.Length, box.isHide));
+        Run(1.5f);
+        Assert.True(box.isHide);
+    }
+
+    [Fact]
+    public void TheCrewsBoxIsOutOfSightAQuarterOfASecondAfterItStartsToHide()
+    {
+        FlyOn(0);
+        var radio = Manager.instance.GUIMessage;
+        var box = radio.PositionManager!.getBoundWidget();
+        radio.DisplayMessage("Roger.", 0.5f);
+        Run(1);
+        Assert.True(Bottom(box) < Screen.Height);
+
+        radio.Stop();
+        RunUntil(() => radio.Require<SingleControlManager_Hider>().isHide, 2);
+        Run(0.3f);
+        Assert.True(Bottom(box) >= Screen.Height, $"{Bottom(box)}");
+    }
+
+    static float Bottom(Widget widget) => WidgetRoot.ToScreen(widget.Transform, widget.Area.Min).Y;
 
     [Fact]
     public void ReadoutsShowPilotsUnitsAndBlinkWhenTheirSensorFails()

@@ -48,6 +48,29 @@ public sealed class MasterTests : Harness
     }
 
     [Theory]
+    [InlineData("russian", "en_US.UTF-8", "5\u00a0088 очк.", "18\u00a0000 очк.", "44,3N 8,8E")]
+    [InlineData("chinese", "ru_RU.UTF-8", "5,088 分", "18,000 分", "44.3N 8.8E")]
+    [InlineData("english", "ru_RU.UTF-8", "5,088 pt", "18,000 pt", "44.3N 8.8E")]
+    public void NumbersAreWrittenAsTheLanguageShownWritesThemWhateverTheMachinesLanguage(
+        string language, string machine, string points, string target, string position)
+    {
+        string? before = Environment.GetEnvironmentVariable("LANG");
+        Environment.SetEnvironmentVariable("LANG", machine);
+        try
+        {
+            Restart(data.Path);
+            Launch(language: language);
+
+            Assert.Equal((points, target, position), (FastLand.formatPoint(5088),
+                ChallengerBase.formatValue(18000, ChallengerBase.ChallengerType.LandingCompetition), KW_Coordinate.FormatCoordinate(44.3f, 8.8f)));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("LANG", before);
+        }
+    }
+
+    [Theory]
     [InlineData("", "PILOT1")]
     [InlineData("team kovalt", "Ada")]
     [InlineData("Grace", "Grace")]

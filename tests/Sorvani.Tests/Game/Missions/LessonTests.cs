@@ -220,6 +220,19 @@ public class LessonTests : MissionFixture
     }
 
     [Fact]
+    public void TheColdStartLessonCountsThePanelsThatItsSelectorsShow()
+    {
+        var heard = new RadioLog(this);
+        Launch("mission:0001");
+        var line = RadioLog.Flat(Strings.Get("msg_mss_01_panel1"));
+        RunUntil(() => heard.Lines.Any(said => said.Text == line), 60);
+
+        const int PanelsPerSelector = 3;
+        var shown = PanelsPerSelector * new[] { Flight.SwitchL, Flight.SwitchR }.Count(selector => selector.Object.IsActive);
+        Assert.Equal((3, true), (shown, line.Contains("three", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AfterALowGoAroundTheCrewAsksForPowerBeforeTheThrottleComesBack()
     {
         var heard = new RadioLog(this);

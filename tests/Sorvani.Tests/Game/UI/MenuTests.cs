@@ -168,6 +168,21 @@ public class MenuTests : ScreenFixture
     }
 
     [Fact]
+    public void ALockedChallengeShowsItsLockAndNotTheStarsOfAnOldRecord()
+    {
+        OpenMenu();
+        var challenge = ChallengerBase.getChallengers(0)[6];
+        challenge.targets.userRecord = (challenge.targets.silver + challenge.targets.gold) / 2;
+        this.ClickOn("Campaign", opens: "Campaign");
+        this.ClickOn("Tab3");
+        RunUntil(() => IsOnScreen("six stars"));
+
+        var box = Shown<PlayBoxManager>();
+        Assert.Equal((true, 2), (box.locked, challenge.starsAcquired));
+        Assert.All(new[] { "StarBronze", "StarSilver", "StarGold" }, star => Assert.False(box.Object.Parent!.Child(star).ActiveSelf));
+    }
+
+    [Fact]
     public void AfterBackNoButtonOfTheBriefingStartsAFlight()
     {
         OpenMenu();
@@ -297,6 +312,21 @@ public class MenuTests : ScreenFixture
 
         this.ClickOn("Back", opens: "Home");
         Assert.Equal(("", false, 1), (SettingsStore.GetText("AudioRadioEnabled", "1"), BackgroundMusicManager.AudioRadioEnabled, QualitySet.GlobalLevel));
+    }
+
+    [Fact]
+    public void TheLanguageShownIsMarkedFromTheMomentTheSettingsOpen()
+    {
+        OpenMenu();
+        this.ClickOn("Settings", opens: "Settings");
+        this.ClickOn("System");
+        Run(1);
+        string[] Marked() => [.. Stage.FindAll<Setting_SelectLanguage>().Where(button => button.Require<Button>().Target!.Color == Theme.Good)
+            .Select(button => button.LanguageTarget)];
+
+        Assert.Equal(["english"], Marked());
+        this.ClickOn("russian");
+        Assert.Equal(["russian"], Marked());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sorvani.Tests.Flight;
 using static Sorvani.Weather.KW_CloudType;
 using static Sorvani.Weather.KW_WeatherType;
@@ -131,6 +132,21 @@ public class WeatherSetTests : FlightFixture
         Assert.InRange((Set.sky.Date - before).TotalMinutes, 60.5, 70);
         Run(2.6f);
         Assert.Null(Stage.Find<InGameTimeEditor>());
+    }
+
+    [Fact]
+    public void TheClocksHandsTellTheLocalTimeThatItsLargeFigureShows()
+    {
+        Fly("land:TNCM");
+        this.ClickOn("TimeButton/Button");
+        InGameTimeEditor editor = Stage.Find<InGameTimeEditor>()!;
+        static int Hours(string text) => int.Parse(text[..2], CultureInfo.InvariantCulture);
+        static int HandHours(Transform hand) => (int)MathF.Round(Scalar.Repeat(-hand.LocalAngles.Z, 360) / 30) % 12;
+        static int HandMinutes(Transform hand) => (int)MathF.Round(Scalar.Repeat(-hand.LocalAngles.Z, 360) / 6) % 60;
+
+        Assert.Equal((Hours(editor.utcLabel.Text) + 24 - 4) % 24, Hours(editor.lclLabel.Text));
+        Assert.Equal((Hours(editor.lclLabel.Text) % 12, int.Parse(editor.lclLabel.Text[3..], CultureInfo.InvariantCulture)),
+            (HandHours(editor.HourPivot), HandMinutes(editor.MinutePivot)));
     }
 
     [Fact]

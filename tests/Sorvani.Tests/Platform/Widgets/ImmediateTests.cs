@@ -81,6 +81,22 @@ public class ImmediateTests : Harness
     }
 
     [Fact]
+    public void AScrolledListShowsItsRowsWholeOrNotAtAll()
+    {
+        void AssertNoRowCut()
+        {
+            var rows = form.Items.Where(item => item.Text.StartsWith("Row ", StringComparison.Ordinal)).ToList();
+            Assert.Contains(rows, row => row.Bounds.Intersect(row.Clip) == row.Bounds);
+            Assert.All(rows, row => Assert.True(row.Bounds.Intersect(row.Clip) is var seen && (seen.IsEmpty || seen == row.Bounds), row.Text));
+        }
+
+        AssertNoRowCut();
+        form.Scrolled = new Vector2(0, 37);
+        Frames(2);
+        AssertNoRowCut();
+    }
+
+    [Fact]
     public void AWindowKeepsTheInputAndLaysOutWithinItself()
     {
         form.Asking = true;
