@@ -50,7 +50,10 @@ public sealed class LevelStep_SVLandingAirbaseTutorial(TextMessageEntity? messag
 
     static bool IsSinkingTooFast => Snapshot.VerticalSpeed < -MaxSinkRate;
 
-    /// <summary>What to say of the speed, the height and the line, or nothing where there is nothing true to say.</summary>
+    /// <summary>
+    /// What to say of the speed, the side, the height and the line, or nothing where there is nothing true to say. The side comes
+    /// before the height: off to one side near the runway, a pilot told only to lower the nose lands beside it.
+    /// </summary>
     TextMessagePool? AdviceOnTheApproach()
     {
         var guidance = Navigation;
@@ -65,10 +68,10 @@ public sealed class LevelStep_SVLandingAirbaseTutorial(TextMessageEntity? messag
         {
             < -SpeedTolerance => lowSpeed,
             > SpeedTolerance => tooSpeed,
-            _ when aboveThePath < -tolerance => lowAlt,
-            _ when aboveThePath > tolerance => tooAlt,
             _ when outside > 0 => rightOf,
             _ when outside < 0 => leftOf,
+            _ when aboveThePath < -tolerance => lowAlt,
+            _ when aboveThePath > tolerance => tooAlt,
             _ when IsSteady() => inLine,
             _ => null,
         };
