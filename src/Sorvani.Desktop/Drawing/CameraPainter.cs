@@ -41,14 +41,13 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     readonly HashSet<Material> rehearsed = [];
 
     /// <summary>
-    /// Paints a camera's picture, or a smaller one when <paramref name="scale"/> is below 1. A <paramref name="cover"/> is a camera that
+    /// Paints a camera's picture, or a smaller one when <paramref name="scale"/> is below 1 on an axis. A <paramref name="cover"/> is a camera that
     /// paints over this one later, such as the cockpit over the view outside: its solid meshes are laid in the depth buffer first, in front
     /// of all, so that no pixel is shaded that it will paint over.
     /// </summary>
-    public void Paint(Camera camera, float scale = 1, Camera? cover = null)
+    public void Paint(Camera camera, Vector2? scale = null, Camera? cover = null)
     {
-        Rect area = camera.PixelRect;
-        area = new Rect(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale);
+        Rect area = PixelsOf(camera.PixelRect, scale ?? Vector2.One);
         if (area.IsEmpty)
             return;
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
@@ -63,6 +62,16 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
             PaintScene(camera, cover);
         if (camera.Overlay is not null)
             PaintOverlay(camera.Overlay, area);
+    }
+
+    /// <summary>
+    /// The whole pixels that a camera's picture takes in a target drawn <paramref name="scale"/> times the screen's size. Its edges are
+    /// rounded alike for the viewport and the scissor, so that the picture reaches every pixel that the area takes, up to the top row.
+    /// </summary>
+    public static Rect PixelsOf(Rect onScreen, Vector2 scale)
+    {
+        Vector2 min = Vector2.Round(onScreen.Min * scale), max = Vector2.Round(onScreen.Max * scale);
+        return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
     }
 
     /// <summary>

@@ -52,11 +52,15 @@ sealed unsafe class Renderer : IRenderDevice
     /// <summary>The draw calls and triangles of the latest frame.</summary>
     public FrameWork LastFrame => copies.LastFrame;
 
-    /// <summary>Draws a frame of the same workload as one of the game's, in the least time that this renderer allows.</summary>
+    /// <summary>
+    /// Draws a frame of the same workload as one of the game's, in the least time that this renderer allows, with as many pixels as
+    /// the world is drawn with.
+    /// </summary>
     public void DrawBare(FrameWork work)
     {
-        Cover(framebuffer: 0);
-        bare.Draw(work.DrawCalls, work.Triangles);
+        (int width, int height) = software ? WorldSize() : (Screen.Width, Screen.Height);
+        Cover(framebuffer: 0, width, height);
+        bare.Draw(work.DrawCalls, work.Triangles, width, height);
         copies.EndFrame();
     }
 
@@ -229,8 +233,8 @@ sealed unsafe class Renderer : IRenderDevice
             PaintAll(framebuffer: 0);
             return;
         }
-        float scale = WorldScale();
-        (int width, int height) = (Scalar.RoundToInt(Screen.Width * scale), Scalar.RoundToInt(Screen.Height * scale));
+        (int width, int height) = WorldSize();
+        Vector2 scale = new((float)width / Screen.Width, (float)height / Screen.Height);
         RenderTexture world = PictureOf(smoothing, width, height);
         Begin(copies.FramebufferOf(world).Handle, width, height);
         for (int i = 0; i < worldCameras; i++)
@@ -239,14 +243,15 @@ sealed unsafe class Renderer : IRenderDevice
 
         gl.Disable(EnableCap.DepthTest);
         Rect painted = Grow(PaintedArea(worldCameras, scale), SmoothingReach);
-        if (scale < 1)
+        if (scale != Vector2.One)
         {
             Cover(copies.FramebufferOf(PictureOf(scaling, width, height)).Handle, width, height);
             DrawPassOver(smoothing, painted, width, height);
             Cover(framebuffer: 0);
             scaling.Set("ScreenSize", new Vector2(Screen.Width, Screen.Height));
             Rect scaled = Grow(painted, 1);
-            DrawPassOver(scaling, new Rect(scaled.X / scale, scaled.Y / scale, scaled.Width / scale, scaled.Height / scale), Screen.Width, Screen.Height);
+            (Vector2 min, Vector2 max) = (scaled.Min / scale, scaled.Max / scale);
+            DrawPassOver(scaling, Rect.FromEdges(min.X, min.Y, max.X, max.Y), Screen.Width, Screen.Height);
         }
         else
         {
@@ -268,14 +273,14 @@ sealed unsafe class Renderer : IRenderDevice
     }
 
     /// <summary>The pixels of the picture that the world's cameras paint; the rest stays black.</summary>
-    Rect PaintedArea(int worldCameras, float scale)
+    Rect PaintedArea(int worldCameras, Vector2 scale)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int i = 0; i < worldCameras; i++)
         {
-            Rect area = cameras[i].PixelRect;
-            min = Vector2.Min(min, area.Min * scale);
-            max = Vector2.Max(max, area.Max * scale);
+            Rect area = CameraPainter.PixelsOf(cameras[i].PixelRect, scale);
+            min = Vector2.Min(min, area.Min);
+            max = Vector2.Max(max, area.Max);
         }
         return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
     }
@@ -367,17 +372,20 @@ sealed unsafe class Renderer : IRenderDevice
     }
 
     /// <summary>
-    /// A software renderer draws the world of a large window with fewer pixels than the window has, smooths it at that size, and scales it
-    /// up with one read a pixel. Its time grows with the pixels, and the overlay, drawn afterwards, keeps its full sharpness. A window up
-    /// to the default size is drawn whole; a larger one with fewer pixels than the default window has, the larger the fewer, down to
-    /// three fifths of them from two thirds more pixels up, which pays for the overlay, the scaling and the showing of the larger window.
+    /// A software renderer draws the world of a window larger than the default one with the default's number of pixels, or a few more,
+    /// smooths it at that size, and scales it up with one read a pixel. Its time grows with the pixels, and the overlay, drawn afterwards,
+    /// keeps its full sharpness. The world is thus never softer than in the default window. A window up to the default size is drawn whole.
     /// </summary>
-    static float WorldScale()
+    static (int Width, int Height) WorldSize()
     {
-        const float DefaultPixels = GameWindow.DefaultWidth * GameWindow.DefaultHeight, LeastShare = 0.6f;
-        float pixels = Screen.Width * Screen.Height;
-        float share = Math.Clamp(DefaultPixels / pixels, LeastShare, 1);
-        return MathF.Min(1, MathF.Sqrt(DefaultPixels * share / pixels));
+        const double DefaultPixels = GameWindow.DefaultWidth * GameWindow.DefaultHeight;
+        // Less than a pixel, so that a side that comes out whole is not rounded up by the error of the square root.
+        const double Rounding = 1e-3;
+        double scale = Math.Sqrt(DefaultPixels / ((double)Screen.Width * Screen.Height));
+        if (scale >= 1)
+            return (Screen.Width, Screen.Height);
+        int Side(int pixels) => Math.Min(pixels, (int)Math.Ceiling(pixels * scale - Rounding));
+        return (Side(Screen.Width), Side(Screen.Height));
     }
 
     void Begin(uint framebuffer) => Begin(framebuffer, Screen.Width, Screen.Height);
