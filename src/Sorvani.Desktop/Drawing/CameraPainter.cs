@@ -32,6 +32,10 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     DrawQueue laid = new();
     Camera? laidFor;
     readonly DrawList overlay = new();
+
+    /// <summary>The overlays filled ahead of their painting, each in a list of its own camera's that is kept from frame to frame.</summary>
+    readonly Dictionary<Camera, DrawList> overlays = [];
+    readonly HashSet<Camera> filled = [];
     readonly CameraValues values = new();
     readonly VertexBuffers overlayBuffers = VertexBuffers.ForOverlays(gl);
     readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
@@ -49,7 +53,10 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     {
         Rect area = PixelsOf(camera.PixelRect, scale ?? Vector2.One);
         if (area.IsEmpty)
+        {
+            filled.Remove(camera);
             return;
+        }
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         Scissor(area);
         values.Take(camera, area);
@@ -61,7 +68,34 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         if (camera.LayerMask != 0)
             PaintScene(camera, cover);
         if (camera.Overlay is not null)
-            PaintOverlay(camera.Overlay, area);
+            PaintOverlay(OverlayOf(camera, area), area);
+    }
+
+    /// <summary>
+    /// Fills a camera's overlay ahead of its painting, which only the processor does: a software renderer's threads meanwhile shade the
+    /// world that was handed to them, and its smoothing must wait for them.
+    /// </summary>
+    public void FillOverlay(Camera camera)
+    {
+        if (camera.Overlay is null || !filled.Add(camera))
+            return;
+        if (!overlays.TryGetValue(camera, out DrawList? list))
+            overlays[camera] = list = new DrawList();
+        Fill(list, camera.Overlay, PixelsOf(camera.PixelRect, Vector2.One));
+    }
+
+    DrawList OverlayOf(Camera camera, Rect area)
+    {
+        if (filled.Remove(camera))
+            return overlays[camera];
+        Fill(overlay, camera.Overlay!, area);
+        return overlay;
+    }
+
+    static void Fill(DrawList list, IOverlay source, Rect area)
+    {
+        list.Begin(area.Size);
+        source.Draw(list);
     }
 
     /// <summary>
@@ -101,6 +135,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     public void ForgetMaterials()
     {
         rehearsed.Clear();
+        overlays.Clear();
+        filled.Clear();
         laidFor = null;
         laid.Clear();
     }
@@ -287,10 +323,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         copies.Draw(skyDome);
     }
 
-    void PaintOverlay(IOverlay source, Rect area)
+    void PaintOverlay(DrawList overlay, Rect area)
     {
-        overlay.Begin(area.Size);
-        source.Draw(overlay);
         if (overlay.Batches.IsEmpty)
             return;
         gl.Disable(EnableCap.DepthTest);

@@ -42,11 +42,23 @@ sealed unsafe class Renderer : IRenderDevice
         gl.Enable(EnableCap.ScissorTest);
     }
 
+    /// <summary>
+    /// Whether the window shows a frame only when the next one is ready to be drawn, rather than as soon as it is handed over. A software
+    /// renderer's threads then finish a frame's last passes while the next frame's game step and preparation run on the main thread,
+    /// which would otherwise find them idle.
+    /// </summary>
+    public bool ShowsLate => software;
+
+    /// <summary>Shows the frame before, if it is held; called before anything of a frame is drawn into the window.</summary>
+    public Action ShowHeldFrame { get; set; } = static () => { };
+
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawFrame()
     {
         Stage.Draw(drawCameras);
         copies.EndFrame();
+        if (ShowsLate)
+            gl.Flush();
     }
 
     /// <summary>The draw calls and triangles of the latest frame.</summary>
@@ -58,6 +70,7 @@ sealed unsafe class Renderer : IRenderDevice
     /// </summary>
     public void DrawBare(FrameWork work)
     {
+        ShowHeldFrame();
         (int width, int height) = software ? WorldSize() : (Screen.Width, Screen.Height);
         Cover(framebuffer: 0, width, height);
         bare.Draw(work.DrawCalls, work.Triangles, width, height);
@@ -132,6 +145,7 @@ sealed unsafe class Renderer : IRenderDevice
 
     void DrawCameras()
     {
+        ShowHeldFrame();
         SortCameras();
         if (HidesScene)
             RehearseHidden();
@@ -240,6 +254,10 @@ sealed unsafe class Renderer : IRenderDevice
         for (int i = 0; i < worldCameras; i++)
             painter.Paint(cameras[i], scale, CoverOf(i, worldCameras));
         PaintPictures();
+        // The overlays are filled while the renderer's threads shade the world, which the smoothing must wait for.
+        gl.Flush();
+        for (int i = worldCameras; i < cameras.Count; i++)
+            painter.FillOverlay(cameras[i]);
 
         gl.Disable(EnableCap.DepthTest);
         Rect painted = Grow(PaintedArea(worldCameras, scale), SmoothingReach);
