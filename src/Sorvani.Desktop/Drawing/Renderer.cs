@@ -25,6 +25,7 @@ sealed unsafe class Renderer : IRenderDevice
     readonly List<Camera> pictures = [];
     readonly Material smoothing = new("smooth") { TwoSided = true, WritesDepth = false };
     readonly Material edgeFinding = new("smooth") { TwoSided = true, TestsDepth = false, WritesDepth = true, Keywords = "EDGES" };
+    readonly Material sharpEdgeFinding = new("smooth") { TwoSided = true, TestsDepth = false, WritesDepth = true, Keywords = "EDGES SHARPENED" };
     readonly Material scaling = new("smooth") { TwoSided = true, Keywords = "SCALED" };
     readonly RenderTexture rehearsalStage = new(1, 1);
     readonly Mesh wholeScreen = new(mesh => mesh.Triangle(new Vector3(-1, -1, 0), new Vector3(-1, 3, 0), new Vector3(3, -1, 0)));
@@ -322,23 +323,25 @@ sealed unsafe class Renderer : IRenderDevice
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         }
         if (pass == smoothing)
-            DrawSmoothing();
+            DrawSmoothing(sharpened: width != Screen.Width || height != Screen.Height);
         else
             DrawWholeScreen(pass);
     }
 
     /// <summary>
     /// The first pass copies each pixel that no edge runs through, at the depth of the whole-screen triangle; the second, at that same
-    /// depth, passes the test only where the first left the cleared depth, and so blends only the pixels along edges.
+    /// depth, passes the test only where the first left the cleared depth, and so blends only the pixels along edges. A picture that is
+    /// to be scaled up has its pixels away from edges sharpened in the first pass, for what the scaling softens.
     /// </summary>
-    void DrawSmoothing()
+    void DrawSmoothing(bool sharpened)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthRange(0, 1);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        edgeFinding.Texture = smoothing.Texture;
-        DrawWholeScreen(edgeFinding);
+        Material copying = sharpened ? sharpEdgeFinding : edgeFinding;
+        copying.Texture = smoothing.Texture;
+        DrawWholeScreen(copying);
         binder.Bind(smoothing, smoothing, ShaderFeatures.None);
         gl.DepthFunc(DepthFunction.Less);
         copies.Draw(wholeScreen);
