@@ -90,7 +90,9 @@ public partial class Aircraft
         if (Stato != eAereoState.INVOLO)
         {
             wheelTouches++;
-            Stato = Velocita < 2 ? eAereoState.ATTERRATOBASE : eAereoState.ATERRA;
+            // Until the next step has checked the gear, a further contact, of a skid as much as of a wheel, leaves the touchdown to it.
+            if (Stato != eAereoState.ATTERRAGGIO)
+                Stato = Velocita < 2 ? eAereoState.ATTERRATOBASE : eAereoState.ATERRA;
             return;
         }
 

@@ -46,8 +46,8 @@ public partial class AircraftBase : ReplayObject
     public float Altitude;
 
     /// <summary>
-    /// The height of the bottom of the gear above the ground or the sea, as the instruments show it and the rules check it:
-    /// 0 with the wheels on the ground, whatever the type.
+    /// The height of the bottom of the gear above the ground or the sea, as the instruments show it: 0 with the wheels on the
+    /// ground, whatever the type.
     /// </summary>
     public float HeightAboveGround => Stato is eAereoState.ATERRA or eAereoState.ATTERRATOBASE or eAereoState.ATTERRATOHANGAR
         or eAereoState.INMARE or eAereoState.AMMARATO ? 0 : MathF.Max(0, Altitude - HeightFromTerrainAtStart);

@@ -40,7 +40,7 @@ public class GPWS : UpdateEveryBase
             return;
         }
 
-        float feet = StateManager.ActiveStateManager.Altitude / StateManager.meterToFeetDivision;
+        float feet = StateManager.ActiveStateManager.WheelsHeight / StateManager.meterToFeetDivision;
         if (gpwsPause == 0 && feet < lastAltitude && aircraft.LandingGearState == eGearState.DOWN)
             CallOut(feet);
 

@@ -21,15 +21,19 @@ static class FlightDeck
 
     public static float Heading => Snapshot.AircraftEulerAngles.Y;
 
+    /// <summary>The height that the altimeters show, that of the bottom of the gear: 0 on the runway.</summary>
+    public static float ShownAltitude => Snapshot.WheelsHeight;
+
     /// <summary>
     /// The height, as the altimeter reads it, that the approach read-outs measure against: the frames' where the lesson draws them,
     /// which is what the crew asks the pilot to follow, and otherwise the glide path. Far out the frames stay level below the glide
     /// path until they meet it, and a read-out asking for a climb toward a path that no frame shows would contradict the crew.
+    /// The glide path's height is the aircraft's, which stands higher than the bottom of its gear by as much as the altimeter leaves out.
     /// </summary>
     public static float ApproachPathAltitude =>
         Level.ActiveLevel is { ShowsApproachFrames: true, MissionReferencePoint: { } marker }
-            ? Snapshot.Altitude - Missions.TrainingApproach.Measure(marker, OwnAircraft.Transform.Position).AbovePath
-            : Navigation.targetAltitude;
+            ? ShownAltitude - Missions.TrainingApproach.Measure(marker, OwnAircraft.Transform.Position).AbovePath
+            : Navigation.targetAltitude - (Snapshot.Altitude - Snapshot.WheelsHeight);
 
     /// <summary>False while the flight loads, is paused, is replayed or is over.</summary>
     public static bool PilotHasControl => Master.GameState == eGameState.PLAYING && !Master.Paused && !Master.Replay;

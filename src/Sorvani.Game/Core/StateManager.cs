@@ -17,8 +17,15 @@ public class StateManager : Component
 
     public float Speed;
 
-    /// <summary>Metres from the bottom of the gear down to the ground or the sea.</summary>
+    /// <summary>The aircraft's height above the ground or the sea, in metres, by which the rules judge it.</summary>
     public float Altitude;
+
+    /// <summary>
+    /// Metres from the bottom of the gear down to the ground or the sea, 0 with the wheels on the ground whatever the type. The
+    /// read-outs and callouts show it; the rules and the records keep to <see cref="Altitude"/>.
+    /// </summary>
+    public float WheelsHeight;
+
     public bool Vertical;
     public bool IsOverSea;
     public float FuelLeft = 1;
@@ -57,8 +64,9 @@ public class StateManager : Component
         if (Level.ActiveLevel?.ActiveAircraft is not { } aircraft || Master.GameState != eGameState.PLAYING || Master.Paused)
             return;
 
-        SetAircraft(aircraft.Transform.Position, aircraft.Transform.Angles, aircraft.Velocita, aircraft.HeightAboveGround,
+        SetAircraft(aircraft.Transform.Position, aircraft.Transform.Angles, aircraft.Velocita, aircraft.Altitude,
             aircraft.Vertical, aircraft.FuelLeft, aircraft.isOverSea);
+        WheelsHeight = aircraft.HeightAboveGround;
     }
 
     public void SetAircraft(Vector3 position, Vector3 eulerangles, float speed, float altitude, bool vertical, float fuelLeft, bool isOverSea)

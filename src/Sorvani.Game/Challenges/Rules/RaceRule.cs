@@ -5,11 +5,14 @@ public abstract class RaceRule : MeasuringRule
 {
     protected abstract bool HasArrived { get; }
 
+    /// <summary>The time that the race's clock shows, in seconds, and that its result takes.</summary>
+    protected virtual float RaceTime => ElapsedTime;
+
     protected override void Measure()
     {
         if (HasArrived)
-            Finish(ElapsedTime, pauseSeconds: 4);
+            Finish(RaceTime, pauseSeconds: 4);
         else
-            Show(ElapsedTime);
+            Show(RaceTime);
     }
 }

@@ -181,7 +181,7 @@ public class GUI_Alarm_Manager : UpdateEveryBase
         airBrakeFailDetected |= inFlight && failures.airBrake.isCurrentyDamaged && Hub.Airbrake > 0;
         flapFailDetected |= failures.flaps.isCurrentyDamaged && Hub.Flaps > 0;
         var nearGround = inFlight && !failures.altitudeSensor.isCurrentyDamaged && aircraft.LandingGearState != eGearState.DOWN
-            && Snapshot.VerticalSpeed < -ProximitySink && Snapshot.Altitude < ProximityHeight;
+            && Snapshot.VerticalSpeed < -ProximitySink && Snapshot.WheelsHeight < ProximityHeight;
         return isNewAlarm(ALR_AIRBRAKE, inFlight && airBrakeFailDetected)
             | isNewAlarm(ALR_FLAPS, flapFailDetected)
             | isNewAlarm(ALR_ROLL, failures.turn.isCurrentyDamaged)

@@ -6,5 +6,5 @@ namespace Sorvani.Cockpit;
 public class GUI_ILS_DeltaLabel_Alt : GUI_ILS_DeltaLabel
 {
     protected override int getDeltaValue() =>
-        Failures.altitudeSensor.isCurrentyDamaged ? 0 : (int)Feet(Snapshot.Altitude - ApproachPathAltitude);
+        Failures.altitudeSensor.isCurrentyDamaged ? 0 : (int)Feet(ShownAltitude - ApproachPathAltitude);
 }

@@ -8,7 +8,7 @@ public class AnalogicAlt : SampledNeedle
     /// <summary>One turn per 1,000 ft instead of one per 10,000 ft.</summary>
     public bool mode100;
 
-    protected override float Sample() => Feet(Snapshot.Altitude);
+    protected override float Sample() => Feet(ShownAltitude);
 
     protected override float AngleOf(float currentAltitude) => currentAltitude / (mode100 ? 1000 : 10000) * 360;
 }

@@ -14,7 +14,7 @@ public class GUI_CurrentAltidute_Label : GUI_UpdateEvery_Label
     {
         if (ShowsFailure(Failures.altitudeSensor, Mode == AltitudeMode.Kilo ? "" : ErrorString))
             return;
-        var feet = (int)Feet(Snapshot.Altitude);
+        var feet = (int)Feet(ShownAltitude);
         if (Mode == AltitudeMode.Kilo_Part)
             label.Show(feet % 1000, "000");
         else

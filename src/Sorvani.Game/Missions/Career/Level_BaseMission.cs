@@ -23,18 +23,15 @@ public abstract partial class Level_BaseMission : Level_Replay
             Watch();
     }
 
-    /// <summary>The success is kept the moment it is earned, so that a game closed during the orbit still has it.</summary>
+    /// <summary>
+    /// The success is kept the moment that nothing can take it away any more, so that a game closed during the orbit still has it.
+    /// Not before: the crew's closing words may come in flight, and a crash while they speak ends the mission failed.
+    /// </summary>
     public override void Win()
-    {
-        KeepSuccess();
-        base.Win();
-    }
-
-    /// <summary>Stores the success, unless the flight has already ended.</summary>
-    public void KeepSuccess()
     {
         if (Master.GameState is not (eGameState.WIN or eGameState.GAMEOVER) && !mission.success)
             mission.SaveSuccess();
+        base.Win();
     }
 
     public override void ShowGameOverSummary()

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace Sorvani.Tests.Aircrafts;
 
-/// <summary>The height that the instruments show and the rules check, which is measured from the bottom of the gear.</summary>
+/// <summary>
+/// The aircraft's height, which the rules and the records judge, and the height of the bottom of its gear, which the altimeters show
+/// so that they read 0 on the runway. The two differ by 2 to 5 m, depending on the type.
+/// </summary>
 public class HeightTests : AircraftFixture
 {
     static StateManager Flown => StateManager.ActiveStateManager;
@@ -11,15 +16,19 @@ public class HeightTests : AircraftFixture
     [InlineData("KBJ30")]
     [InlineData("K380")]
     [InlineData("F18")]
-    public void StandingOnTheRunwayReadsNothingAndJustOverItReadsTheGapUnderTheWheels(string type)
+    public void TheRulesReadTheAircraftsHeightAndTheAltimeterTheGapUnderTheWheels(string type)
     {
         StartCold(type);
         Run(1);
-        Assert.Equal((0, "0"), (Flown.Altitude, AltitudeShown()));
+        Assert.Equal((Plane.Altitude, 0, "0"), (Flown.Altitude, Flown.WheelsHeight, AltitudeShown()));
 
         StartInFlight(type, distance: -300, height: 30);
         Run(Plane.AltitudeUpdateInterval + 0.05f);
-        Assert.Equal(Height - Plane.HeightFromTerrainAtStart, Flown.Altitude, 1);
+        Assert.Equal(Height, Flown.Altitude, 1);
+        Assert.Equal(Height - Plane.HeightFromTerrainAtStart, Flown.WheelsHeight, 1);
+        Run(0.5f);
+        float shownFeet = int.Parse(AltitudeShown(), NumberStyles.AllowThousands, Master.AppCulture);
+        Assert.Equal(Flown.WheelsHeight / StateManager.meterToFeetDivision, shownFeet, tolerance: 10);
     }
 
     static string AltitudeShown() =>

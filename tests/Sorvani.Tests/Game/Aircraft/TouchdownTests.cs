@@ -31,7 +31,8 @@ public class TouchdownTests : AircraftFixture
         for (var i = 0; i < Scalar.RoundToInt(2 / frame); i++)
         {
             Frame(frame);
-            if (states[^1] != Plane.Stato)
+            // The touchdown lasts until the next step checks the gear, which a frame may or may not end before.
+            if (states[^1] != Plane.Stato && Plane.Stato != eAereoState.ATTERRAGGIO)
                 states.Add(Plane.Stato);
         }
         return (strength - wheels.Sum(wheel => wheel.healt - wheel.brokenFactor), wheels.Sum(wheel => wheel.touchCount), string.Join(" ", states));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sorvani.Tests.Challenges;
 
 public class RuleTests : ChallengeFixture
@@ -59,6 +61,62 @@ public class RuleTests : ChallengeFixture
         Assert.False(SettingsStore.Has(Flight.challenger.challengerSign));
     }
 
+    /// <summary>A height challenge records the aircraft's height, not that of the bottom of its gear, which the altimeter shows.</summary>
+    [Fact]
+    public void AHeightRecordIsTheAircraftsHeight()
+    {
+        var sortie = Start("0100");
+        float highest = 0;
+        FlyPlanUntil(sortie, () =>
+        {
+            highest = MathF.Max(highest, Plane.Altitude);
+            return Rule.ElapsedTime > 60;
+        });
+
+        Assert.Equal(highest, Rule.finalValue, tolerance: 0.5);
+    }
+
+    /// <summary>A stall ends a height challenge however little time is left: the end of the time is no way out of it.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1.5f)]
+    public void AStallEndsAHeightChallengeEvenInItsLastSeconds(float secondsLeft)
+    {
+        var sortie = Start("0100");
+        FlyPlanUntil(sortie, () => Flight.challenger.timeLimit - Rule.ElapsedTime <= secondsLeft);
+        Plane.RigidBody.Velocity = Plane.Transform.Forward * (Plane.Velocita = Plane.StallSpeed / 2);
+        RunUntil(() => Master.GameState != eGameState.PLAYING, 10);
+
+        Assert.Equal((eGameState.GAMEOVER, Strings.Get("challenge_failfor_stall")), (Master.GameState, Flight.EndMessage));
+        Assert.False(SettingsStore.Has(Flight.challenger.challengerSign));
+    }
+
+    /// <summary>A return flight's clock runs on from the split at the take-off, without a jump, and its last reading is the result.</summary>
+    [Theory]
+    [InlineData("0107")]
+    [InlineData("0507")]
+    public void AReturnFlightsClockRunsOnFromTheSplitToTheResult(string id)
+    {
+        var sortie = Start(id);
+        IFlightPlan plan = Sortie.PlanFor(Master.currentPlayBox);
+        Assert.True(sortie.FlyUntil(pilot =>
+        {
+            plan.Fly(pilot);
+            return Display.addValue.Text != "";
+        }, seconds: 240));
+        (float split, float splitAt) = (Seconds(Display.addValue.Text), Clock.Time);
+        Frames(3);
+        Assert.Equal(split + Clock.Time - splitAt, Seconds(Display.currentValue.Text), tolerance: 0.05);
+
+        Assert.True(sortie.FlyUntil(pilot =>
+        {
+            plan.Fly(pilot);
+            return Rule.finalValue > 0;
+        }, seconds: 480));
+        Assert.Equal(split + Clock.Time - splitAt, Rule.finalValue, tolerance: 0.05);
+        Assert.Equal(Flight.challenger.formatValue(Rule.finalValue), Display.currentValue.Text);
+    }
+
     [Theory]
     [InlineData("0000", -1, "Airplane_1", 120)]
     [InlineData("0000", 120, "Airplane_2", 100)]
@@ -107,6 +165,11 @@ public class RuleTests : ChallengeFixture
         Plane.damageManager.ResetAllDamages();
         Assert.True(ChallengerBase.getChallenger(0, 8).aircraftState.damageStatus.airBrake.isCurrentyDamaged);
     }
+
+    /// <summary>A clock's reading, minutes:seconds.milliseconds, in seconds.</summary>
+    static float Seconds(string clock) =>
+        int.Parse(clock[..clock.IndexOf(':')], CultureInfo.InvariantCulture) * 60
+        + float.Parse(clock[(clock.IndexOf(':') + 1)..], CultureInfo.InvariantCulture);
 
     Action<TestPilot> Blunder(string failure) => failure switch
     {

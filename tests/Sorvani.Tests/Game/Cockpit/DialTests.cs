@@ -20,7 +20,7 @@ public class DialTests : CockpitFixture
         Run(0.1f);
         var early = coarse.LocalAngles.Z;
         Run(6);
-        var feet = StateManager.ActiveStateManager!.Altitude / 0.3048f;
+        var feet = StateManager.ActiveStateManager!.WheelsHeight / 0.3048f;
         Assert.InRange(early, 0.01f * coarse.LocalAngles.Z, 0.3f * coarse.LocalAngles.Z);
         Assert.InRange(Scalar.DeltaAngle(feet * 0.036f, coarse.LocalAngles.Z), -0.1f, 0.1f);
         Assert.InRange(Scalar.DeltaAngle(feet * -0.36f, fine.LocalAngles.Z), -1, 1);
@@ -35,7 +35,7 @@ public class DialTests : CockpitFixture
         var speed = panel.Single(control => control.Name == "Speed").GetInChildren<AnalogicSpeed>()!.Transform;
         var needles = panel.Single(control => control.Name == "Altitude").GetAllInChildren<AnalogicAlt>();
         var snapshot = StateManager.ActiveStateManager!;
-        float knots = snapshot.Speed / 0.514444f, feet = snapshot.Altitude / 0.3048f;
+        float knots = snapshot.Speed / 0.514444f, feet = snapshot.WheelsHeight / 0.3048f;
 
         Assert.InRange(Scalar.DeltaAngle(-AnalogicSpeed.DialAngle(knots), speed.LocalAngles.Z), -2, 2);
         Assert.Equal([false, true], needles.Select(needle => needle.mode100));

@@ -20,6 +20,53 @@ public class CrashReasonTests : MissionFixture
         Assert.Equal($"{Strings.Get("mission_fail_collision")}\n\n{Plane.CollisionDescription}", Flight.EndMessage);
     }
 
+    /// <summary>
+    /// Set down level, with no sink, the skids touch within a step or two of each other: however their contacts come, the gear is
+    /// checked, and no kind of play counts the belly landing as a landing.
+    /// </summary>
+    [Theory]
+    [InlineData("mission:0000")]
+    [InlineData("mission:0005")]
+    [InlineData("fastland:0")]
+    [InlineData("challenge:0000")]
+    [InlineData("challenge:0003")]
+    public void ABellyLandingIsACrashInEveryKindOfPlay(string play)
+    {
+        Fly(play);
+        Hub.Potenza = 0;
+        Plane.GearUp();
+        SetDownOnTheBelly(past: 200, speed: Plane.StallSpeed + 5);
+        RunUntil(() => Plane.Stato is not eAereoState.INVOLO and not eAereoState.ATTERRAGGIO || Master.GameState == eGameState.WIN, 10);
+
+        Assert.Equal(eAereoState.ESPLOSO, Plane.Stato);
+        AssertSays("crash_reason_gear", 0);
+        Run(20);
+        Assert.NotEqual(eGameState.WIN, Master.GameState);
+    }
+
+    /// <summary>Places the aircraft with its nose and tail skids a hair over the runway, however the runway slopes there.</summary>
+    static void SetDownOnTheBelly(float past, float speed)
+    {
+        const float Hair = 0.02f;
+        Put(past, 10, speed);
+        Wheel nose = Skid("SkidNose"), tail = Skid("SkidTail");
+        float length = Vector3.Distance(nose.Transform.Position, tail.Transform.Position);
+        float pitch = float.RadiansToDegrees(MathF.Atan((GapUnder(nose) - GapUnder(tail)) / length));
+        Plane.Transform.Angles = Plane.Transform.Angles with { X = Plane.Transform.Angles.X + pitch };
+        Plane.SetPosition(Plane.Transform.Position + Vector3.Down * (MathF.Min(GapUnder(nose), GapUnder(tail)) - Hair));
+        Plane.ResetStartEulerAngles();
+    }
+
+    static Wheel Skid(string name) => Wheels().Single(wheel => wheel.simulateFuseSkid && wheel.Object.Name == name);
+
+    /// <summary>Metres between the bottom of a skid's reach and the ground under it.</summary>
+    static float GapUnder(Wheel skid)
+    {
+        Vector3 top = skid.Transform.Position;
+        Assert.True(Physics.Raycast(top, Vector3.Down, out RayHit ground, layerMask: Layers.TerrainMask));
+        return top.Y - ground.Point.Y - skid.wheelCollider.Radius - skid.wheelCollider.SuspensionDistance;
+    }
+
     /// <summary>A wheel gives way, and the fuselage meets the ground as it does next: the first wheel's loss is the reason.</summary>
     /// <param name="side">Metres right of the centre line, 900 m past the marker: grass from some 100 m out, a taxiway at 250 m.</param>
     /// <param name="figure">The number that the reason should give, roughly: feet a minute or knots.</param>

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Sorvani.Tests.Missions;
 
 /// <summary>A game that is closed during the orbit after a win, with no chance to save on the way out, still has the win.</summary>
-public sealed class KeptWinTests : Flight.FlightFixture
+public sealed class KeptWinTests : MissionFixture
 {
     readonly TemporaryFolder data = new();
 
@@ -21,16 +21,22 @@ public sealed class KeptWinTests : Flight.FlightFixture
         Assert.True(StoredIntegers().TryGetValue(key, out var stored) && stored > 0, $"{key} is not on disk");
     }
 
-    /// <summary>The crew's last words come before the win; a game closed or left while they speak has the success all the same.</summary>
+    /// <summary>The crew's closing words of a mission may come in flight: a crash while they speak ends it failed, with no success kept.</summary>
     [Fact]
-    public void TheSuccessIsOnDiskWhileTheCrewSaysTheMissionIsDone()
+    public void ACrashDuringTheClosingWordsInFlightKeepsNoSuccess()
     {
-        Fly("mission:0000");
-        Script(new LevelStep_Success(new TextMessageEntity { text = "Done", duration = 30 }));
+        FlyMission("0301");
+        LeapIntoTheAir(700);
+        SkipTo("msg_mss_31_finish1");
         Run(1);
+        Assert.Equal((eGameState.PLAYING, Strings.Get("msg_mss_31_finish1")), (Master.GameState, Flight.CurrentStep?.message?.text));
 
-        Assert.Equal(eGameState.PLAYING, Master.GameState);
-        Assert.True(StoredIntegers().TryGetValue("sv_mission_0000_Success", out var stored) && stored > 0, "the success is not on disk");
+        Plane.hitTheGround = true;
+        Plane.Collisione("Ground");
+        this.ClickOn("Skip", opens: "End");
+        Assert.False(((Level_BaseMission)Flight).mission.success);
+        Assert.False(StoredIntegers().ContainsKey("sv_mission_0301_Success"), "a crashed mission is stored as won");
+        Assert.Equal(1, StoredIntegers()["sv_mission_0301_keyTriedAlmostOne"]);
     }
 
     [Fact]

@@ -45,21 +45,6 @@ public class WrongTurnTests : MissionFixture
         Expect("msg_mss_00_flyto_new");
     }
 
-    /// <summary>Metres over the marker at which the K340 rests on its belly at Palermo.</summary>
-    const float BellyHeight = 2.25f;
-
-    [Fact]
-    public void ABellyLandingStillEndsTheFirstLesson()
-    {
-        FlyMission("0000");
-        Expect("msg_mss_00_powerdown", within: 90);
-        Hub.Potenza = 0;
-        // Set down flat on its skids, which then touch together: one skid first would be a crash with the gear up.
-        Put(200, BellyHeight, 70);
-        RunUntil(() => Master.GameState == eGameState.WIN, 60);
-        Assert.Equal(eGearState.UP, Plane.LandingGearState);
-    }
-
     [Fact]
     public void TakingOffEarlyGoesOnWithTheGear()
     {

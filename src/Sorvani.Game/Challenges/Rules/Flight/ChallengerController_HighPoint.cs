@@ -12,7 +12,8 @@ public sealed class ChallengerController_HighPoint : TimedFlightRule
     {
         if (stall)
         {
-            if (Clock.Time > stallTime + SecondsAfterStall)
+            // A stall ends the play however little time is left: running out of time is no way out of it.
+            if (Clock.Time > stallTime + SecondsAfterStall || getResidualTime() == 0)
                 Fail("challenge_failfor_stall");
 
             return;

@@ -1,6 +1,6 @@
 namespace Sorvani.Challenges;
 
-/// <summary>A race from the ground to the ground. Its clock starts late, and jumps to the early one of all races after the take-off.</summary>
+/// <summary>A race from the ground to the ground. Its clock starts late, and runs on from the split at the take-off to the result.</summary>
 public abstract class ReturnFlightRule : RaceRule
 {
     protected Vector3 startPoint;
@@ -8,6 +8,9 @@ public abstract class ReturnFlightRule : RaceRule
     bool takeoff;
 
     protected abstract bool HasTakenOff { get; }
+
+    /// <summary>One clock from the start to the stop, so that the result follows on from the split without a jump.</summary>
+    protected override float RaceTime => SinceStart - Lead;
 
     public override void Init(ChallengerBase challenger)
     {
@@ -29,9 +32,9 @@ public abstract class ReturnFlightRule : RaceRule
             return;
         }
 
-        Show(SinceStart - Lead);
+        Show(RaceTime);
         takeoff = HasTakenOff;
         if (takeoff)
-            formatValue(SinceStart - Lead, guiChallenger.addValue);
+            formatValue(RaceTime, guiChallenger.addValue);
     }
 }

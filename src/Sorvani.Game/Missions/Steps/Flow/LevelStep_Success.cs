@@ -10,8 +10,6 @@ public sealed class LevelStep_Success(TextMessageEntity? message, string? contro
 
     public override void Init()
     {
-        // The crew says that the mission is done: a game closed or left while they say it still has the success.
-        (ActiveLevel as Level_BaseMission)?.KeepSuccess();
         GUI_Alarm_Manager.instance?.alarmMusicEnabled = false;
         BackgroundMusicManager.FadeToMusic(WinningMusic);
         ActiveLevel.timerEnabled = false;
