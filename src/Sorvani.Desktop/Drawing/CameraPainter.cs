@@ -33,9 +33,9 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     Camera? laidFor;
     readonly DrawList overlay = new();
 
-    /// <summary>The overlays filled ahead of their painting, each in a list of its own camera's that is kept from frame to frame.</summary>
-    readonly Dictionary<Camera, DrawList> overlays = [];
-    readonly HashSet<Camera> filled = [];
+    /// <summary>The overlays filled ahead of their painting in this frame, and the lists that they are filled into, kept from frame to frame.</summary>
+    readonly Dictionary<Camera, DrawList> filled = [];
+    readonly Stack<DrawList> spareLists = [];
     readonly CameraValues values = new();
     readonly VertexBuffers overlayBuffers = VertexBuffers.ForOverlays(gl);
     readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
@@ -54,7 +54,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         Rect area = PixelsOf(camera.PixelRect, scale ?? Vector2.One);
         if (area.IsEmpty)
         {
-            filled.Remove(camera);
+            if (filled.Remove(camera, out DrawList? unused))
+                spareLists.Push(unused);
             return;
         }
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
@@ -67,8 +68,18 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         }
         if (camera.LayerMask != 0)
             PaintScene(camera, cover);
-        if (camera.Overlay is not null)
-            PaintOverlay(OverlayOf(camera, area), area);
+        if (camera.Overlay is null)
+            return;
+        if (filled.Remove(camera, out DrawList? ready))
+        {
+            PaintOverlay(ready, area);
+            spareLists.Push(ready);
+        }
+        else
+        {
+            Fill(overlay, camera.Overlay, area);
+            PaintOverlay(overlay, area);
+        }
     }
 
     /// <summary>
@@ -77,19 +88,11 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     /// </summary>
     public void FillOverlay(Camera camera)
     {
-        if (camera.Overlay is null || !filled.Add(camera))
+        if (camera.Overlay is null || filled.ContainsKey(camera))
             return;
-        if (!overlays.TryGetValue(camera, out DrawList? list))
-            overlays[camera] = list = new DrawList();
+        DrawList list = spareLists.TryPop(out DrawList? spare) ? spare : new DrawList();
         Fill(list, camera.Overlay, PixelsOf(camera.PixelRect, Vector2.One));
-    }
-
-    DrawList OverlayOf(Camera camera, Rect area)
-    {
-        if (filled.Remove(camera))
-            return overlays[camera];
-        Fill(overlay, camera.Overlay!, area);
-        return overlay;
+        filled[camera] = list;
     }
 
     static void Fill(DrawList list, IOverlay source, Rect area)
@@ -135,7 +138,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     public void ForgetMaterials()
     {
         rehearsed.Clear();
-        overlays.Clear();
+        foreach (DrawList list in filled.Values)
+            spareLists.Push(list);
         filled.Clear();
         laidFor = null;
         laid.Clear();
