@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     readonly Speaker? speaker;
     (int Width, int Height)? requestedResolution;
     int? verticalSync;
+    bool frameHeld;
 
     /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool hidden = false)
@@ -41,7 +42,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             throw new NoDisplayException($"Sorvani needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(window, Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
 
-        renderer = new Renderer(Silk.NET.OpenGL.GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        renderer = new Renderer(Silk.NET.OpenGL.GL.GetApi(name => SDL_GL_GetProcAddress(name))) { ShowHeldFrame = ShowHeldFrame };
         speaker = hidden ? null : Speaker.Open();
         MeasureScreen();
         BecomeHost();
@@ -145,7 +146,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             int rate = App.TargetFrameRate > 0 ? Math.Min(App.TargetFrameRate, FastestFrameRate) : FastestFrameRate;
             nextFrame = Math.Max(nextFrame + 1.0 / rate, now);
             if (nextFrame - clock.Elapsed.TotalSeconds is var spare and > 0)
+            {
+                ShowHeldFrame();
                 SDL_DelayPrecise((ulong)(spare * 1e9));
+            }
         }
     }
 
@@ -180,8 +184,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (IsMinimized)
             return;
         renderer.DrawFrame();
-        if (!Rendering.HoldsPicture)
+        frameHeld = !Rendering.HoldsPicture;
+        if (!renderer.ShowsLate)
+            ShowHeldFrame();
+    }
+
+    void ShowHeldFrame()
+    {
+        if (frameHeld)
             SDL_GL_SwapWindow(window);
+        frameHeld = false;
     }
 
     /// <summary>The draw calls and triangles of the frame last shown.</summary>
@@ -191,7 +203,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void PresentBare(FrameWork work)
     {
         renderer.DrawBare(work);
-        SDL_GL_SwapWindow(window);
+        frameHeld = true;
+        ShowHeldFrame();
     }
 
     public void Resize(int width, int height)

@@ -39,6 +39,7 @@ public sealed class ControlPanels : IContentSet
         var radar = CompassRose.Radar(deck.Root, "Radar").Dock(Side.Bottom, 0, Margin + CompassRose.Size / 2);
         radar.InCockpitView(0, -CompassRose.Size);
         CompassRose.BankScale(radar.Object);
+        CompassRose.LocaliserScale(radar.Object);
         (dials ? Dials.Speed(deck.Root) : AirData.Speed(deck.Root)).Dock(Side.Bottom, -spread, y).InCockpitView(-CockpitSpread, y);
         (dials ? Dials.Altitude(deck.Root) : AirData.Altitude(deck.Root)).Dock(Side.Bottom, spread, y).InCockpitView(CockpitSpread, y);
     }

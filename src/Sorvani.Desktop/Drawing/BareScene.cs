@@ -5,7 +5,7 @@ namespace Sorvani.Desktop.Drawing;
 
 /// <summary>
 /// The fastest that this renderer can draw a workload: so many draw calls and triangles, one texture and a trivial shader. Each call
-/// covers a band of the window with two of its triangles, so that every pixel is shaded once; the rest are too small to cover a pixel's
+/// covers a band of the picture with two of its triangles, so that every pixel is shaded once; the rest are too small to cover a pixel's
 /// centre, and cost only their vertices and their setup. What a frame of the game takes beyond that is the game's own cost.
 /// </summary>
 sealed class BareScene(GL gl, DeviceCopies copies, MaterialBinder binder)
@@ -20,10 +20,11 @@ sealed class BareScene(GL gl, DeviceCopies copies, MaterialBinder binder)
     Mesh[] bands = [];
     (int Triangles, int Width, int Height) built;
 
-    public void Draw(int drawCalls, int triangles)
+    /// <summary>Draws into the bound viewport, of <paramref name="width"/> x <paramref name="height"/> pixels.</summary>
+    public void Draw(int drawCalls, int triangles, int width, int height)
     {
-        if (bands.Length != drawCalls || built != (triangles, Screen.Width, Screen.Height))
-            (bands, built) = (Bands(drawCalls, triangles, Screen.Width, Screen.Height), (triangles, Screen.Width, Screen.Height));
+        if (bands.Length != drawCalls || built != (triangles, width, height))
+            (bands, built) = (Bands(drawCalls, triangles, width, height), (triangles, width, height));
         gl.Enable(EnableCap.DepthTest);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);

@@ -32,6 +32,10 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     DrawQueue laid = new();
     Camera? laidFor;
     readonly DrawList overlay = new();
+
+    /// <summary>The overlays filled ahead of their painting in this frame, and the lists that they are filled into, kept from frame to frame.</summary>
+    readonly Dictionary<Camera, DrawList> filled = [];
+    readonly Stack<DrawList> spareLists = [];
     readonly CameraValues values = new();
     readonly VertexBuffers overlayBuffers = VertexBuffers.ForOverlays(gl);
     readonly Material overlayMaterial = new("overlay") { Blend = BlendMode.Alpha, TwoSided = true, Fogged = false };
@@ -41,16 +45,19 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     readonly HashSet<Material> rehearsed = [];
 
     /// <summary>
-    /// Paints a camera's picture, or a smaller one when <paramref name="scale"/> is below 1. A <paramref name="cover"/> is a camera that
+    /// Paints a camera's picture, or a smaller one when <paramref name="scale"/> is below 1 on an axis. A <paramref name="cover"/> is a camera that
     /// paints over this one later, such as the cockpit over the view outside: its solid meshes are laid in the depth buffer first, in front
     /// of all, so that no pixel is shaded that it will paint over.
     /// </summary>
-    public void Paint(Camera camera, float scale = 1, Camera? cover = null)
+    public void Paint(Camera camera, Vector2? scale = null, Camera? cover = null)
     {
-        Rect area = camera.PixelRect;
-        area = new Rect(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale);
+        Rect area = PixelsOf(camera.PixelRect, scale ?? Vector2.One);
         if (area.IsEmpty)
+        {
+            if (filled.Remove(camera, out DrawList? unused))
+                spareLists.Push(unused);
             return;
+        }
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         Scissor(area);
         values.Take(camera, area);
@@ -61,8 +68,47 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         }
         if (camera.LayerMask != 0)
             PaintScene(camera, cover);
-        if (camera.Overlay is not null)
-            PaintOverlay(camera.Overlay, area);
+        if (camera.Overlay is null)
+            return;
+        if (filled.Remove(camera, out DrawList? ready))
+        {
+            PaintOverlay(ready, area);
+            spareLists.Push(ready);
+        }
+        else
+        {
+            Fill(overlay, camera.Overlay, area);
+            PaintOverlay(overlay, area);
+        }
+    }
+
+    /// <summary>
+    /// Fills a camera's overlay ahead of its painting, which only the processor does: a software renderer's threads meanwhile shade the
+    /// world that was handed to them, and its smoothing must wait for them.
+    /// </summary>
+    public void FillOverlay(Camera camera)
+    {
+        if (camera.Overlay is null || filled.ContainsKey(camera))
+            return;
+        DrawList list = spareLists.TryPop(out DrawList? spare) ? spare : new DrawList();
+        Fill(list, camera.Overlay, PixelsOf(camera.PixelRect, Vector2.One));
+        filled[camera] = list;
+    }
+
+    static void Fill(DrawList list, IOverlay source, Rect area)
+    {
+        list.Begin(area.Size);
+        source.Draw(list);
+    }
+
+    /// <summary>
+    /// The whole pixels that a camera's picture takes in a target drawn <paramref name="scale"/> times the screen's size. Its edges are
+    /// rounded alike for the viewport and the scissor, so that the picture reaches every pixel that the area takes, up to the top row.
+    /// </summary>
+    public static Rect PixelsOf(Rect onScreen, Vector2 scale)
+    {
+        Vector2 min = Vector2.Round(onScreen.Min * scale), max = Vector2.Round(onScreen.Max * scale);
+        return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
     }
 
     /// <summary>
@@ -92,6 +138,9 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
     public void ForgetMaterials()
     {
         rehearsed.Clear();
+        foreach (DrawList list in filled.Values)
+            spareLists.Push(list);
+        filled.Clear();
         laidFor = null;
         laid.Clear();
     }
@@ -278,10 +327,8 @@ sealed class CameraPainter(GL gl, DeviceCopies copies, MaterialBinder binder, bo
         copies.Draw(skyDome);
     }
 
-    void PaintOverlay(IOverlay source, Rect area)
+    void PaintOverlay(DrawList overlay, Rect area)
     {
-        overlay.Begin(area.Size);
-        source.Draw(overlay);
         if (overlay.Batches.IsEmpty)
             return;
         gl.Disable(EnableCap.DepthTest);

@@ -25,6 +25,7 @@ sealed unsafe class Renderer : IRenderDevice
     readonly List<Camera> pictures = [];
     readonly Material smoothing = new("smooth") { TwoSided = true, WritesDepth = false };
     readonly Material edgeFinding = new("smooth") { TwoSided = true, TestsDepth = false, WritesDepth = true, Keywords = "EDGES" };
+    readonly Material sharpEdgeFinding = new("smooth") { TwoSided = true, TestsDepth = false, WritesDepth = true, Keywords = "EDGES SHARPENED" };
     readonly Material scaling = new("smooth") { TwoSided = true, Keywords = "SCALED" };
     readonly RenderTexture rehearsalStage = new(1, 1);
     readonly Mesh wholeScreen = new(mesh => mesh.Triangle(new Vector3(-1, -1, 0), new Vector3(-1, 3, 0), new Vector3(3, -1, 0)));
@@ -42,21 +43,38 @@ sealed unsafe class Renderer : IRenderDevice
         gl.Enable(EnableCap.ScissorTest);
     }
 
+    /// <summary>
+    /// Whether the window shows a frame only when the next one is ready to be drawn, rather than as soon as it is handed over. A software
+    /// renderer's threads then finish a frame's last passes while the next frame's game step and preparation run on the main thread,
+    /// which would otherwise find them idle.
+    /// </summary>
+    public bool ShowsLate => software;
+
+    /// <summary>Shows the frame before, if it is held; called before anything of a frame is drawn into the window.</summary>
+    public Action ShowHeldFrame { get; set; } = static () => { };
+
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawFrame()
     {
         Stage.Draw(drawCameras);
         copies.EndFrame();
+        if (ShowsLate)
+            gl.Flush();
     }
 
     /// <summary>The draw calls and triangles of the latest frame.</summary>
     public FrameWork LastFrame => copies.LastFrame;
 
-    /// <summary>Draws a frame of the same workload as one of the game's, in the least time that this renderer allows.</summary>
+    /// <summary>
+    /// Draws a frame of the same workload as one of the game's, in the least time that this renderer allows, with as many pixels as
+    /// the world is drawn with.
+    /// </summary>
     public void DrawBare(FrameWork work)
     {
-        Cover(framebuffer: 0);
-        bare.Draw(work.DrawCalls, work.Triangles);
+        ShowHeldFrame();
+        (int width, int height) = software ? WorldSize() : (Screen.Width, Screen.Height);
+        Cover(framebuffer: 0, width, height);
+        bare.Draw(work.DrawCalls, work.Triangles, width, height);
         copies.EndFrame();
     }
 
@@ -128,6 +146,7 @@ sealed unsafe class Renderer : IRenderDevice
 
     void DrawCameras()
     {
+        ShowHeldFrame();
         SortCameras();
         if (HidesScene)
             RehearseHidden();
@@ -229,24 +248,29 @@ sealed unsafe class Renderer : IRenderDevice
             PaintAll(framebuffer: 0);
             return;
         }
-        float scale = WorldScale();
-        (int width, int height) = (Scalar.RoundToInt(Screen.Width * scale), Scalar.RoundToInt(Screen.Height * scale));
+        (int width, int height) = WorldSize();
+        Vector2 scale = new((float)width / Screen.Width, (float)height / Screen.Height);
         RenderTexture world = PictureOf(smoothing, width, height);
         Begin(copies.FramebufferOf(world).Handle, width, height);
         for (int i = 0; i < worldCameras; i++)
             painter.Paint(cameras[i], scale, CoverOf(i, worldCameras));
         PaintPictures();
+        // The overlays are filled while the renderer's threads shade the world, which the smoothing must wait for.
+        gl.Flush();
+        for (int i = worldCameras; i < cameras.Count; i++)
+            painter.FillOverlay(cameras[i]);
 
         gl.Disable(EnableCap.DepthTest);
         Rect painted = Grow(PaintedArea(worldCameras, scale), SmoothingReach);
-        if (scale < 1)
+        if (scale != Vector2.One)
         {
             Cover(copies.FramebufferOf(PictureOf(scaling, width, height)).Handle, width, height);
             DrawPassOver(smoothing, painted, width, height);
             Cover(framebuffer: 0);
             scaling.Set("ScreenSize", new Vector2(Screen.Width, Screen.Height));
             Rect scaled = Grow(painted, 1);
-            DrawPassOver(scaling, new Rect(scaled.X / scale, scaled.Y / scale, scaled.Width / scale, scaled.Height / scale), Screen.Width, Screen.Height);
+            (Vector2 min, Vector2 max) = (scaled.Min / scale, scaled.Max / scale);
+            DrawPassOver(scaling, Rect.FromEdges(min.X, min.Y, max.X, max.Y), Screen.Width, Screen.Height);
         }
         else
         {
@@ -268,14 +292,14 @@ sealed unsafe class Renderer : IRenderDevice
     }
 
     /// <summary>The pixels of the picture that the world's cameras paint; the rest stays black.</summary>
-    Rect PaintedArea(int worldCameras, float scale)
+    Rect PaintedArea(int worldCameras, Vector2 scale)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int i = 0; i < worldCameras; i++)
         {
-            Rect area = cameras[i].PixelRect;
-            min = Vector2.Min(min, area.Min * scale);
-            max = Vector2.Max(max, area.Max * scale);
+            Rect area = CameraPainter.PixelsOf(cameras[i].PixelRect, scale);
+            min = Vector2.Min(min, area.Min);
+            max = Vector2.Max(max, area.Max);
         }
         return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
     }
@@ -299,23 +323,25 @@ sealed unsafe class Renderer : IRenderDevice
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         }
         if (pass == smoothing)
-            DrawSmoothing();
+            DrawSmoothing(sharpened: width != Screen.Width || height != Screen.Height);
         else
             DrawWholeScreen(pass);
     }
 
     /// <summary>
     /// The first pass copies each pixel that no edge runs through, at the depth of the whole-screen triangle; the second, at that same
-    /// depth, passes the test only where the first left the cleared depth, and so blends only the pixels along edges.
+    /// depth, passes the test only where the first left the cleared depth, and so blends only the pixels along edges. A picture that is
+    /// to be scaled up has its pixels away from edges sharpened in the first pass, for what the scaling softens.
     /// </summary>
-    void DrawSmoothing()
+    void DrawSmoothing(bool sharpened)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthRange(0, 1);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        edgeFinding.Texture = smoothing.Texture;
-        DrawWholeScreen(edgeFinding);
+        Material copying = sharpened ? sharpEdgeFinding : edgeFinding;
+        copying.Texture = smoothing.Texture;
+        DrawWholeScreen(copying);
         binder.Bind(smoothing, smoothing, ShaderFeatures.None);
         gl.DepthFunc(DepthFunction.Less);
         copies.Draw(wholeScreen);
@@ -367,17 +393,20 @@ sealed unsafe class Renderer : IRenderDevice
     }
 
     /// <summary>
-    /// A software renderer draws the world of a large window with fewer pixels than the window has, smooths it at that size, and scales it
-    /// up with one read a pixel. Its time grows with the pixels, and the overlay, drawn afterwards, keeps its full sharpness. A window up
-    /// to the default size is drawn whole; a larger one with fewer pixels than the default window has, the larger the fewer, down to
-    /// three fifths of them from two thirds more pixels up, which pays for the overlay, the scaling and the showing of the larger window.
+    /// A software renderer draws the world of a window larger than the default one with the default's number of pixels, or a few more,
+    /// smooths it at that size, and scales it up with one read a pixel. Its time grows with the pixels, and the overlay, drawn afterwards,
+    /// keeps its full sharpness. The world is thus never softer than in the default window. A window up to the default size is drawn whole.
     /// </summary>
-    static float WorldScale()
+    static (int Width, int Height) WorldSize()
     {
-        const float DefaultPixels = GameWindow.DefaultWidth * GameWindow.DefaultHeight, LeastShare = 0.6f;
-        float pixels = Screen.Width * Screen.Height;
-        float share = Math.Clamp(DefaultPixels / pixels, LeastShare, 1);
-        return MathF.Min(1, MathF.Sqrt(DefaultPixels * share / pixels));
+        const double DefaultPixels = GameWindow.DefaultWidth * GameWindow.DefaultHeight;
+        // Less than a pixel, so that a side that comes out whole is not rounded up by the error of the square root.
+        const double Rounding = 1e-3;
+        double scale = Math.Sqrt(DefaultPixels / ((double)Screen.Width * Screen.Height));
+        if (scale >= 1)
+            return (Screen.Width, Screen.Height);
+        int Side(int pixels) => Math.Min(pixels, (int)Math.Ceiling(pixels * scale - Rounding));
+        return (Side(Screen.Width), Side(Screen.Height));
     }
 
     void Begin(uint framebuffer) => Begin(framebuffer, Screen.Width, Screen.Height);

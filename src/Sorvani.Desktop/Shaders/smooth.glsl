@@ -28,8 +28,12 @@ void main() {
 // was cleared. The second blends only those, as the software renderer skips whole blocks that fail the depth test unshaded.
 const float Contrast = 0.09;
 
+// SHARPENED: the picture is to be scaled up, which softens it, and its pixels that no edge runs through are first set apart from the
+// mean of their four diagonal neighbours by this share of the difference. The edges themselves are only blended.
+const float Sharpening = 0.3;
+
 ivec2 size;
-vec3 middle;
+vec3 middle, around;
 float southWest, northEast, northWest, southEast, brightest, darkest;
 
 void lookAround() {
@@ -37,10 +41,12 @@ void lookAround() {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
     ivec2 low = max(pixel - 1, 0), high = min(pixel + 1, size - 1);
     middle = at(pixel);
-    southWest = brightness(at(low));
-    northEast = brightness(at(high));
-    northWest = brightness(at(ivec2(low.x, high.y)));
-    southEast = brightness(at(ivec2(high.x, low.y)));
+    vec3 sw = at(low), ne = at(high), nw = at(ivec2(low.x, high.y)), se = at(ivec2(high.x, low.y));
+    around = (sw + ne + nw + se) * 0.25;
+    southWest = brightness(sw);
+    northEast = brightness(ne);
+    northWest = brightness(nw);
+    southEast = brightness(se);
     float here = brightness(middle);
     brightest = max(max(max(southWest, northEast), max(northWest, southEast)), here);
     darkest = min(min(min(southWest, northEast), min(northWest, southEast)), here);
@@ -52,6 +58,9 @@ void main() {
     lookAround();
     if (brightest - darkest > Contrast)
         discard;
+#ifdef SHARPENED
+    middle += (middle - around) * Sharpening;
+#endif
     Pixel = vec4(middle, 1.0);
 }
 

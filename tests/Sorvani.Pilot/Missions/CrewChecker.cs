@@ -10,7 +10,7 @@ namespace Sorvani.Pilot;
 public sealed class CrewChecker
 {
     /// <summary>Room for the readings that the crew and this check take a moment apart, in m/s, metres and throttle travel.</summary>
-    const float SpeedRoom = 5, HeightRoom = 1.5f, ThrottleRoom = 0.05f, FlapRoom = 2;
+    const float SpeedRoom = 5, HeightRoom = 1.5f, WidthRoom = 1.5f, ThrottleRoom = 0.05f, FlapRoom = 2;
 
     /// <summary>The K340's flaps at the last detent, in degrees.</summary>
     const float FullFlaps = 40;
@@ -51,6 +51,8 @@ public sealed class CrewChecker
         ["msg_mss_00_landing_sol_toospeed"] = () => OnTheApproach(Landing.Fast),
         ["msg_mss_00_landing_sol_lowspeed"] = () => OnTheApproach(Landing.Slow),
         ["msg_mss_00_landing_sol_noILS"] = () => OnTheApproach(Landing.OffTheApproach),
+        ["msg_mss_00_landing_sol_rightof"] = () => OnTheApproach(Landing.RightOfTheLine),
+        ["msg_mss_00_landing_sol_leftof"] = () => OnTheApproach(Landing.LeftOfTheLine),
         ["msg_mss_00_landing_sol_toovspeed"] = () => OnTheApproach(Landing.Sinking),
         ["msg_mss_00_landing_sol_toovspeed_a"] = () => OnTheApproach(Landing.Sinking),
         ["msg_mss_02_high"] = () => OnTheApproach(Landing.High),
@@ -166,7 +168,11 @@ public sealed class CrewChecker
     static string Knots(string what) =>
         $"{what}: {Snapshot.Speed / StateManager.meterToKnotDivision:0} kt, marker {Navigation.targetSpeed / StateManager.meterToKnotDivision:0} kt";
 
-    enum Landing { Good, Low, High, Fast, Slow, OffTheApproach, Sinking }
+    /// <summary>Where the frames drawn are the final's, on its centre line, rather than the lead-in's off to its side.</summary>
+    static bool OnTheFinalsFrames(float distanceOut) =>
+        Level.ActiveLevel!.ShowsApproachFrames && (Level.ActiveLevel.ApproachLeadIn is not { } leadIn || distanceOut <= leadIn.JoinDistance);
+
+    enum Landing { Good, Low, High, Fast, Slow, OffTheApproach, RightOfTheLine, LeftOfTheLine, Sinking }
 
     /// <summary>The approach advice against the height above the path that the pilot is shown, the speed marker and the sink rate.</summary>
     static string? OnTheApproach(Landing claim)
@@ -182,17 +188,23 @@ public sealed class CrewChecker
         var pathSink = Snapshot.Speed * MathF.Sin(float.DegreesToRadians(slope));
         var fast = Snapshot.Speed - Navigation.targetSpeed;
         var offHeading = MathF.Abs(Scalar.DeltaAngle(marker.Angles.Y, Snapshot.AircraftEulerAngles.Y));
-        var offLine = MathF.Abs(new Runway(marker).Right(Aircraft.Transform.Position));
-        var state = $"{above:0} m above the path, {sink / StateManager.meterToFeetDivision * 60:0} ft/min down, {fast:0} m/s fast, {offHeading:0}° off the runway";
+        var right = new Runway(marker).Right(Aircraft.Transform.Position);
+        var offLine = MathF.Abs(right);
+        var halfWidth = TrainingApproach.HalfWidthAt(distanceOut);
+        var state = $"{above:0} m above the path, {sink / StateManager.meterToFeetDivision * 60:0} ft/min down, {fast:0} m/s fast, "
+            + $"{offHeading:0}° off the runway, {right:0} m right of its line";
 
         bool wrong = claim switch
         {
-            Landing.Good => MathF.Abs(above) > HeightRoom * room || sink > 1.6f * pathSink || offHeading > 15 || MathF.Abs(fast) > 25,
+            Landing.Good => MathF.Abs(above) > HeightRoom * room || sink > 1.6f * pathSink || offHeading > 15 || MathF.Abs(fast) > 25
+                || (OnTheFinalsFrames(distanceOut) && offLine > WidthRoom * halfWidth),
             Landing.Low => above > 0,
             Landing.High => above < 0,
             Landing.Fast => fast < 0,
             Landing.Slow => fast > 0,
-            Landing.OffTheApproach => offHeading < 5 && MathF.Abs(above) < room && offLine < TrainingApproach.HalfWidthAt(distanceOut),
+            Landing.OffTheApproach => offHeading < 5 && MathF.Abs(above) < room && offLine < halfWidth,
+            Landing.RightOfTheLine => right < 0,
+            Landing.LeftOfTheLine => right > 0,
             _ => sink < 25,
         };
         return wrong ? state : null;

@@ -40,6 +40,27 @@ public class RendererTests : WidgetFixture
             Assert.True(picture.PixelAt(x, y) == color, $"{picture.PixelAt(x, y)} at {x}, {y}");
     }
 
+    /// <summary>
+    /// A large window's world, drawn smaller and scaled up, reaches every edge of the window: a picture whose height in the world's pixels
+    /// is not whole once left its top row unpainted, which the scaling spread into a dark band.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1920, 1200)]
+    public void ALargeWindowsWorldReachesEveryEdge(int width, int height)
+    {
+        OpenWindow(width, height);
+        var world = new SceneObject("World");
+        world.Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Black, LayerMask = 1, Near = 1, Far = 1000 });
+        world.AddChild("Wall", new Vector3(0, 0, 50)).AddMesh(
+            Triangle(new Vector3(-400, -300, 0), new Vector3(-400, 900, 0), new Vector3(800, -300, 0)), new Material("unlit") { Color = Color.Red, TwoSided = true });
+
+        Texture picture = Rendering.Device!.Capture();
+
+        foreach ((int x, int y) in new[] { (0, 0), (width / 2, 0), (0, height / 2), (width / 2, height - 1), (width - 1, height - 1), (width - 1, height / 2) })
+            Assert.True(picture.PixelAt(x, y) == Color.Red, $"{picture.PixelAt(x, y)} at {x}, {y}");
+    }
+
     /// <summary>Pictures of different sizes pass through the same room on their way to being sampled: a smaller one after a larger, and back.</summary>
     [Fact]
     public void PicturesOfEverySizeAreShownAsDrawn()

@@ -43,6 +43,28 @@ static class CompassRose
         radar.Figure("Bank").Arrowhead(new Vector2(0, Radius - 1), 0, 12, 16, Amber).Object.Add<GUI_HUD_Bank>();
     }
 
+    /// <summary>
+    /// The localiser's scale across the foot of the compass, shown only while an ILS is in range: its diamond stands on the side
+    /// of the runway's centre line, the way to turn, as on the primary flight display.
+    /// </summary>
+    public static void LocaliserScale(SceneObject radar)
+    {
+        // Below the distance read-out and inside the compass ring, with the band's corners clear of it.
+        const float Reach = 32, ScaleY = -42;
+        var scale = radar.Figure("LocaliserScale")
+            .Rounded(new Vector2(0, ScaleY), new Vector2(2 * Reach + 18, 14), 7, Glass with { A = 0.9f })
+            .Line(new Vector2(0, ScaleY - 7), new Vector2(0, ScaleY + 7), 2, Ink);
+        foreach (var dot in (float[])[-Reach, -Reach / 2, Reach / 2, Reach])
+            scale.Ring(new Vector2(dot, ScaleY), 2.4f, 1.1f, Ink);
+        var diamond = radar.Figure("Localiser").Diamond(new Vector2(0, ScaleY), new Vector2(10, 7), Magenta);
+        radar.Add(new GUI_PFD_ILS
+        {
+            ILSActivateObjects = [scale.Object, diamond.Object],
+            vLine = diamond.Transform,
+            vLineMoveAmount = Reach,
+        });
+    }
+
     public static void Card(SceneObject parent, float radius, float textSize, int degreesPerTick)
     {
         var card = parent.Figure("Card");

@@ -10,8 +10,11 @@ public class GUI_PFD_ILS : Component
     /// <summary>Shown while the ILS is in range, and while the aircraft is also aligned for landing.</summary>
     public SceneObject[] ILSActivateObjects = [], ILSAlignedActivateObjects = [];
 
-    public Transform hLine = null!, vLine = null!;
-    public Label label = null!;
+    /// <summary>A display may show the localiser alone, without the glide path's bar or the caption.</summary>
+    public Transform? hLine;
+
+    public Transform vLine = null!;
+    public Label? label;
 
     /// <summary>Travel of the bars at full deflection, in layout units.</summary>
     public float hLineMoveAmount = 80, vLineMoveAmount = 60;
@@ -39,12 +42,13 @@ public class GUI_PFD_ILS : Component
         }
         if (!currentIsInRange)
             return;
-        if (changed || turned)
+        if ((changed || turned) && label is not null)
             label.Text = Strings.Get((currentIsTo ? "panel_ils_to" : "panel_ils_from") + (currentIsAlignedForLanding ? "_aligned" : ""));
 
         currentH = Scalar.Lerp(currentH, Scalar.Clamp(state.HAngle, -1, 1), BarRate * Clock.DeltaTime);
         currentV = Scalar.Lerp(currentV, Scalar.Clamp(state.VAngle, -1, 1), BarRate * Clock.DeltaTime);
-        hLine.LocalPosition = new Vector3(0, currentH * hLineMoveAmount, 0);
+        if (hLine is not null)
+            hLine.LocalPosition = new Vector3(0, currentH * hLineMoveAmount, 0);
         vLine.LocalPosition = new Vector3(currentV * vLineMoveAmount, 0, 0);
     }
 

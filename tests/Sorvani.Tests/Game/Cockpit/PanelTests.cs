@@ -177,6 +177,29 @@ public class PanelTests : CockpitFixture
         Assert.Equal(pointer, Scalar.DeltaAngle(0, shown.Transform.LocalAngles.Z), 0.5f);
     }
 
+    /// <summary>Put beside the final, the fly panel's localiser diamond stands on the side to turn to, and in the middle on it.</summary>
+    [Theory]
+    [InlineData(-300, 1)]
+    [InlineData(0, 0)]
+    [InlineData(300, -1)]
+    public void TheFlyPanelsLocaliserDiamondStandsOnTheSideToTurnTo(float metresRight, int side)
+    {
+        FlyOn(0);
+        const float OutOnTheFinal = 3000;
+        var localiser = Flight.ControlPanels[0].GetInChildren<GUI_PFD_ILS>()!;
+        // The approach is seen from the runway, so its right hand is the pilot's left.
+        var approach = KW_NavigationManager.instance!.AccurateILSCalculator!.Transform;
+        Plane.Transform.Position = approach.Position + approach.Forward * OutOnTheFinal - approach.Right * metresRight;
+        Plane.Transform.Angles = new Vector3(0, approach.Angles.Y + 180, 0);
+        Run(3);
+        float x = localiser.vLine.LocalPosition.X, reach = localiser.vLineMoveAmount;
+        Assert.True(localiser.vLine.Object.IsActive);
+        if (side == 0)
+            Assert.InRange(x, -reach / 8, reach / 8);
+        else
+            Assert.True(Math.Sign(x) == side && Math.Abs(x) > reach / 4, $"{x}");
+    }
+
     [Fact]
     public void ACargoDoorRefusedInFlightThrowsItsSwitchBack()
     {

@@ -181,6 +181,46 @@ public class LessonTests : MissionFixture
         Assert.NotEqual(5, Flight.CurrentPanelIndex);
     }
 
+    /// <summary>
+    /// On the final, at the frames' speed and headed along the runway but off to one side of the frames, the crew says which way to
+    /// turn, not that all is well, and says it before that we are high: near the runway the side matters more.
+    /// </summary>
+    [Theory]
+    [InlineData(160, 0, "msg_mss_00_landing_sol_rightof")]
+    [InlineData(-160, 0, "msg_mss_00_landing_sol_leftof")]
+    [InlineData(160, 90, "msg_mss_00_landing_sol_rightof")]
+    public void OffToOneSideOfTheFramesTheCrewSaysWhichWayToTurn(float right, float above, string advice)
+    {
+        const float Out = 5000;
+        var heard = new RadioLog(this);
+        var crew = new CrewChecker(this);
+        FlyMission("0000");
+        Plane.ShowLandingGears();
+        Plane.GearDown();
+        SkipTo("msg_mss_00_landing");
+        Hub.Potenza = 0.3f;
+        Put(-Out, TrainingApproach.HeightAt(Out), Plane.Velocita, right);
+        Run(0.2f);
+        var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
+        AfterFrame += HoldOnThePathBesideTheFrames;
+        Run(30);
+        AfterFrame -= HoldOnThePathBesideTheFrames;
+
+        Assert.True(heard.Lines.Any(line => line.Text == RadioLog.Flat(Strings.Get(advice))), string.Join("\n", heard.Lines.Select(line => line.Text)));
+        foreach (var wrong in (string[])["msg_mss_00_landing_sol_ok", "msg_mss_00_landing_sol_tooalt"])
+            Assert.DoesNotContain(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get(wrong)));
+        Assert.Empty(crew.Contradictions);
+
+        // Down the path at its own sink rate, so that only the offsets are wrong.
+        void HoldOnThePathBesideTheFrames()
+        {
+            var marker = Flight.MissionReferencePoint!;
+            var past = marker.PointToLocal(Plane.Transform.Position).Z;
+            Put(past, TrainingApproach.HeightAt(-past) + above, speed, right);
+            Plane.RigidBody.Velocity += Vector3.Down * speed * MathF.Sin(float.DegreesToRadians(TrainingApproach.Slope));
+        }
+    }
+
     [Fact]
     public void TheColdStartLessonCountsThePanelsThatItsSelectorsShow()
     {

@@ -21,10 +21,10 @@ public abstract class MissionFixture : Flight.FlightFixture
     }
 
     /// <summary>Places the aircraft level and facing the landing direction, in metres from the runway's marker.</summary>
-    protected static void Put(float past, float height, float speed)
+    protected static void Put(float past, float height, float speed, float right = 0)
     {
         var marker = Flight.MissionReferencePoint!;
-        Plane.SetPosition(marker.PointToWorld(new Vector3(0, height, past)));
+        Plane.SetPosition(marker.PointToWorld(new Vector3(right, height, past)));
         Plane.Transform.Rotation = marker.Rotation;
         Plane.RigidBody.Velocity = marker.Forward * speed;
         Plane.RigidBody.AngularVelocity = Vector3.Zero;

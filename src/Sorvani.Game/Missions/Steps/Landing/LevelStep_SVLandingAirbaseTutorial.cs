@@ -24,6 +24,8 @@ public sealed class LevelStep_SVLandingAirbaseTutorial(TextMessageEntity? messag
     readonly TextMessagePool lowSpeed = Reminds(15, "msg_mss_00_landing_sol_lowspeed");
     readonly TextMessagePool tooAlt = Reminds(15, "msg_mss_00_landing_sol_tooalt");
     readonly TextMessagePool lowAlt = Reminds(15, "msg_mss_00_landing_sol_lowalt");
+    readonly TextMessagePool rightOf = Reminds(15, "msg_mss_00_landing_sol_rightof");
+    readonly TextMessagePool leftOf = Reminds(15, "msg_mss_00_landing_sol_leftof");
     readonly TextMessagePool tooVSpeed = Reminds(25, "msg_mss_00_landing_sol_toovspeed", "msg_mss_00_landing_sol_toovspeed_a");
     readonly TextMessagePool noILS = Reminds(35, "msg_mss_00_landing_sol_noILS");
     readonly TextMessagePool inLine = Reminds(35, "msg_mss_00_landing_sol_ok");
@@ -48,7 +50,10 @@ public sealed class LevelStep_SVLandingAirbaseTutorial(TextMessageEntity? messag
 
     static bool IsSinkingTooFast => Snapshot.VerticalSpeed < -MaxSinkRate;
 
-    /// <summary>What to say of the speed, the height and the line, or nothing where there is nothing true to say.</summary>
+    /// <summary>
+    /// What to say of the speed, the side, the height and the line, or nothing where there is nothing true to say. The side comes
+    /// before the height: off to one side near the runway, a pilot told only to lower the nose lands beside it.
+    /// </summary>
     TextMessagePool? AdviceOnTheApproach()
     {
         var guidance = Navigation;
@@ -58,15 +63,34 @@ public sealed class LevelStep_SVLandingAirbaseTutorial(TextMessageEntity? messag
             return null;
 
         var (aboveThePath, tolerance) = HeightAgainstThePath(guidance);
+        var outside = OutsideTheFramesAcross();
         return (Snapshot.Speed - guidance.targetSpeed) switch
         {
             < -SpeedTolerance => lowSpeed,
             > SpeedTolerance => tooSpeed,
+            _ when outside > 0 => rightOf,
+            _ when outside < 0 => leftOf,
             _ when aboveThePath < -tolerance => lowAlt,
             _ when aboveThePath > tolerance => tooAlt,
             _ when IsSteady() => inLine,
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// How far in metres the aircraft is off to the right of the final's frames (negative: to the left), or 0 within their width,
+    /// where the frames are drawn and the final is nearer than the lead-in: off to one side, it may still read on the path and
+    /// head along the runway, and would be told that all is well while it flies past the runway.
+    /// </summary>
+    static float OutsideTheFramesAcross()
+    {
+        if (!ActiveLevel.ShowsApproachFrames)
+            return 0;
+        var local = ActiveLevel.MissionReferencePoint!.PointToLocal(ActiveAircraft.Transform.Position);
+        if (ActiveLevel.ApproachLeadIn?.HeightNear(local) != null)
+            return 0;
+        var halfWidth = TrainingApproach.HalfWidthAt(-local.Z);
+        return MathF.Abs(local.X) <= halfWidth ? 0 : local.X - MathF.CopySign(halfWidth, local.X);
     }
 
     /// <summary>Metres above the path that the pilot is shown, the frames where they are drawn, and how far off still counts as on it.</summary>
