@@ -121,47 +121,47 @@ public sealed class NamespaceGraph
                     yield return inner;
     }
 
-    static IEnumerable<Type> UsedInBody(MethodBase method)
+    static IEnumerable<Type> UsedInBody(MethodBase method) =>
+        MembersNamedBy(method).Select(member => member as Type ?? member.DeclaringType).OfType<Type>();
+
+    /// <summary>Every type, method and field that a method's instructions name, resolved in the method's generic context.</summary>
+    public static IEnumerable<MemberInfo> MembersNamedBy(MethodBase method)
     {
         byte[]? code = method.GetMethodBody()?.GetILAsByteArray();
         if (code is null)
             yield break;
-        Module module = method.Module;
         Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } holder ? holder.GetGenericArguments() : null;
         Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         for (int at = 0; at < code.Length;)
         {
-            short value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
-            OpCode op = opCodes[value];
+            OpCode op = opCodes[code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at]];
             at += op.Size;
-            int operand = op.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
-                _ => 4,
-            };
-            if (op.OperandType is OperandType.InlineType or OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineTok)
-            {
-                Type? used = null;
-                try
-                {
-                    used = module.ResolveMember(BitConverter.ToInt32(code, at), typeArguments, methodArguments) switch
-                    {
-                        Type resolved => resolved,
-                        MemberInfo member => member.DeclaringType,
-                        _ => null,
-                    };
-                }
-                catch (ArgumentException)
-                {
-                }
-                if (used is not null)
-                    yield return used;
-            }
-            at += operand;
+            if (op.OperandType is OperandType.InlineType or OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineTok
+                && Resolved(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } member)
+                yield return member;
+            at += OperandLength(op.OperandType, code, at);
         }
     }
+
+    static MemberInfo? Resolved(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveMember(token, typeArguments, methodArguments);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static int OperandLength(OperandType operand, byte[] code, int at) => operand switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+        _ => 4,
+    };
 }

@@ -1,5 +1,5 @@
 using System.Reflection;
-using System.Reflection.Emit;
+using Sorvani.NamespaceUses;
 
 namespace Sorvani.Tests.Robustness;
 
@@ -10,9 +10,6 @@ namespace Sorvani.Tests.Robustness;
 static class CodeReach
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-
-    static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
     /// <summary>The outermost type that holds a type: the one whose source wrote it.</summary>
     public static Type Holder(Type type)
@@ -46,42 +43,5 @@ static class CodeReach
         }
     }
 
-    static IEnumerable<MemberInfo> Named(MethodBase method)
-    {
-        if (method.GetMethodBody()?.GetILAsByteArray() is not { } il)
-            yield break;
-        var typeArguments = method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (int at = 0; at < il.Length;)
-        {
-            var code = Codes[il[at] == 0xFE ? (short)(0xFE00 | il[at + 1]) : il[at]];
-            at += code.Size;
-            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok
-                && Resolve(method.Module, BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } member)
-                yield return member;
-            at += OperandLength(code.OperandType, il, at);
-        }
-    }
-
-    static MemberInfo? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
-    {
-        try
-        {
-            return module.ResolveMember(token, typeArguments, methodArguments);
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
-    }
-
-    static int OperandLength(OperandType operand, byte[] il, int at) => operand switch
-    {
-        OperandType.InlineNone => 0,
-        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-        OperandType.InlineVar => 2,
-        OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
-        _ => 4,
-    };
+    static IEnumerable<MemberInfo> Named(MethodBase method) => NamespaceGraph.MembersNamedBy(method);
 }
