@@ -10,7 +10,7 @@ public static class Layering
     [
         "Sorvani.Core", "Sorvani.Services", "Sorvani.World", "Sorvani.Flight", "Sorvani.Weather", "Sorvani.Aircrafts",
         "Sorvani.Controls", "Sorvani.Presentation", "Sorvani.Cockpit", "Sorvani.Missions", "Sorvani.Challenges", "Sorvani.UI",
-        "Sorvani.Map", "Sorvani.Tools",
+        "Sorvani.Map", "Sorvani.Tools", "Sorvani.Wiring",
     ];
 
     public static readonly IReadOnlyList<string> Content =

@@ -2,9 +2,6 @@ namespace Sorvani.Tests.Robustness;
 
 public partial class LayerTests
 {
-    /// <summary>
-    /// The game's uses of a higher layer that are still to be cut, as "user -> used namespace: user -> used type", under what
-    /// they are for. Most reach up to the flight in progress or from it; a new one is not to be added here but cut.
     /// </summary>
     static readonly string[] RemainingInGame =
     [
@@ -85,8 +82,6 @@ public partial class LayerTests
         // The flight in progress reads and resets the input commands.
         "Flight -> Controls: Level -> InputManager",
         "Flight -> Controls: Level_Replay -> InputManager",
-        // The flight in progress builds its map.
-        "Flight -> Map: Level -> MapInGame",
         // The flight in progress and the plays run the missions' steps.
         "Flight -> Missions: Level -> FlightSimulator",
         "Flight -> Missions: Level -> LevelStep_Stall",
@@ -121,12 +116,6 @@ public partial class LayerTests
         "Flight -> Weather: Level -> KW_WeatherSet",
         "Flight -> Weather: Level -> WeatherManager",
         "Flight -> Weather: PlayBox -> KW_Weather",
-        // The in-flight and pause views hold the maps.
-        "UI -> Map: MenuViewInGame -> MapInGame",
-        "UI -> Map: MenuViewInGame -> MapPin",
-        "UI -> Map: MenuViewPause -> MenuMapManager",
-        "UI -> Map: MenuViewWin -> MenuMapManager",
-        "UI -> Map: StartPanelManager -> MenuMapManager",
         // The rain and the wind's sets follow the aircraft.
         "Weather -> Aircrafts: KW_WeatherSet -> AircraftBase",
         "Weather -> Aircrafts: RainFollow -> Aircraft",

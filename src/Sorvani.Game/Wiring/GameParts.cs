@@ -1,11 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
-namespace Sorvani.UI;
+namespace Sorvani.Wiring;
 
 /// <summary>
 /// The layers above the core as the settings see them, registered with <see cref="Master"/> as the game's code loads, with the hooks
-/// by which the world opens the loading view and has the cockpit mark its targets, and the cockpit asks which view is shown.
+/// by which a lower layer reaches a higher one: the world opens the loading view and has the cockpit mark its targets, the cockpit
+/// asks which view is shown, and the flight resets its map.
 /// </summary>
 sealed class GameParts : IGameParts
 {
@@ -18,6 +19,7 @@ sealed class GameParts : IGameParts
         KW_NavigationManager.MarkTargets = () => GUITargetMarks.instance?.SearchTargets();
         GUI_ExternalCamera.ControlsShown = () => MenuViewInGame.ShowsControls;
         GUI_Timer_Controller.TerrainLoadShown = () => MenuMaster.instance?.ActiveMenuView is MenuViewLoadingTerrain;
+        Level.ResetMap = () => MapInGame.instance?.initializeMap(true);
     }
 
     static IUpdateProgress? ShowLoading()

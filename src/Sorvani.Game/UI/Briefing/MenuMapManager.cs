@@ -1,4 +1,4 @@
-namespace Sorvani.Map;
+namespace Sorvani.UI;
 
 /// <summary>Shows where a play takes place: a pin on a square Web-Mercator picture of the world, which can zoom in on it.</summary>
 public class MenuMapManager : Component
