@@ -20,6 +20,7 @@ sealed class GameParts : IGameParts
         GUI_ExternalCamera.ControlsShown = () => MenuViewInGame.ShowsControls;
         GUI_Timer_Controller.TerrainLoadShown = () => MenuMaster.instance?.ActiveMenuView is MenuViewLoadingTerrain;
         Level.ResetMap = () => MapInGame.instance?.initializeMap(true);
+        Level.Views = new FlightViews();
     }
 
     static IUpdateProgress? ShowLoading()

@@ -45,8 +45,6 @@ public partial class LayerTests
         "Controls -> Presentation: InputManager -> CameraGroupReplayController",
         "Controls -> Presentation: InputManager -> CameraSmooth",
         "Controls -> Presentation: InputManager -> LookControl",
-        // The panel cursor gives way to the weather editor's keys.
-        "Controls -> UI: PanelCursor -> EditorKeys",
         // The flight in progress and its replay hold the aircraft.
         "Flight -> Aircrafts: Level -> Aircraft",
         "Flight -> Aircrafts: Level -> AircraftBase",
@@ -67,7 +65,6 @@ public partial class LayerTests
         "Flight -> Challenges: Level -> PilotRank",
         "Flight -> Challenges: Manager -> GUI_Challenger",
         "Flight -> Challenges: PlayBox -> ChallengerBase",
-        "Flight -> Challenges: PlayBoxManager -> ChallengerBase",
         // The flight in progress shows messages and sets cockpit controls.
         "Flight -> Cockpit: Level -> CockpitOrientation",
         "Flight -> Cockpit: Level -> GUIMessage",
@@ -89,7 +86,6 @@ public partial class LayerTests
         "Flight -> Missions: PlayBox -> FastLand",
         "Flight -> Missions: PlayBox -> FlightSimulator",
         "Flight -> Missions: PlayBox -> MissionSummary",
-        "Flight -> Missions: PlayBoxManager -> MissionSummary",
         // The flight in progress sets up its cameras, sound and water.
         "Flight -> Presentation: Level -> AircraftCamera",
         "Flight -> Presentation: Level -> AudioRadio",
@@ -103,14 +99,6 @@ public partial class LayerTests
         "Flight -> Presentation: Level -> ShadowsQualityCamera",
         "Flight -> Presentation: Level_Replay -> ShadowFollow",
         "Flight -> Presentation: Rete -> KLineRender",
-        // The flight in progress opens its in-flight views.
-        "Flight -> UI: Level -> MenuMaster",
-        "Flight -> UI: Level -> MenuViewInGame",
-        "Flight -> UI: Level -> ViewSwitcher",
-        "Flight -> UI: Level_Replay -> MenuMaster",
-        "Flight -> UI: Level_Replay -> MenuViewReplay",
-        "Flight -> UI: Level_Replay -> ViewSwitcher",
-        "Flight -> UI: PlayBoxManager -> MenuMaster",
         // The flight in progress and the plays set the weather.
         "Flight -> Weather: Level -> KW_Weather",
         "Flight -> Weather: Level -> KW_WeatherSet",

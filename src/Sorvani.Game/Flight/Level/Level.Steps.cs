@@ -59,11 +59,11 @@ public partial class Level
     /// <summary>The flight is decided: Skip takes the place of the in-flight buttons.</summary>
     public virtual void HideButtons()
     {
-        if (MenuMaster.instance?.ActiveMenuView is { } view)
+        if (Views.Shown is { } view)
         {
             foreach (string button in (string[])["View", "Pause", "Alarm"])
-                Master.FindGO(view.Object, button)?.SetActive(false);
-            (view as MenuViewInGame)?.EnableSkip();
+                Master.FindGO(view, button)?.SetActive(false);
+            Views.OfferSkip();
         }
 
         Manager.showPanelSelector(false, false);

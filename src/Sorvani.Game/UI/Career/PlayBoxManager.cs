@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.UI;
 
 /// <summary>One entry of a scenario menu: shows a play on its sibling widgets and starts it when clicked.</summary>
 public class PlayBoxManager : Component
