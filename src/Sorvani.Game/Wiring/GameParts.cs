@@ -21,6 +21,10 @@ sealed class GameParts : IGameParts
         GUI_Timer_Controller.TerrainLoadShown = () => MenuMaster.instance?.ActiveMenuView is MenuViewLoadingTerrain;
         Level.ResetMap = () => MapInGame.instance?.initializeMap(true);
         Level.Views = new FlightViews();
+        Level.NoteRank = () => Master.LastUserStat = Master.getUserStat();
+        Manager.TestCase.ToPlay = TestPlays.Of;
+        Level.StallRecovery = LevelStep_Stall.getWithDefaultMessages;
+        KW_Weather.SkySunZenith = () => KW_WeatherSet.instance is { } weatherSet ? weatherSet.sky.SunZenith : null;
     }
 
     static IUpdateProgress? ShowLoading()

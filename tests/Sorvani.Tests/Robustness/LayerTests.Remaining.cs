@@ -61,10 +61,6 @@ public partial class LayerTests
         "Flight -> Aircrafts: ReplayCameraSite -> AircraftBase",
         "Flight -> Aircrafts: StateManager -> Aircraft",
         "Flight -> Aircrafts: StateManager -> AircraftBase",
-        // The flight and the plays ask the challenges for their state.
-        "Flight -> Challenges: Level -> PilotRank",
-        "Flight -> Challenges: Manager -> GUI_Challenger",
-        "Flight -> Challenges: PlayBox -> ChallengerBase",
         // The flight in progress shows messages and sets cockpit controls.
         "Flight -> Cockpit: Level -> CockpitOrientation",
         "Flight -> Cockpit: Level -> GUIMessage",
@@ -79,13 +75,6 @@ public partial class LayerTests
         // The flight in progress reads and resets the input commands.
         "Flight -> Controls: Level -> InputManager",
         "Flight -> Controls: Level_Replay -> InputManager",
-        // The flight in progress and the plays run the missions' steps.
-        "Flight -> Missions: Level -> FlightSimulator",
-        "Flight -> Missions: Level -> LevelStep_Stall",
-        "Flight -> Missions: Manager -> FlightSimulator",
-        "Flight -> Missions: PlayBox -> FastLand",
-        "Flight -> Missions: PlayBox -> FlightSimulator",
-        "Flight -> Missions: PlayBox -> MissionSummary",
         // The flight in progress sets up its cameras, sound and water.
         "Flight -> Presentation: Level -> AircraftCamera",
         "Flight -> Presentation: Level -> AudioRadio",
@@ -100,10 +89,8 @@ public partial class LayerTests
         "Flight -> Presentation: Level_Replay -> ShadowFollow",
         "Flight -> Presentation: Rete -> KLineRender",
         // The flight in progress and the plays set the weather.
-        "Flight -> Weather: Level -> KW_Weather",
         "Flight -> Weather: Level -> KW_WeatherSet",
         "Flight -> Weather: Level -> WeatherManager",
-        "Flight -> Weather: PlayBox -> KW_Weather",
         // The rain and the wind's sets follow the aircraft.
         "Weather -> Aircrafts: KW_WeatherSet -> AircraftBase",
         "Weather -> Aircrafts: RainFollow -> Aircraft",
@@ -124,13 +111,8 @@ public partial class LayerTests
         "World -> Flight: TileStreamer`1 -> Level",
         // The airports and the world's streaming carry the weather.
         "World -> Weather: Clouds -> KW_WeatherSet",
-        "World -> Weather: KW_Airport -> KW_Weather",
-        "World -> Weather: KW_FlightPlan -> KW_Weather",
-        "World -> Weather: KW_Main -> KW_Weather",
         "World -> Weather: KW_WorldManager -> KW_SkyDome",
-        "World -> Weather: KW_WorldManager -> KW_Weather",
         "World -> Weather: KW_WorldManager -> KW_WeatherSet",
-        "World -> Weather: KW_WorldPart -> KW_Weather",
         "World -> Weather: TileStreamer`1 -> KW_WeatherSet",
         "World -> Weather: TileStreamer`1 -> SkyCloudAnimation",
     ];

@@ -43,6 +43,9 @@ public partial class Level : Component
     /// <summary>The screens over the flight; the wiring sets them.</summary>
     public static IFlightViews Views { get; set; } = null!;
 
+    /// <summary>Notes the pilot's rank as a flight begins, so that its end can tell a new one; the wiring sets it.</summary>
+    public static Action NoteRank = () => { };
+
     protected static PlayBox Play => Master.currentPlayBox;
 
     public virtual bool CanAutoPilot() => Play.isFlightSimulator;

@@ -48,9 +48,9 @@ public class PlayBoxManager : Component
     IconStyle ReadState(PlayBox play)
     {
         if (play.isMission)
-            return ReadState(play.mission!.triedAlmostOne, play.mission.success, "mission_locked", "mission_completed", "mission_retry");
+            return ReadState(play.mission!.triedAlmostOne, play.mission!.success, "mission_locked", "mission_completed", "mission_retry");
         if (play.isChallenge)
-            return ReadState(play.challenge!.triedAlmostOne, play.challenge.hasGold(),
+            return ReadState(play.challenge!.triedAlmostOne, play.challenge!.hasGold(),
                 "challenge_locked", "challenge_perfect", "challenge_retry");
         return IconStyle.Play;
     }

@@ -1,7 +1,7 @@
 using static System.MathF;
 using static Sorvani.World.WorldPixels;
 
-namespace Sorvani.Weather;
+namespace Sorvani.World;
 
 /// <summary>The sun's angle from the vertical, by the NOAA general solar position equations.</summary>
 public static class KW_SolarZenith

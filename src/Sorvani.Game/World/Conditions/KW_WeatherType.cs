@@ -1,3 +1,3 @@
-namespace Sorvani.Weather;
+namespace Sorvani.World;
 
 public enum KW_WeatherType { Clear, Fog, Rain, Storm, Snow }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Sorvani.Weather;
+namespace Sorvani.World;
 
 public partial class KW_Weather
 {

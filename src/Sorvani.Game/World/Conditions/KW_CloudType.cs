@@ -1,3 +1,3 @@
-namespace Sorvani.Weather;
+namespace Sorvani.World;
 
 public enum KW_CloudType { None, Few, Scattered, Broken, Overcast }

@@ -1,4 +1,4 @@
-namespace Sorvani.Challenges;
+namespace Sorvani.Flight;
 
 /// <summary>The widgets on which a challenge's rule shows its state. Its own object carries the sound of the last second.</summary>
 public class GUI_Challenger : Component

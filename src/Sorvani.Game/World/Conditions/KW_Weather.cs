@@ -1,4 +1,4 @@
-namespace Sorvani.Weather;
+namespace Sorvani.World;
 
 /// <summary>One weather situation at a place and a moment.</summary>
 public partial class KW_Weather : KW_Coordinate
@@ -11,6 +11,9 @@ public partial class KW_Weather : KW_Coordinate
     const float UsualLatitude = 45;
 
     static readonly DateTime UsualDate = new(2015, 5, 1);
+
+    /// <summary>The sun's angle from the vertical in the scene's sky, in degrees, if the scene has one; the wiring sets it.</summary>
+    public static Func<float?> SkySunZenith = () => null;
 
     public KW_WeatherType WeatherType;
     public KW_CloudType CloudType;
@@ -143,7 +146,7 @@ public partial class KW_Weather : KW_Coordinate
 
     /// <param name="current">Go by the sun in the scene's sky, when there is one, and not by the record's date.</param>
     public string getMeteoIconPrefix(bool current) =>
-        (current && KW_WeatherSet.instance is { } weatherSet ? weatherSet.sky.SunZenith : initialSolarZenith) > 90 ? "night" : "day";
+        (current && SkySunZenith() is { } zenith ? zenith : initialSolarZenith) > 90 ? "night" : "day";
 
     public string meteoIcon(bool current) => getMeteoIconPrefix(current) + (WeatherType, CloudType) switch
     {
