@@ -24,6 +24,10 @@ sealed class GameParts : IGameParts
         Level.NoteRank = () => Master.LastUserStat = Master.getUserStat();
         Manager.TestCase.ToPlay = TestPlays.Of;
         Level.StallRecovery = LevelStep_Stall.getWithDefaultMessages;
+        KW_WorldManager.CurrentFlight = () => Level.ActiveLevel;
+        KW_WorldManager.CurrentSky = () => KW_WeatherSet.instance;
+        KW_WorldManager.RefreshSkybox = () => KW_SkyDome.instance?.refreshSkyboxCube();
+        KW_NavigationManager.SnapshotPosition = () => StateManager.ActiveStateManager?.AircraftPosition;
         KW_Weather.SkySunZenith = () => KW_WeatherSet.instance is { } weatherSet ? weatherSet.sky.SunZenith : null;
     }
 

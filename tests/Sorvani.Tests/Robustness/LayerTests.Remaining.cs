@@ -95,25 +95,5 @@ public partial class LayerTests
         "Weather -> Aircrafts: KW_WeatherSet -> AircraftBase",
         "Weather -> Aircrafts: RainFollow -> Aircraft",
         "Weather -> Aircrafts: RainFollow -> AircraftBase",
-        // The world's streaming and landing aids follow the aircraft.
-        "World -> Aircrafts: KW_AccurateILSCalculator -> AircraftBase",
-        "World -> Aircrafts: KW_WorldManager -> Aircraft",
-        // The world streams around the flight in progress and its snapshot.
-        "World -> Flight: KW_AccurateILSCalculator -> Level",
-        "World -> Flight: KW_AccurateILSCalculator -> StateManager",
-        "World -> Flight: KW_Main -> Level",
-        "World -> Flight: KW_NavigationManager -> StateManager",
-        "World -> Flight: KW_TerrainManagerPolar -> Level",
-        "World -> Flight: KW_TerrainPart -> Level",
-        "World -> Flight: KW_WorldManager -> Level",
-        "World -> Flight: KW_WorldManager -> StateManager",
-        "World -> Flight: TerrainStreamer -> Level",
-        "World -> Flight: TileStreamer`1 -> Level",
-        // The airports and the world's streaming carry the weather.
-        "World -> Weather: Clouds -> KW_WeatherSet",
-        "World -> Weather: KW_WorldManager -> KW_SkyDome",
-        "World -> Weather: KW_WorldManager -> KW_WeatherSet",
-        "World -> Weather: TileStreamer`1 -> KW_WeatherSet",
-        "World -> Weather: TileStreamer`1 -> SkyCloudAnimation",
     ];
 }
