@@ -6,10 +6,7 @@ public partial class LayerTests
     static readonly string[] RemainingInGame =
     [
         // The aircraft drive their own cockpit's lamps, dials and messages.
-        "Aircrafts -> Cockpit: AircraftBase -> GUIMessage",
-        "Aircrafts -> Cockpit: Aircraft_K71 -> GUI_AutopilotRotor",
         "Aircrafts -> Cockpit: Aircraft_KN123 -> CockpitModelReference",
-        "Aircrafts -> Cockpit: CargoDoor -> SingleControlManager_Switch",
         "Aircrafts -> Cockpit: DamagesManager -> GUI_Alarm_Manager",
         // The aircraft read the pilot's commands from the input commands' hub.
         "Aircrafts -> Controls: Aircraft -> InputManager",
@@ -33,13 +30,9 @@ public partial class LayerTests
         "Controls -> Cockpit: JoyMapping -> GUI_BrakeSlider_Widget",
         "Controls -> Cockpit: JoyVibration -> FlightDeck",
         "Controls -> Cockpit: KeyBinder -> FlightDeck",
-        "Controls -> Cockpit: KeyMapping -> CockpitParts",
         "Controls -> Cockpit: KeyMapping -> FlightDeck",
-        "Controls -> Cockpit: KeyMapping -> GUI_AutopilotRotor",
         "Controls -> Cockpit: KeyMapping -> GUI_FlapsSlider_Widget",
         "Controls -> Cockpit: KeyMapping -> GearLever",
-        "Controls -> Cockpit: KeyMapping -> SingleControlManager",
-        "Controls -> Cockpit: KeyMapping -> SingleControlManager_RotatingSwitch",
         // The input commands move the cameras.
         "Controls -> Presentation: InputManager -> CameraCockpitTouch",
         "Controls -> Presentation: InputManager -> CameraGroupReplayController",
@@ -63,15 +56,6 @@ public partial class LayerTests
         "Flight -> Aircrafts: StateManager -> AircraftBase",
         // The flight in progress shows messages and sets cockpit controls.
         "Flight -> Cockpit: Level -> CockpitOrientation",
-        "Flight -> Cockpit: Level -> GUIMessage",
-        "Flight -> Cockpit: Level -> SingleControlManager",
-        "Flight -> Cockpit: Level -> SingleControlManager_Selector",
-        "Flight -> Cockpit: LevelStep -> SingleControlManager",
-        "Flight -> Cockpit: Level_Replay -> GUIMessage",
-        "Flight -> Cockpit: Manager -> GUIMessage",
-        "Flight -> Cockpit: Manager -> SingleControlManager",
-        "Flight -> Cockpit: TextMessageEntity -> GUIMessage",
-        "Flight -> Cockpit: TextMessagePool -> GUIMessage",
         // The flight in progress reads and resets the input commands.
         "Flight -> Controls: Level -> InputManager",
         "Flight -> Controls: Level_Replay -> InputManager",

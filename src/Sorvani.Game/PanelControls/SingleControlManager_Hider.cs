@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>Slides its object in and out of the screen, and sends "Showed" or "Hided" when it has arrived.</summary>
 public class SingleControlManager_Hider : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>The flip-book hints that show how to roll and pitch, with keys or by tilting the device.</summary>
 public class SingleControlManager_TutorialIndicators : SingleControlManager

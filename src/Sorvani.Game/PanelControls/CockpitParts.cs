@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>Small steps that controls and instruments take on their own parts.</summary>
 public static class CockpitParts

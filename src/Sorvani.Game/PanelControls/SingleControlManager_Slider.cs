@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>A lever. Its highlight slides the arrow "up" or "down" away from the thumb.</summary>
 public class SingleControlManager_Slider : SingleControlManager

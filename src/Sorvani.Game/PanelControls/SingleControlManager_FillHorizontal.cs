@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>A control that counts as wide as the screen is in pixels.</summary>
 public class SingleControlManager_FillHorizontal : SingleControlManager

@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>A three-position lever moved by dragging, which sends "OnSelectionChange" when it is let go.</summary>
 public class SingleControlManager_Selector : SingleControlManager

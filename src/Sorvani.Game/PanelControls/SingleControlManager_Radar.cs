@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>The compass of the flying panel, whose dial, needle and runway mark can each be highlighted.</summary>
 public class SingleControlManager_Radar : SingleControlManager

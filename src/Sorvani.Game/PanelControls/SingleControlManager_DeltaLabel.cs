@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>A framed read-out whose highlight pulses its child "Value".</summary>
 public class SingleControlManager_DeltaLabel : SingleControlManager_Label

@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>Remembers that a key or an axis has just moved a lever, so that its spring does not fight them.</summary>
 struct KeyHold()

@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>An autopilot knob: a press engages its mode, turning sets the target, a tap disengages it.</summary>
 public class GUI_AutopilotRotor : UpdateEveryBase

@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.Flight;
 
 /// <summary>The radio box: types out what the crew and the tower say, over radio noise, on game time.</summary>
 public class GUIMessage : Component

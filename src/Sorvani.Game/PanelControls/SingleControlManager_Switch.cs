@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>An on/off switch that sends "OnSwitch" with its new state.</summary>
 public class SingleControlManager_Switch : SingleControlManager

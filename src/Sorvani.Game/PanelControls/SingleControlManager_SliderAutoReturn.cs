@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>A lever that springs back to its rest position when it is let go.</summary>
 public class SingleControlManager_SliderAutoReturn : SingleControlManager_Slider

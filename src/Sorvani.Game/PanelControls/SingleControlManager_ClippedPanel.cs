@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>A clipped display. It is not scaled: its clip rectangle and its listed children are resized instead.</summary>
 public class SingleControlManager_ClippedPanel : SingleControlManager

@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>A momentary button: sends "OnSwitch" with true when pressed and with false when let go.</summary>
 public class SingleControlManager_Button : SingleControlManager

@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>The sprung brake lever with the gear switch beside it. The switch sends "OnSwitch" without an argument.</summary>
 public class SingleControlManager_Slider_And_Switch : SingleControlManager

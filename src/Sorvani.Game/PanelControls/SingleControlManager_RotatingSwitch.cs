@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>A rotary switch that steps through its positions and sends "OnSwitch" with the new one.</summary>
 public class SingleControlManager_RotatingSwitch : SingleControlManager

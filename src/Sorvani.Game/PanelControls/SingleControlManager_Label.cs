@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>A read-out whose highlight pulses its own label from red to white.</summary>
 public class SingleControlManager_Label : SingleControlManager

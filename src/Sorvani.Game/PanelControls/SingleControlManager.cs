@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.PanelControls;
 
 /// <summary>Base of every on-screen cockpit control: its place on the screen, its fading and its tutorial highlight.</summary>
 public partial class SingleControlManager : Component
