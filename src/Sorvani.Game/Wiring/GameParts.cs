@@ -28,6 +28,7 @@ sealed class GameParts : IGameParts
         KW_WorldManager.CurrentSky = () => KW_WeatherSet.instance;
         KW_WorldManager.RefreshSkybox = () => KW_SkyDome.instance?.refreshSkyboxCube();
         KW_NavigationManager.SnapshotPosition = () => StateManager.ActiveStateManager?.AircraftPosition;
+        DamagesManager.ResetAlarms = () => GUI_Alarm_Manager.instance?.ResetAllAlarm();
         KW_Weather.SkySunZenith = () => KW_WeatherSet.instance is { } weatherSet ? weatherSet.sky.SunZenith : null;
     }
 

@@ -5,9 +5,6 @@ public partial class LayerTests
     /// </summary>
     static readonly string[] RemainingInGame =
     [
-        // The aircraft drive their own cockpit's lamps, dials and messages.
-        "Aircrafts -> Cockpit: Aircraft_KN123 -> CockpitModelReference",
-        "Aircrafts -> Cockpit: DamagesManager -> GUI_Alarm_Manager",
         // The aircraft read the pilot's commands from the input commands' hub.
         "Aircrafts -> Controls: Aircraft -> InputManager",
         "Aircrafts -> Controls: Aircraft -> JoypadBridge",
@@ -23,16 +20,6 @@ public partial class LayerTests
         "Aircrafts -> Presentation: AircraftBase -> RotateAR2",
         "Aircrafts -> Presentation: Collisione -> EmitOnCollision",
         "Aircrafts -> Presentation: GPWS -> BackgroundMusicManager",
-        // The key and controller bindings work the cockpit's controls.
-        "Controls -> Cockpit: GUI_ShowHelp -> FlightDeck",
-        "Controls -> Cockpit: JoyBinder -> FlightDeck",
-        "Controls -> Cockpit: JoyMapping -> FlightDeck",
-        "Controls -> Cockpit: JoyMapping -> GUI_BrakeSlider_Widget",
-        "Controls -> Cockpit: JoyVibration -> FlightDeck",
-        "Controls -> Cockpit: KeyBinder -> FlightDeck",
-        "Controls -> Cockpit: KeyMapping -> FlightDeck",
-        "Controls -> Cockpit: KeyMapping -> GUI_FlapsSlider_Widget",
-        "Controls -> Cockpit: KeyMapping -> GearLever",
         // The input commands move the cameras.
         "Controls -> Presentation: InputManager -> CameraCockpitTouch",
         "Controls -> Presentation: InputManager -> CameraGroupReplayController",
@@ -54,8 +41,6 @@ public partial class LayerTests
         "Flight -> Aircrafts: ReplayCameraSite -> AircraftBase",
         "Flight -> Aircrafts: StateManager -> Aircraft",
         "Flight -> Aircrafts: StateManager -> AircraftBase",
-        // The flight in progress shows messages and sets cockpit controls.
-        "Flight -> Cockpit: Level -> CockpitOrientation",
         // The flight in progress reads and resets the input commands.
         "Flight -> Controls: Level -> InputManager",
         "Flight -> Controls: Level_Replay -> InputManager",

@@ -195,7 +195,7 @@ public partial class Level
             return;
         }
 
-        foreach (var sway in cockpit.GetAllInChildren<CockpitOrientation>(true))
+        foreach (var sway in cockpit.GetAllInChildren<ICockpitSway>(true))
             sway.Restart();
         cockpit.Send("CockpitActivation");
     }

@@ -1,4 +1,4 @@
-namespace Sorvani.Cockpit;
+namespace Sorvani.Controls;
 
 /// <summary>What the controls and instruments of the running flight read and command, and the units they show it in.</summary>
 static class FlightDeck
@@ -43,6 +43,36 @@ static class FlightDeck
     public static bool BlinkIsLit => Clock.Time % 1 > 0.5f;
 
     public static Engine EngineAt(int index) => OwnAircraft.goEngineManager.engines[index];
+
+    /// <summary>The gear cannot be lowered at this speed or above, in m/s.</summary>
+    public const float GearSpeedLimit = 150;
+
+    /// <summary>Flap angles in degrees, from the top of the lever down.</summary>
+    public static readonly IReadOnlyList<float> FlapDetents = [0, 10, 15, 25, 40];
+
+    /// <summary>The brake lever's position, 1 at the top, that asks for a brake from 0 to 1: finest near full.</summary>
+    public static float BrakeLeverPosition(float brake) => MathF.Sqrt(Scalar.Clamp01(1 - brake));
+
+    /// <summary>Raises or lowers the gear, as its switch or key does; false when it cannot move now.</summary>
+    public static bool TryCycleGear()
+    {
+        if (Hub.StatoAereo != eAereoState.INVOLO)
+            return false;
+        switch (Hub.StatoLandingGear)
+        {
+            case eGearState.DOWN:
+                Hub.AnimLandingGearUp();
+                return true;
+            case eGearState.UP when Snapshot.Speed < GearSpeedLimit:
+                Hub.AnimLandingGearDown();
+                return true;
+            case eGearState.UP:
+                Level.ActiveLevel!.showGenericInfoEvidence("GearLimit");
+                return false;
+            default:
+                return false;
+        }
+    }
 
     public static float Feet(float metres) => metres / MetresPerFoot;
 
