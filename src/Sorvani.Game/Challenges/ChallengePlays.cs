@@ -1,4 +1,4 @@
-using static Sorvani.Flight.CampaignInformation;
+using static Sorvani.Plays.CampaignInformation;
 
 namespace Sorvani.Challenges;
 

@@ -1,6 +1,6 @@
-using static Sorvani.Flight.CampaignInformation;
+using static Sorvani.Plays.CampaignInformation;
 
-namespace Sorvani.Flight;
+namespace Sorvani.Plays;
 
 /// <summary>What the player chose to fly: a mission, a challenge, a fast land or a free flight, and what follows it.</summary>
 public class PlayBox

@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.Plays;
 
 /// <summary>A mission, a challenge, a fast land or a free flight, as its play box sees it.</summary>
 public interface IPlayKind

@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.Plays;
 
 /// <summary>A start placement at one runway direction of one airport.</summary>
 public class ChallengerScenario(

@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.Plays;
 
 /// <summary>One scenario of the career.</summary>
 /// <param name="hasMission">Its first tab holds six missions.</param>

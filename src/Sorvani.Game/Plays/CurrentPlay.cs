@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.Plays;
 
 /// <summary>The play chosen in the menus, kept with the settings that outlive scenes.</summary>
 public static class CurrentPlay

@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.Plays;
 
 /// <summary>Where a play starts, relative to a runway's approach.</summary>
 public class ChallengerRelativePosition(bool startFling, float positionAngle, float distance, float directionAngle, float altitude)

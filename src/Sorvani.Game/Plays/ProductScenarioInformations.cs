@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.Plays;
 
 /// <summary>The nine scenarios of the career.</summary>
 public static class ProductScenarioInformations
