@@ -43,9 +43,9 @@ public class KW_WeatherSet : Component, IWorldSky
 
     void IWorldSky.Locate(float latitude, float longitude) => (sky.Latitude, sky.Longitude) = (latitude, longitude);
 
-    void IWorldSky.ShiftClouds() => sky.Get<SkyCloudAnimation>()?.SetOffset2(Level.ActiveLevel!.CameraGroup.Transform.Position);
+    void IWorldSky.ShiftClouds() => sky.Get<SkyCloudAnimation>()?.SetOffset2(WeatherFollows.Flight()!.Cameras.Position);
 
-    static float AircraftAltitude => Level.ActiveLevel?.ActiveAircraft.Live()?.Altitude ?? 0;
+    static float AircraftAltitude => WeatherFollows.Flight()?.LiveAircraft?.Altitude ?? 0;
 
     /// <summary>Missions and challenges keep their scripted weather, whatever was chosen for free flight.</summary>
     static bool FollowsStations => Master.WeatherEngine == "real" && Master.currentPlayBox?.playBoxType == PlayBox.PlayBoxType.FlightSimulator;
@@ -177,7 +177,7 @@ public class KW_WeatherSet : Component, IWorldSky
         Log.Info($"Nearest weather station: {nearest.Metar}");
         nearest.UpdateDateTimeTo(currentWeather is null ? Clock.UtcNow : sky.Date);
         LoadWeather(nearest, immediate: currentWeather is null);
-        Level.ActiveLevel?.UpdateWindSetting(nearest.Wind, nearest.WindDirection);
+        WeatherFollows.Flight()?.UpdateWindSetting(nearest.Wind, nearest.WindDirection);
     }
 
     void CrossCloudBase()
@@ -207,7 +207,7 @@ public class KW_WeatherSet : Component, IWorldSky
         (isNight, isNightSet) = (sky.IsNight, true);
         Rendering.SetKeyword("NIGHT_ON", isNight);
         Rendering.SetKeyword("NIGHT_OFF", !isNight);
-        Level.ActiveLevel?.ActiveAircraft.Live()?.SetNight(isNight);
+        WeatherFollows.Flight()?.LiveAircraft?.SetNight(isNight);
         foreach (LightsGroup group in lightsGroups)
             group.SetNight(isNight);
     }

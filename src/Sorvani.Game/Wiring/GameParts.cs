@@ -25,6 +25,8 @@ sealed class GameParts : IGameParts
         Manager.TestCase.ToPlay = TestPlays.Of;
         Level.StallRecovery = LevelStep_Stall.getWithDefaultMessages;
         KW_WorldManager.CurrentFlight = () => Level.ActiveLevel;
+        WeatherFollows.Flight = () => Level.ActiveLevel;
+        WeatherFollows.SnapshotSpeed = () => StateManager.ActiveStateManager?.Speed;
         KW_WorldManager.CurrentSky = () => KW_WeatherSet.instance;
         KW_WorldManager.RefreshSkybox = () => KW_SkyDome.instance?.refreshSkyboxCube();
         KW_NavigationManager.SnapshotPosition = () => StateManager.ActiveStateManager?.AircraftPosition;

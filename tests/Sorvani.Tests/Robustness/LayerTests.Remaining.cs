@@ -57,12 +57,5 @@ public partial class LayerTests
         "Flight -> Presentation: Level -> ShadowsQualityCamera",
         "Flight -> Presentation: Level_Replay -> ShadowFollow",
         "Flight -> Presentation: Rete -> KLineRender",
-        // The flight in progress and the plays set the weather.
-        "Flight -> Weather: Level -> KW_WeatherSet",
-        "Flight -> Weather: Level -> WeatherManager",
-        // The rain and the wind's sets follow the aircraft.
-        "Weather -> Aircrafts: KW_WeatherSet -> AircraftBase",
-        "Weather -> Aircrafts: RainFollow -> Aircraft",
-        "Weather -> Aircrafts: RainFollow -> AircraftBase",
     ];
 }

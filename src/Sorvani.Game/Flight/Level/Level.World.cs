@@ -1,8 +1,20 @@
 namespace Sorvani.Flight;
 
-// The flight as the world follows it.
-public partial class Level : IWorldFlight
+// The flight as the world and the weather follow it.
+public partial class Level : IWeatherFlight
 {
+    IWeatherAircraft? IWeatherFlight.LiveAircraft => ActiveAircraft.Live();
+
+    bool IWeatherFlight.Started => Started;
+
+    float IWeatherFlight.WindForce => WindForce;
+
+    float IWeatherFlight.WindWorldDirection => WindWorldDirection;
+
+    Camera IWeatherFlight.ActiveCamera => getActiveCamera();
+
+    Transform? IWeatherFlight.WeatherReferencePoint => WeatherReferencePoint;
+
     bool IWorldFlight.HasAircraft => ActiveAircraft is not null;
 
     Transform IWorldFlight.AircraftTransform => ActiveAircraft.Transform;
