@@ -2,6 +2,10 @@ namespace Sorvani.Tests.Robustness;
 
 public partial class LayerTests
 {
+    /// <summary>
+    /// The game's uses of a higher layer that are still to be cut, as "user -> used namespace: user -> used type", under what
+    /// they are for. All are within the one circle left, between the flight in progress, the aircraft, the input commands and the
+    /// cameras; a new one is not to be added here but cut.
     /// </summary>
     static readonly string[] RemainingInGame =
     [
