@@ -8,7 +8,7 @@ public static class Layering
 {
     public static readonly IReadOnlyList<string> Game =
     [
-        "Sorvani.Core", "Sorvani.Services", "Sorvani.PanelControls", "Sorvani.World", "Sorvani.Plays", "Sorvani.Weather", "Sorvani.Flight", "Sorvani.Aircrafts",
+        "Sorvani.Core", "Sorvani.Services", "Sorvani.PanelControls", "Sorvani.PlayerInput", "Sorvani.World", "Sorvani.Plays", "Sorvani.Weather", "Sorvani.Flight", "Sorvani.Aircrafts",
         "Sorvani.Controls", "Sorvani.Presentation", "Sorvani.Cockpit", "Sorvani.Missions", "Sorvani.Challenges", "Sorvani.UI",
         "Sorvani.Map", "Sorvani.Tools", "Sorvani.Wiring",
     ];

@@ -11,7 +11,6 @@ public partial class LayerTests
     [
         // The aircraft read the pilot's commands from the input commands' hub.
         "Aircrafts -> Controls: Aircraft -> InputManager",
-        "Aircrafts -> Controls: Aircraft -> JoypadBridge",
         "Aircrafts -> Controls: Aircraft_KN123 -> InputManager",
         "Aircrafts -> Controls: CargoDoor -> InputManager",
         "Aircrafts -> Controls: Freighter -> InputManager",

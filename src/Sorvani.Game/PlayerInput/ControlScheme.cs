@@ -1,4 +1,4 @@
-namespace Sorvani.Controls;
+namespace Sorvani.PlayerInput;
 
 /// <summary>The game's actions, and where they are on a keyboard, a standard pad and a flight stick out of the box.</summary>
 public sealed class ControlScheme : IControlScheme

@@ -1,4 +1,4 @@
-namespace Sorvani.Controls;
+namespace Sorvani.PlayerInput;
 
 /// <summary>The keyboard table: one key code per cockpit action, kept in the settings under the action's name.</summary>
 public static class InputKeys

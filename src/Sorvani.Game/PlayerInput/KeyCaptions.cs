@@ -1,4 +1,4 @@
-namespace Sorvani.Controls;
+namespace Sorvani.PlayerInput;
 
 /// <summary>Key names as they are printed on the keys.</summary>
 public static class KeyCaptions

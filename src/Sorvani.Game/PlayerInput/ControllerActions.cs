@@ -1,4 +1,4 @@
-namespace Sorvani.Controls;
+namespace Sorvani.PlayerInput;
 
 /// <summary>The fixed identifiers of the controller actions. Those of the cockpit's own keys follow them.</summary>
 public static class ControllerActions

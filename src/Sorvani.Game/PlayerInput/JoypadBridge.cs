@@ -1,4 +1,4 @@
-namespace Sorvani.Controls;
+namespace Sorvani.PlayerInput;
 
 /// <summary>The game's one way to the controller mapping: actions by name, rumble, and the key that an action is on.</summary>
 public static class JoypadBridge
