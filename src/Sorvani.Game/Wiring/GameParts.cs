@@ -24,6 +24,10 @@ sealed class GameParts : IGameParts
         Level.NoteRank = () => Master.LastUserStat = Master.getUserStat();
         Manager.TestCase.ToPlay = TestPlays.Of;
         Level.StallRecovery = LevelStep_Stall.getWithDefaultMessages;
+        Level.Commands = () => InputManager.ActiveInputManager;
+        PilotCommands.Current = () => InputManager.ActiveInputManager;
+        LookControl.Commands = () => InputManager.ActiveInputManager;
+        LookControl.CursorSteered = () => PanelCursor.IsSteered;
         KW_WorldManager.CurrentFlight = () => Level.ActiveLevel;
         WeatherFollows.Flight = () => Level.ActiveLevel;
         WeatherFollows.SnapshotSpeed = () => StateManager.ActiveStateManager?.Speed;

@@ -9,13 +9,6 @@ public partial class LayerTests
     /// </summary>
     static readonly string[] RemainingInGame =
     [
-        // The aircraft read the pilot's commands from the input commands' hub.
-        "Aircrafts -> Controls: Aircraft -> InputManager",
-        "Aircrafts -> Controls: Aircraft_KN123 -> InputManager",
-        "Aircrafts -> Controls: CargoDoor -> InputManager",
-        "Aircrafts -> Controls: Freighter -> InputManager",
-        "Aircrafts -> Controls: GPWS -> InputManager",
-        "Aircrafts -> Controls: Wheel -> InputManager",
         // The aircraft start their cameras, sounds and splashes.
         "Aircrafts -> Presentation: Aircraft -> WavingWater",
         "Aircrafts -> Presentation: AircraftBase -> CameraSmooth",
@@ -23,11 +16,6 @@ public partial class LayerTests
         "Aircrafts -> Presentation: AircraftBase -> RotateAR2",
         "Aircrafts -> Presentation: Collisione -> EmitOnCollision",
         "Aircrafts -> Presentation: GPWS -> BackgroundMusicManager",
-        // The input commands move the cameras.
-        "Controls -> Presentation: InputManager -> CameraCockpitTouch",
-        "Controls -> Presentation: InputManager -> CameraGroupReplayController",
-        "Controls -> Presentation: InputManager -> CameraSmooth",
-        "Controls -> Presentation: InputManager -> LookControl",
         // The flight in progress and its replay hold the aircraft.
         "Flight -> Aircrafts: Level -> Aircraft",
         "Flight -> Aircrafts: Level -> AircraftBase",
@@ -44,9 +32,6 @@ public partial class LayerTests
         "Flight -> Aircrafts: ReplayCameraSite -> AircraftBase",
         "Flight -> Aircrafts: StateManager -> Aircraft",
         "Flight -> Aircrafts: StateManager -> AircraftBase",
-        // The flight in progress reads and resets the input commands.
-        "Flight -> Controls: Level -> InputManager",
-        "Flight -> Controls: Level_Replay -> InputManager",
         // The flight in progress sets up its cameras, sound and water.
         "Flight -> Presentation: Level -> AircraftCamera",
         "Flight -> Presentation: Level -> AudioRadio",

@@ -40,7 +40,7 @@ public class Aircraft_KN123() : Freighter(noseAnimationName, openEnd: 0)
         if (!Master.Replay)
             OptionBState = ramp.Position;
         if (!ramp.Follow(OptionB))
-            InputManager.ActiveInputManager.setAircraftOptionB(false);
+            PilotCommands.Current().setAircraftOptionB(false);
     }
 
     public override void alignCockpitAnimation(SceneObject animatedModel)

@@ -85,7 +85,7 @@ public partial class Level
 
     public void SetView(int view)
     {
-        InputManager.ActiveInputManager.ResetView();
+        Commands().ResetView();
         bool inside = view is CockpitView or NoseView;
         touchCamera.Enabled = view == ChaseView;
         MainCamera.SetActive(!inside);

@@ -87,7 +87,7 @@ public partial class Level
         if (Stage.Find("Manager") == null && Resources.Instantiate("Menu/Manager") == null)
             Log.Error("Level 310, menumanager is null");
 
-        InputManager.ScreenSleepNever();
+        App.Host.KeepScreenAwake(true);
         LoadWeatherSet();
         TempAtSeaLevel = 30 - Math.Abs(StartLatitude * 0.35f);
         iAD.HideBannerIfNeeded();
@@ -109,7 +109,7 @@ public partial class Level
         ReportStart();
         BackgroundMusicManager.FadeToMusic(LoadingMusic);
         SwitchOffLandingLightsIfTooCostly();
-        InputManager.ActiveInputManager.Potenza = StartPotenza;
+        Commands().Potenza = StartPotenza;
         ChaseCamera.Enabled = false;
         Rendering.Fog = false;
         setCameraRect(false);
@@ -200,13 +200,13 @@ public partial class Level
 
     void ApplyStartState()
     {
-        var hub = InputManager.ActiveInputManager;
+        var hub = Commands();
         hub.OffsetPitch = SettingsStore.GetFloat("OffsetPitch", -55, -360, 360);
         PlaceAircraft(new Vector3(StartX, StartY, StartZ), StartRotationY);
         ActiveAircraft.ResetStartEulerAngles();
         ActiveAircraft.Velocita = StartSpeed;
         ActiveAircraft.Stato = eAereoState.INVOLO;
         ActiveAircraft.LandingGearState = StartCarrello;
-        hub.InitializeInputGUI(StartCarrello, StartPotenza, StartEngineState, StartFlap);
+        hub.StartFrom(this);
     }
 }

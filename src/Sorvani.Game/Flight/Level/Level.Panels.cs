@@ -113,7 +113,7 @@ public partial class Level
         if (currentPanelIndex == MapPanel)
             ResetMap();
 
-        InputManager.ActiveInputManager.ReleaseHeldControls();
+        Commands().ReleaseHeldControls();
         ControlPanels[currentPanelIndex].SetActive(false);
         ControlPanels[index].SetActive(true);
         currentPanelIndex = index;

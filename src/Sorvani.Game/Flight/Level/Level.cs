@@ -43,6 +43,9 @@ public partial class Level : Component
     /// <summary>The screens over the flight; the wiring sets them.</summary>
     public static IFlightViews Views { get; set; } = null!;
 
+    /// <summary>The scene's input commands; the wiring sets them.</summary>
+    public static Func<IFlightCommands> Commands = null!;
+
     /// <summary>Notes the pilot's rank as a flight begins, so that its end can tell a new one; the wiring sets it.</summary>
     public static Action NoteRank = () => { };
 
@@ -81,7 +84,7 @@ public partial class Level : Component
         SetView(CameraView);
         ActiveCockpit(true);
         Master.GameState = eGameState.PLAYING;
-        InputManager.ActiveInputManager.Flaps = StartFlap;
+        Commands().Flaps = StartFlap;
     }
 
     public virtual void SetPaused()

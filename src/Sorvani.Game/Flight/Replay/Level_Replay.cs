@@ -114,7 +114,7 @@ public class Level_Replay : Level
 
         if (QualitySet.RealtimeShadows)
             Shadow?.Get<ShadowFollow>()?.SetLowShadow(ActiveReplayCamera?.UseLowShadows ?? false);
-        InputManager.ActiveInputManager.ResetView();
+        Commands().ResetView();
     }
 
     public override void NextReplayCamera()
