@@ -12,10 +12,8 @@ public partial class LayerTests
         // The aircraft start their cameras, sounds and splashes.
         "Aircrafts -> Presentation: Aircraft -> WavingWater",
         "Aircrafts -> Presentation: AircraftBase -> CameraSmooth",
-        "Aircrafts -> Presentation: AircraftBase -> MeshHelper",
         "Aircrafts -> Presentation: AircraftBase -> RotateAR2",
         "Aircrafts -> Presentation: Collisione -> EmitOnCollision",
-        "Aircrafts -> Presentation: GPWS -> BackgroundMusicManager",
         // The flight in progress and its replay hold the aircraft.
         "Flight -> Aircrafts: Level -> Aircraft",
         "Flight -> Aircrafts: Level -> AircraftBase",
@@ -34,16 +32,12 @@ public partial class LayerTests
         "Flight -> Aircrafts: StateManager -> AircraftBase",
         // The flight in progress sets up its cameras, sound and water.
         "Flight -> Presentation: Level -> AircraftCamera",
-        "Flight -> Presentation: Level -> AudioRadio",
-        "Flight -> Presentation: Level -> BackgroundMusicManager",
         "Flight -> Presentation: Level -> CameraCockpitTouch",
         "Flight -> Presentation: Level -> CameraSmooth",
         "Flight -> Presentation: Level -> CameraTouch",
         "Flight -> Presentation: Level -> KovaltWater",
         "Flight -> Presentation: Level -> LookControl",
         "Flight -> Presentation: Level -> RotateAR2",
-        "Flight -> Presentation: Level -> ShadowsQualityCamera",
         "Flight -> Presentation: Level_Replay -> ShadowFollow",
-        "Flight -> Presentation: Rete -> KLineRender",
     ];
 }

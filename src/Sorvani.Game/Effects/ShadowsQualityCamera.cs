@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Effects;
 
 /// <summary>Tells the shaders how far from this camera shadows are wanted.</summary>
 public class ShadowsQualityCamera : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Effects;
 
 /// <summary>Gathers textured quads in the mesh of the view on its object.</summary>
 public class KQuadsRender : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Effects;
 
 public enum BackgroundMusicManagerState
 {

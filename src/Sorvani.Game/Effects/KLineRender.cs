@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Effects;
 
 /// <summary>Turns line segments into flat strips, in the mesh of the view on its object.</summary>
 public class KLineRender : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Effects;
 
 /// <summary>
 /// Shows a growing set of points in the mesh of the view on its object. Meshes hold triangles only, so each point is a quad of no size,

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Effects;
 
 /// <summary>The radio voice. It plays the clips that steps name, and keeps one more waiting while it speaks.</summary>
 public class AudioRadio : Component

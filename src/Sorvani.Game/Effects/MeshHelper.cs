@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Effects;
 
 /// <summary>Hides and shows all the meshes under an object. The objects themselves stay active, and absent ones are skipped.</summary>
 public static class MeshHelper
