@@ -8,9 +8,9 @@ public static class Layering
 {
     public static readonly IReadOnlyList<string> Game =
     [
-        "Sorvani.Core", "Sorvani.Services", "Sorvani.World", "Sorvani.Flight", "Sorvani.Weather", "Sorvani.Aircrafts",
+        "Sorvani.Core", "Sorvani.Services", "Sorvani.PanelControls", "Sorvani.World", "Sorvani.Plays", "Sorvani.Flight", "Sorvani.Weather", "Sorvani.Aircrafts",
         "Sorvani.Controls", "Sorvani.Presentation", "Sorvani.Cockpit", "Sorvani.Missions", "Sorvani.Challenges", "Sorvani.UI",
-        "Sorvani.Map", "Sorvani.Tools",
+        "Sorvani.Map", "Sorvani.Tools", "Sorvani.Wiring",
     ];
 
     public static readonly IReadOnlyList<string> Content =

@@ -1,7 +1,7 @@
 namespace Sorvani.Weather;
 
 /// <summary>Turns a weather record into the flight's sky, fog, rain and night lighting. It is enabled only while a fade runs.</summary>
-public class KW_WeatherSet : Component
+public class KW_WeatherSet : Component, IWorldSky
 {
     const float RefreshPeriod = 3;
 
@@ -40,6 +40,10 @@ public class KW_WeatherSet : Component
     public static KW_WeatherSet? instance { get => field.Live(); set; }
 
     public float CloudsDensity => cloudDensity;
+
+    void IWorldSky.Locate(float latitude, float longitude) => (sky.Latitude, sky.Longitude) = (latitude, longitude);
+
+    void IWorldSky.ShiftClouds() => sky.Get<SkyCloudAnimation>()?.SetOffset2(Level.ActiveLevel!.CameraGroup.Transform.Position);
 
     static float AircraftAltitude => Level.ActiveLevel?.ActiveAircraft.Live()?.Altitude ?? 0;
 

@@ -78,7 +78,7 @@ public partial class Level
     protected override void OnCreate()
     {
         Master.Paused = true;
-        Master.LastUserStat = Master.getUserStat();
+        NoteRank();
         Master.GameState = eGameState.INTRO;
         Resources.ReleaseUnused();
         ActiveLevel = this;
@@ -124,17 +124,12 @@ public partial class Level
             light.Enabled = false;
     }
 
-    static void ReportStart()
+    /// <summary>A free flight reports its start itself.</summary>
+    protected virtual void ReportStart()
     {
         if (Play.isFastLand)
         {
             KAnalytics.DesignEvents("LANDNOW", "Start", Master.Aircraft, $"{Play.level}");
-        }
-        else if (Play.flightSimulator is { } flight)
-        {
-            KAnalytics.DesignEvents("FLIGHTSIM", "Start", "TotalStart");
-            KAnalytics.DesignEvents("FLIGHTSIM", "Start", "Airport", flight.airport.Ident);
-            KAnalytics.DesignEvents("FLIGHTSIM", "Start", $"{flight.type}", Master.Aircraft, $"{Play.subLevel}");
         }
         else
         {

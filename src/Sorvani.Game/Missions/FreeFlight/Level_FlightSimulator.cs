@@ -31,6 +31,13 @@ public sealed class Level_FlightSimulator : Level_Replay
         flightSimulator.AereoState.ApplyEngineStates(ActiveAircraft);
     }
 
+    protected override void ReportStart()
+    {
+        KAnalytics.DesignEvents("FLIGHTSIM", "Start", "TotalStart");
+        KAnalytics.DesignEvents("FLIGHTSIM", "Start", "Airport", flightSimulator.airport.Ident);
+        KAnalytics.DesignEvents("FLIGHTSIM", "Start", $"{flightSimulator.type}", Master.Aircraft, $"{Play.subLevel}");
+    }
+
     public override void LoadWeatherSet()
     {
         if (Master.WeatherEngine == "random")
