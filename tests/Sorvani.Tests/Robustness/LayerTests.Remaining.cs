@@ -4,8 +4,8 @@ public partial class LayerTests
 {
     /// <summary>
     /// The game's uses of a higher layer that are still to be cut, as "user -> used namespace: user -> used type", under what
-    /// they are for. All are within the one circle left, where the flight in progress, its cameras and its snapshot hold and follow
-    /// the aircraft, which reach back down to them; a new one is not to be added here but cut.
+    /// they are for. All are within the one circle left, where the flight in progress and its cameras hold and follow the aircraft
+    /// and its snapshot, which reach back down to them; a new one is not to be added here but cut.
     /// </summary>
     static readonly string[] RemainingInGame =
     [
@@ -17,12 +17,13 @@ public partial class LayerTests
         "Flight -> Aircrafts: CameraSmooth -> Aircraft",
         "Flight -> Aircrafts: CameraSmooth -> AircraftBase",
         "Flight -> Aircrafts: RotateAR2 -> AircraftBase",
-        // The flight in progress and its replay hold the aircraft.
+        // The flight in progress and its replay hold the aircraft and its snapshot.
         "Flight -> Aircrafts: Level -> Aircraft",
         "Flight -> Aircrafts: Level -> AircraftBase",
         "Flight -> Aircrafts: Level -> AircraftsData",
         "Flight -> Aircrafts: Level -> Engine",
         "Flight -> Aircrafts: Level -> FuelManager",
+        "Flight -> Aircrafts: Level -> StateManager",
         "Flight -> Aircrafts: Level -> eGearState",
         "Flight -> Aircrafts: Level_Replay -> Aircraft",
         "Flight -> Aircrafts: Level_Replay -> AircraftBase",
@@ -31,7 +32,5 @@ public partial class LayerTests
         "Flight -> Aircrafts: ReplayCameraDynamic -> AircraftBase",
         "Flight -> Aircrafts: ReplayCameraSite -> Aircraft",
         "Flight -> Aircrafts: ReplayCameraSite -> AircraftBase",
-        "Flight -> Aircrafts: StateManager -> Aircraft",
-        "Flight -> Aircrafts: StateManager -> AircraftBase",
     ];
 }
