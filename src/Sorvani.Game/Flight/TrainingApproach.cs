@@ -22,8 +22,11 @@ public static class TrainingApproach
     /// <summary>Half the inner height of the frame at a distance out: they grow with distance, as the room for error does.</summary>
     public static float HalfHeightAt(float distanceOut) => 24 + MathF.Max(0, distanceOut) * 0.0065f;
 
-    /// <summary>Half the inner width of the frame at a distance out.</summary>
-    public static float HalfWidthAt(float distanceOut) => 62 + MathF.Max(0, distanceOut) * 0.011f;
+    /// <summary>
+    /// Half the inner width of the frame at a distance out. Near the runway it is about the half width of a wide one, so that a pilot
+    /// anywhere inside the last frames is over the runway and not beside it; farther out it grows as the room for error does.
+    /// </summary>
+    public static float HalfWidthAt(float distanceOut) => 20 + MathF.Max(0, distanceOut) * 0.0135f;
 
     /// <summary>
     /// How far a point lies out along the approach, and how high above the path: the frames of the lead-in where the flight has them

@@ -183,15 +183,16 @@ public class LessonTests : MissionFixture
 
     /// <summary>
     /// On the final, at the frames' speed and headed along the runway but off to one side of the frames, the crew says which way to
-    /// turn, not that all is well, and says it before that we are high: near the runway the side matters more.
+    /// turn, not that all is well, and says it before that we are high: near the runway the side matters more. Less than a mile out,
+    /// 50 m to one side is off the runway, and the last frames are narrow enough to say so.
     /// </summary>
     [Theory]
-    [InlineData(160, 0, "msg_mss_00_landing_sol_rightof")]
-    [InlineData(-160, 0, "msg_mss_00_landing_sol_leftof")]
-    [InlineData(160, 90, "msg_mss_00_landing_sol_rightof")]
-    public void OffToOneSideOfTheFramesTheCrewSaysWhichWayToTurn(float right, float above, string advice)
+    [InlineData(5000, 160, 0, "msg_mss_00_landing_sol_rightof")]
+    [InlineData(5000, -160, 0, "msg_mss_00_landing_sol_leftof")]
+    [InlineData(5000, 160, 90, "msg_mss_00_landing_sol_rightof")]
+    [InlineData(1200, -50, 0, "msg_mss_00_landing_sol_leftof")]
+    public void OffToOneSideOfTheFramesTheCrewSaysWhichWayToTurn(float @out, float right, float above, string advice)
     {
-        const float Out = 5000;
         var heard = new RadioLog(this);
         var crew = new CrewChecker(this);
         FlyMission("0000");
@@ -199,7 +200,7 @@ public class LessonTests : MissionFixture
         Plane.GearDown();
         SkipTo("msg_mss_00_landing");
         Hub.Potenza = 0.3f;
-        Put(-Out, TrainingApproach.HeightAt(Out), Plane.Velocita, right);
+        Put(-@out, TrainingApproach.HeightAt(@out), Plane.Velocita, right);
         Run(0.2f);
         var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
         AfterFrame += HoldOnThePathBesideTheFrames;
@@ -211,12 +212,11 @@ public class LessonTests : MissionFixture
             Assert.DoesNotContain(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get(wrong)));
         Assert.Empty(crew.Contradictions);
 
-        // Down the path at its own sink rate, so that only the offsets are wrong.
+        // Down the path at its own sink rate, so that only the offsets are wrong; kept at the one distance out, so that the crew has
+        // the time to speak before the runway comes.
         void HoldOnThePathBesideTheFrames()
         {
-            var marker = Flight.MissionReferencePoint!;
-            var past = marker.PointToLocal(Plane.Transform.Position).Z;
-            Put(past, TrainingApproach.HeightAt(-past) + above, speed, right);
+            Put(-@out, TrainingApproach.HeightAt(@out) + above, speed, right);
             Plane.RigidBody.Velocity += Vector3.Down * speed * MathF.Sin(float.DegreesToRadians(TrainingApproach.Slope));
         }
     }
