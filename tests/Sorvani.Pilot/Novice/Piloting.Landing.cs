@@ -39,8 +39,9 @@ sealed partial class Piloting
         lastHeading = sight.Heading ?? lastHeading;
         if (!seen)
         {
-            // Lost, a person turns to look for the runway, and for the compass that points to it.
-            if (sight.TargetBearing == null && sight.Time > nextLookAround)
+            // Lost, a person turns to look for the runway, and for the compass that points to it, once done with the keys that
+            // the crew asked for: the panel that they named stays until then.
+            if (sight.TargetBearing == null && sight.Time > nextLookAround && !novice.IsOnAnErrand)
                 (nextLookAround, _) = (sight.Time + 20, hands.Tap(panels.FlyingPanel));
             // Without a runway in sight or on the compass, the target's needle is all there is to follow.
             FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), -1500, 1000)), sight.TargetBearing ?? 30, maxBank: 25);

@@ -183,16 +183,15 @@ public class LessonTests : MissionFixture
 
     /// <summary>
     /// On the final, at the frames' speed and headed along the runway but off to one side of the frames, the crew says which way to
-    /// turn, not that all is well, and says it before that we are high: near the runway the side matters more. Less than a mile out,
-    /// 50 m to one side is off the runway, and the last frames are narrow enough to say so.
+    /// turn, not that all is well, and says it before that we are high: near the runway the side matters more.
     /// </summary>
     [Theory]
-    [InlineData(5000, 160, 0, "msg_mss_00_landing_sol_rightof")]
-    [InlineData(5000, -160, 0, "msg_mss_00_landing_sol_leftof")]
-    [InlineData(5000, 160, 90, "msg_mss_00_landing_sol_rightof")]
-    [InlineData(1200, -50, 0, "msg_mss_00_landing_sol_leftof")]
-    public void OffToOneSideOfTheFramesTheCrewSaysWhichWayToTurn(float @out, float right, float above, string advice)
+    [InlineData(160, 0, "msg_mss_00_landing_sol_rightof")]
+    [InlineData(-160, 0, "msg_mss_00_landing_sol_leftof")]
+    [InlineData(160, 90, "msg_mss_00_landing_sol_rightof")]
+    public void OffToOneSideOfTheFramesTheCrewSaysWhichWayToTurn(float right, float above, string advice)
     {
+        const float Out = 5000;
         var heard = new RadioLog(this);
         var crew = new CrewChecker(this);
         FlyMission("0000");
@@ -200,25 +199,53 @@ public class LessonTests : MissionFixture
         Plane.GearDown();
         SkipTo("msg_mss_00_landing");
         Hub.Potenza = 0.3f;
-        Put(-@out, TrainingApproach.HeightAt(@out), Plane.Velocita, right);
+        Put(-Out, TrainingApproach.HeightAt(Out), Plane.Velocita, right);
         Run(0.2f);
         var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
-        AfterFrame += HoldOnThePathBesideTheFrames;
+        void Hold() => HoldOnThePathBesideTheFrames(speed, right, above);
+        AfterFrame += Hold;
         Run(30);
-        AfterFrame -= HoldOnThePathBesideTheFrames;
+        AfterFrame -= Hold;
 
         Assert.True(heard.Lines.Any(line => line.Text == RadioLog.Flat(Strings.Get(advice))), string.Join("\n", heard.Lines.Select(line => line.Text)));
         foreach (var wrong in (string[])["msg_mss_00_landing_sol_ok", "msg_mss_00_landing_sol_tooalt"])
             Assert.DoesNotContain(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get(wrong)));
         Assert.Empty(crew.Contradictions);
+    }
 
-        // Down the path at its own sink rate, so that only the offsets are wrong; kept at the one distance out, so that the crew has
-        // the time to speak before the runway comes.
-        void HoldOnThePathBesideTheFrames()
-        {
-            Put(-@out, TrainingApproach.HeightAt(@out) + above, speed, right);
-            Plane.RigidBody.Velocity += Vector3.Down * speed * MathF.Sin(float.DegreesToRadians(TrainingApproach.Slope));
-        }
+    /// <summary>
+    /// Down the path and headed along the runway, 35 m to the left of its centre line all the way: on the short final that is beside
+    /// the 45 m runway, and the crew says so before the last frame, whatever it said of the line farther out where the frames are wider.
+    /// </summary>
+    [Fact]
+    public void BesideTheRunwayOnTheShortFinalTheCrewSaysWhichWayToTurn()
+    {
+        const float From = 3000, LastFrame = 500, Right = -35;
+        var heard = new RadioLog(this);
+        FlyMission("0000");
+        Plane.ShowLandingGears();
+        Plane.GearDown();
+        SkipTo("msg_mss_00_landing");
+        Hub.Potenza = 0.3f;
+        Put(-From, TrainingApproach.HeightAt(From), Plane.Velocita, Right);
+        Run(0.2f);
+        var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
+        void Hold() => HoldOnThePathBesideTheFrames(speed, Right, 0);
+        AfterFrame += Hold;
+        Run((From - LastFrame) / speed);
+        AfterFrame -= Hold;
+
+        var leftOf = RadioLog.Flat(Strings.Get("msg_mss_00_landing_sol_leftof"));
+        Assert.True(heard.Lines.Any(line => line.Text == leftOf), string.Join("\n", heard.Lines.Select(line => line.Text)));
+    }
+
+    /// <summary>Down the path at its own sink rate, so that only the offsets are wrong.</summary>
+    static void HoldOnThePathBesideTheFrames(float speed, float right, float above)
+    {
+        var marker = Flight.MissionReferencePoint!;
+        var past = marker.PointToLocal(Plane.Transform.Position).Z;
+        Put(past, TrainingApproach.HeightAt(-past) + above, speed, right);
+        Plane.RigidBody.Velocity += Vector3.Down * speed * MathF.Sin(float.DegreesToRadians(TrainingApproach.Slope));
     }
 
     [Fact]
