@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Sorvani.Content.Scenes;
@@ -15,6 +16,8 @@ public static class WarmUp
             new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Kept)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = WholeAssemblies.Kept)]
     static void CompileAll()
     {
         Assembly[] assemblies = [typeof(Level).Assembly, typeof(Launcher).Assembly, typeof(Stage).Assembly];

@@ -179,9 +179,7 @@ static class FlyCommand
         string[] aircraft = options.Aircraft == null ? [] : ["--aircraft", options.Aircraft];
         string[] language = options.Language == null ? [] : ["--language", options.Language];
         string[] novice = [.. options.Novice ? ["--novice"] : Array.Empty<string>(), .. options.Crew ? ["--crew"] : Array.Empty<string>()];
-        // A pilot compiled whole to machine code is its own program, and has no assembly file to name.
-        string assembly = typeof(FlyCommand).Assembly.Location;
-        string[] program = assembly.Length > 0 ? [assembly] : [];
+        string[] program = Program.AssemblyFile is { } assembly ? [assembly] : [];
         string[] arguments = [.. program, "fly", WorkerFlag, "--seed", $"{options.Seed}", .. aircraft, .. language, .. novice];
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;

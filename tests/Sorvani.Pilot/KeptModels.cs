@@ -11,7 +11,8 @@ namespace Sorvani.Pilot;
 /// </summary>
 static class KeptModels
 {
-    static readonly FieldInfo lofted = typeof(AirframeModel).GetField(nameof(lofted), BindingFlags.NonPublic | BindingFlags.Static)!;
+    static readonly FieldInfo lofted = typeof(AirframeModel).GetField(nameof(lofted), BindingFlags.NonPublic | BindingFlags.Static)
+        ?? throw new MissingFieldException(nameof(AirframeModel), nameof(lofted));
 
     static readonly HashSet<AirframeModel> kept = [];
 

@@ -1,7 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Sorvani.Pilot;
 
 static class Program
 {
+    /// <summary>The file of the pilot's code, which the runtime runs; a pilot compiled whole to machine code is its own program, and has none.</summary>
+    public static string? AssemblyFile =>
+        RuntimeFeature.IsDynamicCodeSupported ? Path.Combine(AppContext.BaseDirectory, typeof(Program).Assembly.GetName().Name + ".dll") : null;
+
     static int Main(string[] arguments) => arguments switch
     {
         ["fly", .. var rest] => FlyCommand.Run(rest),

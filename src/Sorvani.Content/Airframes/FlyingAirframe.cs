@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Sorvani.Content.Airframes;
 
 /// <summary>
@@ -24,6 +26,8 @@ static class FlyingAirframe
         FlightRig.Fit(aircraft, airframe);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Kept)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = WholeAssemblies.Kept)]
     static AircraftType ClassOf(string id) =>
         (AircraftType)Activator.CreateInstance(
             typeof(AircraftType).Assembly.GetType($"{typeof(AircraftType).Namespace}.Aircraft_{id}", throwOnError: true)!)!;

@@ -53,9 +53,15 @@ public static class WorldObjects
         return owner.Add(new TStreamer
         {
             heightNoise = noise,
-            Terrain1 = Tile(1), Terrain2 = Tile(2), Terrain3 = Tile(3),
-            Terrain4 = Tile(4), Terrain5 = Tile(5), Terrain6 = Tile(6),
-            Terrain7 = Tile(7), Terrain8 = Tile(8), Terrain9 = Tile(9),
+            Terrain1 = Tile(1),
+            Terrain2 = Tile(2),
+            Terrain3 = Tile(3),
+            Terrain4 = Tile(4),
+            Terrain5 = Tile(5),
+            Terrain6 = Tile(6),
+            Terrain7 = Tile(7),
+            Terrain8 = Tile(8),
+            Terrain9 = Tile(9),
         });
 
         TTile Tile(int number)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Sorvani.Content.Levels;
 
 /// <summary>The levels of the career, fast land and free flight, with the start values that their scripts do not set.</summary>
@@ -5,6 +7,7 @@ public sealed class LevelTemplates : IContentSet
 {
     const string ScriptPrefix = "SV_Mission";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Kept)]
     public void Register()
     {
         Resources.RegisterTemplate("Levels/SV_StandardChallenger", root => root.Add<Level_StandardChallenger>());
@@ -17,6 +20,7 @@ public sealed class LevelTemplates : IContentSet
             Resources.RegisterTemplate("Levels/" + script.Name, root => root.Add(CreateMission(script)));
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = WholeAssemblies.Kept)]
     static Level CreateMission(Type script)
     {
         var level = (Level)Activator.CreateInstance(script)!;

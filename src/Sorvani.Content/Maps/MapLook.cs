@@ -57,8 +57,13 @@ public static class MapLook
 
     public static Material Flat(string shader, Coat coat, Color color, Texture? texture = null) => new(shader)
     {
-        Color = color, Texture = texture, Blend = BlendMode.Alpha, Queue = Material.TransparentQueue + (int)coat,
-        Fogged = false, TwoSided = true, TestsDepth = false,
+        Color = color,
+        Texture = texture,
+        Blend = BlendMode.Alpha,
+        Queue = Material.TransparentQueue + (int)coat,
+        Fogged = false,
+        TwoSided = true,
+        TestsDepth = false,
     };
 
     static Texture Ramp()

@@ -21,8 +21,14 @@ static class MapParts
             var eye = parent.AddChild("MapCamera", Vector3.Back * 10);
             var camera = eye.Add(new Camera
             {
-                Orthographic = true, OrthographicSize = size, Far = 20, Depth = depth, LayerMask = 1 << Layers.Map,
-                Backdrop = Backdrop.Color, Background = MapLook.Sea, Fogged = false,
+                Orthographic = true,
+                OrthographicSize = size,
+                Far = 20,
+                Depth = depth,
+                LayerMask = 1 << Layers.Map,
+                Backdrop = Backdrop.Color,
+                Background = MapLook.Sea,
+                Fogged = false,
             });
             camera.Overlay = new SceneWidgets(camera, parent.Transform);
             eye.Add(move);

@@ -93,7 +93,11 @@ public sealed class PinTemplates : IContentSet
     /// <summary>A label centred over its object's origin at a distance, under it when that is negative, or on it.</summary>
     static Label Text(SceneObject owner, float size, Color color, float above) => owner.Add(new Label
     {
-        FontSize = size, Color = color, Shadow = MapLook.Outline, Overflow = Overflow.Free, Size = new Vector2(0, MathF.Abs(above) + size),
+        FontSize = size,
+        Color = color,
+        Shadow = MapLook.Outline,
+        Overflow = Overflow.Free,
+        Size = new Vector2(0, MathF.Abs(above) + size),
         Pivot = above > 0 ? Pivot.Bottom : above < 0 ? Pivot.Top : Pivot.Center,
         Align = above > 0 ? Pivot.Top : above < 0 ? Pivot.Bottom : Pivot.Center,
     });
@@ -103,7 +107,8 @@ public sealed class PinTemplates : IContentSet
     {
         public T Component { get; } = root.Add(new T
         {
-            Front = root.Add<Widget>(), Main = root.AddChild("Main").Add(new Widget { Depth = depth }).Object,
+            Front = root.Add<Widget>(),
+            Main = root.AddChild("Main").Add(new Widget { Depth = depth }).Object,
         });
 
         public SceneObject Part(string name) => Component.Main.AddScaled(name, new Vector2(1 / halfView));

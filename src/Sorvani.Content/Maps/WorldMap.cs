@@ -19,8 +19,13 @@ static class WorldMap
         SceneObject first = root.AddMapImage("Map1", Size, ground).Object, second = root.AddMapImage("Map2", Size, ground).Object.At(-Size.X, 0);
         var move = new MapMoveWorld
         {
-            Map1 = first, Map2 = second, Polar = false, WidgetCamera = widgetCamera, MinCameraSize = 0.012f,
-            MapSizePixelsX = Columns * WorldPixels.QuadrantSize, MapSizePixelsY = Rows * WorldPixels.QuadrantSize,
+            Map1 = first,
+            Map2 = second,
+            Polar = false,
+            WidgetCamera = widgetCamera,
+            MinCameraSize = 0.012f,
+            MapSizePixelsX = Columns * WorldPixels.QuadrantSize,
+            MapSizePixelsY = Rows * WorldPixels.QuadrantSize,
         };
         var manager = root.AddMapCamera(move, depth: 0, size: 1, ("CityBlack", 400), ("AirportLabel", 48), ("RoutePointWaypoint", 24));
         manager.Object.Add(new MapRoute { Map1 = first.Transform, mapManager = manager, lineRendererMap1 = first.AddRouteLine(Theme.Accent) });

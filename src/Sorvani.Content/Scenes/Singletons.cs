@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Sorvani.Content.Scenes;
 
 /// <summary>The game's static properties that name an object of the running scene.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Kept)]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = WholeAssemblies.Kept)]
 static class Singletons
 {
     static readonly PropertyInfo[] all =

@@ -10,7 +10,7 @@ public sealed class Curve(params (float Time, float Value)[] keys)
             if (time >= keys[i].Time)
                 continue;
             float factor = Scalar.InverseLerp(keys[i - 1].Time, keys[i].Time, time);
-            return  Scalar.Lerp(keys[i - 1].Value, keys[i].Value, factor);
+            return Scalar.Lerp(keys[i - 1].Value, keys[i].Value, factor);
         }
         return keys.Length > 0 ? keys[^1].Value : 0;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Sorvani.Platform.Scenes;
@@ -18,6 +19,7 @@ sealed class CallList(Callback callback)
     bool changed;
 
     /// <summary>One bit for each repeating callback that the type overrides.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = WholeAssemblies.Kept)]
     public static int OverridesOf(Type type)
     {
         if (overridesByType.TryGetValue(type, out int bits))

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -70,11 +71,19 @@ sealed class Copier
     /// <summary>The library's collections are copied field by field, like closures and structs, which keeps their comparers.</summary>
     static bool IsOwned(object value) =>
         value is ICopiedWithOwner or ValueType
-        || value is IEnumerable && value.GetType().Namespace == typeof(List<>).Namespace
+        || IsLibraryCollection(value)
         || value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) && FieldsOf(value.GetType()).Length > 0;
 
+    static bool IsLibraryCollection(object value) => value is IEnumerable && value.GetType().Namespace == typeof(List<>).Namespace;
+
+    /// <summary>
+    /// Every collection of the library keeps its items in a field that holds references, which a program compiled whole ahead of time may
+    /// leave out of what reflection sees: a copy made without it would share its items with the original.
+    /// </summary>
     object CopyFields(object value)
     {
+        if (IsLibraryCollection(value) && FieldsOf(value.GetType()).Length == 0)
+            throw new MissingFieldException($"The fields of {value.GetType()} are not kept, so its copy would share its items with the original.");
         object copy = copies[value] = shallowClone.Invoke(value, null)!;
         RemapFields(copy);
         return copy;
@@ -103,6 +112,7 @@ sealed class Copier
 
     static bool HoldsReferences(Type type) => type.IsValueType ? !type.IsPrimitive && FieldsOf(type).Length > 0 : type != typeof(string);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = WholeAssemblies.Kept)]
     static FieldInfo[] FieldsOf(Type type)
     {
         if (referenceFields.TryGetValue(type, out FieldInfo[]? known))

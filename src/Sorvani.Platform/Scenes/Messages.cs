@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -31,16 +32,21 @@ static class Messages
     [ProcessCache]
     static readonly Dictionary<Route, Handler?> handlers = [];
 
-    public static void Deliver(Component receiver, string message, object? argument)
+    /// <summary>
+    /// A program compiled whole ahead of time has typed handlers for a value type only where its code names them, so each sender's
+    /// argument type names those that take it.
+    /// </summary>
+    public static void Deliver<TArgument>(Component receiver, string message, TArgument argument)
     {
-        var key = new Route(receiver.GetType(), message, argument?.GetType());
-        if (!handlers.TryGetValue(key, out Handler? handler))
-            handlers[key] = handler = FindHandler(receiver.GetType(), message, argument?.GetType());
-        if (handler is null)
-            return;
+        Typed<TArgument>.Keep();
+        Deliver(receiver, message, (object?)argument);
+    }
+
+    static void Deliver(Component receiver, string message, object? argument)
+    {
         try
         {
-            if (handler(receiver, argument) is IEnumerator<Wait> steps)
+            if (HandlerOf(receiver, message, argument) is { } handler && handler(receiver, argument) is IEnumerator<Wait> steps)
                 receiver.Run(steps);
         }
         catch (Exception exception)
@@ -49,7 +55,16 @@ static class Messages
         }
     }
 
+    static Handler? HandlerOf(Component receiver, string message, object? argument)
+    {
+        var key = new Route(receiver.GetType(), message, argument?.GetType());
+        if (!handlers.TryGetValue(key, out Handler? handler))
+            handlers[key] = handler = FindHandler(receiver.GetType(), message, argument?.GetType());
+        return handler;
+    }
+
     /// <summary>Prefers a method that takes the argument to one that leaves it out.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = WholeAssemblies.Kept)]
     static Handler? FindHandler(Type receiver, string message, Type? argument)
     {
         for (Type type = receiver; type != typeof(Component); type = type.BaseType!)
@@ -62,13 +77,15 @@ static class Messages
         return null;
     }
 
-    /// <summary>A typed delegate for the method, which calls it far faster than reflection does.</summary>
+    /// <summary>
+    /// A typed delegate for the method, which calls it far faster than reflection does. A method that none fits, such as a generic one,
+    /// or one whose delegate a program compiled whole lacks, is an error that names it, rather than a call by reflection.
+    /// </summary>
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The value types that senders pass are named by Typed, and a missing delegate is an error.")]
     static Handler Bind(MethodInfo method, bool takesArgument)
     {
         bool returns = method.ReturnType != typeof(void);
         Type[] types = [method.DeclaringType!, .. takesArgument ? [method.GetParameters()[0].ParameterType] : Type.EmptyTypes, .. returns ? [method.ReturnType] : Type.EmptyTypes];
-        if (Array.Exists(types, type => type.IsByRef || type.IsPointer || type.IsByRefLike))
-            return Reflected(MethodInvoker.Create(method), takesArgument);
         string binder = (takesArgument, returns) switch
         {
             (false, false) => nameof(BindAction),
@@ -82,14 +99,19 @@ static class Messages
         }
         catch (Exception exception) when (exception is TargetInvocationException or ArgumentException or NotSupportedException)
         {
-            // A method that no typed delegate fits, such as a generic one, or whose delegate was not compiled ahead of time for a
-            // program compiled whole, is still called as it always was.
-            return Reflected(MethodInvoker.Create(method), takesArgument);
+            string signature = string.Join(", ", types.Skip(1).Select(type => type.Name));
+            throw new NotSupportedException($"The message handler {method.DeclaringType!.FullName}.{method.Name} ({signature}) has no typed delegate.",
+                exception is TargetInvocationException { InnerException: { } inner } ? inner : exception);
         }
     }
 
-    static Handler Reflected(MethodInvoker invoker, bool takesArgument) =>
-        takesArgument ? (receiver, argument) => invoker.Invoke(receiver, argument) : (receiver, _) => invoker.Invoke(receiver);
+    /// <summary>Names the typed handlers of a value type, so that a program compiled whole ahead of time compiles them.</summary>
+    static class Typed<TArgument>
+    {
+        static readonly Func<MethodInfo, Handler> taking = BindActionWith<Component, TArgument>;
+
+        public static void Keep() => GC.KeepAlive(taking);
+    }
 
     static Handler BindAction<TReceiver>(MethodInfo method)
     {

@@ -159,7 +159,10 @@ public sealed class SceneObject : IDestructible
     }
 
     /// <summary>Calls the method of that name on every component of this object, disabled ones too. An inactive object hears nothing.</summary>
-    public void Send(string message, object? argument = null)
+    public void Send(string message) => Send<object?>(message, null);
+
+    /// <inheritdoc cref="Send(string)"/>
+    public void Send<TArgument>(string message, TArgument argument)
     {
         if (!IsActive)
             return;

@@ -1,6 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Json;
 
 namespace Sorvani.Platform.Storage;
 
@@ -26,6 +27,8 @@ public static class Resources
     public static IReadOnlyCollection<string> RegisteredPaths => makers.Keys;
 
     /// <summary>Registers every <see cref="IContentSet"/> of an assembly.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Kept)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = WholeAssemblies.Kept)]
     public static void RegisterContent(Assembly assembly)
     {
         IEnumerable<Type> sets = assembly.GetTypes().Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IContentSet)));

@@ -124,7 +124,7 @@ static class BenchCommand
     static void RunApart(string command)
     {
         string settings = Path.Combine(AppContext.BaseDirectory, "Sorvani.Desktop.runtimeconfig.json");
-        using Process apart = Process.Start(Environment.ProcessPath!, ["exec", "--runtimeconfig", settings, typeof(BenchCommand).Assembly.Location, command]);
+        using Process apart = Process.Start(Environment.ProcessPath!, ["exec", "--runtimeconfig", settings, Program.AssemblyFile!, command]);
         apart.WaitForExit();
         if (apart.ExitCode != 0)
             throw new InvalidOperationException($"The bench's {command} failed.");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
 
@@ -34,6 +35,7 @@ sealed class FlightTuning
 
     static TuningFile Read(string name) => AirframeRecord.Read(name + ".flight", AirframeJson.Default.TuningFile);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = WholeAssemblies.Kept)]
     void Set(Component target, Func<TuningFile, Dictionary<string, JsonElement>> section)
     {
         foreach ((string name, JsonElement value) in files.SelectMany(section))

@@ -59,8 +59,11 @@ static class WorldScreen
         var cursor = view.FirstControlFocus = parent.AddChild("Cursor");
         cursor.Add(new MapCursor
         {
-            Map = view.mapManager, Buttons = buttons, CrossHair = cross.Object,
-            PointerHints = AddHints(hints, "map_hint_pointer"), KeyHints = AddHints(hints, "map_hint_keys"),
+            Map = view.mapManager,
+            Buttons = buttons,
+            CrossHair = cross.Object,
+            PointerHints = AddHints(hints, "map_hint_pointer"),
+            KeyHints = AddHints(hints, "map_hint_keys"),
         });
         return cursor.Add<KeyNavigation>();
     }

@@ -66,8 +66,8 @@ public class KW_Route : Component
 
     static Vector2 ShortWay(Vector2 from, Vector2 to) => (from.X, to.X) switch
     {
-        (< -FarLongitude, > FarLongitude) => to with { X = to.X - 360 },
-        (> FarLongitude, < -FarLongitude) => to with { X = to.X + 360 },
+        ( < -FarLongitude, > FarLongitude) => to with { X = to.X - 360 },
+        ( > FarLongitude, < -FarLongitude) => to with { X = to.X + 360 },
         _ => to,
     };
 }

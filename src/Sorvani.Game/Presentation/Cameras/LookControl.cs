@@ -9,6 +9,12 @@ public abstract class LookControl : Component
     /// <summary>A press becomes a drag once it has moved by this share of the screen.</summary>
     const float DragThreshold = 0.05f;
 
+    /// <summary>The scene's input commands; the wiring sets them.</summary>
+    public static Func<ILookCommands> Commands = null!;
+
+    /// <summary>Whether the stick that looks around moves a panel's cursor just now; the wiring sets it.</summary>
+    public static Func<bool> CursorSteered = () => false;
+
     public bool InteractionEnabled = true;
 
     /// <summary>The part of the screen in which a press may begin, in shares of its size, so that it follows a resized window.</summary>
@@ -51,7 +57,7 @@ public abstract class LookControl : Component
     {
         // A pan that never quite reached zero would keep the chase camera from going home.
         const float Arrived = 1e-4f;
-        var hub = InputManager.ActiveInputManager;
+        var hub = Commands();
         float blend = Math.Min(Clock.DeltaTime * 5, 1);
         hub.PanAngle = Vector2.Distance(hub.PanAngle, pan) < Arrived ? pan : Vector2.Lerp(hub.PanAngle, pan, blend);
         hub.Zoom = Math.Abs(hub.Zoom - zoom) < Arrived ? zoom : Scalar.Lerp(hub.Zoom, zoom, blend);
@@ -78,7 +84,7 @@ public abstract class LookControl : Component
 
     protected virtual void ReadKeys()
     {
-        if (PanelCursor.IsSteered)
+        if (CursorSteered())
             return;
         var axes = new Vector2(JoypadBridge.GetAxis(ControllerActions.Look_Horizontal), JoypadBridge.GetAxis(ControllerActions.Look_Vertical));
         TargetPan = LimitPan(TargetPan + axes * KeyRate * Clock.DeltaTime);

@@ -17,7 +17,9 @@ public class TouchArea : Component
     /// <summary>The middle of the area in screen pixels.</summary>
     public Vector2 ScreenCenter => WidgetRoot.ToScreen(Transform, Area.Center);
 
-    internal void Notify(string message, object? argument = null)
+    internal void Notify(string message) => Notify<object?>(message, null);
+
+    internal void Notify<TArgument>(string message, TArgument argument)
     {
         Object.Send(message, argument);
         Relay.Live()?.Send(message, argument);

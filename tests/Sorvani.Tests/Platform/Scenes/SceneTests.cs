@@ -30,6 +30,9 @@ public class SceneTests : Harness
         void Ping(int value) => Calls.Add($"ping {value}");
 
         void Poke() => Calls.Add("poke");
+
+        /// <summary>A method that no typed delegate fits.</summary>
+        void Shout<T>() => Calls.Add($"shout {typeof(T).Name}");
     }
 
     sealed class Mover : Component
@@ -165,6 +168,20 @@ public class SceneTests : Harness
         probe.Object.Send("Nobody");
 
         Assert.Equal("ping 7 poke", Take());
+    }
+
+    [Fact]
+    public void AHandlerThatCannotBeBoundIsReportedByNameRatherThanCalledSomeOtherWay()
+    {
+        Probe probe = AddProbe(new SceneObject("Thing"));
+        calls.Clear();
+
+        probe.Object.Send("Shout");
+
+        string report = Assert.Throws<InvalidOperationException>(() => Frame()).Message;
+        Assert.Contains("Probe.Shout", report);
+        Assert.Contains("Thing", report);
+        Assert.DoesNotContain("shout", Take());
     }
 
     [Fact]
