@@ -6,11 +6,13 @@ public interface IPilotCommands
     /// <summary>The throttle, from 0 to 1.</summary>
     float Potenza { get; set; }
 
-    /// <summary>The tilt of a held device, in degrees: its pitch, and its pitch, yaw and roll.</summary>
+    /// <summary>The stick's pitch from the device's tilt, in degrees scaled by the sensitivity.</summary>
     float Pitch { get; }
 
+    /// <summary>(Pitch, 0, Yaw), as the flight model reads them.</summary>
     Vector3 PitchYaw { get; }
 
+    /// <summary>Sideways tilt in degrees without the sensitivity, for nose-wheel steering.</summary>
     float YawNoSens { get; }
 
     float RudderValue { set; }

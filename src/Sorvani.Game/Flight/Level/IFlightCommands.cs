@@ -8,7 +8,7 @@ public interface IFlightCommands
     /// <summary>The throttle, from 0 to 1.</summary>
     float Potenza { set; }
 
-    /// <summary>The pitch, in degrees, at which a tilted device stands for a centred stick.</summary>
+    /// <summary>The tilt, in degrees, that counts as a centred stick.</summary>
     float OffsetPitch { set; }
 
     /// <summary>Puts the levers and switches where the level starts with them: its gear, power, engines and flaps.</summary>

@@ -45,9 +45,6 @@ public partial class Level
     public CameraSmooth ChaseCamera = null!;
     public RotateAR2 OrbitCamera = null!;
     public CameraTouch touchCamera = null!;
-
-    /// <summary>A weather or clock panel is open, which takes the look keys and stick from the camera.</summary>
-    public bool IsEditing => touchCamera is { InteractionEnabled: false };
     public CameraCockpitTouch cockpitTouch = null!;
     public SceneObject MainCamera = null!;
     public Camera MainCameraComponent = null!;
@@ -65,6 +62,9 @@ public partial class Level
     public readonly List<AircraftCamera> additionalCameras = [];
 
     Camera detailCamera = null!;
+
+    /// <summary>A weather or clock panel is open, which takes the look keys and stick from the camera.</summary>
+    public bool IsEditing => touchCamera is { InteractionEnabled: false };
 
     public Camera getActiveCamera() => MainCameraComponent.IsRunning ? MainCameraComponent : CockpitCameraComponent!;
 

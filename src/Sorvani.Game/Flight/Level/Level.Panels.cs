@@ -25,7 +25,7 @@ public partial class Level
 
     int currentPanelIndex;
 
-    /// <summary>Has the map in flight go back to the aircraft and its first zoom, as its panel is left; the map sets it.</summary>
+    /// <summary>Has the map in flight go back to the aircraft and its first zoom, as its panel is left; the wiring sets it.</summary>
     public static Action ResetMap = () => { };
 
     public int CurrentPanelIndex
