@@ -11,12 +11,12 @@ public interface IWeatherFlight : IWorldFlight
     /// <summary>In m/s.</summary>
     float WindForce { get; }
 
-    /// <summary>Degrees from north of where the wind blows to.</summary>
+    /// <summary>Where the wind blows to, in degrees.</summary>
     float WindWorldDirection { get; }
 
     Camera ActiveCamera { get; }
 
-    /// <summary>The frame, at the runway, of the weather's map of risks.</summary>
+    /// <summary>The centre of the microburst risk map.</summary>
     Transform? WeatherReferencePoint { get; }
 
     void UpdateWindSetting(float wind, float direction);
