@@ -8,9 +8,9 @@ public static class Layering
 {
     public static readonly IReadOnlyList<string> Game =
     [
-        "Sorvani.Core", "Sorvani.Services", "Sorvani.World", "Sorvani.Flight", "Sorvani.Weather", "Sorvani.Aircrafts",
-        "Sorvani.Controls", "Sorvani.Presentation", "Sorvani.Cockpit", "Sorvani.Missions", "Sorvani.Challenges", "Sorvani.UI",
-        "Sorvani.Map", "Sorvani.Tools",
+        "Sorvani.Core", "Sorvani.Services", "Sorvani.PanelControls", "Sorvani.PlayerInput", "Sorvani.Effects", "Sorvani.World",
+        "Sorvani.Plays", "Sorvani.Weather", "Sorvani.Flight", "Sorvani.Aircrafts", "Sorvani.Presentation", "Sorvani.Controls",
+        "Sorvani.Cockpit", "Sorvani.Missions", "Sorvani.Challenges", "Sorvani.UI", "Sorvani.Map", "Sorvani.Tools", "Sorvani.Wiring",
     ];
 
     public static readonly IReadOnlyList<string> Content =

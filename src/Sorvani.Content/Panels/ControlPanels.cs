@@ -1,4 +1,4 @@
-using Side = Sorvani.Cockpit.SingleControlManager.Side;
+using Side = Sorvani.PanelControls.SingleControlManager.Side;
 
 namespace Sorvani.Content.Panels;
 

@@ -1,5 +1,5 @@
-using Side = Sorvani.Cockpit.SingleControlManager.Side;
-using Slide = Sorvani.Cockpit.SingleControlManager_Hider.HideDirection;
+using Side = Sorvani.PanelControls.SingleControlManager.Side;
+using Slide = Sorvani.PanelControls.SingleControlManager_Hider.HideDirection;
 using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;

@@ -1,4 +1,4 @@
-using Side = Sorvani.Cockpit.SingleControlManager.Side;
+using Side = Sorvani.PanelControls.SingleControlManager.Side;
 using static Sorvani.Content.Palette;
 
 namespace Sorvani.Content.Panels;

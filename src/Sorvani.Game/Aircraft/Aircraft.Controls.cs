@@ -16,13 +16,18 @@ public partial class Aircraft
     const float KeyRollRate = 15, KeyPitchRate = 4;
 
     /// <summary>
-    /// The steepest bank in degrees that the arrows leave as it is once they are let go; a steeper one rolls back to it, a degree
-    /// beyond it at a degree a second.
+    /// The bank in degrees that a held arrow rolls the aircraft to and keeps while it is held; let go, the aircraft rolls back level.
     /// </summary>
     public const float KeyBankLimit = 30;
 
-    /// <summary>The pitch in degrees beyond which the bank is too ill-defined to be brought back to the limit.</summary>
-    const float SteepestPitchForBankLimit = 60;
+    /// <summary>
+    /// Degrees a second of roll for each degree still to go to the bank that the keys ask for: the roll eases off the last few degrees
+    /// before the held bank, and before level once the key is let go, instead of overshooting.
+    /// </summary>
+    const float KeyBankFollow = 3;
+
+    /// <summary>The pitch in degrees beyond which the bank is too ill-defined to be brought back level.</summary>
+    const float SteepestPitchForLevelling = 60;
 
     /// <summary>
     /// Whether the arrows rather than a stick last moved the roll. A centred stick holds any bank, as a stick does; the keys' rest
@@ -81,20 +86,18 @@ public partial class Aircraft
         var (rollKeys, rollStick) = player.GetAxisShares(ControllerActions.Move_Horizontal);
         var (pitchKeys, pitchStick) = player.GetAxisShares(ControllerActions.Move_Vertical);
         float rollPerStick = 200 * SpeedFactorH * ControlResponse, pitchPerStick = 100 * SpeedFactorV * ControlResponse;
-        if (Stato == eAereoState.INVOLO)
-        {
-            rollKeys *= KeyShare(KeyRollRate, rollPerStick);
-            pitchKeys *= KeyShare(KeyPitchRate, pitchPerStick);
-        }
-
         if (rollStick != 0)
             keysHaveTheRoll = false;
         else if (rollKeys != 0)
             keysHaveTheRoll = true;
 
+        if (Stato == eAereoState.INVOLO)
+        {
+            rollKeys = keysHaveTheRoll ? KeyRoll(rollKeys, rollPerStick) : 0;
+            pitchKeys *= KeyShare(KeyPitchRate, pitchPerStick);
+        }
+
         inputHorizontal = Unit(rollStick + rollKeys);
-        if (inputHorizontal == 0 && keysHaveTheRoll)
-            inputHorizontal = BankLimitRoll(rollPerStick);
         inputVertical = Unit(pitchStick + pitchKeys);
         AsseH = inputHorizontal + deltaX;
         AsseV = inputVertical + deltaY;
@@ -104,18 +107,24 @@ public partial class Aircraft
     static float KeyShare(float rate, float perStick) => perStick <= rate ? 1 : rate / perStick;
 
     /// <summary>
-    /// With the arrows let go, and no stick moved since, a bank steeper than <see cref="KeyBankLimit"/> rolls back to it, and any other
-    /// bank stays as the keys left it, for a turn or for straight flight: no bank is levelled by itself, so no length of a press
-    /// leaves the aircraft doing something else than a slightly shorter one does.
+    /// The roll that the arrows give in flight, in stick units: held, the aircraft rolls at <see cref="KeyRollRate"/> towards
+    /// <see cref="KeyBankLimit"/> on the key's side and keeps that bank, for a turn; let go, it rolls back level at the same rate and
+    /// flies straight. A key held for part of the frame asks for that share of each. So the bank at the release grows with the length
+    /// of the press and every press ends level: no length of a press leaves the aircraft doing something else than a slightly shorter
+    /// one does.
     /// </summary>
-    float BankLimitRoll(float rollPerStick)
+    float KeyRoll(float keys, float rollPerStick)
     {
-        float bank = Scalar.DeltaAngle(0, Transform.Angles.Z), beyond = MathF.Abs(bank) - KeyBankLimit;
-        if (Stato != eAereoState.INVOLO || Stallo || beyond <= 0 || rollPerStick <= 0
-            || MathF.Abs(Scalar.DeltaAngle(0, Transform.Angles.X)) > SteepestPitchForBankLimit)
+        if (rollPerStick <= 0)
             return 0;
-        return MathF.CopySign(MathF.Min(MathF.Min(beyond, KeyRollRate) / rollPerStick, 1), bank);
+        float rightBank = -Scalar.DeltaAngle(0, Transform.Angles.Z), held = MathF.Abs(keys);
+        bool levels = !Stallo && MathF.Abs(Scalar.DeltaAngle(0, Transform.Angles.X)) <= SteepestPitchForLevelling;
+        float rate = held * RollRateTowards(MathF.Sign(keys) * KeyBankLimit, rightBank) + (1 - held) * (levels ? RollRateTowards(0, rightBank) : 0);
+        return Scalar.Clamp(rate / rollPerStick, -1, 1);
     }
+
+    /// <summary>The roll rate, right positive, in degrees a second, that takes a bank to the one wanted without overshooting it.</summary>
+    static float RollRateTowards(float wanted, float rightBank) => Scalar.Clamp((wanted - rightBank) * KeyBankFollow, -KeyRollRate, KeyRollRate);
 
     void ReadTilt()
     {

@@ -32,7 +32,7 @@ public partial class Aircraft : AircraftBase
     bool _RudderBroke;
     Vector3 accelChangeVel;
 
-    static InputManager Hub => InputManager.ActiveInputManager;
+    static IPilotCommands Hub => PilotCommands.Current();
 
     float StallThreshold => StallSpeed * (IsIced ? IceFactor : 1);
 

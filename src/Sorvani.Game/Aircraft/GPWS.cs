@@ -50,7 +50,7 @@ public class GPWS : UpdateEveryBase
 
     void CallOut(float feet)
     {
-        if (feet < RetardFeet && InputManager.ActiveInputManager.Potenza > 0)
+        if (feet < RetardFeet && PilotCommands.Current().Potenza > 0)
         {
             Say(RetardClip);
             return;

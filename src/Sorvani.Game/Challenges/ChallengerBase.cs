@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Sorvani.Challenges;
 
 /// <summary>One challenge: what is measured, how the flight starts, the medals' thresholds and the player's record.</summary>
-public partial class ChallengerBase
+public partial class ChallengerBase : IPlayKind
 {
     public enum ChallengerType
     {
@@ -39,6 +39,8 @@ public partial class ChallengerBase
     public ChallengerAircraftState aircraftState = null!;
     public ChallengerScenario scenario = null!;
     public KW_Weather weatherCondition = null!;
+
+    KW_Weather IPlayKind.Weather => weatherCondition;
     public ChallengerTargets targets = null!;
     public KW_Airport airport = null!;
 

@@ -1,4 +1,4 @@
-using static Sorvani.Cockpit.FlightDeck;
+using static Sorvani.Controls.FlightDeck;
 
 namespace Sorvani.Controls;
 
@@ -105,7 +105,7 @@ public class JoyMapping
         switch (MapType)
         {
             case JoyMappingType.Brake:
-                Hold(SceneSlider, GUI_BrakeSlider_Widget.PositionFor(value));
+                Hold(SceneSlider, BrakeLeverPosition(value));
                 Hub.Airbrake = value;
                 break;
             case JoyMappingType.Flap:

@@ -1,4 +1,4 @@
-using static Sorvani.Cockpit.FlightDeck;
+using static Sorvani.Controls.FlightDeck;
 
 namespace Sorvani.Controls;
 
@@ -95,7 +95,7 @@ public class KeyMapping
                 StepFlaps();
                 break;
             case KeyMappingType.Gear:
-                GearLever.TryCycleGear();
+                TryCycleGear();
                 break;
             case KeyMappingType.Switch or KeyMappingType.UIButton:
                 target!.Send("OnClick");
@@ -165,7 +165,7 @@ public class KeyMapping
     /// <summary>To the next detent in the key's direction, also from an angle between two that an axis has left.</summary>
     void StepFlaps()
     {
-        var detents = GUI_FlapsSlider_Widget.Detents;
+        var detents = FlapDetents;
         var flaps = Hub.Flaps;
         if (value > 0)
         {

@@ -45,7 +45,7 @@ public class PanelCursor : Component
         var working = listening && (JoypadBridge.GetButton(Press) || JoypadBridge.GetButton(Up) || JoypadBridge.GetButton(Down));
         var step = listening && !working ? StepOf(Next) - StepOf(Previous) : 0;
         used |= working || step != 0;
-        if (EditorKeys.IsEditing || (!used && JoypadBridge.player.JoystickInUse == null))
+        if (Level.ActiveLevel is { IsEditing: true } || (!used && JoypadBridge.player.JoystickInUse == null))
             Marked = null;
         else if (step != 0 || Marked is not { IsActive: true })
             Move(step);

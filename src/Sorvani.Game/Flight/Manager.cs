@@ -10,16 +10,14 @@ public class Manager : Component
         public PlayBox.PlayBoxType testType;
         public int testScenario = 1;
         public int testMissionOrChallenge = 1;
-        public FlightSimulator.FlightSimulatorType testFlightSimulatorType;
+
+        /// <summary>The kind of free flight, as the free flights number them.</summary>
+        public int testFlightSimulatorType;
+
         public int testFailureRange;
 
-        public PlayBox ToPlay() => testType switch
-        {
-            PlayBox.PlayBoxType.Mission => PlayBox.GetMission(testScenario, testMissionOrChallenge),
-            PlayBox.PlayBoxType.Challenge => PlayBox.GetChallenger(testScenario - 1, testMissionOrChallenge - 1),
-            PlayBox.PlayBoxType.FastLand => PlayBox.GetFastLand(testFailureRange),
-            _ => PlayBox.GetFlightSimulator(testFlightSimulatorType, Dice.Range(0, 100) > 50),
-        };
+        /// <summary>Makes the play; the wiring sets it, since the plays are made by the missions and the challenges.</summary>
+        public static Func<TestCase, PlayBox> ToPlay = null!;
     }
 
     /// <summary>The parent of the cockpit's control panels.</summary>
@@ -56,7 +54,7 @@ public class Manager : Component
 
     protected override void OnCreate()
     {
-        Master.currentPlayBox ??= testCases[testCaseIndex].ToPlay();
+        Master.currentPlayBox ??= TestCase.ToPlay(testCases[testCaseIndex]);
         instance = this;
         Dice.Seed(unchecked((int)Clock.Now.Ticks));
         Master.GameState = eGameState.INTRO;

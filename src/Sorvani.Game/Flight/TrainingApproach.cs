@@ -13,6 +13,9 @@ public static class TrainingApproach
     /// <summary>The first lesson starts 16.5 km out at this height, and the frames take it from there.</summary>
     public const float LeadInHeight = 748;
 
+    /// <summary>Half the frames' inner width at the runway's marker, in metres, and how much it grows for each metre out.</summary>
+    const float NearestHalfWidth = 20, HalfWidthGrowth = 0.0135f;
+
     static readonly float Gradient = MathF.Tan(float.DegreesToRadians(Slope));
 
     /// <summary>The height of the frames' middle at a distance out along the approach.</summary>
@@ -22,8 +25,11 @@ public static class TrainingApproach
     /// <summary>Half the inner height of the frame at a distance out: they grow with distance, as the room for error does.</summary>
     public static float HalfHeightAt(float distanceOut) => 24 + MathF.Max(0, distanceOut) * 0.0065f;
 
-    /// <summary>Half the inner width of the frame at a distance out.</summary>
-    public static float HalfWidthAt(float distanceOut) => 62 + MathF.Max(0, distanceOut) * 0.011f;
+    /// <summary>
+    /// Half the inner width of the frame at a distance out, in metres. Near the runway it is about the runway's own (45 m wide on the
+    /// lessons' airports): a pilot inside the last frames touches down on the runway, not beside it. Far out it is as wide as ever.
+    /// </summary>
+    public static float HalfWidthAt(float distanceOut) => NearestHalfWidth + MathF.Max(0, distanceOut) * HalfWidthGrowth;
 
     /// <summary>
     /// How far a point lies out along the approach, and how high above the path: the frames of the lead-in where the flight has them

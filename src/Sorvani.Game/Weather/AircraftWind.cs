@@ -7,7 +7,7 @@ public class AircraftWind : UpdateEveryBase
 
     public override void UpdateEvery()
     {
-        wind.Strength = Level.ActiveLevel?.WindForce ?? 0;
+        wind.Strength = WeatherFollows.Flight()?.WindForce ?? 0;
         wind.Turbulence = wind.Strength / 2;
     }
 
@@ -15,7 +15,7 @@ public class AircraftWind : UpdateEveryBase
 
     protected override void OnFrame()
     {
-        if (Level.ActiveLevel is { WindForce: > 0 } level)
+        if (WeatherFollows.Flight() is { WindForce: > 0 } level)
             Transform.Angles = new Vector3(0, -level.WindWorldDirection, 0);
     }
 }

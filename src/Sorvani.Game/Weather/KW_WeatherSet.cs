@@ -1,7 +1,7 @@
 namespace Sorvani.Weather;
 
 /// <summary>Turns a weather record into the flight's sky, fog, rain and night lighting. It is enabled only while a fade runs.</summary>
-public class KW_WeatherSet : Component
+public class KW_WeatherSet : Component, IWorldSky
 {
     const float RefreshPeriod = 3;
 
@@ -41,7 +41,11 @@ public class KW_WeatherSet : Component
 
     public float CloudsDensity => cloudDensity;
 
-    static float AircraftAltitude => Level.ActiveLevel?.ActiveAircraft.Live()?.Altitude ?? 0;
+    void IWorldSky.Locate(float latitude, float longitude) => (sky.Latitude, sky.Longitude) = (latitude, longitude);
+
+    void IWorldSky.ShiftClouds() => sky.Get<SkyCloudAnimation>()?.SetOffset2(WeatherFollows.Flight()!.Cameras.Position);
+
+    static float AircraftAltitude => WeatherFollows.Flight()?.LiveAircraft?.Altitude ?? 0;
 
     /// <summary>Missions and challenges keep their scripted weather, whatever was chosen for free flight.</summary>
     static bool FollowsStations => Master.WeatherEngine == "real" && Master.currentPlayBox?.playBoxType == PlayBox.PlayBoxType.FlightSimulator;
@@ -173,7 +177,7 @@ public class KW_WeatherSet : Component
         Log.Info($"Nearest weather station: {nearest.Metar}");
         nearest.UpdateDateTimeTo(currentWeather is null ? Clock.UtcNow : sky.Date);
         LoadWeather(nearest, immediate: currentWeather is null);
-        Level.ActiveLevel?.UpdateWindSetting(nearest.Wind, nearest.WindDirection);
+        WeatherFollows.Flight()?.UpdateWindSetting(nearest.Wind, nearest.WindDirection);
     }
 
     void CrossCloudBase()
@@ -203,7 +207,7 @@ public class KW_WeatherSet : Component
         (isNight, isNightSet) = (sky.IsNight, true);
         Rendering.SetKeyword("NIGHT_ON", isNight);
         Rendering.SetKeyword("NIGHT_OFF", !isNight);
-        Level.ActiveLevel?.ActiveAircraft.Live()?.SetNight(isNight);
+        WeatherFollows.Flight()?.LiveAircraft?.SetNight(isNight);
         foreach (LightsGroup group in lightsGroups)
             group.SetNight(isNight);
     }

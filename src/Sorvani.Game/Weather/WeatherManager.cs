@@ -34,12 +34,12 @@ public class WeatherManager : UpdateEveryBase
 
     public override void UpdateEvery()
     {
-        if (Master.Paused || Level.ActiveLevel is not { Started: true } level)
+        if (Master.Paused || WeatherFollows.Flight() is not { Started: true } level)
             return;
         if (weatherTemplateIndex == 0)
             Enabled = false;
         else if (weatherTemplateIndex > 0 && level.WeatherReferencePoint.Live() is { } origin)
-            targetRisk = RiskAt(origin.PointToLocal(level.ActiveAircraft.Transform.Position));
+            targetRisk = RiskAt(origin.PointToLocal(level.AircraftTransform.Position));
     }
 
     /// <summary>The risk at a point in the frame of the runway.</summary>

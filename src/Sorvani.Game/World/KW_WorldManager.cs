@@ -21,6 +21,15 @@ public partial class KW_WorldManager : Component
     /// <summary>Opens the loading view and gives what shows the load's progress; null where there are no menus. The interface sets it.</summary>
     public static Func<IUpdateProgress?> ShowLoading = () => null;
 
+    /// <summary>The flight in progress, if any; the wiring sets it.</summary>
+    public static Func<IWorldFlight?> CurrentFlight = () => null;
+
+    /// <summary>The scene's weather and sky, if any; the wiring sets it.</summary>
+    public static Func<IWorldSky?> CurrentSky = () => null;
+
+    /// <summary>Paints the sky's surroundings anew from the terrain around it; the wiring sets it.</summary>
+    public static Action RefreshSkybox = () => { };
+
     /// <summary>The parent of everything that must keep its place on the Earth when the origin moves.</summary>
     public Transform Airs = null!;
 
@@ -99,8 +108,7 @@ public partial class KW_WorldManager : Component
     {
         if (!IsLoading)
             CheckZones();
-        if (KW_WeatherSet.instance is { } weatherSet)
-            (weatherSet.sky.Latitude, weatherSet.sky.Longitude) = (CurrentLatitude, CurrentLongitude);
+        CurrentSky()?.Locate(CurrentLatitude, CurrentLongitude);
     }
 
     /// <summary>Starts to build the world around a place, behind the loading view. Time stands still until it is there.</summary>
@@ -129,20 +137,20 @@ public partial class KW_WorldManager : Component
     /// <summary>Moves everything that flies so that the aircraft stands at the current coordinate.</summary>
     public void Repos()
     {
-        if (Streamer is { } streamer && Level.ActiveLevel?.ActiveAircraft is { } aircraft)
-            MoveWorldAirsDelta((streamer.TrackedPosition(CurrentLatitude, CurrentLongitude) - aircraft.Transform.Position) with { Y = 0 });
+        if (Streamer is { } streamer && CurrentFlight() is { HasAircraft: true } flight)
+            MoveWorldAirsDelta((streamer.TrackedPosition(CurrentLatitude, CurrentLongitude) - flight.AircraftTransform.Position) with { Y = 0 });
     }
 
     public void MoveWorldAirsDelta(Vector2 delta) => MoveWorldAirsDelta(new Vector3(delta.X, 0, delta.Y));
 
     public void MoveWorldAirsDelta(Vector3 delta)
     {
-        if (Level.ActiveLevel is { } level)
+        if (CurrentFlight() is { } flight)
         {
-            if (level.ActiveAircraft.Transform is { Parent: null } aircraft)
+            if (flight.AircraftTransform is { Parent: null } aircraft)
                 ChangeAircraftPosition(aircraft.Position + delta);
-            level.CameraGroup.Transform.Position += delta;
-            level.MoveReplay(delta);
+            flight.Cameras.Position += delta;
+            flight.MoveReplay(delta);
         }
         foreach (Transform child in Airs.Children)
             child.Position += delta;
@@ -151,11 +159,9 @@ public partial class KW_WorldManager : Component
     /// <summary>Puts the aircraft somewhere else without the jump counting as speed or as distance flown.</summary>
     public void ChangeAircraftPosition(Vector3 position)
     {
-        if (Level.ActiveLevel?.ActiveAircraft is not { } aircraft)
+        if (CurrentFlight() is not { HasAircraft: true } flight)
             return;
-        Vector3 jump = position - aircraft.Transform.Position;
-        StateManager.ActiveStateManager?.Displace(jump);
-        aircraft.Displace(jump);
+        flight.DisplaceAircraft(position - flight.AircraftTransform.Position);
     }
 
     public void RefreshTerrainsSizeAndTextureSet() => CurrentWorldPart = WorldParts.Find(part => part.IsCurrent);
@@ -164,7 +170,7 @@ public partial class KW_WorldManager : Component
     internal void EnterLoadedWorld()
     {
         Repos();
-        KW_SkyDome.instance?.refreshSkyboxCube();
+        RefreshSkybox();
         Clock.Scale = heldTimeScale;
         heldTimeScale = 0;
     }

@@ -39,8 +39,9 @@ sealed partial class Piloting
         lastHeading = sight.Heading ?? lastHeading;
         if (!seen)
         {
-            // Lost, a person turns to look for the runway, and for the compass that points to it.
-            if (sight.TargetBearing == null && sight.Time > nextLookAround)
+            // Lost, a person turns to look for the runway, and for the compass that points to it, once done with the keys that
+            // the crew asked for: the panel that they named stays until then.
+            if (sight.TargetBearing == null && sight.Time > nextLookAround && !novice.IsOnAnErrand)
                 (nextLookAround, _) = (sight.Time + 20, hands.Tap(panels.FlyingPanel));
             // Without a runway in sight or on the compass, the target's needle is all there is to follow.
             FlyPath(sight, speed, AwayFromGround(height, Scalar.Clamp(2 * (JoiningHeight - height), -1500, 1000)), sight.TargetBearing ?? 30, maxBank: 25);
@@ -95,13 +96,13 @@ sealed partial class Piloting
     /// In a race against the clock: feet over the ground above which the dive goes on, metres before the runway where its final
     /// begins, the bank of its turns and the steepest path in degrees, and the speed in knots that the airbrake keeps to.
     /// </summary>
-    const float HurryingHeight = 2500, HurryingEntry = 2000, HurryingBank = 45, HurryingPath = 60, HurryingSpeed = 340;
+    const float HurryingHeight = 2500, HurryingEntry = 2000, HurryingBank = 30, HurryingPath = 60, HurryingSpeed = 340;
 
     /// <summary>Feet over the ground at which a hurried approach joins its short final, and the metres before the runway that it needs at the least.</summary>
     const float HurriedJoiningHeight = 1000, ShortestHurriedFinal = 1500;
 
     /// <summary>Degrees a second that a turn at <see cref="HurryingBank"/> comes round by, as a pilot learns it; and the degrees off the way out at which room for it is made.</summary>
-    const float HurryingTurnRate = 10, TeardropAngle = 30;
+    const float HurryingTurnRate = 6, TeardropAngle = 30;
 
     /// <summary>Flies to a point on the centre line well out, and turns in there.</summary>
     void Join(Sight sight, float speed, float height)

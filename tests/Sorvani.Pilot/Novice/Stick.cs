@@ -1,8 +1,10 @@
 namespace Sorvani.Pilot.Novice;
 
 /// <summary>
-/// Flying by the arrow keys. A key moves the stick while it is held and the stick springs back when it is let go, so an attitude is
-/// changed by short presses and held by leaving the keys alone.
+/// Flying by the arrow keys, as the help tells them: up and down change the pitch, which stays where they leave it, so a pitch is
+/// changed by short presses and held by leaving the keys alone; left and right roll the aircraft while they are held, up to the
+/// bank that they keep, and let go it rolls back level. So a turn is flown by holding the key, and a shallow bank by pressing and
+/// letting go in turn.
 /// </summary>
 sealed class Stick(Hands hands)
 {
@@ -10,9 +12,15 @@ sealed class Stick(Hands hands)
     const float PitchDeadBand = 0.8f, BankDeadBand = 1.5f;
 
     /// <summary>Seconds of press for each degree of error, on top of the shortest press.</summary>
-    const float PitchPressPerDegree = 0.02f, BankPressPerDegree = 0.008f;
+    const float PitchPressPerDegree = 0.02f;
 
     const float LongestPress = 0.25f;
+
+    /// <summary>The bank in degrees that a held arrow keeps, and the degrees a second at which it rolls there, from the help.</summary>
+    const float HeldBank = 30, RollRate = 15;
+
+    /// <summary>The share of <see cref="HeldBank"/> from which a turn is flown with the key kept down, and how long each look holds it.</summary>
+    const float SteadyTurnShare = 0.7f, TurnHold = 0.5f;
 
     /// <summary>
     /// The steering's lean: seconds of press added for each degree still to go at every look, the share of it kept from one look to
@@ -30,7 +38,26 @@ sealed class Stick(Hands hands)
         float pitchTrend = 0.5f * (sight.Pitch - lastPitch), bankTrend = 0.5f * (sight.Bank - lastBank);
         (lastPitch, lastBank) = (sight.Pitch, sight.Bank);
         Press(pitch - sight.Pitch - pitchTrend, PitchDeadBand, PitchPressPerDegree, Key.DownArrow, Key.UpArrow, sight.Time);
-        Press(Scalar.DeltaAngle(sight.Bank + bankTrend, bank), BankDeadBand, BankPressPerDegree, Key.RightArrow, Key.LeftArrow, sight.Time);
+        Roll(sight.Bank + bankTrend, bank);
+    }
+
+    /// <summary>
+    /// Keeps a turn's key down while a steep bank is wanted; for a shallower one presses towards it while short of it, and lets go
+    /// once there, so that the wings drift back until the next press.
+    /// </summary>
+    void Roll(float bank, float wanted)
+    {
+        var (key, other) = wanted > 0 ? (Key.RightArrow, Key.LeftArrow) : (Key.LeftArrow, Key.RightArrow);
+        float shortOf = MathF.Abs(wanted) - MathF.Sign(wanted) * bank;
+        if (MathF.Abs(wanted) < BankDeadBand || MathF.Abs(wanted) < SteadyTurnShare * HeldBank && shortOf < BankDeadBand)
+        {
+            hands.Release(Key.RightArrow);
+            hands.Release(Key.LeftArrow);
+            return;
+        }
+
+        hands.Release(other);
+        hands.Hold(key, MathF.Abs(wanted) >= SteadyTurnShare * HeldBank ? TurnHold : Scalar.Clamp(shortOf / RollRate, Hands.ShortestPress, LongestPress));
     }
 
     /// <summary>

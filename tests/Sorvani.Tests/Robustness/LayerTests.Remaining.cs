@@ -4,58 +4,26 @@ public partial class LayerTests
 {
     /// <summary>
     /// The game's uses of a higher layer that are still to be cut, as "user -> used namespace: user -> used type", under what
-    /// they are for. Most reach up to the flight in progress or from it; a new one is not to be added here but cut.
+    /// they are for. All are within the one circle left, where the flight in progress and its cameras hold and follow the aircraft
+    /// and its snapshot, which reach back down to them; a new one is not to be added here but cut.
     /// </summary>
     static readonly string[] RemainingInGame =
     [
-        // The aircraft drive their own cockpit's lamps, dials and messages.
-        "Aircrafts -> Cockpit: AircraftBase -> GUIMessage",
-        "Aircrafts -> Cockpit: Aircraft_K71 -> GUI_AutopilotRotor",
-        "Aircrafts -> Cockpit: Aircraft_KN123 -> CockpitModelReference",
-        "Aircrafts -> Cockpit: CargoDoor -> SingleControlManager_Switch",
-        "Aircrafts -> Cockpit: DamagesManager -> GUI_Alarm_Manager",
-        // The aircraft read the pilot's commands from the input commands' hub.
-        "Aircrafts -> Controls: Aircraft -> InputManager",
-        "Aircrafts -> Controls: Aircraft -> JoypadBridge",
-        "Aircrafts -> Controls: Aircraft_KN123 -> InputManager",
-        "Aircrafts -> Controls: CargoDoor -> InputManager",
-        "Aircrafts -> Controls: Freighter -> InputManager",
-        "Aircrafts -> Controls: GPWS -> InputManager",
-        "Aircrafts -> Controls: Wheel -> InputManager",
-        // The aircraft start their cameras, sounds and splashes.
-        "Aircrafts -> Presentation: Aircraft -> WavingWater",
-        "Aircrafts -> Presentation: AircraftBase -> CameraSmooth",
-        "Aircrafts -> Presentation: AircraftBase -> MeshHelper",
-        "Aircrafts -> Presentation: AircraftBase -> RotateAR2",
-        "Aircrafts -> Presentation: Collisione -> EmitOnCollision",
-        "Aircrafts -> Presentation: GPWS -> BackgroundMusicManager",
-        // The key and controller bindings work the cockpit's controls.
-        "Controls -> Cockpit: GUI_ShowHelp -> FlightDeck",
-        "Controls -> Cockpit: JoyBinder -> FlightDeck",
-        "Controls -> Cockpit: JoyMapping -> FlightDeck",
-        "Controls -> Cockpit: JoyMapping -> GUI_BrakeSlider_Widget",
-        "Controls -> Cockpit: JoyVibration -> FlightDeck",
-        "Controls -> Cockpit: KeyBinder -> FlightDeck",
-        "Controls -> Cockpit: KeyMapping -> CockpitParts",
-        "Controls -> Cockpit: KeyMapping -> FlightDeck",
-        "Controls -> Cockpit: KeyMapping -> GUI_AutopilotRotor",
-        "Controls -> Cockpit: KeyMapping -> GUI_FlapsSlider_Widget",
-        "Controls -> Cockpit: KeyMapping -> GearLever",
-        "Controls -> Cockpit: KeyMapping -> SingleControlManager",
-        "Controls -> Cockpit: KeyMapping -> SingleControlManager_RotatingSwitch",
-        // The input commands move the cameras.
-        "Controls -> Presentation: InputManager -> CameraCockpitTouch",
-        "Controls -> Presentation: InputManager -> CameraGroupReplayController",
-        "Controls -> Presentation: InputManager -> CameraSmooth",
-        "Controls -> Presentation: InputManager -> LookControl",
-        // The panel cursor gives way to the weather editor's keys.
-        "Controls -> UI: PanelCursor -> EditorKeys",
-        // The flight in progress and its replay hold the aircraft.
+        // The flight's cameras follow its aircraft.
+        "Flight -> Aircrafts: AircraftCamera -> Aircraft",
+        "Flight -> Aircrafts: AircraftCamera -> AircraftBase",
+        "Flight -> Aircrafts: CameraGroupReplayController -> AircraftBase",
+        "Flight -> Aircrafts: CameraGusts -> Aircraft",
+        "Flight -> Aircrafts: CameraSmooth -> Aircraft",
+        "Flight -> Aircrafts: CameraSmooth -> AircraftBase",
+        "Flight -> Aircrafts: RotateAR2 -> AircraftBase",
+        // The flight in progress and its replay hold the aircraft and its snapshot.
         "Flight -> Aircrafts: Level -> Aircraft",
         "Flight -> Aircrafts: Level -> AircraftBase",
         "Flight -> Aircrafts: Level -> AircraftsData",
         "Flight -> Aircrafts: Level -> Engine",
         "Flight -> Aircrafts: Level -> FuelManager",
+        "Flight -> Aircrafts: Level -> StateManager",
         "Flight -> Aircrafts: Level -> eGearState",
         "Flight -> Aircrafts: Level_Replay -> Aircraft",
         "Flight -> Aircrafts: Level_Replay -> AircraftBase",
@@ -64,97 +32,5 @@ public partial class LayerTests
         "Flight -> Aircrafts: ReplayCameraDynamic -> AircraftBase",
         "Flight -> Aircrafts: ReplayCameraSite -> Aircraft",
         "Flight -> Aircrafts: ReplayCameraSite -> AircraftBase",
-        "Flight -> Aircrafts: StateManager -> Aircraft",
-        "Flight -> Aircrafts: StateManager -> AircraftBase",
-        // The flight and the plays ask the challenges for their state.
-        "Flight -> Challenges: Level -> PilotRank",
-        "Flight -> Challenges: Manager -> GUI_Challenger",
-        "Flight -> Challenges: PlayBox -> ChallengerBase",
-        "Flight -> Challenges: PlayBoxManager -> ChallengerBase",
-        // The flight in progress shows messages and sets cockpit controls.
-        "Flight -> Cockpit: Level -> CockpitOrientation",
-        "Flight -> Cockpit: Level -> GUIMessage",
-        "Flight -> Cockpit: Level -> SingleControlManager",
-        "Flight -> Cockpit: Level -> SingleControlManager_Selector",
-        "Flight -> Cockpit: LevelStep -> SingleControlManager",
-        "Flight -> Cockpit: Level_Replay -> GUIMessage",
-        "Flight -> Cockpit: Manager -> GUIMessage",
-        "Flight -> Cockpit: Manager -> SingleControlManager",
-        "Flight -> Cockpit: TextMessageEntity -> GUIMessage",
-        "Flight -> Cockpit: TextMessagePool -> GUIMessage",
-        // The flight in progress reads and resets the input commands.
-        "Flight -> Controls: Level -> InputManager",
-        "Flight -> Controls: Level_Replay -> InputManager",
-        // The flight in progress builds its map.
-        "Flight -> Map: Level -> MapInGame",
-        // The flight in progress and the plays run the missions' steps.
-        "Flight -> Missions: Level -> FlightSimulator",
-        "Flight -> Missions: Level -> LevelStep_Stall",
-        "Flight -> Missions: Manager -> FlightSimulator",
-        "Flight -> Missions: PlayBox -> FastLand",
-        "Flight -> Missions: PlayBox -> FlightSimulator",
-        "Flight -> Missions: PlayBox -> MissionSummary",
-        "Flight -> Missions: PlayBoxManager -> MissionSummary",
-        // The flight in progress sets up its cameras, sound and water.
-        "Flight -> Presentation: Level -> AircraftCamera",
-        "Flight -> Presentation: Level -> AudioRadio",
-        "Flight -> Presentation: Level -> BackgroundMusicManager",
-        "Flight -> Presentation: Level -> CameraCockpitTouch",
-        "Flight -> Presentation: Level -> CameraSmooth",
-        "Flight -> Presentation: Level -> CameraTouch",
-        "Flight -> Presentation: Level -> KovaltWater",
-        "Flight -> Presentation: Level -> LookControl",
-        "Flight -> Presentation: Level -> RotateAR2",
-        "Flight -> Presentation: Level -> ShadowsQualityCamera",
-        "Flight -> Presentation: Level_Replay -> ShadowFollow",
-        "Flight -> Presentation: Rete -> KLineRender",
-        // The flight in progress opens its in-flight views.
-        "Flight -> UI: Level -> MenuMaster",
-        "Flight -> UI: Level -> MenuViewInGame",
-        "Flight -> UI: Level -> ViewSwitcher",
-        "Flight -> UI: Level_Replay -> MenuMaster",
-        "Flight -> UI: Level_Replay -> MenuViewReplay",
-        "Flight -> UI: Level_Replay -> ViewSwitcher",
-        "Flight -> UI: PlayBoxManager -> MenuMaster",
-        // The flight in progress and the plays set the weather.
-        "Flight -> Weather: Level -> KW_Weather",
-        "Flight -> Weather: Level -> KW_WeatherSet",
-        "Flight -> Weather: Level -> WeatherManager",
-        "Flight -> Weather: PlayBox -> KW_Weather",
-        // The in-flight and pause views hold the maps.
-        "UI -> Map: MenuViewInGame -> MapInGame",
-        "UI -> Map: MenuViewInGame -> MapPin",
-        "UI -> Map: MenuViewPause -> MenuMapManager",
-        "UI -> Map: MenuViewWin -> MenuMapManager",
-        "UI -> Map: StartPanelManager -> MenuMapManager",
-        // The rain and the wind's sets follow the aircraft.
-        "Weather -> Aircrafts: KW_WeatherSet -> AircraftBase",
-        "Weather -> Aircrafts: RainFollow -> Aircraft",
-        "Weather -> Aircrafts: RainFollow -> AircraftBase",
-        // The world's streaming and landing aids follow the aircraft.
-        "World -> Aircrafts: KW_AccurateILSCalculator -> AircraftBase",
-        "World -> Aircrafts: KW_WorldManager -> Aircraft",
-        // The world streams around the flight in progress and its snapshot.
-        "World -> Flight: KW_AccurateILSCalculator -> Level",
-        "World -> Flight: KW_AccurateILSCalculator -> StateManager",
-        "World -> Flight: KW_Main -> Level",
-        "World -> Flight: KW_NavigationManager -> StateManager",
-        "World -> Flight: KW_TerrainManagerPolar -> Level",
-        "World -> Flight: KW_TerrainPart -> Level",
-        "World -> Flight: KW_WorldManager -> Level",
-        "World -> Flight: KW_WorldManager -> StateManager",
-        "World -> Flight: TerrainStreamer -> Level",
-        "World -> Flight: TileStreamer`1 -> Level",
-        // The airports and the world's streaming carry the weather.
-        "World -> Weather: Clouds -> KW_WeatherSet",
-        "World -> Weather: KW_Airport -> KW_Weather",
-        "World -> Weather: KW_FlightPlan -> KW_Weather",
-        "World -> Weather: KW_Main -> KW_Weather",
-        "World -> Weather: KW_WorldManager -> KW_SkyDome",
-        "World -> Weather: KW_WorldManager -> KW_Weather",
-        "World -> Weather: KW_WorldManager -> KW_WeatherSet",
-        "World -> Weather: KW_WorldPart -> KW_Weather",
-        "World -> Weather: TileStreamer`1 -> KW_WeatherSet",
-        "World -> Weather: TileStreamer`1 -> SkyCloudAnimation",
     ];
 }

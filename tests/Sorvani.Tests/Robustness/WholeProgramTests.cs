@@ -61,7 +61,7 @@ public class WholeProgramTests
         var missing = ProcessState.Survey().Where(restorer => restorer.ClearedByName is { } type && !kept.Contains(type))
             .Select(restorer => $"{restorer.Path} ({restorer.ClearedByName})");
 
-        Assert.Empty(missing);
+        Assert.True(!missing.Any(), string.Join("\n", missing));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Sorvani.Content.Scenes;
-using static Sorvani.Weather.KW_CloudType;
-using static Sorvani.Weather.KW_WeatherType;
+using static Sorvani.World.KW_CloudType;
+using static Sorvani.World.KW_WeatherType;
 
 namespace Sorvani.Bake.Pictures;
 

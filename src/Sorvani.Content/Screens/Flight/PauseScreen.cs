@@ -23,13 +23,15 @@ static class PauseScreen
         KeyGuide.Add(card, inner).At(0, 148);
 
         var buttons = view.ButtonsMobile = main.AddChild("Buttons");
+        var resume = buttons.AddAction("Resume", "ui_resume", "icon_play", view.Resume, style: ButtonStyle.Primary).AsCancel().AsDefault();
+        view.FirstControlFocus = resume.Object;
         Placing.Row(Left, FooterY, Pivot.Left, Gap,
             buttons.AddAction("Home", "ui_menu", "icon_home", view.Home, 240),
             buttons.AddAction("Exit", "ui_end_flight", "icon_flag", view.Exit, 240));
         Placing.Row(Right, FooterY, Pivot.Right, Gap, [
             .. TiltButton(buttons, view),
             buttons.AddAction("Restart", "ui_restart", "icon_restart_do_better", view.Restart),
-            buttons.AddAction("Resume", "ui_resume", "icon_play", view.Resume, style: ButtonStyle.Primary).AsCancel().AsDefault()]);
+            resume]);
     }
 
     /// <summary>Only a device that steers by tilting has a tilt to centre.</summary>

@@ -3,6 +3,9 @@ namespace Sorvani.Aircrafts;
 /// <summary>Everything that can fail on one aircraft, and the random failures of free flight.</summary>
 public class DamagesManager
 {
+    /// <summary>Puts out the cockpit's alarms once every failure is repaired; the wiring sets it.</summary>
+    public static Action ResetAlarms = () => { };
+
     public Damage gear = new(), leftTank = new(), rightTank = new();
     public Damage speedSensor = new(), altitudeSensor = new(), radar = new(), asm = new();
     public Damage airBrake = new(), brake = new(), flaps = new(), inversor = new();
@@ -110,7 +113,7 @@ public class DamagesManager
 
         damages = null;
         damageCount = 0;
-        GUI_Alarm_Manager.instance?.ResetAllAlarm();
+        ResetAlarms();
     }
 
     void Fail(DamageMask failures, Engine[] engines)

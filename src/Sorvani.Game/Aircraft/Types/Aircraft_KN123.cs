@@ -30,7 +30,7 @@ public class Aircraft_KN123() : Freighter(noseAnimationName, openEnd: 0)
 
     public override void AnimazioneNose()
     {
-        if (Nose.Twin is null && Level.ActiveLevel?.cockpit?.Get<CockpitModelReference>()?.animatedModel is { } cockpitModel)
+        if (Nose.Twin is null && Level.ActiveLevel?.cockpit?.Get<ICockpitModel>()?.AnimatedModel is { } cockpitModel)
             alignCockpitAnimation(cockpitModel);
         base.AnimazioneNose();
     }
@@ -40,7 +40,7 @@ public class Aircraft_KN123() : Freighter(noseAnimationName, openEnd: 0)
         if (!Master.Replay)
             OptionBState = ramp.Position;
         if (!ramp.Follow(OptionB))
-            InputManager.ActiveInputManager.setAircraftOptionB(false);
+            PilotCommands.Current().setAircraftOptionB(false);
     }
 
     public override void alignCockpitAnimation(SceneObject animatedModel)

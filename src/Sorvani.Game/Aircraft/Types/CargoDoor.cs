@@ -132,7 +132,7 @@ public sealed class CargoDoor(Aircraft aircraft, string clip, float openEnd, Sou
             if (engine.state != Engine.EngineState.Started)
                 continue;
 
-            InputManager.ActiveInputManager.setEngineSwitch(engine.engineIndex, false);
+            PilotCommands.Current().setEngineSwitch(engine.engineIndex, false);
             if (Level.ActiveLevel?.SingleControls.GetValueOrDefault($"1_EngineSwitch{engine.engineIndex + 1}")
                 is SingleControlManager_Switch control)
                 control.Checked = false;

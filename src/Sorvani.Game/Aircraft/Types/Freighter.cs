@@ -16,7 +16,7 @@ public abstract class Freighter(string noseClip, float openEnd) : AircraftType
         if (!Master.Replay)
             OptionAState = Nose.Position;
         if (!Nose.Follow(OptionA))
-            InputManager.ActiveInputManager.setAircraftOptionA(false);
+            PilotCommands.Current().setAircraftOptionA(false);
     }
 
     public override void InitReplay(ObjectFrame Frame)

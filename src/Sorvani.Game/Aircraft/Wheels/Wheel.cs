@@ -170,14 +170,14 @@ public partial class Wheel : ReplayObject
 
     void PushOff()
     {
-        InputManager hub = InputManager.ActiveInputManager;
+        IPilotCommands hub = PilotCommands.Current();
         bool pushing = aircraft.Velocita < 5 && hub.Inversori == 0 && hub.Potenza > 0.2f;
         wheelCollider.MotorTorque = pushing ? aircraft.powerResult.powerFactor * BreakAwayTorque : 0;
     }
 
     void FollowSuspension()
     {
-        if (!enableGearMovementEffect || InputManager.ActiveInputManager.StatoLandingGear != eGearState.DOWN)
+        if (!enableGearMovementEffect || PilotCommands.Current().StatoLandingGear != eGearState.DOWN)
             return;
 
         float height = Transform.LocalPosition.Y + wheelMeshOffsetY + currentPositionY / WheelMesh.WorldScale.Y;

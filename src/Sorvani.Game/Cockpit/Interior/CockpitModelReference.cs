@@ -1,9 +1,11 @@
 namespace Sorvani.Cockpit;
 
 /// <summary>On the root of the 3D cockpit: keeps its moving parts in step with the aircraft's, and its windscreen wet in rain.</summary>
-public class CockpitModelReference : UpdateEveryBase
+public class CockpitModelReference : UpdateEveryBase, ICockpitModel
 {
     public SceneObject? animatedModel;
+
+    SceneObject? ICockpitModel.AnimatedModel => animatedModel;
     public Particles? GlassRain;
 
     /// <summary>Sent by the level whenever the cockpit view is chosen.</summary>

@@ -4,7 +4,7 @@ namespace Sorvani.Cockpit;
 /// Turns the cockpit, or its camera, after the aircraft. The two lag by different amounts, and the camera is also pushed about by
 /// the aircraft's acceleration, which is what makes the cockpit sway.
 /// </summary>
-public class CockpitOrientation : Component
+public class CockpitOrientation : Component, ICockpitSway
 {
     public bool IsCamera;
 

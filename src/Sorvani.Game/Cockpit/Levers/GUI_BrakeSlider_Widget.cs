@@ -1,4 +1,4 @@
-using static Sorvani.Cockpit.FlightDeck;
+using static Sorvani.Controls.FlightDeck;
 
 namespace Sorvani.Cockpit;
 
@@ -14,8 +14,6 @@ public class GUI_BrakeSlider_Widget : Component
 
     Slider slider => field ??= Object.GetInChildren<Slider>(includeInactive: true)!;
 
-    /// <summary>The lever position that asks for a brake from 0 to 1.</summary>
-    public static float PositionFor(float brake) => MathF.Sqrt(Scalar.Clamp01(1 - brake));
 
     public void OnSliderChange() => requestedAirBrakeValue = 1 - ThrottleLever.Thousandths(slider.Value * slider.Value);
 
@@ -32,7 +30,7 @@ public class GUI_BrakeSlider_Widget : Component
     void TakeFromHub()
     {
         knownBrake = Hub.Airbrake;
-        slider.Value = PositionFor(knownBrake);
+        slider.Value = BrakeLeverPosition(knownBrake);
         requestedAirBrakeValue = knownBrake;
     }
 }

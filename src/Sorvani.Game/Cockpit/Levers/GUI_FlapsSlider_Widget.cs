@@ -1,4 +1,4 @@
-using static Sorvani.Cockpit.FlightDeck;
+using static Sorvani.Controls.FlightDeck;
 
 namespace Sorvani.Cockpit;
 
@@ -6,7 +6,7 @@ namespace Sorvani.Cockpit;
 public class GUI_FlapsSlider_Widget : Component
 {
     /// <summary>Flap angles in degrees, from the top of the lever down.</summary>
-    public static readonly IReadOnlyList<float> Detents = [0, 10, 15, 25, 40];
+    public static IReadOnlyList<float> Detents => FlapDetents;
 
     public float requestedFlapsAngle;
 

@@ -1,4 +1,4 @@
-using static Sorvani.Cockpit.FlightDeck;
+using static Sorvani.Controls.FlightDeck;
 
 namespace Sorvani.Cockpit;
 
@@ -6,34 +6,13 @@ namespace Sorvani.Cockpit;
 public abstract class GearLever : Component
 {
     /// <summary>The gear cannot be lowered at this speed or above, in m/s.</summary>
-    public const float SpeedLimit = 150;
+    public const float SpeedLimit = GearSpeedLimit;
 
     eGearState? shownState;
 
     protected abstract bool IsDown { get; set; }
 
     SoundSource? gearAudioFail => this.FindPart<SoundSource>("GearFailAudio");
-
-    /// <summary>Raises or lowers the gear; false when it cannot move now.</summary>
-    public static bool TryCycleGear()
-    {
-        if (Hub.StatoAereo != eAereoState.INVOLO)
-            return false;
-        switch (Hub.StatoLandingGear)
-        {
-            case eGearState.DOWN:
-                Hub.AnimLandingGearUp();
-                return true;
-            case eGearState.UP when Snapshot.Speed < SpeedLimit:
-                Hub.AnimLandingGearDown();
-                return true;
-            case eGearState.UP:
-                Level.ActiveLevel!.showGenericInfoEvidence("GearLimit");
-                return false;
-            default:
-                return false;
-        }
-    }
 
     public void OnSwitch()
     {

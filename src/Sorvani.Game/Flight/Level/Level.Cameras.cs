@@ -45,6 +45,9 @@ public partial class Level
     public CameraSmooth ChaseCamera = null!;
     public RotateAR2 OrbitCamera = null!;
     public CameraTouch touchCamera = null!;
+
+    /// <summary>A weather or clock panel is open, which takes the look keys and stick from the camera.</summary>
+    public bool IsEditing => touchCamera is { InteractionEnabled: false };
     public CameraCockpitTouch cockpitTouch = null!;
     public SceneObject MainCamera = null!;
     public Camera MainCameraComponent = null!;
@@ -82,7 +85,7 @@ public partial class Level
 
     public void SetView(int view)
     {
-        InputManager.ActiveInputManager.ResetView();
+        Commands().ResetView();
         bool inside = view is CockpitView or NoseView;
         touchCamera.Enabled = view == ChaseView;
         MainCamera.SetActive(!inside);
@@ -192,7 +195,7 @@ public partial class Level
             return;
         }
 
-        foreach (var sway in cockpit.GetAllInChildren<CockpitOrientation>(true))
+        foreach (var sway in cockpit.GetAllInChildren<ICockpitSway>(true))
             sway.Restart();
         cockpit.Send("CockpitActivation");
     }

@@ -44,7 +44,7 @@ public partial class Level
 
     public static LevelCache? levelCache { get => field.Live(); set; }
 
-    public KovaltWater? Ocean { get => field.Live(); set; }
+    public IOcean? Ocean { get => field.Live(); set; }
 
     public virtual string AircraftModel => Master.Aircraft;
 
@@ -78,7 +78,7 @@ public partial class Level
     protected override void OnCreate()
     {
         Master.Paused = true;
-        Master.LastUserStat = Master.getUserStat();
+        NoteRank();
         Master.GameState = eGameState.INTRO;
         Resources.ReleaseUnused();
         ActiveLevel = this;
@@ -87,7 +87,7 @@ public partial class Level
         if (Stage.Find("Manager") == null && Resources.Instantiate("Menu/Manager") == null)
             Log.Error("Level 310, menumanager is null");
 
-        InputManager.ScreenSleepNever();
+        App.Host.KeepScreenAwake(true);
         LoadWeatherSet();
         TempAtSeaLevel = 30 - Math.Abs(StartLatitude * 0.35f);
         iAD.HideBannerIfNeeded();
@@ -109,7 +109,7 @@ public partial class Level
         ReportStart();
         BackgroundMusicManager.FadeToMusic(LoadingMusic);
         SwitchOffLandingLightsIfTooCostly();
-        InputManager.ActiveInputManager.Potenza = StartPotenza;
+        Commands().Potenza = StartPotenza;
         ChaseCamera.Enabled = false;
         Rendering.Fog = false;
         setCameraRect(false);
@@ -124,17 +124,12 @@ public partial class Level
             light.Enabled = false;
     }
 
-    static void ReportStart()
+    /// <summary>A free flight reports its start itself.</summary>
+    protected virtual void ReportStart()
     {
         if (Play.isFastLand)
         {
             KAnalytics.DesignEvents("LANDNOW", "Start", Master.Aircraft, $"{Play.level}");
-        }
-        else if (Play.flightSimulator is { } flight)
-        {
-            KAnalytics.DesignEvents("FLIGHTSIM", "Start", "TotalStart");
-            KAnalytics.DesignEvents("FLIGHTSIM", "Start", "Airport", flight.airport.Ident);
-            KAnalytics.DesignEvents("FLIGHTSIM", "Start", $"{flight.type}", Master.Aircraft, $"{Play.subLevel}");
         }
         else
         {
@@ -205,13 +200,13 @@ public partial class Level
 
     void ApplyStartState()
     {
-        var hub = InputManager.ActiveInputManager;
+        var hub = Commands();
         hub.OffsetPitch = SettingsStore.GetFloat("OffsetPitch", -55, -360, 360);
         PlaceAircraft(new Vector3(StartX, StartY, StartZ), StartRotationY);
         ActiveAircraft.ResetStartEulerAngles();
         ActiveAircraft.Velocita = StartSpeed;
         ActiveAircraft.Stato = eAereoState.INVOLO;
         ActiveAircraft.LandingGearState = StartCarrello;
-        hub.InitializeInputGUI(StartCarrello, StartPotenza, StartEngineState, StartFlap);
+        hub.StartFrom(this);
     }
 }

@@ -25,6 +25,9 @@ public partial class Level
 
     int currentPanelIndex;
 
+    /// <summary>Has the map in flight go back to the aircraft and its first zoom, as its panel is left; the map sets it.</summary>
+    public static Action ResetMap = () => { };
+
     public int CurrentPanelIndex
     {
         get => currentPanelIndex;
@@ -108,9 +111,9 @@ public partial class Level
     void SwitchPanel(int index)
     {
         if (currentPanelIndex == MapPanel)
-            MapInGame.instance?.initializeMap(true);
+            ResetMap();
 
-        InputManager.ActiveInputManager.ReleaseHeldControls();
+        Commands().ReleaseHeldControls();
         ControlPanels[currentPanelIndex].SetActive(false);
         ControlPanels[index].SetActive(true);
         currentPanelIndex = index;

@@ -23,6 +23,9 @@ public partial class Level
     LevelStep? stepStall;
     LevelStep? stepStallOk;
 
+    /// <summary>Makes the step that waits for a stall to be recovered from, with the crew's advice; the wiring sets it.</summary>
+    public static Func<LevelStep> StallRecovery = null!;
+
     /// <summary>Tells a waiting message that its step is gone, which the index cannot: a stall takes that index over.</summary>
     int stepsStarted;
 
@@ -59,11 +62,11 @@ public partial class Level
     /// <summary>The flight is decided: Skip takes the place of the in-flight buttons.</summary>
     public virtual void HideButtons()
     {
-        if (MenuMaster.instance?.ActiveMenuView is { } view)
+        if (Views.Shown is { } view)
         {
             foreach (string button in (string[])["View", "Pause", "Alarm"])
-                Master.FindGO(view.Object, button)?.SetActive(false);
-            (view as MenuViewInGame)?.EnableSkip();
+                Master.FindGO(view, button)?.SetActive(false);
+            Views.OfferSkip();
         }
 
         Manager.showPanelSelector(false, false);
@@ -77,7 +80,7 @@ public partial class Level
         if (CurrentStep == null)
             return false;
 
-        stepStall ??= InStallPhase(LevelStep_Stall.getWithDefaultMessages());
+        stepStall ??= InStallPhase(StallRecovery());
         stepStallOk ??= InStallPhase(new LevelStep(TextMessageEntity.CreateLocalized("msg_mss_stall_ok")));
         if (CurrentStep == stepStall || stepStall.isAccomplished())
             return CurrentStep.levelPhaseID == StallPhase;

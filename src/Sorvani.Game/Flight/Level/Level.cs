@@ -40,6 +40,15 @@ public partial class Level : Component
 
     public static Level? ActiveLevel { get => field.Live(); set; }
 
+    /// <summary>The screens over the flight; the wiring sets them.</summary>
+    public static IFlightViews Views { get; set; } = null!;
+
+    /// <summary>The scene's input commands; the wiring sets them.</summary>
+    public static Func<IFlightCommands> Commands = null!;
+
+    /// <summary>Notes the pilot's rank as a flight begins, so that its end can tell a new one; the wiring sets it.</summary>
+    public static Action NoteRank = () => { };
+
     protected static PlayBox Play => Master.currentPlayBox;
 
     public virtual bool CanAutoPilot() => Play.isFlightSimulator;
@@ -75,7 +84,7 @@ public partial class Level : Component
         SetView(CameraView);
         ActiveCockpit(true);
         Master.GameState = eGameState.PLAYING;
-        InputManager.ActiveInputManager.Flaps = StartFlap;
+        Commands().Flaps = StartFlap;
     }
 
     public virtual void SetPaused()
@@ -84,7 +93,7 @@ public partial class Level : Component
         Clock.Scale = 0;
         SoundListener.Paused = true;
         setCameraRect(true);
-        MenuMaster.instance!.LoadViewImmediate("Pause");
+        Views.Open("Pause", atOnce: true);
         iAD.LoadBannerIfNeeded("banner_game_pause");
     }
 
@@ -94,7 +103,7 @@ public partial class Level : Component
         Master.Paused = true;
         Clock.Scale = 0;
         SoundListener.Paused = false;
-        MenuMaster.instance!.LoadViewImmediate("StartDelayed");
+        Views.Open("StartDelayed", atOnce: true);
     }
 
     public virtual void SetResumed()
@@ -104,7 +113,7 @@ public partial class Level : Component
         Master.Paused = false;
         Clock.Scale = 1;
         setCameraRect(false);
-        MenuMaster.instance!.LoadView("InGame");
+        Views.Open("InGame", atOnce: false);
     }
 
     /// <summary>Starts a countdown of that many seconds, which ends in <see cref="MissionTimeOut"/>.</summary>
@@ -225,7 +234,7 @@ public partial class Level : Component
     static void ShowResult(string view)
     {
         Manager.instance.AirplaneControls.SetActive(false);
-        MenuMaster.instance!.LoadViewImmediate(view);
+        Views.Open(view, atOnce: true);
     }
 
     void EndCrashIfSkipped()

@@ -40,7 +40,7 @@ public class Level_Replay : Level
     public ReplayCamera? ActiveReplayCamera => replayCameraIndex >= 0 ? replayCameras[replayCameraIndex] : null;
 
     /// <summary>Writes a camera's name on the replay screen.</summary>
-    public static void ShowCameraTitle(string title) => (MenuMaster.instance?.ActiveMenuView as MenuViewReplay)?.CameraTitle.Text = title;
+    public static void ShowCameraTitle(string title) => Views.ShowCameraTitle(title);
 
     public int GetReplayFramesCount() => ReplayFrameCount;
 
@@ -113,8 +113,8 @@ public class Level_Replay : Level
         }
 
         if (QualitySet.RealtimeShadows)
-            Shadow?.Get<ShadowFollow>()?.SetLowShadow(ActiveReplayCamera?.UseLowShadows ?? false);
-        InputManager.ActiveInputManager.ResetView();
+            Shadow?.Get<ILowShadow>()?.SetLowShadow(ActiveReplayCamera?.UseLowShadows ?? false);
+        Commands().ResetView();
     }
 
     public override void NextReplayCamera()
@@ -214,10 +214,7 @@ public class Level_Replay : Level
         lastReplayFrame = replayTime;
         ShowFrame(replayIndex);
         if (++replayIndex == ReplayFrameCount)
-        {
             InitReplay(0);
-            (MenuMaster.instance?.ActiveMenuView as MenuViewReplay)?.RecStop();
-        }
 
         ActiveReplayCamera?.AnimationStep();
     }

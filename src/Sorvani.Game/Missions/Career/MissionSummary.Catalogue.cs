@@ -1,5 +1,5 @@
-using static Sorvani.Weather.KW_CloudType;
-using static Sorvani.Weather.KW_WeatherType;
+using static Sorvani.World.KW_CloudType;
+using static Sorvani.World.KW_WeatherType;
 
 namespace Sorvani.Missions;
 

@@ -1,7 +1,7 @@
 namespace Sorvani.Missions;
 
 /// <summary>One career mission: where and in what weather it is flown, and how far the player has come with it.</summary>
-public sealed partial class MissionSummary
+public sealed partial class MissionSummary : IPlayKind
 {
     static List<MissionSummary>? missionsCache;
 
@@ -9,6 +9,8 @@ public sealed partial class MissionSummary
     public readonly int missionIndex;
     public readonly ChallengerScenario scenario;
     public readonly KW_Weather weatherCondition;
+
+    KW_Weather IPlayKind.Weather => weatherCondition;
     public readonly string aircraft;
     public readonly KW_Airport airport;
 

@@ -5,6 +5,7 @@ namespace Sorvani.Missions;
 /// <summary>One fast land: a random approach to a random airport with a chosen number of failures, and the points it earned.</summary>
 public sealed class FastLand(
     ChallengerScenario scenario, KW_Weather weatherCondition, ChallengerAircraftState aircraftState, int damageLevel, string aircraft)
+    : IPlayKind
 {
     /// <summary>The score history as two columns of label text, newest first.</summary>
     public readonly record struct FastLandReportStrings(string col1, string col2);
@@ -26,6 +27,8 @@ public sealed class FastLand(
 
     public readonly ChallengerScenario scenario = scenario;
     public readonly KW_Weather weatherCondition = weatherCondition;
+
+    KW_Weather IPlayKind.Weather => weatherCondition;
     public readonly KW_Airport airport = KW_Main.getAirport(scenario.airportIdent)!;
 
     public int levelPoint, timeBonus, totalPoint;

@@ -3,6 +3,7 @@ namespace Sorvani.Missions;
 /// <summary>One free flight along the user's flight plan: where it starts, and in what state and weather.</summary>
 public sealed class FlightSimulator(
     ChallengerScenario scenario, KW_Weather weatherCondition, ChallengerAircraftState aircraftState, FlightSimulator.FlightSimulatorType type)
+    : IPlayKind
 {
     public enum FlightSimulatorType
     {
@@ -20,6 +21,8 @@ public sealed class FlightSimulator(
     public readonly ChallengerScenario scenario = scenario;
     public readonly KW_Airport airport = KW_Main.getAirport(scenario.airportIdent)!;
     public KW_Weather weatherCondition = weatherCondition;
+
+    KW_Weather IPlayKind.Weather => weatherCondition;
 
     readonly ChallengerAircraftState aereoState = aircraftState;
 

@@ -9,6 +9,9 @@ public sealed class Level_FlightSimulator : Level_Replay
     /// <summary>Degrees of flap at the start of a final approach, which leaves little time to set up.</summary>
     public const float FinalApproachFlaps = 15;
 
+    /// <summary>Degrees of flap that count as full for landing: the last detent is 40.</summary>
+    const float LandingFlaps = 38;
+
     /// <summary>The sliding buttons of the clock and weather editors.</summary>
     public SingleControlManager_Hider? TimeHider, MeteoHider;
 
@@ -28,6 +31,13 @@ public sealed class Level_FlightSimulator : Level_Replay
         flightSimulator.AereoState.ApplyEngineStates(ActiveAircraft);
     }
 
+    protected override void ReportStart()
+    {
+        KAnalytics.DesignEvents("FLIGHTSIM", "Start", "TotalStart");
+        KAnalytics.DesignEvents("FLIGHTSIM", "Start", "Airport", flightSimulator.airport.Ident);
+        KAnalytics.DesignEvents("FLIGHTSIM", "Start", $"{flightSimulator.type}", Master.Aircraft, $"{Play.subLevel}");
+    }
+
     public override void LoadWeatherSet()
     {
         if (Master.WeatherEngine == "random")
@@ -38,9 +48,23 @@ public sealed class Level_FlightSimulator : Level_Replay
     public override void StartMission()
     {
         PlaceAtRunway(airport, flightSimulator.scenario, flightSimulator.weatherCondition);
-        Steps.Add(new LevelStep_FlightSimulator(flightSimulator.type));
+        Steps.Add(new LevelStep_FlightSimulator(flightSimulator.type, ShortFinalAdvice()));
         base.StartMission();
     }
+
+    /// <summary>
+    /// A final approach starts a few miles out at cruise power and over 240 knots, with no time to find out what to do: the crew
+    /// says it at once, for as long as any of it is still to be done.
+    /// </summary>
+    TextMessageEntity? ShortFinalAdvice() =>
+        flightSimulator.type == FlightSimulator.FlightSimulatorType.FastLand
+            ? Crew.Says("msg_fs_final_start").While(() => !SetForLanding)
+            : null;
+
+    bool SetForLanding =>
+        InputManager.ActiveInputManager.Potenza == 0
+        && ActiveAircraft.LandingGearState is eGearState.DOWN or eGearState.TODOWN
+        && ActiveAircraft.Flaps >= LandingFlaps;
 
     public override void InstantiateControls()
     {

@@ -30,7 +30,7 @@ public class EditorKeys : Component
     /// <summary>The way that the look axes pointed in the last frame.</summary>
     (int X, int Y) pointing;
 
-    public static bool IsEditing => Level.ActiveLevel is { touchCamera.InteractionEnabled: false };
+    public static bool IsEditing => Level.ActiveLevel is { IsEditing: true };
 
     SceneObject Weather => InGameView.MeteoEditor!;
 

@@ -23,11 +23,6 @@ public class MenuViewInGame : MenuView
     /// <summary>The pause, the end of the flight and the loading screen all put the cockpit's controls away.</summary>
     public static bool ShowsControls => !Master.Paused && MenuMaster.instance?.ActiveMenuView is MenuViewInGame;
 
-    /// <summary>None until the map panel has been looked at.</summary>
-    public MapInGame? mapInGame => MapInGame.instance;
-
-    public void MapSelectionChanged(MapPin pin) => mapInGame?.MapSelectionChanged(pin);
-
     public void Pause()
     {
         if (Master.Paused)

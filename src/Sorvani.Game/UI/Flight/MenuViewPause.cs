@@ -93,10 +93,12 @@ public class MenuViewPause : MenuView
 
     public void endblur() => Master.LoadingTexture = Background.Texture;
 
+    /// <summary>Every pause offers Resume first, wherever the arrows, which also fly the aircraft, left the focus the last time.</summary>
     protected override void OnEnable()
     {
         ButtonsStandAlone?.SetActive(false);
         ButtonsMobile.SetActive(true);
+        base.OnEnable();
     }
 
     protected override void OnFrame()

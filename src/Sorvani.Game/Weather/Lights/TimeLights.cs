@@ -11,7 +11,7 @@ public class TimeLights : Component
 
     protected override void OnStart()
     {
-        if (Level.ActiveLevel?.ActiveAircraft.Live() is null)
+        if (WeatherFollows.Flight()?.LiveAircraft is null)
             return;
         LightsGroup = Transform.Children[0].Object;
         Run(Blink());

@@ -83,7 +83,7 @@ public class KW_WeatherEvents : Precipitation
 
     protected override void OnBeforeDraw()
     {
-        if ((IsRaining || IsSnowing || IsStorming) && Level.ActiveLevel is { } level && level.getActiveCamera() is { } camera)
+        if ((IsRaining || IsSnowing || IsStorming) && WeatherFollows.Flight() is { } level && level.ActiveCamera is { } camera)
             FollowCamera(level, camera);
     }
 
@@ -94,7 +94,7 @@ public class KW_WeatherEvents : Precipitation
         emitter?.Play();
     }
 
-    void FollowCamera(Level level, Camera camera)
+    void FollowCamera(IWeatherFlight level, Camera camera)
     {
         float wind = level.WindForce;
         if (IsSnowing)
@@ -106,7 +106,7 @@ public class KW_WeatherEvents : Precipitation
         Vector3 drift = Quaternion.Around(Vector3.Down, level.WindWorldDirection) * Vector3.Forward * wind;
         Vector3 ahead = eye.DirectionToWorld(m_particlesDelta) + eye.Forward * (Lead + camera.Near);
         Transform.Position = eye.Position + Vector3.Up * Height + ahead + drift;
-        Transform.LookAt(level.ActiveAircraft.Transform.Position);
+        Transform.LookAt(level.AircraftTransform.Position);
         Vector3 angles = Transform.Angles;
         Transform.Angles = angles.WithX(Scalar.Clamp(angles.X, m_xRotationLimit.X, m_xRotationLimit.Y));
     }
@@ -132,7 +132,7 @@ public class KW_WeatherEvents : Precipitation
 
     void StrikeAhead()
     {
-        if (Bolt is null || Level.ActiveLevel?.ActiveAircraft.Live()?.Transform is not { } aircraft)
+        if (Bolt is null || WeatherFollows.Flight()?.LiveAircraft?.Transform is not { } aircraft)
             return;
         Quaternion bearing = Quaternion.FromAngles(0, aircraft.Angles.Y + Dice.Range(-40f, 40f), 0);
         Bolt.Transform.Place(aircraft.Position + bearing * new Vector3(0, 900, Dice.Range(1800f, 3500f)), bearing);

@@ -9,7 +9,7 @@ public class OceanMove : Component
 
     protected override void OnFrame()
     {
-        if ((!Master.Paused || Master.Replay) && Level.ActiveLevel?.ActiveAircraft.Live()?.Transform.Position is { } aircraft)
+        if ((!Master.Paused || Master.Replay) && WeatherFollows.Flight()?.LiveAircraft?.Transform.Position is { } aircraft)
             Transform.Position = aircraft.WithY(StartPos + aircraft.Y / 100);
     }
 }

@@ -17,7 +17,7 @@ public abstract class Precipitation : Component
     protected abstract float SilentShare { get; }
 
     /// <summary>Metres by which the emitter keeps ahead, so that a fast aircraft flies into the rain.</summary>
-    protected static float Lead => (StateManager.ActiveStateManager?.Speed ?? 0) / 150 * 30;
+    protected static float Lead => (WeatherFollows.SnapshotSpeed() ?? 0) / 150 * 30;
 
     public virtual void startThunder()
     {

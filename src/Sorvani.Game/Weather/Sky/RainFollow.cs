@@ -26,7 +26,7 @@ public class RainFollow : Precipitation
 
     protected override void OnFrame()
     {
-        if (Level.ActiveLevel?.ActiveAircraft.Live() is not { } aircraft || Master.currentPlayBox is not { } play)
+        if (WeatherFollows.Flight()?.LiveAircraft is not { } aircraft || Master.currentPlayBox is not { } play)
             return;
         IsRaining = aircraft.Transform.Position.Y < play.weather.CloudsBase + CloudDepth;
         SwitchEffects();
@@ -52,7 +52,7 @@ public class RainFollow : Precipitation
             patter.Play();
     }
 
-    void Follow(Aircraft aircraft)
+    void Follow(IWeatherAircraft aircraft)
     {
         Transform body = aircraft.Transform;
         Transform.Position = body.Position + Vector3.Up * Height + body.Forward * (Lead + 30);

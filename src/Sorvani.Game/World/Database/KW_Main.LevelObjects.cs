@@ -5,9 +5,9 @@ public static partial class KW_Main
     /// <summary>Places the objects that the level wants at the runways of an airport that has just been built.</summary>
     public static void LoadAdditionalObjecs(string ident, Transform airportNode)
     {
-        if (Level.ActiveLevel is not { } level)
+        if (KW_WorldManager.CurrentFlight() is not { } flight)
             return;
-        foreach (var wanted in level.worldAdditionalObjects.FindAll(each => each.ident == ident && !IsAnchored(each)))
+        foreach (var wanted in flight.AdditionalObjects.FindAll(each => each.ident == ident && !IsAnchored(each)))
         {
             KW_ILS? marker = airportNode.Object.GetAllInChildren<KW_ILS>()
                 .FirstOrDefault(each => each.runwayIndex == wanted.runway && each.runwayOrder % 2 != 0 == wanted.reverse);

@@ -39,24 +39,26 @@ public class KW_AccurateILSCalculator : Component
 
     public void Calculate(ref KW_NavigationState state)
     {
-        if (Level.ActiveLevel?.ActiveAircraft is not { } aircraft)
+        if (KW_WorldManager.CurrentFlight() is not { HasAircraft: true } flight)
             return;
-        Vector3 position = aircraft.Transform.Position, eye = Transform.Position, axis = Transform.Forward;
+        Transform aircraft = flight.AircraftTransform;
+        Vector3 position = aircraft.Position, eye = Transform.Position, axis = Transform.Forward;
         Vector3 view = ILSPov.WorldToViewport(position) - new Vector3(0.5f, 0.5f, 0);
 
         state.isTo = view.Z > 0;
         state.isInRange = state.isTo ? view.Z < ILSPov.Far : view.Z < 0 && view.LengthSquared() > RunwayReach * RunwayReach;
         bool onCourse = view.Z < ILSPov.Near || (MathF.Abs(view.X) < AlignedOffset && MathF.Abs(view.Y) < AlignedOffset);
-        bool headsForRunway = -Vector3.Dot(aircraft.Transform.Forward, axis) > AlignedHeading;
+        bool headsForRunway = -Vector3.Dot(aircraft.Forward, axis) > AlignedHeading;
         state.isAlignedForLanding = headsForRunway && (state.isTo ? state.isInRange && onCourse : !state.isInRange);
         state.VAngle = Math.Clamp(2 * view.X, -1, 1);
         state.HAngle = Math.Clamp(-2 * view.Y, -1, 1);
 
-        float pathAltitude = eye.Y + axis.Y * view.Z - position.Y + (StateManager.ActiveStateManager?.Altitude ?? aircraft.Altitude);
+        float pathAltitude = eye.Y + axis.Y * view.Z - position.Y + flight.AircraftAltitude;
         state.targetAltitude = MathF.Abs(pathAltitude - state.targetAltitude) > PathJump
             ? pathAltitude
             : Scalar.Lerp(state.targetAltitude, pathAltitude, AltitudeBlendRate * Clock.DeltaTime);
-        state.targetSpeed = float.Lerp(ApproachSpeedOverStall * aircraft.StallSpeed, aircraft.StableFlight, MathF.Abs(view.Z) / ILSPov.Far);
+        var (stall, stable) = flight.AircraftSpeeds;
+        state.targetSpeed = float.Lerp(ApproachSpeedOverStall * stall, stable, MathF.Abs(view.Z) / ILSPov.Far);
         state.PointAt(eye, from: position);
     }
 }

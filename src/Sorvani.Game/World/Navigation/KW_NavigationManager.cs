@@ -6,6 +6,9 @@ public class KW_NavigationManager : UpdateEveryBase
     /// <summary>Lets the cockpit look again for the targets that it marks, at each refresh; the interface sets it.</summary>
     public static Action MarkTargets = () => { };
 
+    /// <summary>Where the flight's snapshot has the aircraft, if there is a snapshot; the wiring sets it.</summary>
+    public static Func<Vector3?> SnapshotPosition = () => null;
+
     public KW_AccurateILSCalculator? AccurateILSCalculator;
     public KW_NavigationState NavigationState = new();
 
@@ -41,7 +44,7 @@ public class KW_NavigationManager : UpdateEveryBase
 
     public KW_ILS? CurrentILS => ilsIndex < ILSs.Count ? ILSs[ilsIndex].Live() : null;
 
-    static Vector3 AircraftPosition => StateManager.ActiveStateManager?.AircraftPosition ?? default;
+    static Vector3 AircraftPosition => SnapshotPosition() ?? default;
 
     static List<KW_Waypoint> LoadedWaypoints => KW_WorldManager.instance?.Waypoints ?? [];
 

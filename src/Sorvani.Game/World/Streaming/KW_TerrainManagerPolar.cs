@@ -65,11 +65,11 @@ public class KW_TerrainManagerPolar : TileStreamer<KW_TerrainPartPolar>
     /// </summary>
     static void TurnToTrueNorth(Transform aircraft)
     {
-        Level.ActiveLevel!.ResetReplay();
+        KW_WorldManager.CurrentFlight()!.ResetReplay();
         var turn = Quaternion.Around(Vector3.Up, -World.PoleHeading);
         aircraft.Rotation = turn * aircraft.Rotation;
         if (aircraft.Object.Get<RigidBody>() is { } body)
             body.Velocity = turn * body.Velocity;
-        Level.ActiveLevel!.CameraGroup.Transform.TurnAround(aircraft.Position, Vector3.Up, -World.PoleHeading);
+        KW_WorldManager.CurrentFlight()!.Cameras.TurnAround(aircraft.Position, Vector3.Up, -World.PoleHeading);
     }
 }

@@ -53,8 +53,8 @@ public abstract class TerrainStreamer : Component
 
     protected override void OnPhysicsStep()
     {
-        if (Loaded && !Master.Replay && Level.ActiveLevel?.ActiveAircraft is { } aircraft)
-            Track(aircraft.Transform);
+        if (Loaded && !Master.Replay && KW_WorldManager.CurrentFlight() is { HasAircraft: true } flight)
+            Track(flight.AircraftTransform);
     }
 
     protected override void OnBeforeDraw() => Rendering.Globals.Set("WorldEdge", 1 / Visibility);

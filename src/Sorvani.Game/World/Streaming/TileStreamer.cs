@@ -149,7 +149,7 @@ public abstract class TileStreamer<TTile> : TerrainStreamer
         }
 
         World.MoveWorldAirsDelta(new Vector2(-east * LongitudeWidth, -north * LatitudeHeight));
-        KW_WeatherSet.instance?.sky.Get<SkyCloudAnimation>()?.SetOffset2(Level.ActiveLevel!.CameraGroup.Transform.Position);
+        KW_WorldManager.CurrentSky()?.ShiftClouds();
         After(ShiftTime, setNeighbors);
     }
 

@@ -10,7 +10,7 @@ static class Clouds
         if (Resources.Load<Template>(QualitySet.cloudResource) is not { } cloud)
             return;
 
-        float density = KW_WeatherSet.instance?.CloudsDensity ?? 0;
+        float density = KW_WorldManager.CurrentSky()?.CloudsDensity ?? 0;
         int count = Dice.Range((int)MathF.Round(density * fewest), (int)MathF.Round(density * most)) + 1;
         for (int i = 0; i < count; i++)
         {

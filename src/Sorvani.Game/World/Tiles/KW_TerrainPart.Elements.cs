@@ -64,7 +64,7 @@ public partial class KW_TerrainPart
         LightRunways(node, ground);
         if (QualitySet.GlobalLevel <= 1)
             Master.FindGO(node.Object, "Buildings")?.Destroy();
-        Level.ActiveLevel?.CustomizeAirport(instance, airport);
+        KW_WorldManager.CurrentFlight()?.CustomizeAirport(instance, airport);
     }
 
     static void LightRunways(Transform airportNode, Transform ground)

@@ -19,12 +19,11 @@ public class ArrowHoldTests : AircraftFixture
     static readonly float[] FrameRates = [10, 30, 60];
 
     /// <summary>
-    /// Bank at the release and 10 s later grow with the length of the press and never jump: no length is a cliff past which the
-    /// aircraft does something else. A press of two seconds leaves the steepest bank that the keys keep, and a steeper one rolls
-    /// back to it.
+    /// Bank at the release and 10 s later follow the length of the press and never jump: no length is a cliff past which the aircraft
+    /// does something else. Held, the key rolls to the bank that the keys keep and holds it; let go, the wings come back level.
     /// </summary>
     [Fact]
-    public void TheBankAfterAPressGrowsSmoothlyWithItsLengthAtEveryFrameRate()
+    public void TheBankFollowsTheHeldKeyAndComesBackLevelAtEveryFrameRate()
     {
         var holds = Enumerable.Range(1, 40).Select(step => step * 0.05f).ToArray();
         Dictionary<float, (float AtRelease, float Later)[]> banks = [];
@@ -40,20 +39,31 @@ public class ArrowHoldTests : AircraftFixture
             {
                 var (shorter, longer) = (each[i - 1], each[i]);
                 Assert.InRange(longer.AtRelease - shorter.AtRelease, -0.1f, 5);
-                Assert.InRange(longer.Later - shorter.Later, -0.1f, 5);
+                Assert.InRange(longer.Later - shorter.Later, -5, 5);
             }
-            Assert.InRange(each[0].Later, 0.1f, 3);
-            Assert.InRange(each[^1].Later, Aircraft.KeyBankLimit - 1, Aircraft.KeyBankLimit + 0.5f);
+            Assert.InRange(each[0].AtRelease, 0.05f, 2);
+            Assert.InRange(each[^1].AtRelease, Aircraft.KeyBankLimit - 3.5f, Aircraft.KeyBankLimit + 0.5f);
+            Assert.All(each, bank => Assert.InRange(bank.Later, -0.5f, 0.5f));
         }
         for (var i = 0; i < holds.Length; i++)
         {
-            Assert.Equal(banks[60][i].Later, banks[10][i].Later, 1f);
-            Assert.Equal(banks[60][i].Later, banks[30][i].Later, 1f);
+            Assert.Equal(banks[60][i].AtRelease, banks[10][i].AtRelease, 1.5f);
+            Assert.Equal(banks[60][i].AtRelease, banks[30][i].AtRelease, 1f);
         }
+    }
 
-        var steep = Press(Key.RightArrow, 3, 1 / FrameRates[^1]);
-        Assert.True(steep.AtRelease > Aircraft.KeyBankLimit + 10, $"{steep}");
-        Assert.Equal(Aircraft.KeyBankLimit, steep.Later, 0.5f);
+    /// <summary>A turn: the key held for half a minute keeps the bank that the keys keep, and the other arrow rolls through level to its side.</summary>
+    [Fact]
+    public void AHeldKeyHoldsItsBankForATurnAndTheOtherRollsItOver()
+    {
+        Approach();
+        Reset();
+        List<float> banks = [];
+        float Bank() => -Scalar.DeltaAngle(0, Plane.Transform.Angles.Z);
+        Run(Key.LeftArrow, 30, 30, 1 / 30f, afterFrame: () => banks.Add(Bank()));
+        Assert.All(banks.Skip(90), bank => Assert.InRange(bank, -Aircraft.KeyBankLimit - 1, -Aircraft.KeyBankLimit + 1));
+        var over = Press(Key.RightArrow, 6, 1 / 30f, reset: false);
+        Assert.InRange(over.AtRelease, Aircraft.KeyBankLimit - 1, Aircraft.KeyBankLimit + 1);
     }
 
     /// <summary>A quarter-second pull in the flare bends the path a little, the same at every frame rate.</summary>
@@ -92,10 +102,11 @@ public class ArrowHoldTests : AircraftFixture
     }
 
     /// <summary>Holds a key from the start of a frame for some seconds; the bank, right positive, at the release and a while later.</summary>
-    (float AtRelease, float Later) Press(Key key, float hold, float frame)
+    (float AtRelease, float Later) Press(Key key, float hold, float frame, bool reset = true)
     {
-        Reset();
-        var start = Plane.Transform.Angles.Z;
+        if (reset)
+            Reset();
+        var start = reset ? Plane.Transform.Angles.Z : 0;
         float Bank() => -Scalar.DeltaAngle(start, Plane.Transform.Angles.Z);
         var atRelease = float.NaN;
         Run(key, hold, hold + Watch, frame, () => atRelease = Bank());

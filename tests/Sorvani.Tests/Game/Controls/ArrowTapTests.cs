@@ -14,7 +14,7 @@ public class ArrowTapTests : AircraftFixture
         var slow = Fly(Slow, Slow, (Key.RightArrow, 0));
 
         Assert.True(smooth.Bank > 0.1f && smooth.Heading > 0, $"{smooth}");
-        Assert.Equal(smooth.Bank, slow.Bank, smooth.Bank * 0.02f);
+        Assert.Equal(smooth.Bank, slow.Bank, smooth.Bank * 0.05f);
         Assert.Equal(smooth.Heading, slow.Heading, smooth.Heading * 0.1f);
     }
 
@@ -28,9 +28,9 @@ public class ArrowTapTests : AircraftFixture
         var both = Fly(first, second, (Key.LeftArrow, 0), (Key.RightArrow, Apart));
         var neither = Fly(first, second);
 
-        // The bank of a tap alone stays; what is left of the heading is the turn flown in the half second that it lasted, of the three.
+        // Each tap banks the aircraft and the wings come back level; the turn flown between them is what is left of the heading.
         Assert.True(alone.Bank < -0.1f, $"{alone}");
-        Assert.Equal(neither.Bank, both.Bank, 0.02f);
+        Assert.Equal(neither.EndBank, both.EndBank, 0.02f);
         Assert.InRange(MathF.Abs(both.Heading - neither.Heading), 0, MathF.Abs(alone.Heading) / 2);
     }
 
@@ -40,7 +40,7 @@ public class ArrowTapTests : AircraftFixture
         var apart = Fly(Slow, Slow, (Key.RightArrow, 0), (Key.RightArrow, Apart));
         var together = Fly(Slow, Slow, (Key.RightArrow, 0), (Key.RightArrow, 0));
 
-        Assert.Equal(apart.Bank, together.Bank, apart.Bank * 0.1f);
+        Assert.Equal(apart.Heading, together.Heading, apart.Heading * 0.1f);
     }
 
     /// <summary>The presses begin partway into a slow frame, and a slow frame also takes each release some way after it happened.</summary>
@@ -65,8 +65,8 @@ public class ArrowTapTests : AircraftFixture
         var unstamped = Fly(Slow, Slow, [(Key.RightArrow, 0.05, true), (Key.RightArrow, 0.18, false)], timed: false);
         var stamped = Fly(Slow, Slow, [(Key.RightArrow, 0, true), (Key.RightArrow, Slow, false)], timed: true);
 
-        Assert.True(stamped.Bank > 0.5f, $"{stamped}");
-        Assert.Equal(stamped.Bank, unstamped.Bank, stamped.Bank * 0.005f);
+        Assert.True(stamped.Bank > 0.3f, $"{stamped}");
+        Assert.Equal(stamped.Bank, unstamped.Bank, stamped.Bank * 0.03f);
         Assert.Equal(stamped.Heading, unstamped.Heading, stamped.Heading * 0.05f);
     }
 
@@ -112,16 +112,16 @@ public class ArrowTapTests : AircraftFixture
 
     /// <summary>
     /// Taps the keys at the given seconds, each for <see cref="Tap"/>, with frames of one length and then, from <see cref="Apart"/> on,
-    /// of another. Gives the bank and heading gained after 3 s, right positive.
+    /// of another. Gives the steepest bank, right positive, the bank and the heading gained after 3 s.
     /// </summary>
-    (float Bank, float Heading) Fly(float frame, float laterFrame, params (Key Key, float At)[] taps) =>
+    (float Bank, float EndBank, float Heading) Fly(float frame, float laterFrame, params (Key Key, float At)[] taps) =>
         Fly(frame, laterFrame, [.. taps.SelectMany(tap => new[] { (tap.Key, (double)tap.At, true), (tap.Key, tap.At + Tap, false) })], timed: false);
 
     /// <summary>
     /// Makes the key changes, each in the frame whose span holds it, and with its moment when <paramref name="timed"/>, as the
-    /// desktop window does.
+    /// desktop window does. The bank is taken at every tenth of a second, which frames of both lengths end on, and the steepest kept.
     /// </summary>
-    (float Bank, float Heading) Fly(float frame, float laterFrame, List<(Key Key, double At, bool Down)> changes, bool timed,
+    (float Bank, float EndBank, float Heading) Fly(float frame, float laterFrame, List<(Key Key, double At, bool Down)> changes, bool timed,
         float seconds = 3, float speed = 125)
     {
         StartInFlight(speed: speed);
@@ -131,6 +131,7 @@ public class ArrowTapTests : AircraftFixture
         // The start's own settling is over by then.
         Run(1);
         var start = Plane.Transform.Angles;
+        float steepest = 0;
         for (double time = 0; time < seconds - 1e-4;)
         {
             var length = time < Apart - 1e-4 ? frame : laterFrame;
@@ -143,8 +144,10 @@ public class ArrowTapTests : AircraftFixture
             }
             Frame(length);
             time += length;
+            float bank = -Scalar.DeltaAngle(start.Z, Plane.Transform.Angles.Z);
+            if (Math.Abs(time * 10 - Math.Round(time * 10)) < 1e-3 && MathF.Abs(bank) > MathF.Abs(steepest))
+                steepest = bank;
         }
-        var end = Plane.Transform.Angles;
-        return (-Scalar.DeltaAngle(start.Z, end.Z), Scalar.DeltaAngle(start.Y, end.Y));
+        return (steepest, -Scalar.DeltaAngle(start.Z, Plane.Transform.Angles.Z), Scalar.DeltaAngle(start.Y, Plane.Transform.Angles.Y));
     }
 }

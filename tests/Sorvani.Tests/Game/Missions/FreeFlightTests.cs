@@ -75,6 +75,30 @@ public class FreeFlightTests : MissionFixture
         Assert.Equal(local.Y - glidePath, shown, 5f);
     }
 
+    /// <summary>
+    /// A final approach starts at cruise power and over 240 knots, and a new pilot who waits to see what happens is soon too fast
+    /// and too high to land: the crew asks at once for idle, gear and full flaps, and takes the words back when all three are set.
+    /// </summary>
+    [Fact]
+    public void AFinalApproachOpensWithTheCrewAskingToSlowDownUntilTheAircraftIsSetForLanding()
+    {
+        var heard = new RadioLog(this);
+        Fly("final:LIPX");
+        Run(1);
+        var radio = Manager.instance.GUIMessage;
+        var asked = radio.MessagesShown;
+        Assert.Equal(RadioLog.Flat(Strings.Get("msg_fs_final_start")), heard.Lines.FirstOrDefault()?.Text);
+
+        HoldUntil(Key.A, () => Hub.Potenza == 0, 5);
+        Press(Key.G);
+        Press(Key.Minus);
+        Run(0.5f);
+        Assert.True(radio.IsStillShowing(asked), "taken back before the flaps are full");
+
+        Press(Key.Minus);
+        RunUntil(() => !radio.IsStillShowing(asked), 5);
+    }
+
     [Fact]
     public void TheSetUpScreenDecidesFuelAndPayload()
     {

@@ -202,23 +202,50 @@ public class LessonTests : MissionFixture
         Put(-Out, TrainingApproach.HeightAt(Out), Plane.Velocita, right);
         Run(0.2f);
         var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
-        AfterFrame += HoldOnThePathBesideTheFrames;
+        void Hold() => HoldOnThePathBesideTheFrames(speed, right, above);
+        AfterFrame += Hold;
         Run(30);
-        AfterFrame -= HoldOnThePathBesideTheFrames;
+        AfterFrame -= Hold;
 
         Assert.True(heard.Lines.Any(line => line.Text == RadioLog.Flat(Strings.Get(advice))), string.Join("\n", heard.Lines.Select(line => line.Text)));
         foreach (var wrong in (string[])["msg_mss_00_landing_sol_ok", "msg_mss_00_landing_sol_tooalt"])
             Assert.DoesNotContain(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get(wrong)));
         Assert.Empty(crew.Contradictions);
+    }
 
-        // Down the path at its own sink rate, so that only the offsets are wrong.
-        void HoldOnThePathBesideTheFrames()
-        {
-            var marker = Flight.MissionReferencePoint!;
-            var past = marker.PointToLocal(Plane.Transform.Position).Z;
-            Put(past, TrainingApproach.HeightAt(-past) + above, speed, right);
-            Plane.RigidBody.Velocity += Vector3.Down * speed * MathF.Sin(float.DegreesToRadians(TrainingApproach.Slope));
-        }
+    /// <summary>
+    /// Down the path and headed along the runway, 35 m to the left of its centre line all the way: on the short final that is beside
+    /// the 45 m runway, and the crew says so before the last frame, whatever it said of the line farther out where the frames are wider.
+    /// </summary>
+    [Fact]
+    public void BesideTheRunwayOnTheShortFinalTheCrewSaysWhichWayToTurn()
+    {
+        const float From = 3000, LastFrame = 500, Right = -35;
+        var heard = new RadioLog(this);
+        FlyMission("0000");
+        Plane.ShowLandingGears();
+        Plane.GearDown();
+        SkipTo("msg_mss_00_landing");
+        Hub.Potenza = 0.3f;
+        Put(-From, TrainingApproach.HeightAt(From), Plane.Velocita, Right);
+        Run(0.2f);
+        var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
+        void Hold() => HoldOnThePathBesideTheFrames(speed, Right, 0);
+        AfterFrame += Hold;
+        Run((From - LastFrame) / speed);
+        AfterFrame -= Hold;
+
+        var leftOf = RadioLog.Flat(Strings.Get("msg_mss_00_landing_sol_leftof"));
+        Assert.True(heard.Lines.Any(line => line.Text == leftOf), string.Join("\n", heard.Lines.Select(line => line.Text)));
+    }
+
+    /// <summary>Down the path at its own sink rate, so that only the offsets are wrong.</summary>
+    static void HoldOnThePathBesideTheFrames(float speed, float right, float above)
+    {
+        var marker = Flight.MissionReferencePoint!;
+        var past = marker.PointToLocal(Plane.Transform.Position).Z;
+        Put(past, TrainingApproach.HeightAt(-past) + above, speed, right);
+        Plane.RigidBody.Velocity += Vector3.Down * speed * MathF.Sin(float.DegreesToRadians(TrainingApproach.Slope));
     }
 
     [Fact]

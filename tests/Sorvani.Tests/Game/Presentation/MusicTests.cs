@@ -1,4 +1,4 @@
-using static Sorvani.Presentation.BackgroundMusicManagerState;
+using static Sorvani.Effects.BackgroundMusicManagerState;
 
 namespace Sorvani.Tests.Presentation;
 

@@ -1,6 +1,6 @@
 using Sorvani.Tests.Flight;
-using static Sorvani.Weather.KW_CloudType;
-using static Sorvani.Weather.KW_WeatherType;
+using static Sorvani.World.KW_CloudType;
+using static Sorvani.World.KW_WeatherType;
 
 namespace Sorvani.Tests.Presentation;
 

@@ -28,6 +28,23 @@ public class FlightScreenTests : ScreenFixture
         Assert.Equal(("InGame", 1f), (ScreenActions.OpenView, Clock.Scale));
     }
 
+    /// <summary>
+    /// The arrows also fly the aircraft, so one pressed on the pause screen, by a player about to resume with P and turn, is no
+    /// lasting choice: the next pause offers Resume again, and Enter goes on with the flight instead of starting it over.
+    /// </summary>
+    [Fact]
+    public void EveryPauseOpensOnResume()
+    {
+        Fly("land:LIPX");
+        Keys(Key.P, Key.LeftArrow);
+        Assert.Equal("Restart", WidgetInput.Selected!.Name);
+
+        Keys(Key.P, Key.P);
+        Assert.Equal(("Pause", "Resume"), (ScreenActions.OpenView, WidgetInput.Selected!.Name));
+        Keys(Key.Return);
+        Assert.Equal(("InGame", 1f), (ScreenActions.OpenView, Clock.Scale));
+    }
+
     [Fact]
     public void AShortPressChangesTheViewAndALongOneReturnsToTheChase()
     {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Sorvani.Tests.Flight;
-using static Sorvani.Weather.KW_CloudType;
-using static Sorvani.Weather.KW_WeatherType;
+using static Sorvani.World.KW_CloudType;
+using static Sorvani.World.KW_WeatherType;
 
 namespace Sorvani.Tests.Weather;
 
@@ -167,7 +167,7 @@ public class WeatherSetTests : FlightFixture
         OpenWindow(320, 240);
         Fly("land:TNCM");
         Run(1);
-        KovaltWater sea = Flight.Ocean!;
+        var sea = (KovaltWater)Flight.Ocean!;
         Assert.True(sea.Transform.Position.Y > 20, "The plane has risen well above the runway.");
 
         Texture risen = Rendering.Device!.Capture();

@@ -1,9 +1,0 @@
-namespace Sorvani.Presentation;
-
-/// <summary>Fixes the aspect ratio of the camera on its object.</summary>
-public class CameraAspect : Component
-{
-    public float Aspect = 1;
-
-    protected override void OnCreate() => Require<Camera>().FixedAspect = Aspect;
-}

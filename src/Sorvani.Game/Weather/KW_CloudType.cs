@@ -1,3 +1,0 @@
-namespace Sorvani.Weather;
-
-public enum KW_CloudType { None, Few, Scattered, Broken, Overcast }

@@ -1,0 +1,3 @@
+namespace Sorvani.World;
+
+public enum KW_CloudType { None, Few, Scattered, Broken, Overcast }

@@ -1,0 +1,3 @@
+namespace Sorvani.World;
+
+public enum KW_WeatherType { Clear, Fog, Rain, Storm, Snow }
