@@ -12,7 +12,10 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     /// <summary>Bytes of textures above which those that are not being drawn are freed, the longest unused first.</summary>
     const long TextureBudget = 160 << 20;
 
-    /// <summary>Bytes of shed pixels that are worth a collection. Painting so many has cost more time than collecting them will.</summary>
+    /// <summary>
+    /// Bytes of shed pixels that are worth a collection. Painting so many has cost more time than collecting them will, in the background
+    /// while the flight goes on.
+    /// </summary>
     const long LitterLimit = 32 << 20;
 
     sealed class Copy(DeviceCopies keeper, DeviceAsset asset)
@@ -182,8 +185,7 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     void CollectLitter()
     {
         litter = 0;
-        ProcessMemory.TrimManaged();
-        ProcessMemory.TrimNative();
+        ProcessMemory.CollectInBackground();
     }
 
     void Refresh(Copy copy, Texture texture)

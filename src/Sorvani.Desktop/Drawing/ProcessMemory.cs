@@ -17,6 +17,12 @@ static unsafe class ProcessMemory
 
     public static void TrimManaged() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
+    /// <summary>
+    /// Frees what is no longer used while the game goes on, for a moment when the picture moves: a blocking collection that compacts
+    /// the heap and hands memory back stalled a flight's frame for tens of milliseconds every few seconds while the terrain streamed.
+    /// </summary>
+    public static void CollectInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
     public static void TrimNative()
     {
         if (trimNativeHeap is not null)
