@@ -9,6 +9,12 @@ public class Collisione : Component, ITriggerListener
     /// <summary>Faster than this, in m/s, the net is a wall.</summary>
     const float NetSpeedLimit = 90;
 
+    /// <summary>The dust that a wreck's pieces raise on solid ground.</summary>
+    public static readonly Color terrainEmissionColor = Color.Hex(0x333333);
+
+    /// <summary>The dust that a wreck's pieces raise: clear until the crash is known to be on solid ground.</summary>
+    public static Color emissionColor = Color.Hex(0x333333, alpha: 0);
+
     /// <summary>A text that holds the names of the objects that never count as contacts.</summary>
     public string IgnoreColliders = "";
 
@@ -30,7 +36,7 @@ public class Collisione : Component, ITriggerListener
         Log.Info($"{Object.Name} collid with {other.Object.Name}");
         aircraft.hitTheGround = other.Object.Layer == Layers.Terrain;
         aircraft.Collisione(other.Object.Name);
-        EmitOnCollision.emissionColor = EmitOnCollision.terrainEmissionColor;
+        emissionColor = terrainEmissionColor;
     }
 
     public void OnTriggerStay(Collider other) => CaughtInNet(other, 0.01f);

@@ -4,9 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Sorvani.Wiring;
 
 /// <summary>
-/// The layers above the core as the settings see them, registered with <see cref="Master"/> as the game's code loads, with the hooks
-/// by which a lower layer reaches a higher one: the world opens the loading view and has the cockpit mark its targets, the cockpit
-/// asks which view is shown, and the flight resets its map.
+/// The layers above the core as the settings see them, registered with <see cref="Master"/> as the game's code loads, with the views
+/// and hooks by which a lower layer reaches a higher one.
 /// </summary>
 sealed class GameParts : IGameParts
 {
@@ -15,27 +14,51 @@ sealed class GameParts : IGameParts
     internal static void Register()
     {
         Master.Parts = new GameParts();
+        FollowTheFlight();
+        ShowTheViews();
+        ReachTheCommands();
+        ReachTheRules();
+    }
+
+    /// <summary>The world and the weather follow the flight, its snapshot and the sky.</summary>
+    static void FollowTheFlight()
+    {
+        KW_WorldManager.CurrentFlight = () => Level.ActiveLevel;
+        KW_WorldManager.CurrentSky = () => KW_WeatherSet.instance;
+        KW_WorldManager.RefreshSkybox = () => KW_SkyDome.instance?.refreshSkyboxCube();
+        KW_NavigationManager.SnapshotPosition = () => StateManager.ActiveStateManager?.AircraftPosition;
+        KW_Weather.SkySunZenith = () => KW_WeatherSet.instance is { } weatherSet ? weatherSet.sky.SunZenith : null;
+        WeatherFollows.Flight = () => Level.ActiveLevel;
+        WeatherFollows.SnapshotSpeed = () => StateManager.ActiveStateManager?.Speed;
+    }
+
+    /// <summary>The world, the flight and the aircraft reach the screens, the map and the cockpit, and the cockpit asks what is shown.</summary>
+    static void ShowTheViews()
+    {
         KW_WorldManager.ShowLoading = ShowLoading;
         KW_NavigationManager.MarkTargets = () => GUITargetMarks.instance?.SearchTargets();
         GUI_ExternalCamera.ControlsShown = () => MenuViewInGame.ShowsControls;
         GUI_Timer_Controller.TerrainLoadShown = () => MenuMaster.instance?.ActiveMenuView is MenuViewLoadingTerrain;
-        Level.ResetMap = () => MapInGame.instance?.initializeMap(true);
         Level.Views = new FlightViews();
-        Level.NoteRank = () => Master.LastUserStat = Master.getUserStat();
-        Manager.TestCase.ToPlay = TestPlays.Of;
-        Level.StallRecovery = LevelStep_Stall.getWithDefaultMessages;
+        Level.ResetMap = () => MapInGame.instance?.initializeMap(true);
+        DamagesManager.ResetAlarms = () => GUI_Alarm_Manager.instance?.ResetAllAlarm();
+    }
+
+    /// <summary>The flight, the aircraft and the cameras reach the input commands.</summary>
+    static void ReachTheCommands()
+    {
         Level.Commands = () => InputManager.ActiveInputManager;
         PilotCommands.Current = () => InputManager.ActiveInputManager;
         LookControl.Commands = () => InputManager.ActiveInputManager;
         LookControl.CursorSteered = () => PanelCursor.IsSteered;
-        KW_WorldManager.CurrentFlight = () => Level.ActiveLevel;
-        WeatherFollows.Flight = () => Level.ActiveLevel;
-        WeatherFollows.SnapshotSpeed = () => StateManager.ActiveStateManager?.Speed;
-        KW_WorldManager.CurrentSky = () => KW_WeatherSet.instance;
-        KW_WorldManager.RefreshSkybox = () => KW_SkyDome.instance?.refreshSkyboxCube();
-        KW_NavigationManager.SnapshotPosition = () => StateManager.ActiveStateManager?.AircraftPosition;
-        DamagesManager.ResetAlarms = () => GUI_Alarm_Manager.instance?.ResetAllAlarm();
-        KW_Weather.SkySunZenith = () => KW_WeatherSet.instance is { } weatherSet ? weatherSet.sky.SunZenith : null;
+    }
+
+    /// <summary>The flight reaches the missions and the challenges.</summary>
+    static void ReachTheRules()
+    {
+        Level.NoteRank = () => Master.LastUserStat = Master.getUserStat();
+        Level.StallRecovery = LevelStep_Stall.getWithDefaultMessages;
+        Manager.TestCase.ToPlay = TestPlays.Of;
     }
 
     static IUpdateProgress? ShowLoading()

@@ -298,6 +298,29 @@ public partial class NoviceTests : Harness
         Assert.Equal(Key.Digit1, keys.FindLast(key => key is >= Key.Digit1 and <= Key.Digit6));
     }
 
+    /// <summary>
+    /// "Press 5 and start the APU (key I)": the panel that hides the compass stays until its key is pressed, however lost the
+    /// novice is without the compass's needle.
+    /// </summary>
+    [Fact]
+    public void PressesTheKeyThatTheCrewNamesOnThePanelThatTheyName()
+    {
+        Launch("mission:0103");
+        RunUntil(() => Master.GameState == eGameState.PLAYING, seconds: 120);
+        var novice = new Novice(seed: 1);
+        var hub = InputManager.ActiveInputManager!;
+        while (Level.ActiveLevel!.LevelTime < 100 && !hub.isApuOn)
+        {
+            novice.Frame();
+            Frame();
+        }
+
+        var keys = novice.Hands.Presses.Select(press => press.Key).ToList();
+        var afterPanel = keys.Skip(keys.LastIndexOf(Key.Digit5) + 1).TakeWhile(key => key != Key.I).ToList();
+        Assert.True(hub.isApuOn, $"The APU is off at {Level.ActiveLevel.LevelTime:0} s; keys since 5: {string.Join(' ', afterPanel)}");
+        Assert.DoesNotContain(afterPanel, key => key is >= Key.Digit1 and <= Key.Digit6);
+    }
+
     [Theory]
     [InlineData("challenge:0004", 120f)]
     [InlineData("land:LIPX", null)]

@@ -44,7 +44,7 @@ public partial class Level
 
     public static LevelCache? levelCache { get => field.Live(); set; }
 
-    public KovaltWater? Ocean { get => field.Live(); set; }
+    public IOcean? Ocean { get => field.Live(); set; }
 
     public virtual string AircraftModel => Master.Aircraft;
 

@@ -113,7 +113,7 @@ public class Level_Replay : Level
         }
 
         if (QualitySet.RealtimeShadows)
-            Shadow?.Get<ShadowFollow>()?.SetLowShadow(ActiveReplayCamera?.UseLowShadows ?? false);
+            Shadow?.Get<ILowShadow>()?.SetLowShadow(ActiveReplayCamera?.UseLowShadows ?? false);
         Commands().ResetView();
     }
 

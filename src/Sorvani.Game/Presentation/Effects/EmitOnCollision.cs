@@ -5,11 +5,6 @@ public class EmitOnCollision : WreckPiece
 {
     const float LargestPuff = 20;
 
-    public static readonly Color terrainEmissionColor = Color.Hex(0x333333);
-
-    /// <summary>Clear until the crash is known to be on solid ground.</summary>
-    public static Color emissionColor = Color.Hex(0x333333, alpha: 0);
-
     Particles? terrianParticle;
 
     protected override void OnCreate()
@@ -26,7 +21,7 @@ public class EmitOnCollision : WreckPiece
             return;
 
         float size = MathF.Min(speed * (Master.Replay ? 0.25f : 1.15f), LargestPuff) * QualitySet.particleLevel;
-        (dust.Color, dust.Size) = (emissionColor, (size, size));
+        (dust.Color, dust.Size) = (Collisione.emissionColor, (size, size));
         foreach (Vector3 point in contact.Points)
         {
             dust.Transform.Position = point;

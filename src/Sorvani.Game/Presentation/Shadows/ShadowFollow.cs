@@ -1,7 +1,7 @@
 namespace Sorvani.Presentation;
 
 /// <summary>Holds a blob shadow straight under the aircraft and, above the lowest tier, adds its true silhouette.</summary>
-public class ShadowFollow : Component
+public class ShadowFollow : Component, ILowShadow
 {
     public const string SilhouettePath = "Aircrafts/Shared/BlobShadowHD";
 

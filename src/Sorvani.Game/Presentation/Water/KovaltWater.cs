@@ -1,7 +1,7 @@
 namespace Sorvani.Presentation;
 
 /// <summary>The flight's sea. At the high ocean tier it also mirrors the land.</summary>
-public class KovaltWater : WavingWater
+public class KovaltWater : WavingWater, IOcean
 {
     public enum WaterMode { Simple, Reflective }
 

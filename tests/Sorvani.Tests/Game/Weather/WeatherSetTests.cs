@@ -167,7 +167,7 @@ public class WeatherSetTests : FlightFixture
         OpenWindow(320, 240);
         Fly("land:TNCM");
         Run(1);
-        KovaltWater sea = Flight.Ocean!;
+        var sea = (KovaltWater)Flight.Ocean!;
         Assert.True(sea.Transform.Position.Y > 20, "The plane has risen well above the runway.");
 
         Texture risen = Rendering.Device!.Capture();

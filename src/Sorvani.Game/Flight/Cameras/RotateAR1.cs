@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>Presents the model it sits on: turns it slowly, or lets the player orbit a camera around it and zoom.</summary>
 public class RotateAR1 : LookControl

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>Fixes the aspect ratio of the camera on its object.</summary>
 public class CameraAspect : Component

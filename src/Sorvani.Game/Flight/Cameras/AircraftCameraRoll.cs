@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>A mount that keeps the horizon level, so that the aircraft is seen to roll.</summary>
 public class AircraftCameraRoll : AircraftCamera

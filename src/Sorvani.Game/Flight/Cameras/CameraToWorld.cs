@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>Tells every shader where the camera on its object stands.</summary>
 public class CameraToWorld : Component

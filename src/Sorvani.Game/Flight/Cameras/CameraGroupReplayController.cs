@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 public class ObjectFrameCameraGroup : ObjectFrame
 {

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>How a view is pushed about by the gusts that hit the aircraft.</summary>
 public static class CameraGusts

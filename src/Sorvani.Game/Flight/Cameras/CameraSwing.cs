@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>Swings a camera round the aircraft while the player pans, and eases it back onto its mount afterwards.</summary>
 public struct CameraSwing()

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>The chase camera. It moves the camera group behind the aircraft, and swings the group's first child round it to look about.</summary>
 public class CameraSmooth : Component

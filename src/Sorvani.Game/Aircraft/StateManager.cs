@@ -1,4 +1,4 @@
-namespace Sorvani.Flight;
+namespace Sorvani.Aircrafts;
 
 /// <summary>A snapshot of the aircraft, taken every physics step of a running flight, and the flight's navigation targets.</summary>
 public class StateManager : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>The pilot's head: turns the camera that draws the cockpit and the one that draws the world outside it.</summary>
 public class CameraCockpitTouch : LookControl

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>Turns drags, pinches and the look keys into the command hub's pan and zoom. A click or a tap centres the view.</summary>
 public abstract class LookControl : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>A camera mount on the aircraft. It shakes while it carries the main camera, the more the faster the aircraft moves.</summary>
 public class AircraftCamera : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>Circles the aircraft, or its wreck, once a flight has ended.</summary>
 public class RotateAR2 : Component

@@ -1,4 +1,4 @@
-namespace Sorvani.Presentation;
+namespace Sorvani.Flight;
 
 /// <summary>Looking around in the chase view. A mission step may take it over to show the player something.</summary>
 public class CameraTouch : LookControl
