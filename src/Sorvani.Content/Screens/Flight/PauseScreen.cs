@@ -4,6 +4,9 @@ namespace Sorvani.Content.Screens;
 
 static class PauseScreen
 {
+    /// <summary>Three lines of what the crew is saying fit between the heading and the keys.</summary>
+    const float HeadingY = 200, CrewWordsHeight = 66;
+
     public static void Add(SceneObject screens)
     {
         var view = screens.AddView<MenuViewPause>("Pause");
@@ -19,8 +22,10 @@ static class PauseScreen
 
         var card = view.missionInfoBox = PlayCards.AddSideCard(main, "Controls", BriefingScreen.SideWidth);
         var inner = PlayCards.InnerWidth(card);
-        card.AddText("ui_paused", Theme.HeadingSize, inner).Bold().At(-inner / 2, 200);
-        KeyGuide.Add(card, inner).At(0, 148);
+        card.AddText("ui_paused", Theme.HeadingSize, inner).Bold().At(-inner / 2, HeadingY);
+        view.crewWords = card.AddLabel("CrewWords", "", 17, inner, Pivot.TopLeft, CrewWordsHeight).Tinted(Theme.Accent)
+            .At(-inner / 2, HeadingY - Theme.HeadingSize);
+        KeyGuide.Add(card, inner).At(0, HeadingY - Theme.HeadingSize - CrewWordsHeight - Theme.Unit);
 
         var buttons = view.ButtonsMobile = main.AddChild("Buttons");
         var resume = buttons.AddAction("Resume", "ui_resume", "icon_play", view.Resume, style: ButtonStyle.Primary).AsCancel().AsDefault();

@@ -24,7 +24,8 @@ public class GUIMessage : Component
     /// <summary>A message's time to be read, in its durations: it hides three durations after it begins, counting one to type it.</summary>
     const float ReadingDurations = 2;
 
-    string? messageText;
+    /// <summary>The message as the box types it, wrapped to the box, and as it was given.</summary>
+    string? messageText, spokenText;
 
     /// <summary>What the message in the box states or asks for, while it is there; see <see cref="TextMessageEntity.holds"/>.</summary>
     Func<bool>? claim;
@@ -60,6 +61,7 @@ public class GUIMessage : Component
         wiped = false;
         Object.SetActive(true);
         Face?.SpriteName = expression;
+        spokenText = messageText;
         this.messageText = Wrap(messageText);
         this.hideAtEnd = hideAtEnd;
         autoHider.isHide = false;
@@ -73,6 +75,12 @@ public class GUIMessage : Component
     }
 
     public bool isProcessingAMessage() => Clock.Time <= timeEnd;
+
+    /// <summary>
+    /// The whole of the message in the box, however much of it is typed yet; none once it is wiped or the box has gone. A pilot who
+    /// pauses at once can read there what the radio is still typing.
+    /// </summary>
+    public string? Saying => wiped || autoHider.isHide ? null : spokenText;
 
     /// <summary>Whether the last message shown is still in the box: one that does not hide stays there until the next.</summary>
     public bool IsStillShowing(int message) => message == MessagesShown && !wiped;

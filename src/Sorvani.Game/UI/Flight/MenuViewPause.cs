@@ -11,6 +11,9 @@ public class MenuViewPause : MenuView
     public ChallengerResultManager challengerResultManager = null!;
     public UILabelWriter challengerTitle = null!, challengerText = null!;
 
+    /// <summary>What the crew is saying as the pause begins, in full: the pause covers the radio box.</summary>
+    public Label crewWords = null!;
+
     public override void InitView()
     {
         base.InitView();
@@ -23,6 +26,13 @@ public class MenuViewPause : MenuView
             initFromFastLand("", play.fastland!, animated: false);
         else if (play.isFlightSimulator)
             initFromFlightSimulator(play.levelTitle, play.flightSimulator!, animated: false);
+        ShowCrewWords();
+    }
+
+    void ShowCrewWords()
+    {
+        var words = Manager.instance?.GUIMessage?.Saying;
+        crewWords.Text = string.IsNullOrEmpty(words) ? "" : Strings.Format("pause_crew_says", words);
     }
 
     public void initFromMission(string scenario, MissionSummary mission, bool animated)

@@ -99,6 +99,43 @@ public class FreeFlightTests : MissionFixture
         RunUntil(() => !radio.IsStillShowing(asked), 5);
     }
 
+    /// <summary>
+    /// The crew's words at the start of a final approach take seconds to type, and the pause covers the radio box: a pilot who pauses
+    /// at once reads all of them on the pause screen, at their size, until they are taken back.
+    /// </summary>
+    [Theory]
+    [InlineData("english")]
+    [InlineData("russian")]
+    [InlineData("german")]
+    [InlineData("french")]
+    [InlineData("italian")]
+    [InlineData("spanish")]
+    [InlineData("chinese")]
+    public void APauseAsAFinalApproachBeginsShowsAllThatTheCrewIsStillTyping(string language)
+    {
+        Launch("final:LIPX", language: language);
+        RunUntil(() => Master.GameState == eGameState.PLAYING);
+        Run(0.5f);
+        var advice = Strings.Get("msg_fs_final_start");
+        Assert.True(Manager.instance.GUIMessage.Label!.Text.Length < advice.Length / 2, "typed already");
+
+        Press(Key.P);
+        Run(1);
+        var words = Stage.Find<MenuViewPause>()!.crewWords;
+        Assert.Equal(Strings.Format("pause_crew_says", advice), words.Text);
+        Assert.True(words.FittedFontSize >= 0.85f * words.FontSize, $"shrunk to {words.FittedFontSize / words.FontSize:0.00}");
+
+        Press(Key.P);
+        HoldUntil(Key.A, () => Hub.Potenza == 0, 5);
+        Press(Key.G);
+        Press(Key.Minus);
+        Press(Key.Minus);
+        RunUntil(() => Manager.instance.GUIMessage.Saying == null, 5);
+        Press(Key.P);
+        Run(1);
+        Assert.Equal("", words.Text);
+    }
+
     [Fact]
     public void TheSetUpScreenDecidesFuelAndPayload()
     {
