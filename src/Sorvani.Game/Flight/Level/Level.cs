@@ -106,6 +106,7 @@ public partial class Level : Component
         Views.Open("StartDelayed", atOnce: true);
     }
 
+    /// <summary>The flight runs again from this frame, so it is in sight from this frame too, not behind a fade.</summary>
     public virtual void SetResumed()
     {
         iAD.HideBannerIfNeeded();
@@ -113,7 +114,7 @@ public partial class Level : Component
         Master.Paused = false;
         Clock.Scale = 1;
         setCameraRect(false);
-        Views.Open("InGame", atOnce: false);
+        Views.Open("InGame", atOnce: true);
     }
 
     /// <summary>Starts a countdown of that many seconds, which ends in <see cref="MissionTimeOut"/>.</summary>

@@ -45,6 +45,16 @@ public class FlightScreenTests : ScreenFixture
         Assert.Equal(("InGame", 1f), (ScreenActions.OpenView, Clock.Scale));
     }
 
+    /// <summary>A pilot who pauses to think and resumes sees the flight from the frame it runs again, not a fade for its first moments.</summary>
+    [Fact]
+    public void AResumedFlightIsInSightAtOnce()
+    {
+        Fly("final:LIPX");
+        Keys(Key.P);
+        Press(Key.P);
+        Assert.Equal(("InGame", 1f), (ScreenActions.OpenView, Clock.Scale));
+    }
+
     [Fact]
     public void AShortPressChangesTheViewAndALongOneReturnsToTheChase()
     {
