@@ -9,28 +9,7 @@ public partial class LayerTests
     /// </summary>
     static readonly string[] RemainingInGame =
     [
-        // The flight's cameras follow its aircraft.
-        "Flight -> Aircrafts: AircraftCamera -> Aircraft",
-        "Flight -> Aircrafts: AircraftCamera -> AircraftBase",
-        "Flight -> Aircrafts: CameraGroupReplayController -> AircraftBase",
-        "Flight -> Aircrafts: CameraGusts -> Aircraft",
-        "Flight -> Aircrafts: CameraSmooth -> Aircraft",
-        "Flight -> Aircrafts: CameraSmooth -> AircraftBase",
-        "Flight -> Aircrafts: RotateAR2 -> AircraftBase",
-        // The flight in progress and its replay hold the aircraft and its snapshot.
-        "Flight -> Aircrafts: Level -> Aircraft",
-        "Flight -> Aircrafts: Level -> AircraftBase",
-        "Flight -> Aircrafts: Level -> AircraftsData",
+        // A flight's start state holds its engines' state.
         "Flight -> Aircrafts: Level -> Engine",
-        "Flight -> Aircrafts: Level -> FuelManager",
-        "Flight -> Aircrafts: Level -> StateManager",
-        "Flight -> Aircrafts: Level -> eGearState",
-        "Flight -> Aircrafts: Level_Replay -> Aircraft",
-        "Flight -> Aircrafts: Level_Replay -> AircraftBase",
-        "Flight -> Aircrafts: Level_Replay -> AircraftBrokeManager",
-        "Flight -> Aircrafts: Level_Replay -> ObjectFrameAircraft",
-        "Flight -> Aircrafts: ReplayCameraDynamic -> AircraftBase",
-        "Flight -> Aircrafts: ReplayCameraSite -> Aircraft",
-        "Flight -> Aircrafts: ReplayCameraSite -> AircraftBase",
     ];
 }
