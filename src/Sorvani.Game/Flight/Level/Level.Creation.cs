@@ -18,7 +18,7 @@ public partial class Level
     /// <summary>The throttle, 0 to 1.</summary>
     public float StartPotenza;
 
-    public Engine.EngineState StartEngineState;
+    public EngineState StartEngineState;
     public float StartFlap;
     public eGearState StartCarrello;
 
