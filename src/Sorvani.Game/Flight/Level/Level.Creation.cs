@@ -37,7 +37,7 @@ public partial class Level
     /// <summary>In degrees Celsius.</summary>
     public float TempAtSeaLevel = 30;
 
-    /// <summary>The flown aircraft, which the layers above read by its own type as <c>FlownAircraft</c>.</summary>
+    /// <summary>The flown aircraft, which the layers above read by its own type as <c>ActiveAircraft</c>.</summary>
     public IFlownAircraft FlownAircraft = null!;
 
     /// <summary>Objects that the world places at their runways as it loads.</summary>
