@@ -24,7 +24,7 @@ public sealed class LevelTemplates : IContentSet
     static Level CreateMission(Type script)
     {
         var level = (Level)Activator.CreateInstance(script)!;
-        level.StartEngineState = Engine.EngineState.Started;
+        level.StartEngineState = EngineState.Started;
         level.leftFuelStartQuantity = level.rightFuelStartQuantity = 0.25f;
         switch (level)
         {

@@ -101,7 +101,7 @@ public partial class AircraftBase
     {
         for (int i = 0; i < goEngineManager.engines.Length; i++)
         {
-            if (!EaseReverser(i, goEngineManager[i].state == Engine.EngineState.Started ? inversori : 0))
+            if (!EaseReverser(i, goEngineManager[i].state == EngineState.Started ? inversori : 0))
                 continue;
 
             for (int door = 2 * i; door < 2 * i + 2; door++)
@@ -164,7 +164,7 @@ public partial class AircraftBase
             return;
 
         (Engine left, Engine right) = (goEngineManager[0], goEngineManager[1]);
-        bool lit = left.state == Engine.EngineState.Started || right.state == Engine.EngineState.Started;
+        bool lit = left.state == EngineState.Started || right.state == EngineState.Started;
         glow.Color = glow.Color.WithAlpha(lit ? (left.requestPower + right.requestPower) / 2 : 0);
     }
 
@@ -203,5 +203,5 @@ public partial class AircraftBase
     }
 
     bool IsAfterburning(Engine engine) =>
-        FuelLeft > 0 && engine.requestPower > AfterburnerPower && engine.state == Engine.EngineState.Started;
+        FuelLeft > 0 && engine.requestPower > AfterburnerPower && engine.state == EngineState.Started;
 }

@@ -1,7 +1,7 @@
 namespace Sorvani.Aircrafts;
 
 /// <summary>A snapshot of the aircraft, taken every physics step of a running flight, and the flight's navigation targets.</summary>
-public class StateManager : Component
+public partial class StateManager : Component, IFlightSnapshot
 {
     public const float meterToNauticMileDivision = 1852;
     public const float meterToFeetDivision = 0.3048f;

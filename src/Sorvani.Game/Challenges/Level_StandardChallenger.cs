@@ -18,8 +18,8 @@ public sealed class Level_StandardChallenger : Level_Replay
         challenger.aircraftState.ApplyStartValues(this);
         airport = SetupForAirport(challenger.airport.Name, challenger.scenario.airportIdent);
         base.OnCreate();
-        challenger.aircraftState.ApplyEngines(ActiveAircraft);
-        challenger.aircraftState.ApplyFailures(ActiveAircraft);
+        challenger.aircraftState.ApplyEngines(this.ActiveAircraft);
+        challenger.aircraftState.ApplyFailures(this.ActiveAircraft);
     }
 
     public override void StartMission()

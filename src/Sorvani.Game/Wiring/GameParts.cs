@@ -18,6 +18,7 @@ sealed class GameParts : IGameParts
         ShowTheViews();
         ReachTheCommands();
         ReachTheRules();
+        ReachTheAircraft();
     }
 
     /// <summary>The world and the weather follow the flight, its snapshot and the sky.</summary>
@@ -30,6 +31,13 @@ sealed class GameParts : IGameParts
         KW_Weather.SkySunZenith = () => KW_WeatherSet.instance is { } weatherSet ? weatherSet.sky.SunZenith : null;
         WeatherFollows.Flight = () => Level.ActiveLevel;
         WeatherFollows.SnapshotSpeed = () => StateManager.ActiveStateManager?.Speed;
+    }
+
+    /// <summary>The flight reaches its aircraft's snapshot and the aircraft types' catalogue.</summary>
+    static void ReachTheAircraft()
+    {
+        Level.CurrentSnapshot = () => StateManager.ActiveStateManager;
+        Level.HasQualityVariants = model => AircraftsData.Aircraft[model].isHD;
     }
 
     /// <summary>The world, the flight and the aircraft reach the screens, the map and the cockpit, and the cockpit asks what is shown.</summary>

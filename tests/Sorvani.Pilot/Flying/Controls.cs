@@ -108,7 +108,7 @@ public sealed class Controls
     /// <summary>True once the engine runs, or cannot be made to.</summary>
     public bool StartEngine(Engine engine)
     {
-        if (engine.state != Engine.EngineState.Off || engine.isFuelEmpty())
+        if (engine.state != EngineState.Off || engine.isFuelEmpty())
             return true;
 
         if (!ShowPanel(EnginesPanel))
@@ -128,7 +128,7 @@ public sealed class Controls
         bool done = true;
         foreach (Engine engine in Aircraft.goEngineManager.engines)
         {
-            if (engine.state != Engine.EngineState.Fired)
+            if (engine.state != EngineState.Fired)
                 continue;
 
             done = false;
@@ -160,7 +160,7 @@ public sealed class Controls
     {
         foreach (Engine engine in Aircraft.goEngineManager.engines)
         {
-            if (engine.state == Engine.EngineState.Started && ShowPanel(EnginesPanel))
+            if (engine.state == EngineState.Started && ShowPanel(EnginesPanel))
                 Tap($"KeyEngineSwitch{engine.engineIndex + 1}");
         }
 

@@ -18,7 +18,7 @@ sealed class Glide(TestPilot pilot, float cleanCoefficient)
         foreach (Engine engine in aircraft.goEngineManager.engines)
         {
             Damage leak = engine.balanceFactor < 0 ? aircraft.damageManager.leftTank : aircraft.damageManager.rightTank;
-            if (engine.state is Engine.EngineState.Started or Engine.EngineState.Off && !engine.isFuelEmpty() && !leak.isCurrentyDamaged)
+            if (engine.state is EngineState.Started or EngineState.Off && !engine.isFuelEmpty() && !leak.isCurrentyDamaged)
                 return false;
         }
 

@@ -105,7 +105,7 @@ public sealed partial class TestPilot
         Drift = IsFlying && !aircraft.Stallo ? aircraft.AirMotion : Vector3.Zero;
         EngineHealth = 0;
         foreach (Engine engine in aircraft.goEngineManager.engines)
-            EngineHealth += engine.state == Engine.EngineState.Started ? engine.efficency / aircraft.goEngineManager.engines.Length : 0;
+            EngineHealth += engine.state == EngineState.Started ? engine.efficency / aircraft.goEngineManager.engines.Length : 0;
     }
 
     public void HoldAttitude(float pitch, float bank)

@@ -91,7 +91,7 @@ public sealed class MissionPlan : IFlightPlan
     }
 
     static bool HasWornEngine(Aircraft aircraft) =>
-        Array.Exists(aircraft.goEngineManager.engines, engine => engine is { state: Engine.EngineState.Started, efficency: < 1 });
+        Array.Exists(aircraft.goEngineManager.engines, engine => engine is { state: EngineState.Started, efficency: < 1 });
 
     /// <summary>Steps that decide where the aircraft should be going while the crew talks.</summary>
     static bool SetsCourse(LevelStep step) => step is LevelStep_TakeOff or LevelStep_FlyFrom or LevelStep_ReachSpeed or LevelStep_UseInversor

@@ -4,10 +4,9 @@ namespace Sorvani.Tests.Robustness;
 
 /// <summary>
 /// The namespaces of the game and of the content keep to their layers, lowest first, as docs/ARCHITECTURE.md names them: none
-/// uses one above it, read from the compiled code. The game's uses of a higher layer that remain are listed by their types; no
-/// other may appear, and one that goes away leaves the list.
+/// uses one above it, read from the compiled code, so that none reaches another in a circle.
 /// </summary>
-public partial class LayerTests
+public class LayerTests
 {
     public static TheoryData<string> Assemblies => ["Sorvani.Game", "Sorvani.Content"];
 
@@ -29,11 +28,10 @@ public partial class LayerTests
     public void NoNamespaceUsesAHigherLayer(string assemblyName)
     {
         List<string> upward = Layering.UpwardUses(GraphOf(assemblyName), Layering.Of(assemblyName));
-        string[] remaining = assemblyName == "Sorvani.Game" ? RemainingInGame : [];
-        Assert.Equal([], upward.Except(remaining).Order());
-        Assert.Equal([], remaining.Except(upward).Order());
+        Assert.Equal([], upward);
     }
 
-    [Fact]
-    public void TheContentHasNoCircles() => Assert.Empty(GraphOf("Sorvani.Content").Circles());
+    [Theory]
+    [MemberData(nameof(Assemblies))]
+    public void NoNamespacesReachEachOtherInACircle(string assemblyName) => Assert.Empty(GraphOf(assemblyName).Circles());
 }

@@ -286,10 +286,10 @@ public partial class NoviceTests : Harness
         var burning = aircraft.goEngineManager.engines[0];
         float fireAt = now;
         burning.FireEngine();
-        Fly(() => burning.state != Engine.EngineState.Fired, 19);
+        Fly(() => burning.state != EngineState.Fired, 19);
         Fly(() => false, 2);
 
-        Assert.True(burning.state == Engine.EngineState.Broken && aircraft.Stato != eAereoState.ESPLOSO, $"{burning}");
+        Assert.True(burning.state == EngineState.Broken && aircraft.Stato != eAereoState.ESPLOSO, $"{burning}");
         var keys = novice.Hands.Presses.Where(press => press.Down >= fireAt).Select(press => press.Key).ToList();
         Assert.Equal(Key.Digit2, keys.Find(key => key is >= Key.Digit1 and <= Key.Digit6));
         Assert.Contains(Key.Space, keys);

@@ -69,14 +69,6 @@ public partial class Engine : ReplayObject
     float starterRunningTime;
     float timeLimitFromFire;
 
-    public enum EngineState
-    {
-        Off,
-        Started,
-        Broken,
-        Fired,
-    }
-
     public enum EngineStartFailure
     {
         None,

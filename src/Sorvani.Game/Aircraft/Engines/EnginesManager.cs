@@ -32,7 +32,7 @@ public class EnginesManager : Component
             else
                 result.powerLeft += power;
 
-            if (engine.state == Engine.EngineState.Started)
+            if (engine.state == EngineState.Started)
             {
                 result.powerBalance += 0.5f * engine.balanceFactor;
                 result.numberOfEngineWord++;

@@ -179,7 +179,7 @@ public class FuelManager : UpdateEveryBase
     {
         foreach (Engine engine in aircraft.goEngineManager.engines)
         {
-            if (engine.EngineSwitch || engine.state == Engine.EngineState.Started || (orBurning && engine.state == Engine.EngineState.Fired))
+            if (engine.EngineSwitch || engine.state == EngineState.Started || (orBurning && engine.state == EngineState.Fired))
                 return true;
         }
 

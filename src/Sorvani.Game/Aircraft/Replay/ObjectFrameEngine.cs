@@ -3,7 +3,7 @@ namespace Sorvani.Aircrafts;
 /// <summary>An engine in one replay frame.</summary>
 public class ObjectFrameEngine : ObjectFrame
 {
-    public Engine.EngineState state;
+    public EngineState state;
     public float efficency;
 
     /// <summary>The fire or puff since the frame before, if any.</summary>

@@ -107,7 +107,7 @@ public abstract partial class AircraftType : Aircraft
 
     protected virtual bool HasReverser(int engine) => engine < InversorsPositive.Length;
 
-    protected virtual float ReverserTarget(int engine) => goEngineManager[engine].state == Engine.EngineState.Started ? inversori : 0;
+    protected virtual float ReverserTarget(int engine) => goEngineManager[engine].state == EngineState.Started ? inversori : 0;
 
     protected virtual void DrawReverser(int engine, float open) =>
         InversorsPositive[engine].Transform.LocalPosition = Vector3.Forward * SleeveTravel * open;

@@ -123,13 +123,13 @@ public sealed class CargoDoor(Aircraft aircraft, string clip, float openEnd, Sou
     bool MayOpen() =>
         aircraft.Stato is eAereoState.ATTERRATOBASE or eAereoState.ATTERRATOHANGAR
         && aircraft.Velocita <= Standstill
-        && !Array.Exists(aircraft.goEngineManager.engines, static engine => engine.state == Engine.EngineState.Started);
+        && !Array.Exists(aircraft.goEngineManager.engines, static engine => engine.state == EngineState.Started);
 
     void ShutEnginesDown()
     {
         foreach (Engine engine in aircraft.goEngineManager.engines)
         {
-            if (engine.state != Engine.EngineState.Started)
+            if (engine.state != EngineState.Started)
                 continue;
 
             PilotCommands.Current().setEngineSwitch(engine.engineIndex, false);

@@ -153,8 +153,8 @@ public class GUI_Alarm_Manager : UpdateEveryBase
         bool raised = false, fire = false;
         for (var i = 0; i < engines.Length; i++)
         {
-            raised |= isNewAlarm(ALR_ENGINE[i], inFlight && engines[i].EngineSwitch && engines[i].state != Engine.EngineState.Started);
-            fire |= engines[i].state == Engine.EngineState.Fired;
+            raised |= isNewAlarm(ALR_ENGINE[i], inFlight && engines[i].EngineSwitch && engines[i].state != EngineState.Started);
+            fire |= engines[i].state == EngineState.Fired;
         }
         return raised | isNewAlarm(ALR_FIRE, fire);
     }

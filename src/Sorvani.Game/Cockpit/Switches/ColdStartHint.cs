@@ -17,5 +17,5 @@ public class ColdStartHint : Component
     }
 
     static bool StandsCold(Aircraft aircraft) => aircraft.Velocita < Standstill
-        && Array.TrueForAll(aircraft.goEngineManager.engines, static engine => engine.state == Engine.EngineState.Off);
+        && Array.TrueForAll(aircraft.goEngineManager.engines, static engine => engine.state == EngineState.Off);
 }

@@ -32,7 +32,7 @@ public class SingleControlManager_Fire : SingleControlManager
     protected override void OnFrame()
     {
         base.OnFrame();
-        var onEffect = BlinkIsLit && EngineAt(engineIndex).state == Engine.EngineState.Fired;
+        var onEffect = BlinkIsLit && EngineAt(engineIndex).state == EngineState.Fired;
         if (state == lastState && onEffect == lastOnEffect)
             return;
         (lastState, lastOnEffect) = (state, onEffect);

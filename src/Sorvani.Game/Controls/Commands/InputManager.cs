@@ -78,7 +78,7 @@ public partial class InputManager : Component
     }
 
     /// <summary>Puts the controls where a flight starts with them.</summary>
-    public void InitializeInputGUI(eGearState StartCarrello, float StartPotenza, Engine.EngineState engineState, float flap)
+    public void InitializeInputGUI(eGearState StartCarrello, float StartPotenza, EngineState engineState, float flap)
     {
         Airbrake = 0;
         Flaps = flap;
@@ -86,7 +86,7 @@ public partial class InputManager : Component
         Potenza = StartPotenza;
         for (int i = 0; i < EngineCount; i++)
         {
-            _EngineSwitch[i] = engineState == Engine.EngineState.Started;
+            _EngineSwitch[i] = engineState == EngineState.Started;
             Aircraft.goEngineManager[i].initFromState(engineState);
         }
     }

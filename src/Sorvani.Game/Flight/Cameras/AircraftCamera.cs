@@ -15,7 +15,7 @@ public class AircraftCamera : Component
 
     Vector3 startAngle;
 
-    protected static Aircraft Aircraft => Level.ActiveLevel!.ActiveAircraft;
+    protected static IFlownAircraft Aircraft => Level.ActiveLevel!.FlownAircraft;
 
     /// <summary>Switches the view to this mount.</summary>
     public virtual void Init()

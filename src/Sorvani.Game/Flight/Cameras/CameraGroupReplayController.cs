@@ -32,7 +32,7 @@ public class CameraGroupReplayController : ReplayObject
 
     public override ObjectFrame RecordReplayFrame(ObjectFrame? earlier = null)
     {
-        var aircraft = Level.ActiveAircraft;
+        var aircraft = Level.FlownAircraft;
         var frame = Reuse<ObjectFrameCameraGroup>(earlier);
         frame.RotationCenter = aircraft.Transform.Position + aircraft.Velocity * Clock.Step;
         return WithPoseAndEvents(frame);
@@ -59,7 +59,7 @@ public class CameraGroupReplayController : ReplayObject
 
         var rotationCenter = ((ObjectFrameCameraGroup)frame).RotationCenter;
         var pan = new Vector2(AngleX, AngleY);
-        swing.Update(camera, pan, rotationCenter, Level.ActiveAircraft.Transform.Right, Transform.Up, TimeBack, elapsed);
+        swing.Update(camera, pan, rotationCenter, Level.FlownAircraft.Transform.Right, Transform.Up, TimeBack, elapsed);
         if (Physics.Raycast(camera.Position + Vector3.Up * 100, Vector3.Down, out var ground, 200, Layers.GroundMask))
             camera.Position = camera.Position with { Y = Math.Max(camera.Position.Y, ground.Point.Y + 0.2f) };
     }

@@ -7,7 +7,7 @@ public static class CameraGusts
     public static void Follow(ref float x, ref float y, Level level, float scale, float blend)
     {
         float roughness = level.WindForce / 30 * 2;
-        x = Scalar.Lerp(x, level.ActiveAircraft.effettoRafficaX / scale, blend * (1 + Dice.Range(0f, roughness)));
-        y = Scalar.Lerp(y, level.ActiveAircraft.effettoRafficaY / scale, blend * (1 + Dice.Range(0f, roughness)));
+        x = Scalar.Lerp(x, level.FlownAircraft.effettoRafficaX / scale, blend * (1 + Dice.Range(0f, roughness)));
+        y = Scalar.Lerp(y, level.FlownAircraft.effettoRafficaY / scale, blend * (1 + Dice.Range(0f, roughness)));
     }
 }

@@ -76,7 +76,7 @@ public class CameraSmooth : Component
             return;
 
         float dt = Clock.Step;
-        var aircraft = level.ActiveAircraft;
+        var aircraft = level.FlownAircraft;
         Follow(Target, aircraft, dt);
         LookAhead(Target, aircraft, dt);
         if (rotating)
@@ -88,7 +88,7 @@ public class CameraSmooth : Component
             LookAround(cameraObject, Target.Position + aircraft.Velocity * dt, aircraft, dt);
     }
 
-    void Follow(Transform target, Aircraft aircraft, float dt)
+    void Follow(Transform target, IFlownAircraft aircraft, float dt)
     {
         // Slow flight is near the ground, where the camera must follow a climb or a sink closely.
         float slowness = Math.Clamp((100 - aircraft.Velocita) / 10, 0, 3);
@@ -104,7 +104,7 @@ public class CameraSmooth : Component
         Transform.Position = behind with { Y = Scalar.Lerp(Transform.Position.Y, wantedHeight, heightDampingFactor * dt) };
     }
 
-    void LookAhead(Transform target, Aircraft aircraft, float dt)
+    void LookAhead(Transform target, IFlownAircraft aircraft, float dt)
     {
         roll = Scalar.LerpAngle(roll, target.Angles.Z, dt * 4);
         var lookPoint = target.Position + target.Forward * Math.Max(15, 2 * aircraft.Velocita - 60);
@@ -112,7 +112,7 @@ public class CameraSmooth : Component
         Transform.Rotation = Quaternion.BlendLinear(Transform.Rotation, wanted, dt * 3);
     }
 
-    void LookAround(Transform camera, Vector3 centre, Aircraft aircraft, float dt)
+    void LookAround(Transform camera, Vector3 centre, IFlownAircraft aircraft, float dt)
     {
         var pan = new Vector2(AngleX + currentRafficaX, AngleY + currentRafficaY);
         swing.Update(camera, pan, centre, aircraft.Transform.Right, Transform.Up, TimeBack, dt);

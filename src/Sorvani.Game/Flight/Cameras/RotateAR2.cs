@@ -9,11 +9,11 @@ public class RotateAR2 : Component
     public float angle;
     public Transform? target;
 
-    AircraftBase aircraft = null!;
+    IFlownAircraft aircraft = null!;
 
     protected override void OnEnable()
     {
-        aircraft = Level.ActiveLevel!.ActiveAircraft;
+        aircraft = Level.ActiveLevel!.FlownAircraft;
         angle = Dice.Range(0f, 360f);
     }
 

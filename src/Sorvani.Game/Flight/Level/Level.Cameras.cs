@@ -175,11 +175,11 @@ public partial class Level
         OrbitCamera = CameraGroup.Require<RotateAR2>();
         touchCamera = CameraGroup.Require<CameraTouch>();
         ChaseCamera = CameraGroup.Require<CameraSmooth>();
-        ChaseCamera.Target = ActiveAircraft.Transform;
-        ChaseCamera.distance = ActiveAircraft.CameraDistance;
-        ChaseCamera.height = ActiveAircraft.CameraHeight;
+        ChaseCamera.Target = FlownAircraft.Transform;
+        ChaseCamera.distance = FlownAircraft.CameraDistance;
+        ChaseCamera.height = FlownAircraft.CameraHeight;
 
-        CockpitCamera = ActiveAircraft.Object.FindChild("Cameras/CockpitCamera")
+        CockpitCamera = FlownAircraft.Object.FindChild("Cameras/CockpitCamera")
             ?? throw new InvalidOperationException("[Level]CockpitCamera IS NULL!");
         CockpitCameraComponent = CockpitCamera.Get<Camera>();
         if (CockpitCameraComponent == null)
@@ -215,7 +215,7 @@ public partial class Level
 
     void LiftCameraGroup(float height)
     {
-        var aircraft = ActiveAircraft.Transform;
+        var aircraft = FlownAircraft.Transform;
         CameraGroup.Transform.Position = aircraft.Position + aircraft.Up * height;
         CameraGroup.Transform.Rotation = aircraft.Rotation;
     }

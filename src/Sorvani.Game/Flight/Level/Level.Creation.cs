@@ -18,7 +18,7 @@ public partial class Level
     /// <summary>The throttle, 0 to 1.</summary>
     public float StartPotenza;
 
-    public Engine.EngineState StartEngineState;
+    public EngineState StartEngineState;
     public float StartFlap;
     public eGearState StartCarrello;
 
@@ -37,7 +37,8 @@ public partial class Level
     /// <summary>In degrees Celsius.</summary>
     public float TempAtSeaLevel = 30;
 
-    public Aircraft ActiveAircraft = null!;
+    /// <summary>The flown aircraft, which the layers above read by its own type as <c>ActiveAircraft</c>.</summary>
+    public IFlownAircraft FlownAircraft = null!;
 
     /// <summary>Objects that the world places at their runways as it loads.</summary>
     public readonly List<KW_AdditionalLevelObject> worldAdditionalObjects = [];
@@ -47,6 +48,9 @@ public partial class Level
     public IOcean? Ocean { get => field.Live(); set; }
 
     public virtual string AircraftModel => Master.Aircraft;
+
+    /// <summary>Whether an aircraft type's models come in quality variants; the wiring sets it from the types' catalogue.</summary>
+    public static Func<string, bool> HasQualityVariants = _ => false;
 
     public virtual void LoadWeatherSet()
     {
@@ -70,9 +74,9 @@ public partial class Level
             "K71" => 0.125f,
             _ => 1,
         };
-        ActiveAircraft.wind = Vector3.AtBearing(direction) * wind;
-        ActiveAircraft.rafficaDuration = wind / 6 + 0.5f;
-        ActiveAircraft.rafficaStrength = Dice.Range(0.01f, 0.02f + wind / 200) * gustShare;
+        FlownAircraft.wind = Vector3.AtBearing(direction) * wind;
+        FlownAircraft.rafficaDuration = wind / 6 + 0.5f;
+        FlownAircraft.rafficaStrength = Dice.Range(0.01f, 0.02f + wind / 200) * gustShare;
     }
 
     protected override void OnCreate()
@@ -152,10 +156,10 @@ public partial class Level
     {
         var model = InstantiateModel("_Aircraft")
             ?? throw new InvalidOperationException($"level 417 {AircraftModel}_Aircraft{ModelVariant()} not loaded");
-        ActiveAircraft = model.Require<Aircraft>();
+        FlownAircraft = model.Require<IFlownAircraft>();
         UpdateWindSetting(Play.weather.Wind, Play.weather.WindDirection);
-        ActiveAircraft.fuelManager.SetInitialQuantity(leftFuelStartQuantity, rightFuelStartQuantity);
-        ActiveAircraft.weatherManager.initFromWheaterTemplate(Play.weather.WeatherTemplate);
+        FlownAircraft.SetInitialFuel(leftFuelStartQuantity, rightFuelStartQuantity);
+        FlownAircraft.weatherManager.initFromWheaterTemplate(Play.weather.WeatherTemplate);
         additionalCameras.AddRange(model.GetAllInChildren<AircraftCamera>());
 
         Shadow = levelCache!.GetInstance("Shadow" + AircraftModel, $"{AircraftFolder}/{AircraftModel}_Shadow");
@@ -187,7 +191,7 @@ public partial class Level
 
     string ModelVariant()
     {
-        if (!AircraftsData.Aircraft[AircraftModel].isHD)
+        if (!HasQualityVariants(AircraftModel))
             return "";
 
         return QualitySet.AircraftLevel switch
@@ -203,10 +207,10 @@ public partial class Level
         var hub = Commands();
         hub.OffsetPitch = SettingsStore.GetFloat("OffsetPitch", -55, -360, 360);
         PlaceAircraft(new Vector3(StartX, StartY, StartZ), StartRotationY);
-        ActiveAircraft.ResetStartEulerAngles();
-        ActiveAircraft.Velocita = StartSpeed;
-        ActiveAircraft.Stato = eAereoState.INVOLO;
-        ActiveAircraft.LandingGearState = StartCarrello;
+        FlownAircraft.ResetStartEulerAngles();
+        FlownAircraft.Velocita = StartSpeed;
+        FlownAircraft.Stato = eAereoState.INVOLO;
+        FlownAircraft.LandingGearState = StartCarrello;
         hub.StartFrom(this);
     }
 }

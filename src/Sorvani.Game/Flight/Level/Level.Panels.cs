@@ -50,7 +50,7 @@ public partial class Level
     public SceneObject InstantiateControlPanel(int index, bool active)
     {
         string name = "Controls_Panel" + index;
-        var panel = ActiveAircraft.isControlPanelCustomized(index)
+        var panel = FlownAircraft.isControlPanelCustomized(index)
             ? InstallControls($"Controls_Panel{AircraftModel}_{index}", $"Aircrafts/{AircraftModel}/{name}")
             : InstallControls(name, "Aircrafts/Shared/" + name);
 

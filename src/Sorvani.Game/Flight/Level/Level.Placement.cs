@@ -47,10 +47,7 @@ public partial class Level
             Resources.Instantiate("Scene/NavigationManagerTutorial", approach.Object);
         ShowsApproachFrames = showFlightPath;
 
-        var state = StateManager.ActiveStateManager;
-        state.missionTargetSelected = true;
-        state.CustomTarget = new KW_NavigationTarget(airport.Ident, reverse ? 1 : 0);
-        state.SetMissionTarget(state.CustomTarget);
+        CurrentSnapshot()!.SelectMissionTarget(new KW_NavigationTarget(airport.Ident, reverse ? 1 : 0));
         return approach;
     }
 
@@ -63,7 +60,7 @@ public partial class Level
         var position = KW_WorldManager.instance!.WorldPositionFromCoords(StartLatitude, StartLongitude);
         StartX = position.X;
         StartZ = position.Z;
-        ActiveAircraft.SetPosition(new Vector3(StartX, StartY, StartZ));
+        FlownAircraft.SetPosition(new Vector3(StartX, StartY, StartZ));
     }
 
     /// <summary>
@@ -106,8 +103,8 @@ public partial class Level
     public void setOverTakeoffTag(string airportName)
     {
         var threshold = getTakeOffTag(airportName).Transform;
-        ActiveAircraft.SetPosition(StandOnGround(threshold.Position, probeFrom: 15000, heightWithoutGround: 3000));
-        ActiveAircraft.Transform.Rotation = threshold.Rotation;
+        FlownAircraft.SetPosition(StandOnGround(threshold.Position, probeFrom: 15000, heightWithoutGround: 3000));
+        FlownAircraft.Transform.Rotation = threshold.Rotation;
     }
 
     public SceneObject getTakeOffTag(string airportName) =>
@@ -126,7 +123,7 @@ public partial class Level
         if (Physics.Raycast(point with { Y = probeFrom }, Vector3.Down, out var ground, probeFrom + ProbeBelowSeaLevel, Layers.TerrainMask))
         {
             Log.Info($"Positioning aircraft over {ground.Collider.Name}");
-            StartY = ground.Point.Y + ActiveAircraft.HeightFromTerrainAtStart;
+            StartY = ground.Point.Y + FlownAircraft.HeightFromTerrainAtStart;
         }
 
         return new Vector3(StartX, StartY, StartZ);
@@ -135,12 +132,12 @@ public partial class Level
     void PlaceInFlight(Vector3 position, float heading)
     {
         PlaceAircraft(position, heading);
-        ActiveAircraft.Require<RigidBody>().Velocity = ActiveAircraft.Transform.Forward * StartSpeed;
+        FlownAircraft.Object.Require<RigidBody>().Velocity = FlownAircraft.Transform.Forward * StartSpeed;
     }
 
     void PlaceAircraft(Vector3 position, float heading)
     {
-        ActiveAircraft.SetPosition(position);
-        ActiveAircraft.Transform.Angles = new Vector3(0, heading, 0);
+        FlownAircraft.SetPosition(position);
+        FlownAircraft.Transform.Angles = new Vector3(0, heading, 0);
     }
 }

@@ -3,7 +3,10 @@ namespace Sorvani.Flight;
 // The flight as the world and the weather follow it.
 public partial class Level : IWeatherFlight
 {
-    IWeatherAircraft? IWeatherFlight.LiveAircraft => ActiveAircraft.Live();
+    /// <summary>The snapshot of the flown aircraft, none before it is made; the wiring sets it.</summary>
+    public static Func<IFlightSnapshot?> CurrentSnapshot = () => null;
+
+    IWeatherAircraft? IWeatherFlight.LiveAircraft => FlownAircraft.Live() as IWeatherAircraft;
 
     bool IWeatherFlight.Started => Started;
 
@@ -15,13 +18,13 @@ public partial class Level : IWeatherFlight
 
     Transform? IWeatherFlight.WeatherReferencePoint => WeatherReferencePoint;
 
-    bool IWorldFlight.HasAircraft => ActiveAircraft is not null;
+    bool IWorldFlight.HasAircraft => FlownAircraft is not null;
 
-    Transform IWorldFlight.AircraftTransform => ActiveAircraft.Transform;
+    Transform IWorldFlight.AircraftTransform => FlownAircraft.Transform;
 
-    float IWorldFlight.AircraftAltitude => StateManager.ActiveStateManager?.Altitude ?? ActiveAircraft.Altitude;
+    float IWorldFlight.AircraftAltitude => CurrentSnapshot()?.Altitude ?? FlownAircraft.Altitude;
 
-    (float Stall, float Stable) IWorldFlight.AircraftSpeeds => (ActiveAircraft.StallSpeed, ActiveAircraft.StableFlight);
+    (float Stall, float Stable) IWorldFlight.AircraftSpeeds => (FlownAircraft.StallSpeed, FlownAircraft.StableFlight);
 
     Transform IWorldFlight.Cameras => CameraGroup.Transform;
 
@@ -29,7 +32,7 @@ public partial class Level : IWeatherFlight
 
     void IWorldFlight.DisplaceAircraft(Vector3 jump)
     {
-        StateManager.ActiveStateManager?.Displace(jump);
-        ActiveAircraft.Displace(jump);
+        CurrentSnapshot()?.Displace(jump);
+        FlownAircraft.Displace(jump);
     }
 }

@@ -60,7 +60,7 @@ public partial class Level : Component
     {
         BackgroundMusicManager.Stop();
         iAD.HideBannerIfNeeded();
-        ActiveAircraft.ResetStartEulerAngles();
+        FlownAircraft.ResetStartEulerAngles();
         Master.Paused = false;
         InstantiateControls();
         SetView(ChaseView);
@@ -157,7 +157,7 @@ public partial class Level : Component
         Manager.instance.GUIMessage.Stop();
         Master.GameState = eGameState.GAMEOVER;
         EndMessage = message;
-        OrbitCamera.target = ActiveAircraft.crashLookTarget?.Transform;
+        OrbitCamera.target = FlownAircraft.crashLookTarget?.Transform;
         StartOrbit();
         Shadow?.SetActive(false);
         ShowGameOverSummary();
@@ -219,11 +219,11 @@ public partial class Level : Component
             return;
 
         float dt = Clock.Step;
-        if (ActiveAircraft.Stato == eAereoState.INVOLO && !Master.Replay)
+        if (FlownAircraft.Stato == eAereoState.INVOLO && !Master.Replay)
             FlightTime += dt;
         LevelTime += dt;
 
-        if (ActiveAircraft.Stato == eAereoState.ESPLOSO)
+        if (FlownAircraft.Stato == eAereoState.ESPLOSO)
             EndCrashIfSkipped();
         else if (CurrentStep != null)
             CurrentStep.Update();
@@ -244,7 +244,7 @@ public partial class Level : Component
             return;
 
         string key = Play.isChallenge ? "challenge_fail_collision" : Play.isFastLand ? "fastland_fail_collision" : "mission_fail_collision";
-        GameOver($"{Strings.Get(key)}\n\n{ActiveAircraft.CollisionDescription}");
+        GameOver($"{Strings.Get(key)}\n\n{FlownAircraft.CollisionDescription}");
     }
 
     void CountDownToWin(float dt)
@@ -259,6 +259,6 @@ public partial class Level : Component
         QualitySet.ReleaseMemoryIfAsked();
         StoreFlightTime();
         BackgroundMusicManager.FadeToMusic(music);
-        ActiveAircraft.StopAudio();
+        FlownAircraft.StopAudio();
     }
 }

@@ -183,14 +183,14 @@ public class Level_Replay : Level
     }
 
     ObjectFrameAircraft? AircraftRecord(int frame) =>
-        frame < ReplayFrameCount ? replayFrames[frame][ReplayObjectList.IndexOf(ActiveAircraft)] as ObjectFrameAircraft : null;
+        frame < ReplayFrameCount ? replayFrames[frame][ReplayObjectList.IndexOf(FlownAircraft.Replayed)] as ObjectFrameAircraft : null;
 
     void PrepareCameras()
     {
         if (AircraftRecord(ReplayFrameCount - 1) is { } end)
         {
             foreach (var site in Stage.FindAll<ReplayCameraSite>())
-                site.Place(ActiveAircraft, end);
+                site.Place(FlownAircraft, end);
         }
 
         // Sorted, because carrying a camera on the aircraft changes the order in which the scene lists them.
@@ -202,7 +202,7 @@ public class Level_Replay : Level
     void SetPlaying(bool playing)
     {
         Clock.Scale = playing ? 1 : 0;
-        ActiveAircraft.ReplayPauseChanged(!playing);
+        FlownAircraft.ReplayPauseChanged(!playing);
     }
 
     void PlayBack()
@@ -229,6 +229,6 @@ public class Level_Replay : Level
         }
 
         if (AircraftRecord(index) is { } aircraft)
-            ActiveAircraft.Altitude = aircraft.Position.Y;
+            FlownAircraft.Altitude = aircraft.Position.Y;
     }
 }

@@ -8,6 +8,9 @@ public abstract partial class Level_BaseMission : Level_Replay
 
     protected int CurrentPhase => CurrentStep?.levelPhaseID ?? -1;
 
+    /// <summary>The flown aircraft by its own type, for the missions' scripts.</summary>
+    public Aircraft ActiveAircraft => (Aircraft)FlownAircraft;
+
     protected override void OnCreate()
     {
         mission = Play.mission!;

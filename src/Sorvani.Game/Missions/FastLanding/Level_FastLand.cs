@@ -17,7 +17,7 @@ public sealed class Level_FastLand : Level_Replay
         aircraftState.ApplyStartValues(this);
         airport = SetupForAirport(fastLand.airport.Name, fastLand.airport.Ident);
         base.OnCreate();
-        aircraftState.ApplyEngineStates(ActiveAircraft);
+        aircraftState.ApplyEngineStates(this.ActiveAircraft);
     }
 
     public override void StartMission()
@@ -51,7 +51,7 @@ public sealed class Level_FastLand : Level_Replay
 
     void ApplyFailures()
     {
-        aircraftState.ApplyEngineWear(ActiveAircraft);
-        aircraftState.ApplyFailures(ActiveAircraft);
+        aircraftState.ApplyEngineWear(this.ActiveAircraft);
+        aircraftState.ApplyFailures(this.ActiveAircraft);
     }
 }

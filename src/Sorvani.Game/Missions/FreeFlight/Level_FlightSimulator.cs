@@ -28,7 +28,7 @@ public sealed class Level_FlightSimulator : Level_Replay
         airport = SetupForAirport(flightSimulator.airport.Name, flightSimulator.airport.Ident);
         base.OnCreate();
         LoadPayload();
-        flightSimulator.AereoState.ApplyEngineStates(ActiveAircraft);
+        flightSimulator.AereoState.ApplyEngineStates(this.ActiveAircraft);
     }
 
     protected override void ReportStart()
@@ -63,8 +63,8 @@ public sealed class Level_FlightSimulator : Level_Replay
 
     bool SetForLanding =>
         InputManager.ActiveInputManager.Potenza == 0
-        && ActiveAircraft.LandingGearState is eGearState.DOWN or eGearState.TODOWN
-        && ActiveAircraft.Flaps >= LandingFlaps;
+        && this.ActiveAircraft.LandingGearState is eGearState.DOWN or eGearState.TODOWN
+        && this.ActiveAircraft.Flaps >= LandingFlaps;
 
     public override void InstantiateControls()
     {
@@ -87,7 +87,7 @@ public sealed class Level_FlightSimulator : Level_Replay
         var type = AircraftsData.Aircraft[Master.Aircraft];
         var passengers = SettingsStore.GetShare("AircraftSetup_Passenger" + Master.Aircraft) * (type.maxPax * PassengerMass);
         var cargo = SettingsStore.GetShare("AircraftSetup_Load" + Master.Aircraft) * type.maxKgLoad;
-        ActiveAircraft.fuelManager.extraMass = passengers + cargo;
+        this.ActiveAircraft.fuelManager.extraMass = passengers + cargo;
         Log.Info($"Aircraft extra mass:{passengers + cargo} (passengers {passengers}, cargo {cargo})");
     }
 }

@@ -28,7 +28,7 @@ static class StepReadings
     /// <summary>The airport of the surface that the aircraft is on, if it is on one.</summary>
     static string? AirportUnderWheels => ActiveAircraft.AircraftOver?.Transform.Parent?.Object.GetInParents<TargetTag>()?.Name;
 
-    public static int CountEngines(Engine.EngineState state)
+    public static int CountEngines(EngineState state)
     {
         var count = 0;
         foreach (var engine in Engines)

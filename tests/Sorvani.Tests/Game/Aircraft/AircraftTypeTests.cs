@@ -87,7 +87,7 @@ public class AircraftTypeTests : Harness
     {
         var freighter = (Freighter)Start("takeoff:LIPX", id);
         Engine engine = freighter.goEngineManager[1];
-        engine.state = Engine.EngineState.Started;
+        engine.state = EngineState.Started;
         Hub.setAircraftOptionA(true);
         Run(0.1f);
         Assert.True(freighter.NoseIsClosed() && !Hub.isAircraftOptionAOn);
@@ -97,9 +97,9 @@ public class AircraftTypeTests : Harness
         RunUntil(freighter.NoseIsOpened, 13);
         Assert.Equal(id == "K600" ? 1 : 0, freighter.OptionAState, 0.01f);
 
-        engine.state = Engine.EngineState.Started;
+        engine.state = EngineState.Started;
         Run(0.1f);
-        Assert.Equal(Engine.EngineState.Off, engine.state);
+        Assert.Equal(EngineState.Off, engine.state);
     }
 
     [Fact]

@@ -76,9 +76,9 @@ public class PanelTests : CockpitFixture
         FlyOn(1, "takeoff:LIPX");
         Click(Control("1_EngineSwitch1"));
         Hold(Key.H, 1);
-        Assert.Equal(Engine.EngineState.Off, Plane.goEngineManager.engines[0].state);
+        Assert.Equal(EngineState.Off, Plane.goEngineManager.engines[0].state);
         Hold(Key.H, 3);
-        Assert.Equal(Engine.EngineState.Started, Plane.goEngineManager.engines[0].state);
+        Assert.Equal(EngineState.Started, Plane.goEngineManager.engines[0].state);
 
         Click(Control("1_Fire1"));
         Assert.False(Hub.getEngineFuel(0));

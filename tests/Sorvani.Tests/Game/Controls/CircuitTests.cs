@@ -37,7 +37,7 @@ public class CircuitTests : CockpitFixture
             StartByPad();
         else
             StartByKeysAndMouse();
-        Assert.All(Plane.goEngineManager.engines, engine => Assert.Equal(Engine.EngineState.Started, engine.state));
+        Assert.All(Plane.goEngineManager.engines, engine => Assert.Equal(EngineState.Started, engine.state));
 
         var runway = Flight.MissionReferencePoint!;
         Tap(Key.Minus, times: 3);

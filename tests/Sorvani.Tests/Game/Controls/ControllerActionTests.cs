@@ -41,7 +41,7 @@ public class ControllerActionTests : CockpitFixture
         Press(Key.H);
         Hold(Key.J, 2.5f);
         Run(0.2f);
-        Assert.Equal([false, true, false, false], Plane.goEngineManager.engines.Select(engine => engine.state == Engine.EngineState.Started));
+        Assert.Equal([false, true, false, false], Plane.goEngineManager.engines.Select(engine => engine.state == EngineState.Started));
 
         InputQueue.SetKey(Key.J, true);
         Run(0.2f);

@@ -63,7 +63,7 @@ public class FastLandTests : Flight.FlightFixture
         {
             var state = Draw(6, "K320").AereoState;
             Assert.Equal([1f, 1f], state.EngineEfficencies[2..]);
-            Assert.DoesNotContain(Engine.EngineState.Off, state.StartEngineStates[2..]);
+            Assert.DoesNotContain(EngineState.Off, state.StartEngineStates[2..]);
         }
     }
 

@@ -23,7 +23,7 @@ public class FreeFlightTests : MissionFixture
         Plan("LIPX", "LICJ");
         var takeOff = GetFlightSimulator(FlightSimulatorType.TakeOff, reverse: true)!;
         Assert.Equal(("LIPX", true, false), (takeOff.airport.Ident, takeOff.scenario.reverse, takeOff.scenario.startFling));
-        Assert.Equal(Engine.EngineState.Off, takeOff.AereoState.startEngine1State);
+        Assert.Equal(EngineState.Off, takeOff.AereoState.startEngine1State);
 
         var approach = GetFlightSimulator(FlightSimulatorType.Land, false)!;
         Assert.Equal("LICJ", approach.airport.Ident);

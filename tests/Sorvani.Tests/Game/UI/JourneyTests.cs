@@ -54,7 +54,7 @@ public class JourneyTests : Harness
         RealClick("Start", opens: "InGame");
         var gear = Level.ActiveLevel!.ActiveAircraft.LandingGearState;
         RealKey(Key.G, "g");
-        RunUntil(() => Level.ActiveLevel.ActiveAircraft.LandingGearState != gear, seconds: 2);
+        RunUntil(() => Level.ActiveLevel!.ActiveAircraft.LandingGearState != gear, seconds: 2);
 
         RealKey(Key.P, "p", opens: "Pause");
         RealClick("Resume", opens: "InGame");

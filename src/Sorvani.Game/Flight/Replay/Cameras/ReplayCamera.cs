@@ -19,7 +19,7 @@ public class ReplayCamera : Component
 
     protected static Level Level => Level.ActiveLevel!;
     protected static Camera Lens => Level.MainCameraComponent;
-    protected static Vector3 AircraftPosition => Level.ActiveAircraft.Transform.Position;
+    protected static Vector3 AircraftPosition => Level.FlownAircraft.Transform.Position;
 
     /// <summary>Runs once for each frame that the replay shows.</summary>
     public virtual void AnimationStep()

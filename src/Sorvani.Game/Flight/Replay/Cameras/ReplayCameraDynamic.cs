@@ -45,7 +45,7 @@ public class ReplayCameraDynamic : ReplayCamera
     /// <summary>What the camera looks at now, and what it looked at when it chose its circle.</summary>
     Transform? effectiveTarget, lastTarget;
 
-    static ReplayCameraDynamicTarget Subject => Level.ActiveAircraft.replayCameraDynamicTarget;
+    static ReplayCameraDynamicTarget Subject => Level.FlownAircraft.replayCameraDynamicTarget;
 
     /// <summary>Picks a new circle and the time to leave it.</summary>
     public void Reset()

@@ -16,7 +16,7 @@ public class ReplayCameraSite : Component
 
     Vector3[]? layout;
 
-    public void Place(Aircraft aircraft, ObjectFrame endOfFlight)
+    public void Place(IFlownAircraft aircraft, ObjectFrame endOfFlight)
     {
         if (Kind == SiteKind.Aircraft)
             RideOn(aircraft);
@@ -24,7 +24,7 @@ public class ReplayCameraSite : Component
             StandAtRunwayNear(endOfFlight);
     }
 
-    void RideOn(Aircraft aircraft)
+    void RideOn(IFlownAircraft aircraft)
     {
         Transform.SetParent(aircraft.Transform);
         Transform.ResetLocalPose();

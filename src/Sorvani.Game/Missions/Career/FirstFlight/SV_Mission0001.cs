@@ -14,7 +14,7 @@ public sealed class SV_Mission0001 : Level_BaseMission
     {
         DescribePhases<Phases>();
         PrepareK340(speed: 0, throttle: 0);
-        StartEngineState = Engine.EngineState.Off;
+        StartEngineState = EngineState.Off;
         airport = SetupForAirport("Tutorial 2", "LICJ", 66.9f, "38.1749, 13.0848");
         (MapStartLatitude, MapStartLongitude) = (38.175f, 13.09f);
         base.OnCreate();

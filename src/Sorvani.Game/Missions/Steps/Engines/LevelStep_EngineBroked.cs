@@ -14,5 +14,5 @@ public sealed class LevelStep_EngineBroked : LevelStep
     {
     }
 
-    public override bool isAccomplished() => Engines[engine].CurrentEngineState != Engine.EngineState.Broken;
+    public override bool isAccomplished() => Engines[engine].CurrentEngineState != EngineState.Broken;
 }

@@ -10,6 +10,6 @@ public sealed class LevelStep_EngineFire(TextMessageEntity? message, int engineI
     public const int EveryEngine = -1;
 
     public override bool isAccomplished() => engineIndex == EveryEngine
-        ? CountEngines(Engine.EngineState.Fired) == 0
-        : Engines[engineIndex].CurrentEngineState != Engine.EngineState.Fired;
+        ? CountEngines(EngineState.Fired) == 0
+        : Engines[engineIndex].CurrentEngineState != EngineState.Fired;
 }

@@ -15,7 +15,7 @@ public sealed class LevelStep_EngineOneStart(
     readonly TextMessagePool wrongTime_high = Reminds(14, "msg_mss_01_enginestart_wrongtime_high_a", "msg_mss_01_enginestart_wrongtime_high_b");
     readonly TextMessagePool wrongTime_Low = Reminds(14, "msg_mss_01_enginestart_wrongtime_low_a", "msg_mss_01_enginestart_wrongtime_low_b");
 
-    public override bool isAccomplished() => Engines[engineIndex].CurrentEngineState == Engine.EngineState.Started;
+    public override bool isAccomplished() => Engines[engineIndex].CurrentEngineState == EngineState.Started;
 
     public override void chechForOtherSolicitMessage()
     {

@@ -10,7 +10,7 @@ public sealed class LevelStep_EngineStartAll(TextMessageEntity? message, bool sh
     readonly TextMessagePool? noPower =
         showPowerAlert ? Reminds(14, "msg_mss_01_enginestartall_power_a", "msg_mss_01_enginestartall_power_b") : null;
 
-    public override bool isAccomplished() => CountEngines(Engine.EngineState.Started) == Engines.Length;
+    public override bool isAccomplished() => CountEngines(EngineState.Started) == Engines.Length;
 
     public override void chechForOtherSolicitMessage()
     {

@@ -5,5 +5,5 @@ namespace Sorvani.Missions;
 /// <summary>Waits until no engine runs.</summary>
 public sealed class LevelStep_EnginesNoStart(TextMessageEntity? message) : LevelStep(message)
 {
-    public override bool isAccomplished() => CountEngines(Engine.EngineState.Started) == 0;
+    public override bool isAccomplished() => CountEngines(EngineState.Started) == 0;
 }

@@ -1,4 +1,4 @@
-namespace Sorvani.Aircrafts;
+namespace Sorvani.Flight;
 
 public enum eAereoState
 {

@@ -1,4 +1,4 @@
-namespace Sorvani.Aircrafts;
+namespace Sorvani.Flight;
 
 /// <summary>The landing gear's state. Folding wings use <see cref="UP"/> for spread and <see cref="DOWN"/> for folded.</summary>
 public enum eGearState

@@ -1,4 +1,4 @@
-namespace Sorvani.Aircrafts;
+namespace Sorvani.Flight;
 
 /// <summary>The player's aircraft in one replay frame.</summary>
 public class ObjectFrameAircraft : ObjectFrame

@@ -1,4 +1,4 @@
-namespace Sorvani.Aircrafts;
+namespace Sorvani.Flight;
 
 /// <summary>Remembers how the pieces of the wreck fit together, so that a replay can break it up again.</summary>
 public class AircraftBrokeManager : Component
