@@ -51,6 +51,10 @@ static class CompassRose
     {
         // Below the distance read-out and inside the compass ring, with the band's corners clear of it.
         const float Reach = 32, ScaleY = -42;
+
+        // The scale is small: at four times the deviation the diamond leaves the middle by some 4 px for each 10 m off the centre line
+        // a mile out, and reaches its stop some 2.5 degrees beside it.
+        const float LocaliserGain = 4;
         var scale = radar.Figure("LocaliserScale")
             .Rounded(new Vector2(0, ScaleY), new Vector2(2 * Reach + 18, 14), 7, Glass with { A = 0.9f })
             .Line(new Vector2(0, ScaleY - 7), new Vector2(0, ScaleY + 7), 2, Ink);
@@ -62,6 +66,7 @@ static class CompassRose
             ILSActivateObjects = [scale.Object, diamond.Object],
             vLine = diamond.Transform,
             vLineMoveAmount = Reach,
+            vLineGain = LocaliserGain,
         });
     }
 

@@ -19,6 +19,12 @@ public class GUI_PFD_ILS : Component
     /// <summary>Travel of the bars at full deflection, in layout units.</summary>
     public float hLineMoveAmount = 80, vLineMoveAmount = 60;
 
+    /// <summary>
+    /// How many times the lateral deviation the localiser's bar shows, up to full deflection: a small scale reads a few metres off the
+    /// centre line on the short final as clearly as a large one does.
+    /// </summary>
+    public float vLineGain = 1;
+
     public SoundClip? IlsOnClip, IlsOffClip;
 
     float currentH, currentV;
@@ -49,7 +55,7 @@ public class GUI_PFD_ILS : Component
         currentV = Scalar.Lerp(currentV, Scalar.Clamp(state.VAngle, -1, 1), BarRate * Clock.DeltaTime);
         if (hLine is not null)
             hLine.LocalPosition = new Vector3(0, currentH * hLineMoveAmount, 0);
-        vLine.LocalPosition = new Vector3(currentV * vLineMoveAmount, 0, 0);
+        vLine.LocalPosition = new Vector3(Scalar.Clamp(currentV * vLineGain, -1, 1) * vLineMoveAmount, 0, 0);
     }
 
     void ShowParts()

@@ -177,10 +177,15 @@ public class PanelTests : CockpitFixture
         Assert.Equal(pointer, Scalar.DeltaAngle(0, shown.Transform.LocalAngles.Z), 0.5f);
     }
 
-    /// <summary>Put beside the final, the fly panel's localiser diamond stands on the side to turn to, and in the middle on it.</summary>
+    /// <summary>
+    /// Put beside the final, the fly panel's localiser diamond stands on the side to turn to, clearly so from 60 m off, a runway's
+    /// width and a half, and in the middle on it.
+    /// </summary>
     [Theory]
     [InlineData(-300, 1)]
+    [InlineData(-60, 1)]
     [InlineData(0, 0)]
+    [InlineData(60, -1)]
     [InlineData(300, -1)]
     public void TheFlyPanelsLocaliserDiamondStandsOnTheSideToTurnTo(float metresRight, int side)
     {
