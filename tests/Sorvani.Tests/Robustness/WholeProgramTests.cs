@@ -58,10 +58,10 @@ public class WholeProgramTests
     {
         HashSet<Type> kept = [.. DirectiveTypes().OfType<Type>()];
 
-        var missing = ProcessState.Survey().Where(restorer => restorer.ClearedByName is { } type && !kept.Contains(type))
-            .Select(restorer => $"{restorer.Path} ({restorer.ClearedByName})");
+        List<string> missing = [.. ProcessState.Survey().Where(restorer => restorer.ClearedByName is { } type && !kept.Contains(type))
+            .Select(restorer => $"{restorer.Path} ({restorer.ClearedByName})")];
 
-        Assert.True(!missing.Any(), string.Join("\n", missing));
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
 
     [Fact]

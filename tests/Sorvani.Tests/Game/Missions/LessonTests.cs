@@ -194,23 +194,32 @@ public class LessonTests : MissionFixture
         const float Out = 5000;
         var heard = new RadioLog(this);
         var crew = new CrewChecker(this);
-        FlyMission("0000");
-        Plane.ShowLandingGears();
-        Plane.GearDown();
-        SkipTo("msg_mss_00_landing");
-        Hub.Potenza = 0.3f;
-        Put(-Out, TrainingApproach.HeightAt(Out), Plane.Velocita, right);
-        Run(0.2f);
-        var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
-        void Hold() => HoldOnThePathBesideTheFrames(speed, right, above);
-        AfterFrame += Hold;
-        Run(30);
-        AfterFrame -= Hold;
+        FlyTheFinalBesideTheFrames(Out, right, above, _ => 30);
 
         Assert.True(heard.Lines.Any(line => line.Text == RadioLog.Flat(Strings.Get(advice))), string.Join("\n", heard.Lines.Select(line => line.Text)));
         foreach (var wrong in (string[])["msg_mss_00_landing_sol_ok", "msg_mss_00_landing_sol_tooalt"])
             Assert.DoesNotContain(heard.Lines, line => line.Text == RadioLog.Flat(Strings.Get(wrong)));
         Assert.Empty(crew.Contradictions);
+    }
+
+    /// <summary>
+    /// First Landing's final, gear down, from some metres out, flown down the path at the frames' speed some metres right of their
+    /// middle and above the path, for the seconds that the frames' speed gives.
+    /// </summary>
+    void FlyTheFinalBesideTheFrames(float from, float right, float above, Func<float, float> secondsAtSpeed)
+    {
+        FlyMission("0000");
+        Plane.ShowLandingGears();
+        Plane.GearDown();
+        SkipTo("msg_mss_00_landing");
+        Hub.Potenza = 0.3f;
+        Put(-from, TrainingApproach.HeightAt(from), Plane.Velocita, right);
+        Run(0.2f);
+        var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
+        void Hold() => HoldOnThePathBesideTheFrames(speed, right, above);
+        AfterFrame += Hold;
+        Run(secondsAtSpeed(speed));
+        AfterFrame -= Hold;
     }
 
     /// <summary>
@@ -222,18 +231,7 @@ public class LessonTests : MissionFixture
     {
         const float From = 3000, LastFrame = 500, Right = -35;
         var heard = new RadioLog(this);
-        FlyMission("0000");
-        Plane.ShowLandingGears();
-        Plane.GearDown();
-        SkipTo("msg_mss_00_landing");
-        Hub.Potenza = 0.3f;
-        Put(-From, TrainingApproach.HeightAt(From), Plane.Velocita, Right);
-        Run(0.2f);
-        var speed = KW_NavigationManager.instance!.NavigationState.targetSpeed;
-        void Hold() => HoldOnThePathBesideTheFrames(speed, Right, 0);
-        AfterFrame += Hold;
-        Run((From - LastFrame) / speed);
-        AfterFrame -= Hold;
+        FlyTheFinalBesideTheFrames(From, Right, 0, speed => (From - LastFrame) / speed);
 
         var leftOf = RadioLog.Flat(Strings.Get("msg_mss_00_landing_sol_leftof"));
         Assert.True(heard.Lines.Any(line => line.Text == leftOf), string.Join("\n", heard.Lines.Select(line => line.Text)));
