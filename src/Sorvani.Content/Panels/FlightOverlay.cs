@@ -128,23 +128,21 @@ public static class FlightOverlay
 
     static void ColdStartNotice(SceneObject owner)
     {
-        var size = new Vector2(280, 104);
         var hint = new ColdStartHint();
-        hint.hider = owner.Sliding(Slide.Left, slide =>
-        {
-            var control = Notice(slide, size, Side.TopLeft, out var box, drop: 164);
-            box.Figure("Plate").Plate(Vector2.Zero, size);
-            box.Node("Text").Add(new Label { FontSize = 16, LineHeight = 1.2f, Color = Ink, Size = size - new Vector2(24, 16) })
-                .Object.Add(hint);
-            return control;
-        });
+        hint.hider = TextNotice(owner, 104, hint);
     }
 
     static void PanelKeyNotice(SceneObject owner)
     {
-        var size = new Vector2(280, 78);
         var hint = new PanelKeyHint();
-        hint.hider = owner.Sliding(Slide.Left, slide =>
+        hint.hider = TextNotice(owner, 78, hint);
+    }
+
+    /// <summary>A plain box of text that slides in from the left under the top bar; the hint that writes its text rides on the label.</summary>
+    static SingleControlManager_Hider TextNotice(SceneObject owner, float height, Component hint)
+    {
+        var size = new Vector2(280, height);
+        return owner.Sliding(Slide.Left, slide =>
         {
             var control = Notice(slide, size, Side.TopLeft, out var box, drop: 164);
             box.Figure("Plate").Plate(Vector2.Zero, size);
