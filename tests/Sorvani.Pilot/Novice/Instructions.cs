@@ -184,6 +184,8 @@ public static partial class Instructions
             return null;
         if (text.Contains("full flaps", StringComparison.OrdinalIgnoreCase) || text.Contains("all the way down", StringComparison.OrdinalIgnoreCase))
             return FlapAngles.Length - 1;
+        if (FlapsUp().IsMatch(text))
+            return 0;
         if (FlapNumber().Match(text) is { Success: true } match && Array.IndexOf(FlapAngles, float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)) is >= 0 and int notch)
             return notch;
         return text.Contains("twice", StringComparison.OrdinalIgnoreCase) ? 2 : null;
@@ -201,6 +203,10 @@ public static partial class Instructions
 
     [GeneratedRegex(@"\b(?:raise|retract)|gear (?:and flaps )?up\b|still down", RegexOptions.IgnoreCase)]
     private static partial Regex GearUp();
+
+    /// <summary>"Flaps up", also after the gear: "gear and flaps up".</summary>
+    [GeneratedRegex(@"\bflaps up\b", RegexOptions.IgnoreCase)]
+    private static partial Regex FlapsUp();
 
     [GeneratedRegex(@"\b(?:lower|extend)|gear down\b|still up|come up|press g\b|\(g\)", RegexOptions.IgnoreCase)]
     private static partial Regex GearDown();

@@ -371,6 +371,7 @@ public partial class NoviceTests : Harness
         Assert.True(Instructions.Read("Press G for the gear and I'll set the flaps. Then nose down into the frames.").GearDown);
         Assert.False(Instructions.Read("Positive climb. Press G to raise the gear.").GearDown);
         Assert.False(Instructions.Read("Gear and flaps up, level off and fly straight to 16 miles. Two thirds, no more!").GearDown);
+        Assert.Equal(0, Instructions.Read("Gear and flaps up, level off and fly straight to 16 miles. Two thirds, no more!").Flaps);
         Assert.True(Instructions.Read("The landing gear is still up. Lower it with G.").GearDown);
         Assert.Null(Instructions.Read("Join the frames and land. Remember flaps and gear.").GearDown);
         Assert.True(Instructions.Read("Cleared for take-off. Hold Q for full throttle.").TakeOff);
