@@ -15,6 +15,12 @@ public sealed class CrewChecker
     /// <summary>The K340's flaps at the last detent, in degrees.</summary>
     const float FullFlaps = 40;
 
+    /// <summary>The Long Glide's floors until it is lined up: 250 knots in m/s, and 2000 ft over the ground in metres.</summary>
+    const float GlideSpeed = 250 * StateManager.meterToKnotDivision, GlideLevelOff = 2000 * StateManager.meterToFeetDivision;
+
+    /// <summary>Degrees off the runway's heading beyond which the aircraft is not lined up with it.</summary>
+    const float LinedUp = 30;
+
     static readonly Dictionary<string, Func<string?>> Claims = new()
     {
         ["msg_mss_01_gear"] = () => GearIs(eGearState.TOUP, eGearState.UP) ?? (Snapshot.VerticalSpeed < -2 ? "not climbing" : null),
@@ -57,6 +63,11 @@ public sealed class CrewChecker
         ["msg_mss_00_landing_sol_toovspeed_a"] = () => OnTheApproach(Landing.Sinking),
         ["msg_mss_02_high"] = () => OnTheApproach(Landing.High),
         ["msg_mss_02_fast"] = () => Snapshot.Speed < Navigation.targetSpeed ? Knots("under the speed marker") : null,
+        ["msg_mss_13_tooslow"] = () => Snapshot.Speed > GlideSpeed + SpeedRoom ? Knots("over 250 knots")
+            : Snapshot.WheelsHeight < GlideLevelOff ? Feet("under the level-off, with no height for a lower nose") : null,
+        ["msg_mss_13_toolow"] = () => Snapshot.WheelsHeight > GlideLevelOff ? Feet("over 2000 ft") : null,
+        ["msg_mss_13_clean"] = NotLinedUp,
+        ["msg_mss_13_slow"] = NotLinedUp,
     };
 
     /// <summary>The lines that ask for a cockpit panel, by the panel they ask for.</summary>
@@ -164,6 +175,16 @@ public sealed class CrewChecker
 
     static string? EngineLeverUnder(int engine, float lever) =>
         Hub.getEngineRequestPower(engine) <= lever - ThrottleRoom ? $"engine {engine + 1} at {Hub.getEngineRequestPower(engine):0.00}" : null;
+
+    static string Feet(string what) => $"{what}: {Snapshot.WheelsHeight / StateManager.meterToFeetDivision:0} ft";
+
+    static string? NotLinedUp()
+    {
+        if (Level.ActiveLevel!.MissionReferencePoint is not { } marker)
+            return null;
+        float offHeading = MathF.Abs(Scalar.DeltaAngle(marker.Angles.Y, Snapshot.AircraftEulerAngles.Y));
+        return offHeading > LinedUp ? $"{offHeading:0}° off the runway's heading" : null;
+    }
 
     static string Knots(string what) =>
         $"{what}: {Snapshot.Speed / StateManager.meterToKnotDivision:0} kt, marker {Navigation.targetSpeed / StateManager.meterToKnotDivision:0} kt";

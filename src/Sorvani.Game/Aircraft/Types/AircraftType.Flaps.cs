@@ -9,6 +9,9 @@ public abstract partial class AircraftType
 
     protected virtual FlapTable FlapTable => FlapTable.Airliner;
 
+    /// <summary>The stall speed in m/s and the drag coefficient with the flaps at their last detent.</summary>
+    public (float StallSpeed, float Drag) FullFlaps => (FlapTable.StallSpeeds[^1], (FlapTable.Drags ?? CoefficienteAerodinamicitaPerFlaps)[^1]);
+
     public override void SetFlaps(float Value)
     {
         base.SetFlaps(Value);

@@ -89,8 +89,8 @@ public class LessonTests : MissionFixture
     }
 
     /// <summary>
-    /// The test pilot flies each lesson well and with its blunders, and the novice as a person might, with its tries: nothing that
-    /// the crew says contradicts the instruments while it is on the radio.
+    /// The test pilot flies each lesson well and with its blunders, and the novice as a person might, with its tries, and both fly The
+    /// Long Glide, whose crew talks the glide down: nothing that the crew says contradicts the instruments while it is on the radio.
     /// </summary>
     [Theory]
     [MemberData(nameof(Lessons))]
@@ -121,6 +121,8 @@ public class LessonTests : MissionFixture
 
         lessons.Add("0002", "TooFast, TooHigh");
         lessons.Add("0002", "GearLate, WrongPanel");
+        lessons.Add("0103", "well");
+        lessons.Add("0103", "novice");
         return lessons;
     }
 

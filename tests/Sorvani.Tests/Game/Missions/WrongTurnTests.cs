@@ -144,6 +144,7 @@ public class WrongTurnTests : MissionFixture
         Expect("msg_mss_13_stop");
     }
 
+    /// <summary>Neither high above the final nor crossing it in a turn is the glider told to let the speed go; settled on it low enough, it is.</summary>
     [Fact]
     public void TheGliderIsToldToLetTheSpeedGoOnlyWhenLinedUpLowEnough()
     {
@@ -151,12 +152,44 @@ public class WrongTurnTests : MissionFixture
         Run(10);
         SkipTo("msg_mss_13_stop");
         Put(-6000, 4000, 140);
-        Run(8);
+        Run(12);
         Assert.True(IsSaying("msg_mss_13_stop"));
 
         Put(-6000, 1400, 140);
-        Expect("msg_mss_13_slow", within: 3);
+        Run(3);
+        Put(-6000, 1400, 140, right: 3000);
+        Run(1);
+        Put(-6000, 1400, 140);
+        Run(3);
+        Assert.True(IsSaying("msg_mss_13_stop"));
+        Expect("msg_mss_13_slow", within: 5);
     }
+
+    /// <summary>
+    /// Until the glider is lined up, the crew says so when it is under the speed or the height that they named; lined up with too
+    /// little of both to glide on with the gear and flaps out, they keep those in, and call for them once the runway is in reach.
+    /// </summary>
+    [Theory]
+    [InlineData(3000, 110, 4000, "msg_mss_13_tooslow")]
+    [InlineData(400, 130, 4000, "msg_mss_13_toolow")]
+    [InlineData(400, 95, 0, "msg_mss_13_clean")]
+    public void TheGlidersCrewSaysWhenItIsShortOfSpeedOrHeight(float height, float speed, float right, string advice)
+    {
+        FlyMission("0103");
+        Run(10);
+        SkipTo("msg_mss_13_stop");
+        Run(12);
+        Put(-6000, height, speed, right);
+        RunUntil(() => Hears(advice), 8, advice);
+        Assert.True(IsSaying("msg_mss_13_stop"));
+
+        Put(-2200, 150, 90);
+        Expect("msg_mss_13_slow", within: 8);
+    }
+
+    static bool Hears(string key) =>
+        Manager.instance.GUIMessage is { Label.WholeText: { } text } radio && radio.IsStillShowing(radio.MessagesShown)
+        && RadioLog.Flat(text) == RadioLog.Flat(Strings.Get(key));
 
     [Fact]
     public void TheEvacuationWarnsTwiceThenFailsAndStoresOnlyATry()

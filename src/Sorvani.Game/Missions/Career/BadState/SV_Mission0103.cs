@@ -12,8 +12,48 @@ public sealed class SV_Mission0103 : Level_BaseMission
     /// </summary>
     const float FarthestFinal = 7400, NearestFinal = 900, OffCentre = 0.2f, HeadingOff = 25, HighestFinal = 1830;
 
+    /// <summary>
+    /// The glide's floors until it is lined up, as the crew names them: 250 knots, in m/s, down to the 2000 ft at which it levels off,
+    /// in metres over the ground. The crew warns of the speed only this many metres (500 ft) above that height, where a lower nose
+    /// has height to take it from, and of the height once the aircraft is this many metres (300 ft) under it.
+    /// </summary>
+    const float GlideSpeed = 250 * StateManager.meterToKnotDivision, LevelOff = 2000 * StateManager.meterToFeetDivision,
+        AboveTheLevelOff = 150, UnderTheLevelOff = 90;
+
+    /// <summary>
+    /// Metres before the marker inside which the gear and flaps are called for whatever the height and speed: the gear takes some
+    /// seconds to come down, and the runway is there.
+    /// </summary>
+    const float LastCall = 1800;
+
+    /// <summary>Seconds that the aircraft flies lined up before the crew counts it as on the final, rather than turning across it.</summary>
+    const float Settling = 5;
+
+    /// <summary>
+    /// The slowest speed that a glide with the gear and flaps out is flown at, over the stall speed with full flaps; and how many times
+    /// the way still to go that glide must reach before the crew counts on the runway.
+    /// </summary>
+    const float SlowestGlide = 1.15f, ReachToSpare = 1.1f;
+
+    /// <summary>The drag's force is this share of its coefficient times the speed squared.</summary>
+    const float DragShare = 0.2f;
+
+    /// <summary>Seconds between two reminders of the same kind.</summary>
+    const float ReminderGap = 20;
+
     readonly LevelPhase starting = new(0), stopping = new(2), finish = new(3), slowing = new(2);
+    readonly TextMessagePool tooSlow = Reminds(ReminderGap, "msg_mss_13_tooslow"), tooLow = Reminds(ReminderGap, "msg_mss_13_toolow"),
+        keepClean = Reminds(ReminderGap, "msg_mss_13_clean");
     bool slowingDown;
+    float linedUpFor;
+
+    public SV_Mission0103()
+    {
+        tooSlow.messages[0].holds = () => IsGliding && !IsLinedUp && Snapshot.WheelsHeight > LevelOff + AboveTheLevelOff
+            && Snapshot.Speed < GlideSpeed;
+        tooLow.messages[0].holds = () => IsGliding && !IsLinedUp && Snapshot.WheelsHeight < LevelOff - UnderTheLevelOff;
+        keepClean.messages[0].holds = () => IsGliding && IsLinedUp && !MayGoDirty;
+    }
 
     protected override void OnCreate()
     {
@@ -39,26 +79,69 @@ public sealed class SV_Mission0103 : Level_BaseMission
         base.StartMission();
     }
 
-    /// <summary>The crew keeps the speed up for the range until the runway is certain, then says to let it go.</summary>
+    /// <summary>
+    /// The crew keeps the speed up for the range until the runway is certain, then says to let it go. On the way it says so whenever
+    /// the glide is under the speed or the height that it named, and, lined up with too little height and speed to glide on with the
+    /// gear and flaps out, it says to keep them in a while longer.
+    /// </summary>
     protected override void ApplyRules()
     {
-        if (!slowingDown && IsIn(stopping) && ActiveAircraft.Stato == eAereoState.INVOLO && IsOnTheFinal())
+        if (slowingDown || !IsIn(stopping) || !IsGliding)
+            return;
+        if (IsLinedUp && MayGoDirty)
         {
             slowingDown = true;
             Restart(slowing, finish);
         }
+        else if (!keepClean.ShowIfCan() && !tooLow.ShowIfCan())
+        {
+            tooSlow.ShowIfCan();
+        }
     }
 
-    bool IsOnTheFinal()
+    /// <summary>Times the flight along the final in every frame, also while the crew speaks.</summary>
+    protected override void ApplyUrgentRules() => linedUpFor = IsGliding && IsOnTheFinal ? linedUpFor + Clock.DeltaTime : 0;
+
+    bool IsGliding => ActiveAircraft.Stato == eAereoState.INVOLO;
+
+    bool IsLinedUp => linedUpFor > Settling;
+
+    /// <summary>Close in, or with the height and speed for the rest of the way with the gear and full flaps out.</summary>
+    bool MayGoDirty => MetresBefore() < LastCall || DirtyReach() > ReachToSpare * MetresBefore();
+
+    bool IsOnTheFinal
     {
-        if (MissionReferencePoint is not { } marker)
-            return false;
-        Vector3 forward = marker.Forward.WithY(0).Normalized;
-        Vector3 offset = ActiveAircraft.Transform.Position - marker.Position;
-        float before = -Vector3.Dot(offset, forward);
-        float aside = MathF.Abs(Vector3.Dot(offset, new Vector3(forward.Z, 0, -forward.X)));
-        Vector3 heading = ActiveAircraft.Transform.Forward.WithY(0).Normalized;
-        return before is > NearestFinal and < FarthestFinal && aside < OffCentre * before && offset.Y < HighestFinal
-            && Vector3.Dot(heading, forward) > Scalar.CosDegrees(HeadingOff);
+        get
+        {
+            if (MissionReferencePoint is not { } marker)
+                return false;
+            Vector3 forward = marker.Forward.WithY(0).Normalized;
+            Vector3 offset = ActiveAircraft.Transform.Position - marker.Position;
+            float before = MetresBefore();
+            float aside = MathF.Abs(Vector3.Dot(offset, new Vector3(forward.Z, 0, -forward.X)));
+            Vector3 heading = ActiveAircraft.Transform.Forward.WithY(0).Normalized;
+            return before is > NearestFinal and < FarthestFinal && aside < OffCentre * before && offset.Y < HighestFinal
+                && Vector3.Dot(heading, forward) > Scalar.CosDegrees(HeadingOff);
+        }
+    }
+
+    /// <summary>Metres before the runway's marker along the final.</summary>
+    float MetresBefore() => MissionReferencePoint is { } marker
+        ? -Vector3.Dot(ActiveAircraft.Transform.Position - marker.Position, marker.Forward.WithY(0).Normalized)
+        : float.PositiveInfinity;
+
+    /// <summary>
+    /// Metres that the aircraft still glides with the gear and full flaps out, from its height and speed. The drag takes the same share
+    /// of the speed over every metre, so it flies on at its height until it is down to the slowest speed of the glide, and then goes
+    /// down at that speed, on the slope whose gain, g sin² of it, makes up for the drag.
+    /// </summary>
+    float DirtyReach()
+    {
+        var (stall, flapsDrag) = ((AircraftType)ActiveAircraft).FullFlaps;
+        float share = DragShare * (flapsDrag + ActiveAircraft.CoefficienteAerodinamicaCarrello) / ActiveAircraft.RigidBody.Mass;
+        float slowest = SlowestGlide * stall;
+        float onLevel = MathF.Log(MathF.Max(Snapshot.Speed / slowest, 1)) / share;
+        float sine = MathF.Min(slowest * MathF.Sqrt(share / Physics.Gravity), 0.99f);
+        return onLevel + Snapshot.WheelsHeight * MathF.Sqrt(1 - sine * sine) / sine;
     }
 }
