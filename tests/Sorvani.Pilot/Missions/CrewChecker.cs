@@ -65,7 +65,8 @@ public sealed class CrewChecker
         ["msg_mss_02_fast"] = () => Snapshot.Speed < Navigation.targetSpeed ? Knots("under the speed marker") : null,
         ["msg_mss_13_tooslow"] = () => Snapshot.Speed > GlideSpeed + SpeedRoom ? Knots("over 250 knots")
             : Snapshot.WheelsHeight < GlideLevelOff ? Feet("under the level-off, with no height for a lower nose") : null,
-        ["msg_mss_13_toolow"] = () => Snapshot.WheelsHeight > GlideLevelOff ? Feet("over 2000 ft") : null,
+        ["msg_mss_13_toolow"] = () => Snapshot.WheelsHeight > GlideLevelOff ? Feet("over 2000 ft")
+            : Snapshot.Speed < Aircraft.StallSpeed ? Knots("stalling, with the flaps asked up") : null,
         ["msg_mss_13_clean"] = NotLinedUp,
         ["msg_mss_13_slow"] = NotLinedUp,
     };

@@ -187,6 +187,22 @@ public class WrongTurnTests : MissionFixture
         Expect("msg_mss_13_slow", within: 8);
     }
 
+    /// <summary>So near a stall, low and off the final, the glider's crew takes back its call for a turn with the flaps up.</summary>
+    [Fact]
+    public void TheGlidersCrewStopsAskingForATurnNearTheStall()
+    {
+        FlyMission("0103");
+        Run(10);
+        SkipTo("msg_mss_13_stop");
+        Run(12);
+        Put(-6000, 400, 130, right: 4000);
+        RunUntil(() => Hears("msg_mss_13_toolow"), 8, "msg_mss_13_toolow");
+
+        Put(-6000, 400, 80, right: 4000);
+        Run(0.5f);
+        Assert.False(Hears("msg_mss_13_toolow"));
+    }
+
     static bool Hears(string key) =>
         Manager.instance.GUIMessage is { Label.WholeText: { } text } radio && radio.IsStillShowing(radio.MessagesShown)
         && RadioLog.Flat(text) == RadioLog.Flat(Strings.Get(key));

@@ -38,6 +38,12 @@ public sealed class SV_Mission0103 : Level_BaseMission
     /// <summary>The drag's force is this share of its coefficient times the speed squared.</summary>
     const float DragShare = 0.2f;
 
+    /// <summary>
+    /// The speed, over the stall speed as the flaps stand, under which the crew no longer asks for a turn with the flaps up: so near
+    /// a stall, only the stall's own advice holds.
+    /// </summary>
+    const float NearTheStall = 1.1f;
+
     /// <summary>Seconds between two reminders of the same kind.</summary>
     const float ReminderGap = 20;
 
@@ -51,7 +57,8 @@ public sealed class SV_Mission0103 : Level_BaseMission
     {
         tooSlow.messages[0].holds = () => IsGliding && !IsLinedUp && Snapshot.WheelsHeight > LevelOff + AboveTheLevelOff
             && Snapshot.Speed < GlideSpeed;
-        tooLow.messages[0].holds = () => IsGliding && !IsLinedUp && Snapshot.WheelsHeight < LevelOff - UnderTheLevelOff;
+        tooLow.messages[0].holds = () => IsGliding && !IsLinedUp && Snapshot.WheelsHeight < LevelOff - UnderTheLevelOff
+            && Snapshot.Speed > NearTheStall * ActiveAircraft.StallSpeed;
         keepClean.messages[0].holds = () => IsGliding && IsLinedUp && !MayGoDirty;
     }
 
