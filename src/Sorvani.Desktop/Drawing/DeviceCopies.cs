@@ -185,7 +185,7 @@ sealed unsafe class DeviceCopies(GL gl, bool software)
     void CollectLitter()
     {
         litter = 0;
-        ProcessMemory.CollectInBackground();
+        ProcessMemory.CollectInSpareTime();
     }
 
     void Refresh(Copy copy, Texture texture)

@@ -23,6 +23,42 @@ static unsafe class ProcessMemory
     /// </summary>
     public static void CollectInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
+    /// <summary>Starts <see cref="CollectInBackground"/> at the next spare moment: its start pauses the game's threads for a few milliseconds.</summary>
+    public static void CollectInSpareTime() => backgroundDue = true;
+
+    /// <summary>
+    /// Starts a background collection if one is due, and collects the young generations now if the runtime would soon do so on its
+    /// own: called while the renderer's threads shade the world and the main thread would wait for them anyway. A collection that fell in the middle of a frame's own work, when terrain
+    /// streams in and most of what was just made survives, lengthened that frame by up to 14 ms.
+    /// </summary>
+    public static void CollectInSpareTimeIfDue()
+    {
+        if (backgroundDue)
+        {
+            backgroundDue = false;
+            CollectInBackground();
+        }
+        int collections = GC.CollectionCount(0);
+        long allocated = GC.GetTotalAllocatedBytes();
+        if (collections != youngCollections)
+            (youngCollections, allocatedAtCollection) = (collections, allocated);
+        else if (allocated - allocatedAtCollection > YoungBudget * ShareBeforeCollecting)
+        {
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+            (youngCollections, allocatedAtCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        }
+    }
+
+    /// <summary>The young generation's size that the program is configured with, in bytes, or the runtime's usual least.</summary>
+    static readonly long YoungBudget = Convert.ToInt64(AppContext.GetData("GCgen0size") ?? AppContext.GetData("System.GC.Gen0Size") ?? 8L << 20);
+
+    /// <summary>How much of the young generation may fill before a collection in spare time: enough to leave a frame's worth unused.</summary>
+    const double ShareBeforeCollecting = 0.6;
+
+    static bool backgroundDue;
+    static int youngCollections = -1;
+    static long allocatedAtCollection;
+
     public static void TrimNative()
     {
         if (trimNativeHeap is not null)

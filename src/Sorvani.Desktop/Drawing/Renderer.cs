@@ -57,6 +57,8 @@ sealed unsafe class Renderer : IRenderDevice
     public void DrawFrame()
     {
         Stage.Draw(drawCameras);
+        // A software renderer's smoothed frame collected earlier, while its threads shaded the world; any other frame does so here.
+        ProcessMemory.CollectInSpareTimeIfDue();
         copies.EndFrame();
         if (ShowsLate)
             gl.Flush();
@@ -257,6 +259,7 @@ sealed unsafe class Renderer : IRenderDevice
         PaintPictures();
         // The overlays are filled while the renderer's threads shade the world, which the smoothing must wait for.
         gl.Flush();
+        ProcessMemory.CollectInSpareTimeIfDue();
         for (int i = worldCameras; i < cameras.Count; i++)
             painter.FillOverlay(cameras[i]);
 
