@@ -138,6 +138,7 @@ public class WrongTurnTests : MissionFixture
         FlyMission("0103");
         Run(10);
         SkipTo("msg_mss_13_stop");
+        Run(12);
         Put(-8000, 5000, 30);
         Expect("msg_mss_stall");
         HoldUntil(Key.UpArrow, () => Plane.Velocita > 100, 60);

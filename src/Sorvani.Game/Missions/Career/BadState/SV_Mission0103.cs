@@ -39,8 +39,8 @@ public sealed class SV_Mission0103 : Level_BaseMission
     const float DragShare = 0.2f;
 
     /// <summary>
-    /// The speed, over the stall speed as the flaps stand, under which the crew no longer asks for a turn with the flaps up: so near
-    /// a stall, only the stall's own advice holds.
+    /// The speed, over the stall speed as the flaps stand, under which the crew no longer speaks of the floors: so near a stall, only
+    /// the stall's own advice holds, and the radio is left free for it.
     /// </summary>
     const float NearTheStall = 1.1f;
 
@@ -55,10 +55,9 @@ public sealed class SV_Mission0103 : Level_BaseMission
 
     public SV_Mission0103()
     {
-        tooSlow.messages[0].holds = () => IsGliding && !IsLinedUp && Snapshot.WheelsHeight > LevelOff + AboveTheLevelOff
+        tooSlow.messages[0].holds = () => IsGliding && !IsLinedUp && !IsNearTheStall && Snapshot.WheelsHeight > LevelOff + AboveTheLevelOff
             && Snapshot.Speed < GlideSpeed;
-        tooLow.messages[0].holds = () => IsGliding && !IsLinedUp && Snapshot.WheelsHeight < LevelOff - UnderTheLevelOff
-            && Snapshot.Speed > NearTheStall * ActiveAircraft.StallSpeed;
+        tooLow.messages[0].holds = () => IsGliding && !IsLinedUp && !IsNearTheStall && Snapshot.WheelsHeight < LevelOff - UnderTheLevelOff;
         keepClean.messages[0].holds = () => IsGliding && IsLinedUp && !MayGoDirty;
     }
 
@@ -112,6 +111,8 @@ public sealed class SV_Mission0103 : Level_BaseMission
     bool IsGliding => ActiveAircraft.Stato == eAereoState.INVOLO;
 
     bool IsLinedUp => linedUpFor > Settling;
+
+    bool IsNearTheStall => Snapshot.Speed < NearTheStall * ActiveAircraft.StallSpeed;
 
     /// <summary>Close in, or with the height and speed for the rest of the way with the gear and full flaps out.</summary>
     bool MayGoDirty => MetresBefore() < LastCall || DirtyReach() > ReachToSpare * MetresBefore();
