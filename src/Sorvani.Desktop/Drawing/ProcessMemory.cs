@@ -21,7 +21,7 @@ static unsafe class ProcessMemory
     /// Frees what is no longer used while the game goes on, for a moment when the picture moves: a blocking collection that compacts
     /// the heap and hands memory back stalled a flight's frame for tens of milliseconds every few seconds while the terrain streamed.
     /// </summary>
-    public static void CollectInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    static void CollectInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     /// <summary>Starts <see cref="CollectInBackground"/> at the next spare moment: its start pauses the game's threads for a few milliseconds.</summary>
     public static void CollectInSpareTime() => backgroundDue = true;
@@ -50,7 +50,7 @@ static unsafe class ProcessMemory
     }
 
     /// <summary>The young generation's size that the program is configured with, in bytes, or the runtime's usual least.</summary>
-    static readonly long YoungBudget = Convert.ToInt64(AppContext.GetData("GCgen0size") ?? AppContext.GetData("System.GC.Gen0Size") ?? 8L << 20);
+    static readonly long YoungBudget = Convert.ToInt64(AppContext.GetData("System.GC.Gen0Size") ?? 8L << 20);
 
     /// <summary>How much of the young generation may fill before a collection in spare time: enough to leave a frame's worth unused.</summary>
     const double ShareBeforeCollecting = 0.6;

@@ -136,7 +136,7 @@ public partial class Aircraft
         RelaxBodyDrag(0, 1, dt);
         float power = powerResult.powerFactor * ThrustAtAltitude(fadeHeight: AltTang < 6000 ? 2000 : 6000);
         Portanza = Lift() - PerditaPortanzaFreni * AirBrake;
-        Resistenza = Velocita > 0.1f ? 10000 / Velocita + DragCoefficient() * Velocita * Velocita * 0.2f : 0;
+        Resistenza = Velocita > 0.1f ? 10000 / Velocita + DragCoefficient() * Velocita * Velocita * DragShare : 0;
         Accelerazione = NetThrust(power) / RigidBody.Mass + SlopeAcceleration();
         DriftWithWind(dt);
         RigidBody.AddRelativeForce(Vector3.Forward * Accelerazione, ForceMode.Acceleration);
@@ -217,6 +217,9 @@ public partial class Aircraft
 
     /// <summary>cos(pitch) x cos(bank).</summary>
     float Uprightness => Transform.Up.Y;
+
+    /// <summary>The drag's force, past its low-speed part, is this share of its coefficient times the speed squared.</summary>
+    public const float DragShare = 0.2f;
 
     /// <summary>Full tanks halve what the spoilers and the reversers add.</summary>
     float DragCoefficient()

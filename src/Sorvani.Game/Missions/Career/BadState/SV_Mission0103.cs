@@ -35,9 +35,6 @@ public sealed class SV_Mission0103 : Level_BaseMission
     /// </summary>
     const float SlowestGlide = 1.15f, ReachToSpare = 1.1f;
 
-    /// <summary>The drag's force is this share of its coefficient times the speed squared.</summary>
-    const float DragShare = 0.2f;
-
     /// <summary>
     /// The speed, over the stall speed as the flaps stand, under which the crew no longer speaks of the floors: so near a stall, only
     /// the stall's own advice holds, and the radio is left free for it.
@@ -146,7 +143,7 @@ public sealed class SV_Mission0103 : Level_BaseMission
     float DirtyReach()
     {
         var (stall, flapsDrag) = ((AircraftType)ActiveAircraft).FullFlaps;
-        float share = DragShare * (flapsDrag + ActiveAircraft.CoefficienteAerodinamicaCarrello) / ActiveAircraft.RigidBody.Mass;
+        float share = Aircraft.DragShare * (flapsDrag + ActiveAircraft.CoefficienteAerodinamicaCarrello) / ActiveAircraft.RigidBody.Mass;
         float slowest = SlowestGlide * stall;
         float onLevel = MathF.Log(MathF.Max(Snapshot.Speed / slowest, 1)) / share;
         float sine = MathF.Min(slowest * MathF.Sqrt(share / Physics.Gravity), 0.99f);
