@@ -255,7 +255,8 @@ public static partial class Instructions
     [GeneratedRegex(@"(?:flaps|to) (\d+)\b", RegexOptions.IgnoreCase)]
     private static partial Regex FlapNumber();
 
-    [GeneratedRegex(@"cleared for take-off|lift off|climb away|going around", RegexOptions.IgnoreCase)]
+    /// <summary>Words that send the aircraft down the runway, including a sentence that opens with the order "Take off".</summary>
+    [GeneratedRegex(@"cleared for take-off|lift off|climb away|going around|(?:^|[.!?:]\s+)take off\b", RegexOptions.IgnoreCase)]
     private static partial Regex TakeOffWords();
 
     [GeneratedRegex(@"\bland\b|landing|line up|join the frames|frames down|cleared to land|approach|on the ground", RegexOptions.IgnoreCase)]

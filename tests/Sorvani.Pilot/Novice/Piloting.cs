@@ -196,7 +196,8 @@ sealed partial class Piloting(Hands hands, Stick stick, Panels panels, Novice no
         }
 
         rollHeading = float.IsNaN(rollHeading) ? sight.Heading ?? 0 : rollHeading;
-        SetLever(sight, 1);
+        // The take-off is flown at the power the crew names, full power when it names none.
+        SetLever(sight, asked.Throttle is > 0 and var share ? share : 1);
         WorkFlaps(sight, asked.Flaps ?? 2);
         float rotation = asked.Speed ?? DefaultRotation;
         if (speed >= rotation)

@@ -376,6 +376,8 @@ public partial class NoviceTests : Harness
         Assert.Null(Instructions.Read("Join the frames and land. Remember flaps and gear.").GearDown);
         Assert.True(Instructions.Read("Cleared for take-off. Hold Q for full throttle.").TakeOff);
         Assert.False(Instructions.Read("We need flaps 15 for take-off.").TakeOff);
+        Assert.True(Instructions.Read("Hurry. Take off and climb to 5000 feet.").TakeOff);
+        Assert.False(Instructions.Read("Good morning, Captain. Today we start the engines and take off.").TakeOff);
         Assert.False(Instructions.Read("We're too heavy to land. Press 5 for the SYSTEMS panel.").Land);
         Assert.True(Instructions.Read("Join the frames and land. Remember flaps and gear.").Land);
         Assert.Equal(170, Instructions.Read("Stay on the centre line. At 170 knots, hold the Down arrow to lift off, then climb.").Speed);

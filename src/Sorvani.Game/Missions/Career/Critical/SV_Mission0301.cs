@@ -33,7 +33,12 @@ public sealed class SV_Mission0301 : Level_BaseSummaryMission
     {
         if (IsIn(mainevent) && takeoffStep.isAccomplished())
             Restart(finish);
+    }
 
+    // The time left is called out when it is due, over whatever the crew is saying: "Ten seconds!" that waited for a long line
+    // to end could come after the depot has gone up.
+    protected override void ApplyUrgentRules()
+    {
         WarnOnce(ref sollecitoTimeout60, secondsLeft: 60, "msg_mss_31_timeout_sol_60");
         WarnOnce(ref sollecitoTimeout10, secondsLeft: 10, "msg_mss_31_timeout_sol_10");
     }
