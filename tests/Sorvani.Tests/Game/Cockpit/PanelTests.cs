@@ -234,13 +234,7 @@ public class PanelTests : CockpitFixture
     }
 
     [Theory]
-    [InlineData("russian")]
-    [InlineData("german")]
-    [InlineData("french")]
-    [InlineData("italian")]
-    [InlineData("spanish")]
-    [InlineData("chinese")]
-    [InlineData("english")]
+    [MemberData(nameof(Languages.Every), MemberType = typeof(Languages))]
     public void WordsInTheCockpitItsHelpAndThePauseKeepTheSizeOfTheirNeighbours(string language)
     {
         const float Smallest = 0.85f;

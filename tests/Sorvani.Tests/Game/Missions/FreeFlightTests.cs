@@ -104,13 +104,7 @@ public class FreeFlightTests : MissionFixture
     /// at once reads all of them on the pause screen, at their size, until they are taken back.
     /// </summary>
     [Theory]
-    [InlineData("english")]
-    [InlineData("russian")]
-    [InlineData("german")]
-    [InlineData("french")]
-    [InlineData("italian")]
-    [InlineData("spanish")]
-    [InlineData("chinese")]
+    [MemberData(nameof(Languages.Every), MemberType = typeof(Languages))]
     public void APauseAsAFinalApproachBeginsShowsAllThatTheCrewIsStillTyping(string language)
     {
         Launch("final:LIPX", language: language);
