@@ -204,9 +204,7 @@ public class WrongTurnTests : MissionFixture
         Assert.False(Hears("msg_mss_13_toolow"));
     }
 
-    static bool Hears(string key) =>
-        Manager.instance.GUIMessage is { Label.WholeText: { } text } radio && radio.IsStillShowing(radio.MessagesShown)
-        && RadioLog.Flat(text) == RadioLog.Flat(Strings.Get(key));
+    static bool Hears(string key) => Manager.instance.GUIMessage.Saying == Strings.Get(key);
 
     [Fact]
     public void TheEvacuationWarnsTwiceThenFailsAndStoresOnlyATry()
