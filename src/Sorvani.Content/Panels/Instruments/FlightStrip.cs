@@ -19,7 +19,7 @@ static class FlightStrip
         var bar = control.Object;
         MiniAttitude(bar, -Width / 2 + Mounting.Margin + AttitudeWidth / 2);
         Cell<GUI_CurrentSpeed_Label>(bar, 0, "SPD", Parts.Unit("unit_kn"));
-        Cell<GUI_CurrentAltidute_Label>(bar, 1, "ALT", Parts.Unit("unit_ft"));
+        Cell<GUI_CurrentAltidute_Label>(bar, 1, Strings.Get("panel_altitude"), Parts.Unit("unit_ft"));
         Cell<GUI_CurrentVerticalSpeed_Label>(bar, 2, "V/S", "");
         Cell<GUI_CurrentHeading_Label>(bar, 3, "HDG", "°");
         return control;
