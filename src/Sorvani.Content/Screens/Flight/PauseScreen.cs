@@ -25,7 +25,8 @@ static class PauseScreen
         card.AddText("ui_paused", Theme.HeadingSize, inner).Bold().At(-inner / 2, HeadingY);
         view.crewWords = card.AddLabel("CrewWords", "", 17, inner, Pivot.TopLeft, CrewWordsHeight).Tinted(Theme.Accent)
             .At(-inner / 2, HeadingY - Theme.HeadingSize);
-        KeyGuide.Add(card, inner).At(0, HeadingY - Theme.HeadingSize - CrewWordsHeight - Theme.Unit);
+        view.keyGuide = KeyGuide.Add(card, inner).At(0, HeadingY - Theme.HeadingSize - CrewWordsHeight - Theme.Unit);
+        (view.crewWordsHeight, view.GuideGap) = (CrewWordsHeight, Theme.Unit);
 
         var buttons = view.ButtonsMobile = main.AddChild("Buttons");
         var resume = buttons.AddAction("Resume", "ui_resume", "icon_play", view.Resume, style: ButtonStyle.Primary).AsCancel().AsDefault();

@@ -14,6 +14,15 @@ public class MenuViewPause : MenuView
     /// <summary>What the crew is saying as the pause begins, in full: the pause covers the radio box.</summary>
     public Label crewWords = null!;
 
+    /// <summary>The keys under the crew's words, which follow the words' lines and take their place when nobody is speaking.</summary>
+    public SceneObject keyGuide = null!;
+
+    /// <summary>The most that the crew's words may take.</summary>
+    public float crewWordsHeight;
+
+    /// <summary>The space between the crew's words, or the heading when there are none, and the keys.</summary>
+    public float GuideGap;
+
     public override void InitView()
     {
         base.InitView();
@@ -32,7 +41,11 @@ public class MenuViewPause : MenuView
     void ShowCrewWords()
     {
         var words = Manager.instance?.GUIMessage?.Saying;
-        crewWords.Text = string.IsNullOrEmpty(words) ? "" : Strings.Format("pause_crew_says", words);
+        var quiet = string.IsNullOrEmpty(words);
+        crewWords.Text = quiet ? "" : Strings.Format("pause_crew_says", words!);
+        var height = quiet ? 0 : MathF.Min(crewWords.TextSize.Y, crewWordsHeight);
+        var place = keyGuide.Transform.LocalPosition;
+        keyGuide.Transform.LocalPosition = place with { Y = crewWords.Object.Transform.LocalPosition.Y - height - GuideGap };
     }
 
     public void initFromMission(string scenario, MissionSummary mission, bool animated)

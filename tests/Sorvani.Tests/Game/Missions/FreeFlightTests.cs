@@ -115,9 +115,13 @@ public class FreeFlightTests : MissionFixture
 
         Press(Key.P);
         Run(1);
-        var words = Stage.Find<MenuViewPause>()!.crewWords;
+        var pause = Stage.Find<MenuViewPause>()!;
+        var words = pause.crewWords;
         Assert.Equal(Strings.Format("pause_crew_says", advice), words.Text);
         Assert.True(words.FittedFontSize >= 0.85f * words.FontSize, $"shrunk to {words.FittedFontSize / words.FontSize:0.00}");
+        float KeysY() => pause.keyGuide.Transform.LocalPosition.Y;
+        var underWords = KeysY();
+        Assert.True(underWords <= words.Object.Transform.LocalPosition.Y - words.TextSize.Y, "the keys cover the words");
 
         Press(Key.P);
         HoldUntil(Key.A, () => Hub.Potenza == 0, 5);
@@ -128,6 +132,7 @@ public class FreeFlightTests : MissionFixture
         Press(Key.P);
         Run(1);
         Assert.Equal("", words.Text);
+        Assert.True(KeysY() > underWords, "the keys leave a blank where the words were");
     }
 
     [Fact]
