@@ -69,6 +69,8 @@ public sealed class CrewChecker
             : Snapshot.Speed < Aircraft.StallSpeed ? Knots("stalling, with the flaps asked up") : null,
         ["msg_mss_13_clean"] = NotLinedUp,
         ["msg_mss_13_slow"] = NotLinedUp,
+        ["msg_mss_13_rightof"] = () => NotOnThatSide(1),
+        ["msg_mss_13_leftof"] = () => NotOnThatSide(-1),
     };
 
     /// <summary>The lines that ask for a cockpit panel, by the panel they ask for.</summary>
@@ -185,6 +187,15 @@ public sealed class CrewChecker
             return null;
         float offHeading = MathF.Abs(Scalar.DeltaAngle(marker.Angles.Y, Snapshot.AircraftEulerAngles.Y));
         return offHeading > LinedUp ? $"{offHeading:0}° off the runway's heading" : null;
+    }
+
+    /// <summary>Why the aircraft is not on the named side of the centre line (1 right, -1 left), nor headed roughly along it.</summary>
+    static string? NotOnThatSide(int side)
+    {
+        if (Level.ActiveLevel!.MissionReferencePoint is not { } marker)
+            return null;
+        float across = marker.PointToLocal(Aircraft.Transform.Position).X * side;
+        return across < -WidthRoom ? $"{-across:0} m on the other side of the centre line" : NotLinedUp();
     }
 
     static string Knots(string what) =>

@@ -168,12 +168,15 @@ public class WrongTurnTests : MissionFixture
 
     /// <summary>
     /// Until the glider is lined up, the crew says so when it is under the speed or the height that they named; lined up with too
-    /// little of both to glide on with the gear and flaps out, they keep those in, and call for them once the runway is in reach.
+    /// little of both to glide on with the gear and flaps out, they keep those in, and call for them once the runway is in reach. Off
+    /// the centre line along the final, they say to which side.
     /// </summary>
     [Theory]
     [InlineData(3000, 110, 4000, "msg_mss_13_tooslow")]
     [InlineData(400, 130, 4000, "msg_mss_13_toolow")]
     [InlineData(400, 95, 0, "msg_mss_13_clean")]
+    [InlineData(400, 130, 600, "msg_mss_13_rightof")]
+    [InlineData(400, 130, -600, "msg_mss_13_leftof")]
     public void TheGlidersCrewSaysWhenItIsShortOfSpeedOrHeight(float height, float speed, float right, string advice)
     {
         FlyMission("0103");
@@ -202,6 +205,23 @@ public class WrongTurnTests : MissionFixture
         Put(-6000, 400, 80, right: 4000);
         Run(0.5f);
         Assert.False(Hears("msg_mss_13_toolow"));
+    }
+
+    /// <summary>The glider told that it is right of the centre line hears no more of it once it turns towards the line.</summary>
+    [Fact]
+    public void TheGlidersCrewTakesBackTheSideOnceItTurnsOntoTheLine()
+    {
+        FlyMission("0103");
+        Run(10);
+        SkipTo("msg_mss_13_stop");
+        Run(12);
+        Put(-5000, 400, 130, right: 600);
+        RunUntil(() => Hears("msg_mss_13_rightof"), 8, "msg_mss_13_rightof");
+
+        Plane.Transform.Rotation = Quaternion.FromAngles(new Vector3(0, Flight.MissionReferencePoint!.Angles.Y - 20, 0));
+        Plane.RigidBody.Velocity = Plane.Transform.Forward * 130;
+        Run(0.5f);
+        Assert.False(Hears("msg_mss_13_rightof"));
     }
 
     static bool Hears(string key) => Manager.instance.GUIMessage.Saying == Strings.Get(key);

@@ -44,9 +44,19 @@ public sealed class SV_Mission0103 : Level_BaseMission
     /// <summary>Seconds between two reminders of the same kind.</summary>
     const float ReminderGap = 20;
 
+    /// <summary>
+    /// Where the crew says which side of the centre line the glider is: headed within this many degrees of the runway, between these
+    /// metres before its marker, and off the line by more than these metres plus this share of the distance (50 m half a kilometre
+    /// out, some 330 m at four miles) but by less than this share of it, unless it already closes on the line at this many degrees or
+    /// more. Farther off to the side, the glider has a turn for the runway to make first.
+    /// </summary>
+    const float SideHeading = HeadingOff, SideFarthest = FarthestFinal, SideNearest = 300, SideOff = 30, SideOffShare = 0.04f,
+        SideWidest = 0.35f, Closing = 8;
+
     readonly LevelPhase starting = new(0), stopping = new(2), finish = new(3), slowing = new(2);
     readonly TextMessagePool tooSlow = Reminds(ReminderGap, "msg_mss_13_tooslow"), tooLow = Reminds(ReminderGap, "msg_mss_13_toolow"),
-        keepClean = Reminds(ReminderGap, "msg_mss_13_clean");
+        keepClean = Reminds(ReminderGap, "msg_mss_13_clean"), rightOf = Reminds(ReminderGap, "msg_mss_13_rightof"),
+        leftOf = Reminds(ReminderGap, "msg_mss_13_leftof");
     bool slowingDown;
     float linedUpFor;
 
@@ -56,6 +66,8 @@ public sealed class SV_Mission0103 : Level_BaseMission
             && Snapshot.Speed < GlideSpeed;
         tooLow.messages[0].holds = () => IsGliding && !IsLinedUp && !IsNearTheStall && Snapshot.WheelsHeight < LevelOff - UnderTheLevelOff;
         keepClean.messages[0].holds = () => IsGliding && IsLinedUp && !MayGoDirty;
+        rightOf.messages[0].holds = () => IsGliding && !IsNearTheStall && OffTheLine() > 0;
+        leftOf.messages[0].holds = () => IsGliding && !IsNearTheStall && OffTheLine() < 0;
     }
 
     protected override void OnCreate()
@@ -89,7 +101,7 @@ public sealed class SV_Mission0103 : Level_BaseMission
     /// </summary>
     protected override void ApplyRules()
     {
-        if (slowingDown || !IsIn(stopping) || !IsGliding)
+        if (!IsGliding || !(IsIn(stopping) || slowingDown) || rightOf.ShowIfCan() || leftOf.ShowIfCan() || slowingDown)
             return;
         if (IsLinedUp && MayGoDirty)
         {
@@ -128,6 +140,23 @@ public sealed class SV_Mission0103 : Level_BaseMission
             return before is > NearestFinal and < FarthestFinal && aside < OffCentre * before && offset.Y < HighestFinal
                 && Vector3.Dot(heading, forward) > Scalar.CosDegrees(HeadingOff);
         }
+    }
+
+    /// <summary>
+    /// Metres to the right of the centre line (negative: to the left) where the crew would say so, else 0: nearly along the final,
+    /// well off the line, and not already turning onto it.
+    /// </summary>
+    float OffTheLine()
+    {
+        if (MissionReferencePoint is not { } marker)
+            return 0;
+        float before = MetresBefore();
+        var local = marker.PointToLocal(ActiveAircraft.Transform.Position);
+        float towards = Scalar.DeltaAngle(marker.Angles.Y, Snapshot.AircraftEulerAngles.Y) * -MathF.Sign(local.X);
+        bool wellOff = MathF.Abs(local.X) > SideOff + SideOffShare * before && MathF.Abs(local.X) < SideWidest * before;
+        return before is > SideNearest and < SideFarthest && wellOff && MathF.Abs(towards) < SideHeading && towards < Closing
+            ? local.X
+            : 0;
     }
 
     /// <summary>Metres before the runway's marker along the final.</summary>
