@@ -33,11 +33,14 @@ public static class FlightOverlay
         manager.GUIMessage = RadioBox(controls.Node("GUIMessage"));
     }
 
-    /// <summary>The master caution, which belongs to the in-flight view and leaves with its buttons.</summary>
+    /// <summary>
+    /// The master caution, which belongs to the in-flight view and leaves with its buttons. It keeps the cockpit's frame, in which it
+    /// is placed against the screen's corner, where a narrow window shrinks the view.
+    /// </summary>
     public static void MasterCaution(SceneObject view)
     {
         var size = new Vector2(200, 56);
-        var alarm = view.Node("Alarm");
+        var alarm = view.Node("AlarmFrame").Add<UnfitToScreen>().Object.Node("Alarm");
         var manager = new GUI_Alarm_Manager { updateEvery = 0.4f };
         alarm.Sliding(Slide.Up, slide =>
         {

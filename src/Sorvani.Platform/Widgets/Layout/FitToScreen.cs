@@ -30,3 +30,17 @@ public class FitToScreen : Component
 
     void Apply() => Transform.LocalScale = new Vector3(Scale);
 }
+
+/// <summary>Keeps its object at the screen's own scale inside fitted objects, for what is placed against the screen's edges.</summary>
+public class UnfitToScreen : Component
+{
+    protected override void OnEnable()
+    {
+        WidgetRoot.Resized += Apply;
+        Apply();
+    }
+
+    protected override void OnDisable() => WidgetRoot.Resized -= Apply;
+
+    void Apply() => Transform.LocalScale = new Vector3(1 / FitToScreen.ScaleAbove(Transform));
+}

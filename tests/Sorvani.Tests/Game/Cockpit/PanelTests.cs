@@ -28,6 +28,32 @@ public class PanelTests : CockpitFixture
         Assert.Empty(Errors);
     }
 
+    /// <summary>The master caution stays in the top left corner, clear of the crew's box, in a narrow window as in a wide one.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    public void TheMasterCautionKeepsToItsCornerBesideTheCrewsBox(int width, int height)
+    {
+        FlyOn(0);
+        Host.ScreenSize = (width, height);
+        var caution = Master.FindGO(Level.Views.Shown!, "Alarm")!.Require<SingleControlManager_Hider>();
+        var radio = Manager.instance.GUIMessage.Object.Require<SingleControlManager_Hider>();
+        (caution.isHide, radio.isHide) = (false, false);
+        Run(1);
+
+        Rect OnScreen(SingleControlManager_Hider hider)
+        {
+            var bound = hider.target.getBoundWidget();
+            var (min, max) = (WidgetRoot.ToScreen(bound.Transform, bound.Area.Min), WidgetRoot.ToScreen(bound.Transform, bound.Area.Max));
+            return Rect.FromEdges(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y));
+        }
+        var (box, words) = (OnScreen(caution), OnScreen(radio));
+        Assert.False(box.Overlaps(words), $"{box} over {words}");
+        Assert.True(box.Min.X > -0.5f && box.Max.Y < height + 0.5f, $"{box} off the screen");
+        Assert.True(box.Min.X < 0.05f * width && height - box.Max.Y < 0.05f * height, $"{box} away from the top left corner");
+    }
+
     [Fact]
     /// <summary>
     /// A hidden selector's key brings it out while the other shows, as a lesson that has not come to it yet leaves it; with both hidden
