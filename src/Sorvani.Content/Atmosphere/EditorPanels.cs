@@ -36,10 +36,14 @@ public static class EditorPanels
         Shape hours = panel.AddWidget<Shape>("Hours", 0, 0).Ring(Vector2.Zero, Radius - 32, 1.5f, Theme.Track);
         for (int hour = 0; hour < 12; hour++)
             hours.Tick(hour * 30, Radius - (hour % 3 == 0 ? 58 : 50), Radius - 38, hour % 3 == 0 ? 5 : 3);
-        editor.lclLabel = panel.AddLabel("Local", "", Theme.TitleSize, 160, Pivot.Center).Bold().At(0, 56);
-        editor.utcLabel = panel.AddLabel("Utc", "", Theme.BodySize, 160, Pivot.Center).Tinted(Theme.DimText).At(0, -56);
         editor.HourPivot = AddHand(panel, "HourHand", length: 72, width: 8, Theme.Text);
         editor.MinutePivot = AddHand(panel, "MinuteHand", length: 112, width: 4, Theme.Accent);
+
+        // The times lie over the hands on plates of the face's own colour, so that no hand crosses a figure.
+        panel.AddBox("LocalPlate", 112, 40, Theme.Card, 10).At(0, 56);
+        editor.lclLabel = panel.AddLabel("Local", "", Theme.TitleSize, 160, Pivot.Center).Bold().At(0, 56);
+        panel.AddBox("UtcPlate", 104, 24, Theme.Card, 8).At(0, -56);
+        editor.utcLabel = panel.AddLabel("Utc", "", Theme.BodySize, 160, Pivot.Center).Tinted(Theme.DimText).At(0, -56);
         return panel;
     }
 
