@@ -19,7 +19,10 @@ public class AdviceTests : FlightFixture
     [InlineData("0000", null)]
     [InlineData("0123", "challenge_warning_worn")]
     [InlineData("0509", "challenge_warning_empty_tank")]
-    public void ABriefingWarnsOfWornEnginesAndOfAnEmptyTank(string id, string? warning)
+    [InlineData("0004", "challenge_warning_overhead")]
+    [InlineData("0709", "challenge_warning_overhead")]
+    [InlineData("0402", null)]
+    public void ABriefingWarnsOfWornEnginesAnEmptyTankAndAQuickLandingFromHighOverhead(string id, string? warning)
     {
         Launch("challenge:" + id);
         string? added = ChallengeBriefing.For(Master.currentPlayBox.challenge!).Split('\n').ElementAtOrDefault(1);
