@@ -21,7 +21,11 @@ public class UILabelWriter : Component
         typing?.Stop();
         label.WholeText = this.text;
         if (animate && this.text != "" && Object.IsActive)
+        {
+            // The text that was there before must not show for the frame before the typing starts.
+            label.Text = "";
             typing = Run(animText());
+        }
         else
             label.Text = this.text;
     }
