@@ -26,7 +26,7 @@ static class PauseScreen
         view.crewWords = card.AddLabel("CrewWords", "", 17, inner, Pivot.TopLeft, CrewWordsHeight).Tinted(Theme.Accent)
             .At(-inner / 2, HeadingY - Theme.HeadingSize);
         view.keyGuide = KeyGuide.Add(card, inner).At(0, HeadingY - Theme.HeadingSize - CrewWordsHeight - Theme.Unit);
-        (view.crewWordsHeight, view.GuideGap) = (CrewWordsHeight, Theme.Unit);
+        (view.crewWordsHeight, view.guideGap) = (CrewWordsHeight, Theme.Unit);
 
         var buttons = view.ButtonsMobile = main.AddChild("Buttons");
         var resume = buttons.AddAction("Resume", "ui_resume", "icon_play", view.Resume, style: ButtonStyle.Primary).AsCancel().AsDefault();

@@ -21,7 +21,7 @@ public class MenuViewPause : MenuView
     public float crewWordsHeight;
 
     /// <summary>The space between the crew's words, or the heading when there are none, and the keys.</summary>
-    public float GuideGap;
+    public float guideGap;
 
     public override void InitView()
     {
@@ -45,7 +45,7 @@ public class MenuViewPause : MenuView
         crewWords.Text = quiet ? "" : Strings.Format("pause_crew_says", words!);
         var height = quiet ? 0 : MathF.Min(crewWords.TextSize.Y, crewWordsHeight);
         var place = keyGuide.Transform.LocalPosition;
-        keyGuide.Transform.LocalPosition = place with { Y = crewWords.Object.Transform.LocalPosition.Y - height - GuideGap };
+        keyGuide.Transform.LocalPosition = place with { Y = crewWords.Object.Transform.LocalPosition.Y - height - guideGap };
     }
 
     public void initFromMission(string scenario, MissionSummary mission, bool animated)

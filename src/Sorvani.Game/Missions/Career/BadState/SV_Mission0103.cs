@@ -97,11 +97,14 @@ public sealed class SV_Mission0103 : Level_BaseMission
     /// <summary>
     /// The crew keeps the speed up for the range until the runway is certain, then says to let it go. On the way it says so whenever
     /// the glide is under the speed or the height that it named, and, lined up with too little height and speed to glide on with the
-    /// gear and flaps out, it says to keep them in a while longer.
+    /// gear and flaps out, it says to keep them in a while longer. Along the final, well off the centre line, it says to which side.
     /// </summary>
     protected override void ApplyRules()
     {
-        if (!IsGliding || !(IsIn(stopping) || slowingDown) || rightOf.ShowIfCan() || leftOf.ShowIfCan() || slowingDown)
+        if (!IsGliding || !(IsIn(stopping) || slowingDown))
+            return;
+        // The side of the centre line comes first, and also once the gear and flaps are out: a glider beside it lands beside the runway.
+        if (rightOf.ShowIfCan() || leftOf.ShowIfCan() || slowingDown)
             return;
         if (IsLinedUp && MayGoDirty)
         {
