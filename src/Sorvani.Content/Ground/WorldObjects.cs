@@ -28,10 +28,14 @@ public static class WorldObjects
         wind.Add<AircraftWind>();
     }).Require<KW_WorldManager>();
 
-    /// <summary>The needles reach their stops 5° above or below the glide path and 10° beside it, whatever the window's shape.</summary>
+    /// <summary>
+    /// The needles reach their stops 5° above or below the glide path and 10° beside it, whatever the window's shape. The guidance
+    /// reaches 40 km (about 22 miles) out, where its speed marker asks for the aircraft's stable speed; nearer in it asks less, down to
+    /// the approach speed at the runway, so that ten miles out it asks no more than the gear allows.
+    /// </summary>
     static KW_AccurateILSCalculator IlsCamera(SceneObject owner)
     {
-        owner.Add(new Camera { Enabled = false, FieldOfView = 10, Near = 500, Far = 20000, Target = new RenderTexture(2, 1) });
+        owner.Add(new Camera { Enabled = false, FieldOfView = 10, Near = 500, Far = 40000, Target = new RenderTexture(2, 1) });
         return owner.Add<KW_AccurateILSCalculator>();
     }
 

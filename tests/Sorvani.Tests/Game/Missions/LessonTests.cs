@@ -205,6 +205,26 @@ public class LessonTests : MissionFixture
     }
 
     /// <summary>
+    /// The speed marker asks for less speed the nearer the runway, and within ten miles of it less than the speed at which the gear
+    /// may come out: asked for more, a pilot set for landing would be told to add power towards a speed that the gear forbids.
+    /// </summary>
+    [Fact]
+    public void WithinTenMilesTheSpeedMarkerAsksLessThanTheGearsLimit()
+    {
+        FlyMission("0000");
+        var asked = new List<float>();
+        foreach (var miles in (float[])[10, 7, 4, 2, 1])
+        {
+            var metres = miles * 1852;
+            Put(-metres, TrainingApproach.HeightAt(metres), 120);
+            Run(0.2f);
+            asked.Add(KW_NavigationManager.instance!.NavigationState.targetSpeed);
+        }
+        Assert.All(asked, speed => Assert.InRange(speed, Plane.StallSpeed, GearLever.SpeedLimit));
+        Assert.Equal(asked.OrderDescending(), asked);
+    }
+
+    /// <summary>
     /// First Landing's final, gear down, from some metres out, flown down the path at the frames' speed some metres right of their
     /// middle and above the path, for the seconds that the frames' speed gives.
     /// </summary>
