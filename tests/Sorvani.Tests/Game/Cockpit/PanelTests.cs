@@ -42,13 +42,7 @@ public class PanelTests : CockpitFixture
         (caution.isHide, radio.isHide) = (false, false);
         Run(1);
 
-        Rect OnScreen(SingleControlManager_Hider hider)
-        {
-            var bound = hider.target.getBoundWidget();
-            var (min, max) = (WidgetRoot.ToScreen(bound.Transform, bound.Area.Min), WidgetRoot.ToScreen(bound.Transform, bound.Area.Max));
-            return Rect.FromEdges(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y));
-        }
-        var (box, words) = (OnScreen(caution), OnScreen(radio));
+        var (box, words) = (OnScreen(caution.target.getBoundWidget()), OnScreen(radio.target.getBoundWidget()));
         Assert.False(box.Overlaps(words), $"{box} over {words}");
         Assert.True(box.Min.X > -0.5f && box.Max.Y < height + 0.5f, $"{box} off the screen");
         Assert.True(box.Min.X < 0.05f * width && height - box.Max.Y < 0.05f * height, $"{box} away from the top left corner");
@@ -390,15 +384,20 @@ public class PanelTests : CockpitFixture
         Assert.Equal(target, Knob(key).currentValue);
     }
 
+    /// <summary>Where a widget lies on the screen, in pixels.</summary>
+    static Rect OnScreen(Widget bound)
+    {
+        var (min, max) = (WidgetRoot.ToScreen(bound.Transform, bound.Area.Min), WidgetRoot.ToScreen(bound.Transform, bound.Area.Max));
+        return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
+    }
+
     static void AssertApartOnScreen(SceneObject panel)
     {
         var placed = new List<Rect>();
         foreach (var control in panel.GetAllInChildren<SingleControlManager>().Where(control => control.manageSizeAndPos))
         {
-            var bound = control.getBoundWidget();
-            var (min, max) = (WidgetRoot.ToScreen(bound.Transform, bound.Area.Min), WidgetRoot.ToScreen(bound.Transform, bound.Area.Max));
-            var rect = Rect.FromEdges(min.X, min.Y, max.X, max.Y);
-            Assert.True(Screen.SafeArea.Contains(min) && Screen.SafeArea.Contains(max) && !placed.Exists(rect.Overlaps),
+            var rect = OnScreen(control.getBoundWidget());
+            Assert.True(Screen.SafeArea.Contains(rect.Min) && Screen.SafeArea.Contains(rect.Max) && !placed.Exists(rect.Overlaps),
                 control.Object.Path);
             placed.Add(rect);
         }

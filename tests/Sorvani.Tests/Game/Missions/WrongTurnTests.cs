@@ -135,9 +135,7 @@ public class WrongTurnTests : MissionFixture
     [Fact]
     public void AStallInterruptsTheScriptWhichThenGoesOn()
     {
-        FlyMission("0103");
-        Run(10);
-        SkipTo("msg_mss_13_stop");
+        GlideUntilTheCrewSaysThePlan();
         Run(12);
         Put(-8000, 5000, 30);
         Expect("msg_mss_stall");
@@ -149,9 +147,7 @@ public class WrongTurnTests : MissionFixture
     [Fact]
     public void TheGliderIsToldToLetTheSpeedGoOnlyWhenLinedUpLowEnough()
     {
-        FlyMission("0103");
-        Run(10);
-        SkipTo("msg_mss_13_stop");
+        GlideUntilTheCrewSaysThePlan();
         Put(-6000, 4000, 140);
         Run(12);
         Assert.True(IsSaying("msg_mss_13_stop"));
@@ -179,9 +175,7 @@ public class WrongTurnTests : MissionFixture
     [InlineData(400, 130, -600, "msg_mss_13_leftof")]
     public void TheGlidersCrewSaysWhenItIsShortOfSpeedOrHeight(float height, float speed, float right, string advice)
     {
-        FlyMission("0103");
-        Run(10);
-        SkipTo("msg_mss_13_stop");
+        GlideUntilTheCrewSaysThePlan();
         Run(12);
         Put(-6000, height, speed, right);
         RunUntil(() => Hears(advice), 8, advice);
@@ -195,9 +189,7 @@ public class WrongTurnTests : MissionFixture
     [Fact]
     public void TheGlidersCrewStopsAskingForATurnNearTheStall()
     {
-        FlyMission("0103");
-        Run(10);
-        SkipTo("msg_mss_13_stop");
+        GlideUntilTheCrewSaysThePlan();
         Run(12);
         Put(-6000, 400, 130, right: 4000);
         RunUntil(() => Hears("msg_mss_13_toolow"), 8, "msg_mss_13_toolow");
@@ -211,9 +203,7 @@ public class WrongTurnTests : MissionFixture
     [Fact]
     public void TheGlidersCrewTakesBackTheSideOnceItTurnsOntoTheLine()
     {
-        FlyMission("0103");
-        Run(10);
-        SkipTo("msg_mss_13_stop");
+        GlideUntilTheCrewSaysThePlan();
         Run(12);
         Put(-5000, 400, 130, right: 600);
         RunUntil(() => Hears("msg_mss_13_rightof"), 8, "msg_mss_13_rightof");
@@ -222,6 +212,14 @@ public class WrongTurnTests : MissionFixture
         Plane.RigidBody.Velocity = Plane.Transform.Forward * 130;
         Run(0.5f);
         Assert.False(Hears("msg_mss_13_rightof"));
+    }
+
+    /// <summary>The Long Glide, from its start to the crew's plan for the way down, which all its rules wait for.</summary>
+    void GlideUntilTheCrewSaysThePlan()
+    {
+        FlyMission("0103");
+        Run(10);
+        SkipTo("msg_mss_13_stop");
     }
 
     static bool Hears(string key) => Manager.instance.GUIMessage.Saying == Strings.Get(key);

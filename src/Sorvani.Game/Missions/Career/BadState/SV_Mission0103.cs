@@ -135,13 +135,11 @@ public sealed class SV_Mission0103 : Level_BaseMission
         {
             if (MissionReferencePoint is not { } marker)
                 return false;
-            Vector3 forward = marker.Forward.WithY(0).Normalized;
-            Vector3 offset = ActiveAircraft.Transform.Position - marker.Position;
             float before = MetresBefore();
-            float aside = MathF.Abs(Vector3.Dot(offset, new Vector3(forward.Z, 0, -forward.X)));
-            Vector3 heading = ActiveAircraft.Transform.Forward.WithY(0).Normalized;
-            return before is > NearestFinal and < FarthestFinal && aside < OffCentre * before && offset.Y < HighestFinal
-                && Vector3.Dot(heading, forward) > Scalar.CosDegrees(HeadingOff);
+            float above = ActiveAircraft.Transform.Position.Y - marker.Position.Y;
+            Vector3 heading = Flat(ActiveAircraft.Transform.Forward);
+            return before is > NearestFinal and < FarthestFinal && MathF.Abs(MetresRight()) < OffCentre * before && above < HighestFinal
+                && Vector3.Dot(heading, Flat(marker.Forward)) > Scalar.CosDegrees(HeadingOff);
         }
     }
 
@@ -153,19 +151,29 @@ public sealed class SV_Mission0103 : Level_BaseMission
     {
         if (MissionReferencePoint is not { } marker)
             return 0;
-        float before = MetresBefore();
-        var local = marker.PointToLocal(ActiveAircraft.Transform.Position);
-        float towards = Scalar.DeltaAngle(marker.Angles.Y, Snapshot.AircraftEulerAngles.Y) * -MathF.Sign(local.X);
-        bool wellOff = MathF.Abs(local.X) > SideOff + SideOffShare * before && MathF.Abs(local.X) < SideWidest * before;
+        float before = MetresBefore(), right = MetresRight();
+        float towards = Scalar.DeltaAngle(marker.Angles.Y, Snapshot.AircraftEulerAngles.Y) * -MathF.Sign(right);
+        bool wellOff = MathF.Abs(right) > SideOff + SideOffShare * before && MathF.Abs(right) < SideWidest * before;
         return before is > SideNearest and < SideFarthest && wellOff && MathF.Abs(towards) < SideHeading && towards < Closing
-            ? local.X
+            ? right
             : 0;
     }
 
     /// <summary>Metres before the runway's marker along the final.</summary>
     float MetresBefore() => MissionReferencePoint is { } marker
-        ? -Vector3.Dot(ActiveAircraft.Transform.Position - marker.Position, marker.Forward.WithY(0).Normalized)
+        ? -Vector3.Dot(ActiveAircraft.Transform.Position - marker.Position, Flat(marker.Forward))
         : float.PositiveInfinity;
+
+    /// <summary>Metres to the right of the final's centre line, looking along the landing direction (negative: to the left).</summary>
+    float MetresRight()
+    {
+        if (MissionReferencePoint is not { } marker)
+            return 0;
+        Vector3 forward = Flat(marker.Forward);
+        return Vector3.Dot(ActiveAircraft.Transform.Position - marker.Position, new Vector3(forward.Z, 0, -forward.X));
+    }
+
+    static Vector3 Flat(Vector3 direction) => direction.WithY(0).Normalized;
 
     /// <summary>
     /// Metres that the aircraft still glides with the gear and full flaps out, from its height and speed. The drag takes the same share
