@@ -31,6 +31,26 @@ public class HeightTests : AircraftFixture
         Assert.Equal(Flown.WheelsHeight / StateManager.meterToFeetDivision, shownFeet, tolerance: 10);
     }
 
+    [Fact]
+    public void TheSplitAltitudeReadOutShowsOneHeightAsItSinksThroughAThousandFeet()
+    {
+        StartInFlight(height: 330);
+        Press(Key.Digit3);
+        Plane.RigidBody.Velocity = Runway.Forward * 125 + Vector3.Down * 20;
+        var halves = Stage.FindAll<GUI_CurrentAltidute_Label>().Where(label => label.Mode != GUI_CurrentAltidute_Label.AltitudeMode.Total)
+            .ToDictionary(label => label.Mode, label => label.Require<Label>());
+        float lowest = float.MaxValue;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Frames(1);
+            float shown = 1000 * int.Parse(halves[GUI_CurrentAltidute_Label.AltitudeMode.Kilo].Text, Master.AppCulture)
+                + int.Parse(halves[GUI_CurrentAltidute_Label.AltitudeMode.Kilo_Part].Text, Master.AppCulture);
+            Assert.Equal(Flown.WheelsHeight / StateManager.meterToFeetDivision, shown, tolerance: 5);
+            lowest = Math.Min(lowest, shown);
+        }
+        Assert.True(lowest < 1000, $"The aircraft sank only to {lowest} ft.");
+    }
+
     static string AltitudeShown() =>
         Stage.FindAll<GUI_CurrentAltidute_Label>().First(label => label.Mode == GUI_CurrentAltidute_Label.AltitudeMode.Total)
             .Require<Label>().Text;
