@@ -18,8 +18,12 @@ public class WrongTurnTests : MissionFixture
         LeapIntoTheAir(50);
         RollOnRunway(speed: 40, past: 0);
         SkipTo(stopping);
+        Run(0.5f);
+        Assert.True(Hears(stopping));
         LeapIntoTheAir(700);
-        Expect(advice);
+        Run(0.5f);
+        Assert.False(Hears(stopping), "Words for the roll-out are still on the radio in the climb.");
+        Expect(advice, within: 3);
     }
 
     [Theory]

@@ -12,6 +12,7 @@ public sealed class LevelStep_UseInversor(TextMessageEntity? message, float spee
 
     public override void Init()
     {
+        base.Init();
         inversorUsedTime = 0;
         inversoriControl = PanelLevers.Throttle(ActiveLevel.CurrentPanelIndex) ?? inversoriControl;
         inversoriControl?.Evidence("down");

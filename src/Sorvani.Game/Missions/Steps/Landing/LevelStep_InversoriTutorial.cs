@@ -10,6 +10,7 @@ public sealed class LevelStep_InversoriTutorial(TextMessageEntity? message, stri
 
     public override void Init()
     {
+        base.Init();
         var panel = ActiveLevel.CurrentPanelIndex;
         (brakeControl, var brakeVerb) = PanelLevers.Brake(panel);
         inversoriControl = PanelLevers.Throttle(panel);
@@ -18,6 +19,8 @@ public sealed class LevelStep_InversoriTutorial(TextMessageEntity? message, stri
     }
 
     public override bool isAccomplished() => IsStoppedAt(target);
+
+    protected override bool StillAsks() => !HasClimbedAway;
 
     public override void StopTutorial()
     {

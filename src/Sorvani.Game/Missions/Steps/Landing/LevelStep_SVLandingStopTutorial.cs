@@ -14,4 +14,6 @@ public sealed class LevelStep_SVLandingStopTutorial(
     }
 
     public override bool isAccomplished() => IsStoppedAt(target);
+
+    protected override bool StillAsks() => !HasClimbedAway;
 }
