@@ -25,15 +25,6 @@ static class StepReadings
         ActiveAircraft.Stato is eAereoState.ATTERRATOBASE or eAereoState.ATTERRATOHANGAR
         && (ActiveAircraft.AtterratoIn == ident || AirportUnderWheels == ident);
 
-    /// <summary>
-    /// In the air again after a touchdown, higher than a bounce takes it: the words for a roll to a stop no longer hold, and the radio
-    /// takes them back for what the mission says of a go-around.
-    /// </summary>
-    public static bool HasClimbedAway => ActiveAircraft.Stato == eAereoState.INVOLO && Snapshot.WheelsHeight > HighestBounce;
-
-    /// <summary>Metres under the wheels.</summary>
-    const float HighestBounce = 15;
-
     /// <summary>The airport of the surface that the aircraft is on, if it is on one.</summary>
     static string? AirportUnderWheels => ActiveAircraft.AircraftOver?.Transform.Parent?.Object.GetInParents<TargetTag>()?.Name;
 

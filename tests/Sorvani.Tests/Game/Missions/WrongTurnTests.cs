@@ -26,6 +26,16 @@ public class WrongTurnTests : MissionFixture
         Expect(advice, within: 3);
     }
 
+    /// <summary>Where the step that waits for the stop also talks the pilot down, its words hold in the air until the wheels touch.</summary>
+    [Fact]
+    public void TheWordsForTheApproachStayOnTheRadioUntilTheTouchdown()
+    {
+        FlyMission("0100");
+        SkipTo("msg_mss_10_land");
+        Run(3);
+        Assert.True(Hears("msg_mss_10_land"));
+    }
+
     [Theory]
     [InlineData("0105", "msg_mss_15_finish")]
     [InlineData("0202", "msg_mss_22_finish")]

@@ -7,10 +7,12 @@ public sealed class LevelStep_InversoriTutorial(TextMessageEntity? message, stri
 {
     SingleControlManager? brakeControl;
     SingleControlManager? inversoriControl;
+    readonly TouchAndGo touchAndGo = new();
 
     public override void Init()
     {
         base.Init();
+        touchAndGo.Reset();
         var panel = ActiveLevel.CurrentPanelIndex;
         (brakeControl, var brakeVerb) = PanelLevers.Brake(panel);
         inversoriControl = PanelLevers.Throttle(panel);
@@ -20,7 +22,7 @@ public sealed class LevelStep_InversoriTutorial(TextMessageEntity? message, stri
 
     public override bool isAccomplished() => IsStoppedAt(target);
 
-    protected override bool StillAsks() => !HasClimbedAway;
+    protected override bool StillAsks() => !touchAndGo.HasClimbedAway;
 
     public override void StopTutorial()
     {

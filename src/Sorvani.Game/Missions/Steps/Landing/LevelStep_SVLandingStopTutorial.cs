@@ -13,7 +13,15 @@ public sealed class LevelStep_SVLandingStopTutorial(
     {
     }
 
+    readonly TouchAndGo touchAndGo = new();
+
+    public override void Init()
+    {
+        base.Init();
+        touchAndGo.Reset();
+    }
+
     public override bool isAccomplished() => IsStoppedAt(target);
 
-    protected override bool StillAsks() => !HasClimbedAway;
+    protected override bool StillAsks() => !touchAndGo.HasClimbedAway;
 }
